@@ -1,0 +1,18 @@
+namespace Dunegale.Content;
+
+/// <summary>Everything that makes a running engine into Dunegale.</summary>
+public static class GameContent
+{
+    public const string Title = "Dunegale";
+
+    /// <summary>Registers the layers, assets and scenes without loading any.</summary>
+    public static void Register()
+    {
+        App.Name = Title;
+        App.Identifier = "com.pallex.dunegale";
+        App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 2);
+    }
+
+    /// <summary>Registers the content and starts the first scene.</summary>
+    public static void Install() => Register();
+}

@@ -1,0 +1,4 @@
+namespace Corvane;
+
+/// <summary>Names this assembly.</summary>
+public sealed class FrameworkAssembly;

@@ -1,0 +1,4 @@
+namespace Dunegale.Game;
+
+/// <summary>Names this assembly.</summary>
+public sealed class GameAssembly;

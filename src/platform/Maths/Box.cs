@@ -1,0 +1,68 @@
+namespace Dunegale.Platform;
+
+/// <summary>An axis-aligned box, made from its centre and full size.</summary>
+public record struct Box
+{
+    public Vec3 Center;
+    public Vec3 Extents;
+
+    public Box(Vec3 center, Vec3 size) => (Center, Extents) = (center, size / 2);
+
+    public Vec3 Size
+    {
+        readonly get => Extents * 2;
+        set => Extents = value / 2;
+    }
+    public Vec3 Min
+    {
+        readonly get => Center - Extents;
+        set => this = FromMinMax(value, Max);
+    }
+    public Vec3 Max
+    {
+        readonly get => Center + Extents;
+        set => this = FromMinMax(Min, value);
+    }
+
+    public static Box FromMinMax(Vec3 min, Vec3 max) => new((min + max) / 2, max - min);
+
+    public void Encapsulate(Vec3 point) => this = FromMinMax(Vec3.Min(Min, point), Vec3.Max(Max, point));
+
+    public void Encapsulate(Box other) => this = FromMinMax(Vec3.Min(Min, other.Min), Vec3.Max(Max, other.Max));
+
+    public readonly Vec3 ClosestPoint(Vec3 point) => Vec3.Min(Vec3.Max(point, Min), Max);
+
+    public readonly bool Contains(Vec3 point) => Intersects(new Box(point, Vec3.Zero));
+
+    public readonly bool Intersects(Box other)
+    {
+        Vec3 gap = Vec3.Abs(Center - other.Center) - Extents - other.Extents;
+        return gap is { X: <= 0, Y: <= 0, Z: <= 0 };
+    }
+
+    /// <summary>The smallest axis-aligned box around this one after it is transformed.</summary>
+    public readonly Box Transformed(in Mat4 matrix) =>
+        new()
+        {
+            Center = matrix.TransformPoint(Center),
+            Extents =
+                Vec3.Abs((Vec3)matrix.Column(0)) * Extents.X
+                + Vec3.Abs((Vec3)matrix.Column(1)) * Extents.Y
+                + Vec3.Abs((Vec3)matrix.Column(2)) * Extents.Z,
+        };
+
+    public override readonly string ToString() => $"{Min} to {Max}";
+}
+
+/// <summary>A box of grid cells, whose minimum and maximum are ordered whatever the sign of its size.</summary>
+public record struct IntBox(Vec3Int Position, Vec3Int Size)
+{
+    public readonly Vec3Int Min => Vec3Int.Min(Position, Position + Size);
+    public readonly Vec3Int Max => Vec3Int.Max(Position, Position + Size);
+    public readonly Vec3 Center => (Vec3)Position + (Vec3)Size / 2;
+
+    public readonly bool Contains(Vec3Int cell) =>
+        Vec3Int.Max(cell, Min) == cell && Vec3Int.Min(cell, Max - Vec3Int.One) == cell;
+
+    public override readonly string ToString() => $"{Min} to {Max}";
+}

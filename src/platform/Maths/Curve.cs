@@ -1,0 +1,45 @@
+namespace Dunegale.Platform;
+
+/// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
+public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+
+/// <summary>An unchanging cubic curve through keys, level before the first and after the last.</summary>
+public sealed class Curve(params IEnumerable<CurveKey> keys)
+{
+    private readonly CurveKey[] _keys = [.. keys.OrderBy(key => key.Time)];
+
+    public IReadOnlyList<CurveKey> Keys => _keys;
+
+    public static Curve Constant(float value) => new(new CurveKey(0, value));
+
+    /// <summary>Straight lines from point to point.</summary>
+    public static Curve Linear(params (float Time, float Value)[] points)
+    {
+        return new(points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(i - 1), Slope(i))));
+
+        float Slope(int from) =>
+            from < 0 || from + 1 >= points.Length || points[from + 1].Time == points[from].Time
+                ? 0
+                : (points[from + 1].Value - points[from].Value) / (points[from + 1].Time - points[from].Time);
+    }
+
+    /// <summary>Eases out of each point and into the next.</summary>
+    public static Curve Smooth(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new CurveKey(point.Time, point.Value)));
+
+    public float Evaluate(float time)
+    {
+        if (_keys.Length == 0)
+            return 0;
+        int next = 0;
+        while (next < _keys.Length && _keys[next].Time <= time)
+            next++;
+        if (next == 0 || next == _keys.Length)
+            return _keys[Math.Max(next - 1, 0)].Value;
+
+        var (a, b) = (_keys[next - 1], _keys[next]);
+        float span = b.Time - a.Time;
+        float t = (time - a.Time) / span;
+        return Maths.SmoothStep(a.Value, b.Value, t) + span * t * (1 - t) * (a.OutSlope * (1 - t) - b.InSlope * t);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Dunegale.Platform;
+
+/// <summary>The calls that the engine makes on a component.</summary>
+internal enum Hook
+{
+    Bake,
+    Wake,
+    Enable,
+    Start,
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+}
+
+public abstract partial class Component
+{
+    private bool _awake;
+    private bool _dying;
+
+    internal bool HasStarted { get; set; }
+    internal bool IsScheduled { get; set; }
+
+    /// <summary>Routines started under an earlier value have been stopped.</summary>
+    internal int RoutineEpoch { get; private set; }
+
+    public override void DestroyNow()
+    {
+        if (this is Transform)
+            throw new InvalidOperationException($"Destroy the object {Name}, not its transform.");
+        if (_dying)
+            return;
+        Retire();
+        SceneObject.Remove(this);
+        MarkDestroyed();
+    }
+
+    /// <summary>Brings the component in line with its object's activity and its own switch.</summary>
+    internal void Refresh()
+    {
+        if (SceneObject is null)
+            return;
+        if (!_awake && !_dying && SceneObject.ActiveInHierarchy)
+        {
+            _awake = true;
+            Call(Hook.Wake);
+        }
+
+        bool shouldRun = Enabled && !_dying && SceneObject.ActiveInHierarchy;
+        if (shouldRun == IsActiveAndEnabled)
+            return;
+        IsActiveAndEnabled = shouldRun;
+        if (shouldRun)
+            Engine.Current.Components.Schedule(this);
+        Call(shouldRun ? Hook.Enable : Hook.Disable);
+    }
+
+    internal void Retire()
+    {
+        if (_dying)
+            return;
+        _dying = true;
+        Refresh();
+        if (_awake)
+            Call(Hook.Destroy);
+        StopAllRoutines();
+    }
+
+    internal void Call(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Update:
+                    OnUpdate();
+                    break;
+                case Hook.FixedUpdate:
+                    OnFixedUpdate();
+                    break;
+                case Hook.LateUpdate:
+                    OnLateUpdate();
+                    break;
+                case Hook.Bake:
+                    OnBake();
+                    break;
+                case Hook.Wake:
+                    OnWake();
+                    break;
+                case Hook.Enable:
+                    OnEnable();
+                    break;
+                case Hook.Start:
+                    OnStart();
+                    break;
+                case Hook.Disable:
+                    OnDisable();
+                    break;
+                case Hook.Destroy:
+                    OnDestroy();
+                    break;
+                case Hook.Pause or Hook.Resume:
+                    OnPause(hook == Hook.Pause);
+                    break;
+                case Hook.Quit:
+                    OnQuit();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+}

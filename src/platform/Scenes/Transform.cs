@@ -1,0 +1,161 @@
+namespace Dunegale.Platform;
+
+/// <summary>Where an object is: its pose relative to its parent, and the world pose that follows from it.</summary>
+public sealed partial class Transform : Component
+{
+    private Vec3 _localPosition;
+    private Quat _localRotation = Quat.Identity;
+    private Vec3 _localScale = Vec3.One;
+    private Mat4 _localToWorld;
+    private Quat _rotation;
+    private bool _stale = true;
+
+    internal Transform() { }
+
+    /// <summary>
+    /// Raised when the world pose changes, by this transform or an ancestor, for the first time since it was last read.
+    /// A listener should only take note, and read the pose later.
+    /// </summary>
+    public event Action? Moved;
+
+    public Vec3 LocalPosition
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+    public Quat LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value);
+    }
+    public Vec3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+    public Vec3 LocalEulerAngles
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quat.Euler(value);
+    }
+    public Vec3 Position
+    {
+        get => LocalToWorld.Position;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quat Rotation
+    {
+        get
+        {
+            Resolve();
+            return _rotation;
+        }
+        set => LocalRotation = (Parent is null ? value : Parent.Rotation.Inverse * value).Normalized;
+    }
+
+    public Vec3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quat.Euler(value);
+    }
+
+    /// <summary>Exact unless an unevenly scaled ancestor shears this object.</summary>
+    public Vec3 WorldScale
+    {
+        get
+        {
+            Mat4 unrotated = Mat4.Rotating(Rotation.Inverse) * LocalToWorld;
+            return new(unrotated[0, 0], unrotated[1, 1], unrotated[2, 2]);
+        }
+    }
+
+    public Vec3 Forward
+    {
+        get => Rotation * Vec3.Forward;
+        set => Rotation = Quat.LookRotation(value);
+    }
+    public Vec3 Right
+    {
+        get => Rotation * Vec3.Right;
+        set => Rotation = Quat.FromTo(Vec3.Right, value);
+    }
+    public Vec3 Up
+    {
+        get => Rotation * Vec3.Up;
+        set => Rotation = Quat.FromTo(Vec3.Up, value);
+    }
+
+    public ref readonly Mat4 LocalToWorld
+    {
+        get
+        {
+            Resolve();
+            return ref _localToWorld;
+        }
+    }
+
+    public Mat4 WorldToLocal => LocalToWorld.Inverse;
+
+    public void SetPose(Vec3 position, Quat rotation) => (Position, Rotation) = (position, rotation);
+
+    public Vec3 TransformPoint(Vec3 point) => LocalToWorld.TransformPoint(point);
+
+    public Vec3 TransformVector(Vec3 vector) => LocalToWorld.TransformVector(vector);
+
+    public Vec3 TransformDirection(Vec3 direction) => Rotation * direction;
+
+    public Vec3 InverseTransformPoint(Vec3 point) => WorldToLocal.TransformPoint(point);
+
+    public Vec3 InverseTransformVector(Vec3 vector) => WorldToLocal.TransformVector(vector);
+
+    public Vec3 InverseTransformDirection(Vec3 direction) => Rotation.Inverse * direction;
+
+    /// <summary>Turns about the object's own axes.</summary>
+    public void Rotate(Vec3 eulerAngles) => LocalRotation = (LocalRotation * Quat.Euler(eulerAngles)).Normalized;
+
+    public void RotateAround(Vec3 point, Vec3 axis, float degrees)
+    {
+        Quat turn = Quat.AngleAxis(degrees, axis);
+        SetPose(point + turn * (Position - point), turn * Rotation);
+    }
+
+    public void LookAt(Vec3 point)
+    {
+        if (point != Position)
+            Forward = point - Position;
+    }
+
+    internal void CopyLocalPose(Transform source) =>
+        (LocalPosition, LocalRotation, LocalScale) = (source._localPosition, source._localRotation, source._localScale);
+
+    private void Change<T>(ref T part, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+        part = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        // Below a stale transform everything is stale already.
+        if (_stale)
+            return;
+        _stale = true;
+        foreach (Transform child in _children)
+            child.Invalidate();
+        Moved?.Invoke();
+    }
+
+    private void Resolve()
+    {
+        if (!_stale)
+            return;
+        Mat4 local = Mat4.Compose(_localPosition, _localRotation, _localScale);
+        _localToWorld = Parent is null ? local : Parent.LocalToWorld * local;
+        _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
+        _stale = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Dunegale.Publisher;
+
+/// <summary>Names this assembly.</summary>
+public sealed class PublisherAssembly;
