@@ -1,0 +1,33 @@
+namespace Dunegale.Platform;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public class MeshRenderer : Renderer
+{
+    [Stored]
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Multiplies the material's colour, so that one mesh and one material serve blocks of every colour.</summary>
+    [Stored]
+    public Color Tint { get; set; } = Color.White;
+
+    public override Box Bounds =>
+        Shown == null ? new(Transform.Position, Vec3.Zero) : Shown.Bounds.Transformed(Transform.LocalToWorld);
+
+    protected virtual Mesh? Shown => Mesh;
+
+    public override void Submit(RenderQueue queue)
+    {
+        Mesh? mesh = Shown;
+        if (mesh == null)
+            return;
+        for (int slot = 0; slot < mesh.SubMeshCount; slot++)
+            queue.Add(mesh, slot < Materials.Count ? Materials[slot] : Material, Transform.LocalToWorld, Tint, slot);
+    }
+}
+
+/// <summary>The short way to give an object a look.</summary>
+public static class MeshRendering
+{
+    public static MeshRenderer Show(this SceneObject target, Mesh mesh, Material? material = null) =>
+        target.Add(new MeshRenderer { Mesh = mesh, Materials = material == null ? [] : [material] });
+}

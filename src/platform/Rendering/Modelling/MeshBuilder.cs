@@ -1,0 +1,106 @@
+namespace Dunegale.Platform;
+
+/// <summary>
+/// Models one mesh out of coloured solids. A solid is added at the origin, and the calls after it place it:
+/// <c>new MeshBuilder().Box(1, 2, 1, brown).At(0, 1, 0).Sphere(0.2f, red).At(0.6f, 2, 0).Mirrored().Build()</c>.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Piece> _pieces = [];
+
+    public bool IsEmpty => _pieces.Count == 0;
+
+    private Piece Last => IsEmpty ? throw new InvalidOperationException("Add a solid before placing it.") : _pieces[^1];
+
+    /// <summary>Adds a whole mesh as one solid, keeping its colours.</summary>
+    public MeshBuilder Add(Mesh mesh) => Add(mesh, Color.White);
+
+    public MeshBuilder Add(Mesh mesh, Color tint)
+    {
+        _pieces.Add(new(mesh, tint));
+        return this;
+    }
+
+    /// <summary>Puts the last solid's centre there. However they are written, scaling comes first, then turning, then this.</summary>
+    public MeshBuilder At(float x, float y, float z) => At(new(x, y, z));
+
+    public MeshBuilder At(Vec3 position) => Change(Last with { Position = position });
+
+    public MeshBuilder Turned(float x, float y, float z) => Turned(Quat.Euler(x, y, z));
+
+    public MeshBuilder Turned(Quat rotation) => Change(Last with { Rotation = rotation });
+
+    public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
+
+    public MeshBuilder Scaled(float x, float y, float z) => Change(Last with { Scale = new(x, y, z) });
+
+    /// <summary>Lets the last solid's colour run into another towards its own top.</summary>
+    public MeshBuilder FadingTo(Color top) => Change(Last with { Top = top });
+
+    /// <summary>Shades the last solid flat, as rocks and crystals are.</summary>
+    public MeshBuilder Faceted() => Change(Last with { Mesh = Shapes.Faceted(Last.Mesh) });
+
+    /// <summary>Gives the last solid a twin on the other side of x = 0.</summary>
+    public MeshBuilder Mirrored() => Copied([Mat4.Identity, Mat4.Scaling(new(-1, 1, 1))]);
+
+    /// <summary>Repeats the last solid evenly around an axis through the origin, y unless another is given.</summary>
+    public MeshBuilder Around(int count, Vec3? axis = null) =>
+        Copied([
+            .. Enumerable.Range(0, count).Select(i => Mat4.Rotating(Quat.AngleAxis(360f * i / count, axis ?? Vec3.Up))),
+        ]);
+
+    /// <summary>Makes a row of the last solid.</summary>
+    public MeshBuilder Repeated(int count, Vec3 step) =>
+        Copied([.. Enumerable.Range(0, count).Select(i => Mat4.Translating(step * i))]);
+
+    public Mesh Build(string name = "Model")
+    {
+        var mesh = new Mesh { Name = name };
+        foreach (Piece piece in _pieces)
+        foreach (Mat4 copy in piece.Copies)
+            Append(mesh, piece, copy * Mat4.Compose(piece.Position, piece.Rotation, piece.Scale));
+        return mesh.Apply();
+    }
+
+    private MeshBuilder Copied(Mat4[] places) =>
+        Change(Last with { Copies = [.. places.SelectMany(place => Last.Copies.Select(copy => place * copy))] });
+
+    private MeshBuilder Change(Piece piece)
+    {
+        _pieces[^1] = piece;
+        return this;
+    }
+
+    private static void Append(Mesh mesh, Piece piece, in Mat4 pose)
+    {
+        Mesh source = piece.Mesh;
+        Mat4 normalPose = pose.Inverse.Transposed;
+        int first = mesh.VertexCount;
+        for (int i = 0; i < source.VertexCount; i++)
+        {
+            float height = Maths.InverseLerp(source.Bounds.Min.Y, source.Bounds.Max.Y, source.Vertices[i].Y);
+            Color color =
+                Color.Lerp(piece.Color, piece.Top ?? piece.Color, height)
+                * (i < source.Colors.Count ? source.Colors[i] : Color.White);
+            mesh.AddVertex(
+                pose.TransformPoint(source.Vertices[i]),
+                normalPose.TransformVector(source.Normals.ElementAtOrDefault(i)).Normalized,
+                source.Uvs.ElementAtOrDefault(i),
+                color
+            );
+        }
+        List<int> corners = source.Triangles;
+        int flip = pose.Determinant < 0 ? 1 : 0;
+        for (int i = 0; i < corners.Count; i += 3)
+            mesh.AddTriangle(first + corners[i], first + corners[i + 1 + flip], first + corners[i + 2 - flip]);
+    }
+
+    private sealed record Piece(Mesh Mesh, Color Color)
+    {
+        public Color? Top { get; init; }
+        public Vec3 Position { get; init; }
+        public Quat Rotation { get; init; } = Quat.Identity;
+        public Vec3 Scale { get; init; } = Vec3.One;
+        public Mat4[] Copies { get; init; } = [Mat4.Identity];
+    }
+}

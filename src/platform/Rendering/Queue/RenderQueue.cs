@@ -1,0 +1,122 @@
+namespace Dunegale.Platform;
+
+/// <summary>What one camera draws in one frame: culled, grouped into instanced batches, and sorted where it is see-through.</summary>
+public sealed class RenderQueue
+{
+    private const float Invisible = 0.004f;
+    private const float FaintestShadowCaster = 0.5f;
+
+    private readonly Frustum _view = new();
+    private readonly Frustum _sunView = new();
+    private readonly List<(DrawState State, DrawInstance Instance)> _seeThrough = [];
+    private readonly List<(int Layer, int Order, float Nearness, int Index)> _seeThroughOrder = [];
+    private (Renderer Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
+
+    /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
+    public Camera Camera { get; private set; } = null!;
+    public Mat4 ViewProjection { get; private set; }
+    public ShadowVolume Shadows { get; private set; }
+    public BatchList ShadowCasters { get; } = new();
+    public BatchList Opaque { get; } = new();
+
+    /// <summary>In drawing order.</summary>
+    public BatchList SeeThrough { get; } = new();
+
+    public void Collect(Camera camera, float aspect)
+    {
+        Camera = camera;
+        ViewProjection = camera.Projection(aspect) * camera.View;
+        Shadows = ShadowVolume.Ahead(camera);
+        _view.Set(ViewProjection);
+        _sunView.Set(Shadows.ViewProjection);
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        SeeThrough.Clear();
+
+        IReadOnlyList<Renderer> renderers = Engine.Local<RenderWorld>().Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+            if (camera.Mask.Contains(renderers[i].SceneObject.Layer))
+                Visit(renderers[i]);
+
+        _seeThroughOrder.Sort();
+        foreach (var (_, _, _, index) in _seeThroughOrder)
+            SeeThrough.Append(_seeThrough[index].State, _seeThrough[index].Instance);
+        _seeThroughOrder.Clear();
+        _seeThrough.Clear();
+    }
+
+    public void Add(Mesh mesh, Material material, in Mat4 pose) => Add(mesh, material, pose, Color.White);
+
+    /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>
+    public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0)
+    {
+        DrawInstance instance = Describe(material, _source.Renderer.OverridesInUse(subMesh), pose, tint);
+        if (instance.Color.A < Invisible || mesh.SubMesh(subMesh).Count == 0)
+            return;
+        var state = new DrawState(
+            mesh,
+            subMesh,
+            material.Texture,
+            material.Shading,
+            material.Blend,
+            OptionsOf(material, pose)
+        );
+        bool isSolid = material.Blend == Blend.Opaque;
+
+        if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
+            ShadowCasters.Group(state with { Texture = null, Shading = Shading.Lit }, instance);
+        if (!_source.IsSeen)
+            return;
+        if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
+        {
+            Opaque.Group(state, instance);
+            return;
+        }
+        _seeThroughOrder.Add(
+            (_source.Renderer.SortingLayer, _source.Renderer.SortingOrder, _source.Nearness, _seeThrough.Count)
+        );
+        _seeThrough.Add((state, instance));
+    }
+
+    private void Visit(Renderer renderer)
+    {
+        try
+        {
+            Box bounds = renderer.Bounds;
+            bool castsShadow = renderer.CastsShadows && Sun.ShadowDistance > 0 && _sunView.Touches(bounds);
+            _source = (
+                renderer,
+                -(bounds.Center - Camera.Transform.Position).LengthSquared,
+                _view.Touches(bounds),
+                castsShadow
+            );
+            if (_source.IsSeen || castsShadow)
+                renderer.Submit(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, renderer);
+        }
+    }
+
+    private static DrawInstance Describe(Material material, MaterialOverrides? overrides, in Mat4 pose, Color tint)
+    {
+        float power = Read(Material.GlowPowerName, new(material.GlowPower, 0, 0, 0)).X;
+        Vec4 glow = Read(Material.GlowColorName, material.GlowColor);
+        glow = glow.W == 0 ? new(0, 0, 0, power) : new Vec4(glow.X, glow.Y, glow.Z, 0) * power;
+        Vec2 scrolled = material.Scroll * Clock.Time;
+        Vec4 tiling = Read(Material.TilingName, material.Tiling) + new Vec4(0, 0, scrolled.X % 1, scrolled.Y % 1);
+        return new(pose, (Color)Read(Material.ColorName, material.Color) * tint, glow, tiling);
+
+        Vec4 Read(string name, Vec4 shared) => overrides != null && overrides.TryGet(name, out Vec4 own) ? own : shared;
+    }
+
+    private static DrawOptions OptionsOf(Material material, in Mat4 pose) =>
+        (
+            material.DoubleSided ? DrawOptions.DoubleSided
+            : pose.Determinant < 0 ? DrawOptions.Mirrored
+            : 0
+        )
+        | (material.IgnoresFog ? DrawOptions.IgnoresFog : 0)
+        | (material.AlwaysOnTop ? DrawOptions.AlwaysOnTop : 0);
+}

@@ -1,0 +1,44 @@
+namespace Dunegale.Platform;
+
+/// <summary>What draws a picture on demand; only a host with a window has one.</summary>
+public interface IPictureTaker
+{
+    /// <summary>Draws what the camera sees into the picture's pixels, premultiplied.</summary>
+    void Take(Camera camera, Texture picture);
+}
+
+/// <summary>Everything in this run that can be drawn, as a host finds it in <see cref="Engine.Local{T}"/>.</summary>
+public sealed class RenderWorld
+{
+    private readonly List<Renderer> _renderers = [];
+    private readonly List<Camera> _cameras = [];
+
+    /// <summary>The enabled renderers, in no particular order.</summary>
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    /// <summary>The enabled cameras, by their order at the moment they were enabled.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+    public IPictureTaker? PictureTaker { get; set; }
+
+    internal Material PlainMaterial { get; } = new() { Name = "Plain" };
+
+    internal void Add(Camera camera) => _cameras.Insert(_cameras.Count(other => other.Order <= camera.Order), camera);
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.WorldIndex = _renderers.Count;
+        _renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        if (renderer.WorldIndex < 0)
+            return;
+        Renderer last = _renderers[^1];
+        _renderers[last.WorldIndex = renderer.WorldIndex] = last;
+        _renderers.RemoveAt(_renderers.Count - 1);
+        renderer.WorldIndex = -1;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Dunegale.Platform;
+
+/// <summary>Anything a camera can see: it puts its meshes into the queue of each camera that it is in view of.</summary>
+public abstract class Renderer : Component
+{
+    private Material? _ownMaterial;
+    private MaterialOverrides? _overrides;
+    private Dictionary<int, MaterialOverrides>? _slotOverrides;
+
+    /// <summary>One per sub-mesh, shared with other renderers.</summary>
+    [Stored]
+    public List<Material> Materials { get; set; } = [];
+
+    /// <summary>See-through things are drawn by layer, then by order, then from far to near.</summary>
+    [Stored]
+    public int SortingLayer { get; set; }
+
+    [Stored]
+    public int SortingOrder { get; set; }
+
+    /// <summary>Only opaque materials cast shadows.</summary>
+    [Stored]
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>The first material, shared with other renderers; plain white when there is none.</summary>
+    public Material Material
+    {
+        get => Materials.Count > 0 ? Materials[0] : Engine.Local<RenderWorld>().PlainMaterial;
+        set
+        {
+            if (Materials.Count == 0)
+                Materials.Add(value);
+            else
+                Materials[0] = value;
+        }
+    }
+
+    /// <summary>The first material, copied on first use so that changing it changes this renderer alone.</summary>
+    public Material OwnMaterial => Material == _ownMaterial ? Material : Material = _ownMaterial = Material.Clone();
+
+    /// <summary>Values that this renderer uses in place of its materials'.</summary>
+    public MaterialOverrides Overrides => _overrides ??= new();
+
+    /// <summary>The box in world space around everything that <see cref="Submit"/> adds.</summary>
+    public abstract Box Bounds { get; }
+
+    internal int WorldIndex { get; set; } = -1;
+
+    /// <summary>The overrides of one material slot, which replace the renderer's there; a negative slot means the renderer's.</summary>
+    public MaterialOverrides OverridesOf(int slot)
+    {
+        if (slot < 0)
+            return Overrides;
+        _slotOverrides ??= [];
+        return _slotOverrides.TryGetValue(slot, out MaterialOverrides? overrides)
+            ? overrides
+            : _slotOverrides[slot] = new();
+    }
+
+    /// <summary>Called for each camera that sees the bounds, and only when something is really drawn.</summary>
+    public abstract void Submit(RenderQueue queue);
+
+    internal MaterialOverrides? OverridesInUse(int slot) => _slotOverrides?.GetValueOrDefault(slot) ?? _overrides;
+
+    protected override void OnEnable() => Engine.Local<RenderWorld>().Add(this);
+
+    protected override void OnDisable() => Engine.Local<RenderWorld>().Remove(this);
+}

@@ -1,0 +1,134 @@
+namespace Dunegale.Platform;
+
+/// <summary>Triangles that stay readable and writable: fill the lists, then call <see cref="Apply"/>.</summary>
+public sealed class Mesh : Asset
+{
+    public const int UvChannels = 8;
+
+    private readonly List<Vec2>?[] _uvs = new List<Vec2>?[UvChannels];
+    private readonly List<List<int>> _subMeshes =
+    [
+        [],
+    ];
+
+    public List<Vec3> Vertices { get; } = [];
+
+    // Each of these is empty, or holds one entry per vertex.
+    public List<Vec3> Normals { get; } = [];
+    public List<Color> Colors { get; } = [];
+    public List<Vec4> Tangents { get; } = [];
+    public List<BoneWeight> BoneWeights { get; } = [];
+    public List<Vec2> Uvs => UvChannel(0);
+
+    /// <summary>For each bone, what takes the mesh's space to that bone's in the pose it was modelled in.</summary>
+    public List<Mat4> BindPoses { get; } = [];
+
+    /// <summary>Three vertex indices per triangle of the first sub-mesh; the front's normal is cross(b - a, c - a).</summary>
+    public List<int> Triangles => _subMeshes[0];
+    public int SubMeshCount => _subMeshes.Count;
+    public int VertexCount => Vertices.Count;
+
+    /// <summary>As of the last <see cref="Apply"/>.</summary>
+    public Box Bounds { get; set; }
+
+    /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
+    public int Version { get; private set; }
+
+    public List<Vec2> UvChannel(int channel) => _uvs[channel] ??= [];
+
+    /// <summary>The triangles drawn with the material of that slot; asking for a new sub-mesh adds it.</summary>
+    public List<int> SubMesh(int index)
+    {
+        while (_subMeshes.Count <= index)
+            _subMeshes.Add([]);
+        return _subMeshes[index];
+    }
+
+    /// <summary>Adds a vertex and returns its index.</summary>
+    public int AddVertex(Vec3 position, Vec3 normal, Vec2 uv, Color color)
+    {
+        Vertices.Add(position);
+        Normals.Add(normal);
+        Uvs.Add(uv);
+        Colors.Add(color);
+        return Vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c) => Triangles.AddRange([a, b, c]);
+
+    /// <summary>The corners go clockwise, seen from the front.</summary>
+    public void AddQuad(int a, int b, int c, int d) => Triangles.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>Empties the lists and keeps their memory, for a mesh that is rewritten every frame.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Normals.Clear();
+        Colors.Clear();
+        Tangents.Clear();
+        BoneWeights.Clear();
+        BindPoses.Clear();
+        foreach (List<Vec2>? channel in _uvs)
+            channel?.Clear();
+        foreach (List<int> triangles in _subMeshes)
+            triangles.Clear();
+    }
+
+    /// <summary>Publishes what was written: measures the bounds and has the mesh uploaded again.</summary>
+    public Mesh Apply()
+    {
+        Vec3 min = VertexCount > 0 ? Vertices[0] : Vec3.Zero;
+        Vec3 max = min;
+        foreach (Vec3 vertex in Vertices)
+            (min, max) = (Vec3.Min(min, vertex), Vec3.Max(max, vertex));
+        Bounds = Box.FromMinMax(min, max);
+        Version++;
+        return this;
+    }
+
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
+    public void RecalculateNormals()
+    {
+        Normals.Clear();
+        for (int i = 0; i < VertexCount; i++)
+            Normals.Add(Vec3.Zero);
+        foreach (List<int> triangles in _subMeshes)
+            for (int i = 0; i < triangles.Count; i += 3)
+            {
+                Vec3 origin = Vertices[triangles[i]];
+                Vec3 normal = Vec3.Cross(Vertices[triangles[i + 1]] - origin, Vertices[triangles[i + 2]] - origin);
+                for (int corner = i; corner < i + 3; corner++)
+                    Normals[triangles[corner]] += normal;
+            }
+        for (int i = 0; i < VertexCount; i++)
+            Normals[i] = Normals[i].Normalized;
+    }
+
+    public override Mesh Clone()
+    {
+        var copy = new Mesh { Name = Name };
+        copy.Vertices.AddRange(Vertices);
+        copy.Normals.AddRange(Normals);
+        copy.Colors.AddRange(Colors);
+        copy.Tangents.AddRange(Tangents);
+        copy.BoneWeights.AddRange(BoneWeights);
+        copy.BindPoses.AddRange(BindPoses);
+        for (int i = 0; i < UvChannels; i++)
+            copy._uvs[i] = _uvs[i]?.ToList();
+        for (int i = 0; i < SubMeshCount; i++)
+            copy.SubMesh(i).AddRange(SubMesh(i));
+        return copy.Apply();
+    }
+}
+
+/// <summary>One bone's pull on a vertex.</summary>
+public readonly record struct BoneInfluence(int Bone, float Weight);
+
+/// <summary>The four bones that pull a vertex; an unused slot holds bone 0 with weight 0.</summary>
+[System.Runtime.CompilerServices.InlineArray(Slots)]
+public struct BoneWeight
+{
+    public const int Slots = 4;
+
+    private BoneInfluence _first;
+}

@@ -1,0 +1,28 @@
+namespace Dunegale.Platform;
+
+/// <summary>The one light that casts shadows; its colour comes with the <see cref="Atmosphere"/>.</summary>
+public static class Sun
+{
+    /// <summary>The way the light travels.</summary>
+    public static Vec3 Direction
+    {
+        get => State.Direction;
+        set => State.Direction = value.Normalized;
+    }
+
+    /// <summary>How far from the camera shadows are drawn; 0 turns them off.</summary>
+    public static float ShadowDistance
+    {
+        get => State.ShadowDistance;
+        set => State.ShadowDistance = value;
+    }
+
+    private static SunState State => Engine.Local<SunState>();
+
+    private sealed class SunState
+    {
+        // From behind the right shoulder of a camera that looks forward, so that faces and house fronts are lit.
+        public Vec3 Direction = new Vec3(-0.45f, -0.75f, 0.5f).Normalized;
+        public float ShadowDistance = 70;
+    }
+}
