@@ -1,0 +1,37 @@
+namespace Dunegale.Platform;
+
+/// <summary>Steps the enabled components of one kind at a phase of the frame that has no hook of its own.</summary>
+internal abstract class ComponentSystem<T>(FramePhase ownPhase) : IFrameSystem
+    where T : Component
+{
+    private readonly List<T> _components = [];
+    private readonly List<T> _stepping = [];
+
+    public void Add(T component) => _components.Add(component);
+
+    public void Remove(T component) => _components.Remove(component);
+
+    public void Run(FramePhase phase)
+    {
+        if (phase != ownPhase)
+            return;
+
+        // A step may enable or disable others, so it walks a copy.
+        _stepping.AddRange(_components);
+        foreach (T component in _stepping)
+        {
+            try
+            {
+                if (component.IsActiveAndEnabled)
+                    Step(component);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+        _stepping.Clear();
+    }
+
+    protected abstract void Step(T component);
+}
