@@ -9,12 +9,15 @@ public sealed class AnimatorTests : EngineTest
         .Move("Arm", 10, 0, 0)
         .Build();
 
-    private readonly SceneObject _root = new();
+    private readonly SceneObject _root;
     private readonly Transform _arm;
     private readonly Transform _leg;
 
-    public AnimatorTests() =>
+    public AnimatorTests()
+    {
+        _root = new SceneObject();
         (_arm, _leg) = (_root.AddChild("Arm").Transform, _root.AddChild("Leg", Vec3.Down).Transform);
+    }
 
     [Fact]
     public void AClipSamplesOntoAnyTreeAndALoopFlowsOverItsSeam()

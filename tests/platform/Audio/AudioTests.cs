@@ -2,7 +2,9 @@ namespace Dunegale.Platform.Tests;
 
 public sealed class AudioTests : EngineTest
 {
-    private readonly AudioSource _source = new SceneObject().Add<AudioSource>();
+    private readonly AudioSource _source;
+
+    public AudioTests() => _source = new SceneObject().Add<AudioSource>();
 
     [Fact]
     public void WithoutSpeakersSoundsRunTheirLengthAndAreNeverMade()

@@ -2,9 +2,12 @@ namespace Dunegale.Platform.Tests;
 
 public sealed class SpawnPoolTests : EngineTest
 {
-    private readonly SpawnPool _pool = new SceneObject().Add(
-        new SpawnPool { PoolName = "Items", Templates = [new Template<Probe>("Rock", root => root.Add<Probe>())] }
-    );
+    private readonly SpawnPool _pool;
+
+    public SpawnPoolTests() =>
+        _pool = new SceneObject().Add(
+            new SpawnPool { PoolName = "Items", Templates = [new Template<Probe>("Rock", root => root.Add<Probe>())] }
+        );
 
     [Fact]
     public void ReusesAnInstanceOnceAndPlacesItBeforeItIsEnabled()

@@ -54,10 +54,10 @@ public sealed class Mesh : Asset
         return Vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => Triangles.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Triangles.AddRange(a, b, c);
 
     /// <summary>The corners go clockwise, seen from the front.</summary>
-    public void AddQuad(int a, int b, int c, int d) => Triangles.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => Triangles.AddRange(a, b, c, a, c, d);
 
     /// <summary>Empties the lists and keeps their memory, for a mesh that is rewritten every frame.</summary>
     public void Clear()

@@ -1,0 +1,23 @@
+namespace Dunegale.Platform;
+
+/// <summary>A ribbon through given points.</summary>
+public sealed class Line : Ribbon
+{
+    [Stored]
+    public List<Vec3> Points { get; set; } = [];
+
+    /// <summary>Whether the points are in the object's space and not the world's.</summary>
+    [Stored]
+    public bool FollowsObject { get; set; }
+
+    public override int PointCount => Points.Count;
+
+    public void SetPoints(params ReadOnlySpan<Vec3> points)
+    {
+        Points.Clear();
+        Points.AddRange(points);
+    }
+
+    protected override Vec3 WorldPoint(int index) =>
+        FollowsObject ? Transform.TransformPoint(Points[index]) : Points[index];
+}

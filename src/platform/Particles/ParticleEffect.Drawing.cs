@@ -1,0 +1,57 @@
+namespace Dunegale.Platform;
+
+public sealed partial class ParticleEffect
+{
+    private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
+
+    public override Box Bounds
+    {
+        get
+        {
+            if (_swarm.Count == 0)
+                return new(Transform.Position, Vec3.Zero);
+
+            Vec3 min = Particles[0].Position;
+            Vec3 max = min;
+            float reach = 0;
+            foreach (ref readonly Particle particle in Particles)
+            {
+                (min, max) = (Vec3.Min(min, particle.Position), Vec3.Max(max, particle.Position));
+                reach = MathF.Max(reach, particle.Size);
+            }
+            // Twice the size on every side leaves room for growth and stretching.
+            Box box = Box.FromMinMax(min - Vec3.One * (2 * reach), max + Vec3.One * (2 * reach));
+            return Style.FollowsObject ? box.Transformed(Transform.LocalToWorld) : box;
+        }
+    }
+
+    public override void Submit(RenderQueue queue)
+    {
+        if (Style.Material is not { } material || _swarm.Count == 0)
+            return;
+
+        Mat4 toWorld = Style.FollowsObject ? Transform.LocalToWorld : Mat4.Identity;
+        float scale = Style.FollowsObject ? MathF.Abs(Transform.WorldScale.X) : 1;
+        Vec3 eye = queue.Camera.Transform.Position;
+        Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
+        foreach (ref readonly Particle particle in Particles)
+        {
+            float life = particle.Age / particle.Lifetime;
+            Vec3 position = toWorld.TransformPoint(particle.Position);
+            Vec3 size = Vec3.One * (particle.Size * scale * (Style.SizeOverLife?.Evaluate(life) ?? 1));
+            Quat rotation;
+            if (Style.Mesh != null)
+                rotation = Quat.AngleAxis(particle.Angle, particle.Axis);
+            else if (Style.Facing != ParticleFacing.Stretched)
+                rotation = particle.Angle == 0 ? flat : flat * Quat.AngleAxis(particle.Angle, Vec3.Forward);
+            else
+            {
+                Vec3 motion = toWorld.TransformVector(particle.Velocity + Style.Wind);
+                rotation = Quat.LookRotation(Vec3.ProjectOnPlane(position - eye, motion), motion);
+                size.Y += motion.Length * Style.Stretch;
+            }
+            Color color = particle.Color * (Style.ColorOverLife?.Evaluate(life) ?? Color.White);
+            queue.Add(Style.Mesh ?? Shapes.Quad, material, Mat4.Compose(position, rotation, size), color);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Dunegale.Platform.Tests;
+
+public sealed class ParticleTests : EngineTest
+{
+    private static readonly ParticleStyle _stream = new()
+    {
+        Loops = true,
+        Rate = 30,
+        Material = Material.Flat(),
+    };
+
+    [Fact]
+    public void AnEffectLivesUntilTheLastParticleBelowItHasGone()
+    {
+        ParticleEffect parent = new SceneObject().Add(
+            new ParticleEffect
+            {
+                Style = new()
+                {
+                    Duration = 0.1f,
+                    Bursts = [(0, 5)],
+                    Lifetime = 0.3f,
+                },
+            }
+        );
+        ParticleEffect child = parent.SceneObject.AddChild("Smoke").Add(new ParticleEffect { Style = _stream });
+        parent.Play();
+        Host.RunFor(0.2f);
+        Assert.Equal((5, true), (parent.ParticleCount, parent.IsStopped));
+        Host.RunFor(2);
+        Assert.InRange(child.ParticleCount, 29, 31);
+
+        parent.Stop();
+        Host.RunFor(0.8f);
+        Assert.True(parent.IsAlive);
+        Host.RunFor(0.3f);
+        Assert.False(parent.IsAlive);
+    }
+
+    [Fact]
+    public void ParticlesFallAndAreLeftBehindWithoutUsingTheGamesRandomNumbers()
+    {
+        ParticleEffect effect = new SceneObject().Add(
+            new ParticleEffect
+            {
+                Style = new() { Gravity = 10, Lifetime = (2, 3) },
+            }
+        );
+        effect.Emit(1);
+        effect.Transform.Position = Vec3.Right * 9;
+        Host.RunFor(1);
+        AssertNear(Vec3.Down * 5, effect.Particles[0].Position, 0.1f);
+        Assert.Equal(new RandomSource(Engine.Current.Host.Seed).Value, Rng.Value);
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectAndFadesWhenItStands()
+    {
+        Trail trail = new SceneObject().Add(new Trail { Seconds = 0.5f, Width = 0 });
+        trail.Transform.TweenPositionX(10, 1).WithEase(Ease.Linear);
+        Host.RunFor(1);
+        Assert.Equal(5, trail.Bounds.Size.X, 0.2f);
+        Host.RunFor(0.6f);
+        Assert.Equal(0, trail.Bounds.Size.X);
+    }
+
+    [Fact]
+    public void MovingAndDrawingAllocateNothing()
+    {
+        var mover = new SceneObject();
+        ParticleEffect effect = mover.Add(new ParticleEffect { Style = _stream, PlayOnEnable = true });
+        mover.Add<Trail>();
+        mover.Add(
+            new Animator { Graph = new("Bob", new ClipBuilder("Bob", 1, loops: true).Turn("", 0, 9, 0).Build()) }
+        );
+        mover
+            .Transform.TweenPosition(new(1, 0, 9), 1)
+            .From(new(0, 0, 5))
+            .WithLoops(Tween.Forever, LoopMode.BackAndForth);
+        Camera camera = new SceneObject().Add<Camera>();
+        var queue = new RenderQueue();
+        Host.FrameEnded += () => queue.Collect(camera, 1);
+        Host.RunFor(4);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.RunFor(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(effect.ParticleCount + 1, queue.SeeThrough.Batches.ToArray().Sum(batch => batch.Instances.Length));
+    }
+}
