@@ -1,0 +1,82 @@
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Dunegale.Platform;
+
+/// <summary>Fetches web addresses in the background. The server's certificate is always checked.</summary>
+public static class Http
+{
+    /// <summary>When set, the one authority that is trusted, in place of the system's; for a private server.</summary>
+    public static X509Certificate2? TrustedRoot
+    {
+        get => Engine.Local<Transport>().TrustedRoot;
+        set => Engine.Local<Transport>().TrustedRoot = value;
+    }
+
+    /// <summary>The number of requests still on their way.</summary>
+    public static int InFlight => Engine.Local<Transport>().InFlight;
+
+    /// <summary>Starts a GET request; a routine yields it to wait for the reply.</summary>
+    public static HttpRequest Get(string url) => new(Engine.Local<Transport>().Get(url));
+
+    /// <summary>Makes a text safe as one value or path segment of an address.</summary>
+    public static string Escape(string text) => Uri.EscapeDataString(text);
+
+    private sealed class Transport : IDisposable
+    {
+        private const int LargestReplyBytes = 1 << 20;
+        private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+
+        private readonly CancellationTokenSource _quit = new();
+        private readonly List<Task> _requests = [];
+
+        public X509Certificate2? TrustedRoot { get; set; }
+        public int InFlight => _requests.Count(request => !request.IsCompleted);
+
+        public Task<string> Get(string url)
+        {
+            var security = new SslClientAuthenticationOptions();
+            if (TrustedRoot is not null)
+            {
+                security.CertificateChainPolicy = new()
+                {
+                    TrustMode = X509ChainTrustMode.CustomRootTrust,
+                    RevocationMode = X509RevocationMode.NoCheck,
+                };
+                security.CertificateChainPolicy.CustomTrustStore.Add(TrustedRoot);
+            }
+            Task<string> request = Task.Run(() => Fetch(new Uri(url), security));
+            _requests.RemoveAll(static earlier => earlier.IsCompleted);
+            _requests.Add(request);
+            return request;
+        }
+
+        public void Dispose() => _quit.Cancel();
+
+        private async Task<string> Fetch(Uri address, SslClientAuthenticationOptions security)
+        {
+            var handler = new SocketsHttpHandler { SslOptions = security, UseProxy = !address.IsLoopback };
+            using var client = new HttpClient(handler)
+            {
+                Timeout = Timeout,
+                MaxResponseContentBufferSize = LargestReplyBytes,
+            };
+            return await client.GetStringAsync(address, _quit.Token);
+        }
+    }
+}
+
+/// <summary>A request and, once it is done, its reply or the reason why there is none.</summary>
+public sealed class HttpRequest : IWaitable
+{
+    private readonly Task<string> _reply;
+
+    internal HttpRequest(Task<string> reply) => _reply = reply;
+
+    public bool IsDone => _reply.IsCompleted;
+
+    /// <summary>Whether the server answered, and with a status of success.</summary>
+    public bool Succeeded => _reply.IsCompletedSuccessfully;
+    public string Text => Succeeded ? _reply.Result : "";
+    public string? Error => _reply.IsCanceled ? "The request timed out." : _reply.Exception?.InnerException?.Message;
+}

@@ -1,0 +1,145 @@
+using System.Text;
+
+namespace Dunegale.Platform;
+
+/// <summary>The moments at which work on a file can fail.</summary>
+public enum FileStep
+{
+    Read,
+    CreateFolder,
+    Write,
+    Flush,
+    Rename,
+    SetAside,
+    Delete,
+}
+
+/// <summary>
+/// The files of the application's data folder, by name or by a full path inside it. A file is replaced whole or not at
+/// all, whenever the program or the disk gives out.
+/// </summary>
+public static class DataFiles
+{
+    private const string TemporarySuffix = ".tmp";
+    private const string BadSuffix = ".bad";
+
+    /// <summary>Called with the file's name before each step; a test throws from it to stand in for a failing disk.</summary>
+    public static Action<FileStep, string>? BeforeStep
+    {
+        get => Engine.Local<State>().BeforeStep;
+        set => Engine.Local<State>().BeforeStep = value;
+    }
+
+    /// <summary>Whether an exception comes from the disk (full, read-only, locked) and not from the program.</summary>
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static string PathOf(string name)
+    {
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder));
+        string path = Path.GetFullPath(name, folder);
+        return path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" is not a file of the data folder.", nameof(name));
+    }
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's content, or null when there is no such file. Throws when it cannot be read.</summary>
+    public static byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(Begin(FileStep.Read, name)) : null;
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(Begin(FileStep.Read, name)) : null;
+
+    /// <summary>Writes a temporary file, flushes it to the disk and renames it. Throws with the old file intact.</summary>
+    public static void Replace(string name, ReadOnlySpan<byte> content)
+    {
+        CreateFolderFor(name);
+        string temporary = PathOf(name) + TemporarySuffix;
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                Begin(FileStep.Write, name);
+                stream.Write(content);
+                Begin(FileStep.Flush, name);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, Begin(FileStep.Rename, name), overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
+    public static void Replace(string name, string text) => Replace(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file, or logs why the disk refused and returns false.</summary>
+    public static bool TryReplace(string name, byte[] content) => Attempt("write", name, () => Replace(name, content));
+
+    /// <inheritdoc cref="TryReplace(string, byte[])"/>
+    public static bool TryReplace(string name, string text) => TryReplace(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Adds to the end of a file; past <paramref name="maxBytes"/> it first becomes the one ".old" file.</summary>
+    public static void Append(string name, string text, long maxBytes)
+    {
+        CreateFolderFor(name);
+        var file = new FileInfo(Begin(FileStep.Write, name));
+        if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
+            File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+        File.AppendAllText(file.FullName, text);
+    }
+
+    /// <summary>
+    /// Renames an unreadable file to "name.bad" (then "name.bad2", ...), so that the next save does not destroy what
+    /// might be recovered. Logs and returns false when the disk refuses.
+    /// </summary>
+    public static bool SetAside(string name) =>
+        Attempt(
+            "set aside",
+            name,
+            () =>
+            {
+                string path = Begin(FileStep.SetAside, name);
+                string aside = path + BadSuffix;
+                for (int number = 2; Path.Exists(aside); number++)
+                    aside = path + BadSuffix + number;
+                File.Move(path, aside);
+            }
+        );
+
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(Begin(FileStep.Delete, name));
+    }
+
+    private static void CreateFolderFor(string name) =>
+        Directory.CreateDirectory(Path.GetDirectoryName(Begin(FileStep.CreateFolder, name))!);
+
+    private static string Begin(FileStep step, string name)
+    {
+        BeforeStep?.Invoke(step, name);
+        return PathOf(name);
+    }
+
+    private static bool Attempt(string verb, string name, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"Could not {verb} {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private sealed class State
+    {
+        public Action<FileStep, string>? BeforeStep;
+    }
+}

@@ -1,0 +1,38 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Dunegale.Platform;
+
+/// <summary>Reads an optional JSON object from the data folder.</summary>
+public static class JsonFile
+{
+    /// <summary>
+    /// Hands the file's object, if there is a file, to <paramref name="use"/>. When it cannot be read, or
+    /// <paramref name="use"/> rejects it with a <see cref="JsonException"/>, logs one line and returns false.
+    /// </summary>
+    public static bool TryRead(string name, Action<JObject> use)
+    {
+        try
+        {
+            if (DataFiles.ReadText(name) is { } text)
+                use(Parse(text));
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFailure(exception))
+        {
+            ReportIgnored(name, exception.Message);
+            return false;
+        }
+    }
+
+    public static void ReportIgnored(string name, string problem) =>
+        Log.Error($"{name} is ignored: {problem.ReplaceLineEndings(" ")}");
+
+    // Left to itself the reader turns any text that looks like a date into one.
+    private static JObject Parse(string text) =>
+        JsonConvert.DeserializeObject<JToken>(
+            text,
+            new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, CheckAdditionalContent = true }
+        ) as JObject
+        ?? throw new JsonException("It does not hold a JSON object.");
+}

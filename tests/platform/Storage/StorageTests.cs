@@ -1,0 +1,103 @@
+namespace Dunegale.Platform.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    private string[] Files => [.. Directory.GetFiles(Host.DataFolder).Select(file => Path.GetFileName(file)).Order()];
+
+    [Theory]
+    [InlineData(FileStep.CreateFolder)]
+    [InlineData(FileStep.Write)]
+    [InlineData(FileStep.Flush)]
+    [InlineData(FileStep.Rename)]
+    public void AFailedReplacementLeavesTheOldFileAndNothingElse(FileStep failing)
+    {
+        DataFiles.Replace("save", "old");
+        FailAt(failing);
+
+        Assert.False(DataFiles.TryReplace("save", "new"));
+
+        Assert.Equal("old", DataFiles.ReadText("save"));
+        Assert.Equal(["save"], Files);
+        Assert.Equal(["Could not write save: No space left"], Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/outside")]
+    [InlineData("")]
+    public void ANameCannotLeaveTheDataFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => DataFiles.Replace(name, "text"));
+
+    [Fact]
+    public void AnAppendedFileStaysBounded()
+    {
+        for (int line = 10; line < 35; line++)
+            DataFiles.Append("journal", $"{line} ", maxBytes: 30);
+
+        Assert.Equal(["journal", "journal.old"], Files);
+        Assert.Equal("30 31 32 33 34 ", DataFiles.ReadText("journal"));
+    }
+
+    [Fact]
+    public void SettingsComeBackWithTheirTypes()
+    {
+        Settings.SetInt("int", -7);
+        Settings.SetFloat("whole", 2);
+        Settings.SetFloat("tenth", 0.1f);
+        Settings.SetFloat("endless", float.PositiveInfinity);
+        Settings.SetString("date", "2027-03-01T12:00:00Z");
+        Settings.SetInt("deleted", 1);
+        Settings.DeleteKey("deleted");
+
+        Host.Restart();
+
+        Assert.Equal(-7, Settings.GetInt("int"));
+        Assert.Equal(
+            [2, 0.1f, float.PositiveInfinity],
+            [Settings.GetFloat("whole"), Settings.GetFloat("tenth"), Settings.GetFloat("endless")]
+        );
+        Assert.Equal("2027-03-01T12:00:00Z", Settings.GetString("date"));
+        Assert.Equal(5, Settings.GetInt("whole", 5));
+        Assert.False(Settings.HasKey("deleted"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": 1, \"b\": ")]
+    [InlineData("{\"a\": 1} trailing")]
+    [InlineData("{\"a\": 1, \"b\": [2]}")]
+    [InlineData("{\"a\": 1, \"b\": 99999999999}")]
+    public void UnreadableSettingsAreSetAsideForDefaults(string text)
+    {
+        DataFiles.Replace("settings.json.bad", "an earlier casualty");
+        DataFiles.Replace(Settings.FileName, text);
+
+        Assert.Equal(3, Settings.GetInt("a", 3));
+
+        Assert.StartsWith("settings.json is ignored: ", Assert.Single(Host.TakeErrors()));
+        Assert.Equal(["settings.json.bad", "settings.json.bad2"], Files);
+        Assert.Equal(text, DataFiles.ReadText("settings.json.bad2"));
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedOnceAndTheSettingsAreSavedWhenItClears()
+    {
+        FailAt(FileStep.Write);
+        Settings.SetInt("a", 1);
+        Host.Step(10);
+        Assert.Single(Host.TakeErrors());
+        Assert.Equal(1, Settings.GetInt("a"));
+
+        DataFiles.BeforeStep = null;
+        Host.Restart();
+
+        Assert.Equal(1, Settings.GetInt("a"));
+    }
+
+    private static void FailAt(FileStep failing) =>
+        DataFiles.BeforeStep = (step, _) =>
+        {
+            if (step == failing)
+                throw new IOException("No space left");
+        };
+}
