@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Dunegale.Platform;
+
+/// <summary>Borrows the characters that the game's own face lacks from the fonts of the machine.</summary>
+internal static class SystemFonts
+{
+    /// <summary>A borrowed outline is stroked with a pen this wide, to come near the weight of the face.</summary>
+    public const float Thickening = 3;
+
+    private const float BoxWidth = 90;
+
+    private static readonly string[] FontFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+    private static readonly ConcurrentDictionary<int, Borrowed> Found = new();
+    private static readonly Lazy<string[]> FontFiles = new(ListFontFiles);
+
+    public readonly record struct Borrowed(SKPath Path, float Advance);
+
+    /// <summary>The character's outline in the face's units, or an empty box when no font has it.</summary>
+    public static Borrowed Find(int codePoint) => Found.GetOrAdd(codePoint, Borrow);
+
+    private static Borrowed Borrow(int codePoint)
+    {
+        using var typeface =
+            SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? SearchFiles(codePoint);
+        if (typeface is null)
+            return new Borrowed(Shape.Box(14, -54, BoxWidth - 28, 108, 8).Edge(10).Outline, BoxWidth);
+
+        using var font = new SKFont(typeface, Face.Em);
+        var glyph = font.GetGlyph(codePoint);
+        var path = font.GetGlyphPath(glyph) ?? new SKPath();
+        path.Transform(SKMatrix.CreateTranslation(0, (Face.CapHeight + Face.PenWidth) / 2));
+        return new Borrowed(path, font.MeasureText([glyph]));
+    }
+
+    // On Linux Skia is built without a font service, so the usual folders are searched instead.
+    private static SKTypeface? SearchFiles(int codePoint)
+    {
+        foreach (var file in FontFiles.Value)
+        {
+            if (SKTypeface.FromFile(file) is not { } typeface)
+                continue;
+            using (var font = new SKFont(typeface))
+            {
+                if (font.ContainsGlyph(codePoint))
+                    return typeface;
+            }
+            typeface.Dispose();
+        }
+        return null;
+    }
+
+    private static string[] ListFontFiles() =>
+        FontFolders
+            .Where(Directory.Exists)
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true })
+            )
+            .OrderByDescending(file => file.Contains("Sans-Bold.", StringComparison.Ordinal))
+            .ThenBy(file => file, StringComparer.Ordinal)
+            .ToArray();
+}

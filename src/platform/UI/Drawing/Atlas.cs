@@ -1,0 +1,110 @@
+namespace Dunegale.Platform;
+
+/// <summary>A rasterised picture's place in a texture; a character's also says what it covers, in font sizes.</summary>
+internal readonly record struct Cell(Texture Texture, Rect Uv, Rect Extent);
+
+/// <summary>Rasterises sprites and characters at the size they are shown at, once, into shared textures.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 1024;
+    private const int LargestPicture = 2048;
+    private const int MostPages = 32;
+
+    // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
+    private const float StepsPerDoubling = 4;
+
+    // Small pictures seldom fall on whole pixels, and stay crisp only with some pixels to spare.
+    private const float Oversampling = 1.6f;
+    private const float SmallPicture = 160;
+    private const float SmallFont = 48;
+
+    private static readonly Sprite White = Sprite.Painted(
+        "White",
+        2,
+        2,
+        painter => painter.Fill(Shape.Box(0, 0, 2, 2), Color.White)
+    );
+
+    private readonly Dictionary<(Sprite Sprite, int Step), Cell> _sprites = [];
+    private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
+    private readonly List<AtlasPage> _pages = [];
+
+    public Cell Blank => Of(White, 1);
+
+    /// <summary>Starts afresh, between frames, when pictures of sizes long gone have piled up.</summary>
+    public void Tidy()
+    {
+        if (_pages.Count <= MostPages)
+            return;
+        foreach (var page in _pages)
+            page.Texture.DestroyNow();
+        _pages.Clear();
+        _sprites.Clear();
+        _glyphs.Clear();
+    }
+
+    public Cell Of(Sprite sprite, float pixelsPerUnit)
+    {
+        var longest = MathF.Max(sprite.Size.X, sprite.Size.Y) * pixelsPerUnit;
+        var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
+        if (!_sprites.TryGetValue((sprite, step), out var cell))
+            _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));
+        return cell;
+    }
+
+    public Cell Of(int codePoint, float fontPixels, float outline)
+    {
+        var key = (codePoint, Step: StepOf(fontPixels < SmallFont ? fontPixels * Oversampling : fontPixels), outline);
+        if (!_glyphs.TryGetValue(key, out var cell))
+            _glyphs[key] = cell = Paint(codePoint, PixelsOf(key.Step), outline * Face.Em);
+        return cell;
+    }
+
+    private static int StepOf(float pixels) =>
+        Maths.CeilToInt(MathF.Log2(Math.Clamp(pixels, 2, LargestPicture)) * StepsPerDoubling);
+
+    private static float PixelsOf(int step) => MathF.Pow(2, step / StepsPerDoubling);
+
+    private Cell Paint(Sprite sprite, float longestPixels)
+    {
+        var bleed = Vec2.One * sprite.Bleed;
+        var area = new Rect(-bleed, sprite.Size + bleed * 2);
+        return Paint(area, longestPixels / MathF.Max(sprite.Size.X, sprite.Size.Y), sprite.Paint);
+    }
+
+    private Cell Paint(int codePoint, float fontPixels, float outline)
+    {
+        var scale = fontPixels / Face.Em;
+        var extent = Face.Extent(codePoint, outline);
+        extent.Inflate(1.5f / scale, 1.5f / scale);
+        var area = new Rect(extent.Left, extent.Top, extent.Width, extent.Height);
+        var cell = Paint(area, scale, painter => Face.Paint(painter.Canvas, codePoint, outline, Color.White));
+        return cell with { Extent = new Rect(new Vec2(area.X, -area.YMax) / Face.Em, area.Size / Face.Em) };
+    }
+
+    private Cell Paint(Rect area, float pixelsPerUnit, Action<Painter> paint)
+    {
+        var size = new Vec2Int(
+            Math.Max(2, Maths.CeilToInt(area.Width * pixelsPerUnit)),
+            Math.Max(2, Maths.CeilToInt(area.Height * pixelsPerUnit))
+        );
+        var (texture, place) = Reserve(size);
+        Painter.PaintInto(texture, place, area, paint);
+        // Half a pixel in from the edge, so that filtering never reads a neighbour.
+        var whole = new Vec2(texture.Width, texture.Height);
+        var uv = new Rect(new Vec2(place.X + 0.5f, place.Y + 0.5f) / whole, new Vec2(size.X - 1, size.Y - 1) / whole);
+        return new Cell(texture, uv, default);
+    }
+
+    private (Texture, IntRect) Reserve(Vec2Int size)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.Reserve(size) is { } place)
+                return (page.Texture, place);
+        }
+        var needsOwnPage = Math.Max(size.X, size.Y) > PageSize / 2;
+        _pages.Add(needsOwnPage ? new AtlasPage(size.X, size.Y) : new AtlasPage(PageSize, PageSize));
+        return (_pages[^1].Texture, _pages[^1].Reserve(size)!.Value);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Dunegale.Platform;
+
+/// <summary>A layer of the interface, drawn over those of a lower sort order.</summary>
+/// <remarks>
+/// A canvas at the root covers the screen and scales with it, so that world positions below it are screen pixels.
+/// One inside another only lifts its part to its own sort order, free of the masks above.
+/// </remarks>
+public sealed class UiCanvas : Widget
+{
+    [Stored]
+    public int SortOrder { get; set; }
+
+    /// <summary>The screen size at which one unit is one pixel.</summary>
+    [Stored]
+    public Vec2 ReferenceSize { get; set; } = new(1280, 720);
+
+    /// <summary>Scales by the screen's width at 0 and its height at 1; unset, the whole reference size always fits.</summary>
+    [Stored]
+    public float? MatchHeight { get; set; }
+
+    public bool IsRoot => Rect.Parent is null;
+
+    /// <summary>Pixels per unit.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            var byWidth = Math.Max(1, Screen.Width) / ReferenceSize.X;
+            var byHeight = Math.Max(1, Screen.Height) / ReferenceSize.Y;
+            return MatchHeight is { } match ? Maths.Lerp(byWidth, byHeight, match) : MathF.Min(byWidth, byHeight);
+        }
+    }
+
+    internal Vec2 Size => new Vec2(Screen.Width, Screen.Height) / ScaleFactor;
+
+    /// <summary>This frame's graphics, from back to front.</summary>
+    internal List<PlacedGraphic> Graphics { get; } = [];
+
+    protected override void OnEnable()
+    {
+        Rect.Canvas = this;
+        UiSystem.Current.Layers.Add(this);
+        if (IsRoot)
+            CoverScreen();
+    }
+
+    protected override void OnDisable()
+    {
+        Rect.Canvas = null;
+        UiSystem.Current.Layers.Remove(this);
+    }
+
+    internal void CoverScreen()
+    {
+        var centre = new Vec3(Screen.Width / 2f, Screen.Height / 2f, 0);
+        var scale = Vec3.One * ScaleFactor;
+        if (Transform.Position != centre || Transform.LocalScale != scale)
+            (Transform.Position, Transform.LocalScale) = (centre, scale);
+    }
+}

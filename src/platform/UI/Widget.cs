@@ -1,0 +1,12 @@
+namespace Dunegale.Platform;
+
+/// <summary>A component of the user interface, which works on the rectangle of its object.</summary>
+public abstract class Widget : Component
+{
+    private UiRect? _rect;
+
+    /// <summary>The object's rectangle, added if it has none yet.</summary>
+    public UiRect Rect => _rect ??= Get<UiRect>() ?? SceneObject.Add<UiRect>();
+
+    protected override void OnWake() => _ = Rect;
+}
