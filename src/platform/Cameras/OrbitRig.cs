@@ -1,0 +1,141 @@
+namespace Dunegale.Platform;
+
+/// <summary>A circle around the followed object on which the camera travels.</summary>
+public readonly record struct Orbit(float Height, float Radius);
+
+/// <summary>
+/// Carries its transform, usually a camera's, around a followed object, and pulls it in before walls and
+/// ceilings so that the object stays in view.
+/// </summary>
+public sealed class OrbitRig : Component
+{
+    /// <summary>Wider than the near plane's corners, so that no wall is ever cut open.</summary>
+    private const float LensRadius = 0.25f;
+
+    /// <summary>A fatter probe that meets walls early, so the camera glides in before it has to jump.</summary>
+    private const float FeelerRadius = 0.55f;
+    private const float GlideInTime = 0.1f;
+    private const float GlideOutTime = 0.4f;
+    private const float MinDistance = 0.05f;
+
+    /// <summary>A target that moves further than this in one frame was teleported.</summary>
+    private const float TeleportDistance = 3f;
+
+    private readonly RayHit[] _hits = new RayHit[16];
+    private Vec3? _lastTarget;
+    private Vec3 _anchor;
+    private Vec3 _lead;
+    private float _distance;
+    private float _glideSpeed;
+
+    [Stored]
+    public Transform? Follow { get; set; }
+
+    /// <summary>What the camera aims at; the followed object when empty.</summary>
+    [Stored]
+    public Transform? LookAt { get; set; }
+
+    /// <summary>Lifts the aim from the target's feet to about its head.</summary>
+    [Stored]
+    public Vec3 AimOffset { get; set; } = new(0, 1.4f, 0);
+
+    /// <summary>The bearing from the target to the camera in degrees: the target's yaw less 180 is behind it.</summary>
+    [Stored]
+    public float Heading { get; set; } = 180f;
+
+    /// <summary>0 on the lowest orbit, 0.5 on the middle one, 1 on the highest.</summary>
+    [Stored]
+    public float Elevation { get; set; } = 0.5f;
+
+    [Stored]
+    public Orbit Lowest { get; set; } = new(0.8f, 5f);
+
+    [Stored]
+    public Orbit Middle { get; set; } = new(4.4f, 7f);
+
+    [Stored]
+    public Orbit Highest { get; set; } = new(10f, 4f);
+
+    /// <summary>Seconds by which the camera lags behind the target on each world axis.</summary>
+    [Stored]
+    public Vec3 Damping { get; set; }
+
+    /// <summary>Seconds of the target's movement by which the aim runs ahead.</summary>
+    [Stored]
+    public float LookAheadTime { get; set; }
+
+    [Stored]
+    public float LookAheadSmoothing { get; set; }
+
+    /// <summary>Layers that push the camera in. Colliders with a body never do: debris would make it twitch.</summary>
+    [Stored]
+    public LayerMask Obstacles { get; set; } = LayerMask.All;
+
+    protected override void OnLateUpdate()
+    {
+        if (Follow == null)
+            return;
+        var target = Follow.Position;
+        var isCut = Track(target);
+        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset;
+        var arm = _anchor + OrbitOffset() - pivot;
+        var direction = arm.Normalized;
+
+        var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
+        var wanted = MathF.Min(limit, FreeDistance(pivot, direction, arm.Length, FeelerRadius) + FeelerRadius);
+        var glideTime = wanted < _distance ? GlideInTime : GlideOutTime;
+        _distance = isCut ? wanted : Maths.SmoothDamp(_distance, wanted, ref _glideSpeed, glideTime, Clock.Delta);
+        _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
+
+        Transform.Position = pivot + direction * _distance;
+        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance);
+    }
+
+    /// <returns>Whether the camera cuts to the target instead of following it.</returns>
+    private bool Track(Vec3 target)
+    {
+        var moved = target - _lastTarget;
+        _lastTarget = target;
+        if (moved is not { Length: < TeleportDistance } step)
+        {
+            (_anchor, _lead, _glideSpeed) = (target, Vec3.Zero, 0);
+            return true;
+        }
+        _anchor += (target - _anchor) * new Vec3(CatchUp(Damping.X), CatchUp(Damping.Y), CatchUp(Damping.Z));
+        if (Clock.Delta > 0)
+            _lead = Vec3.Lerp(_lead, step * (LookAheadTime / Clock.Delta), CatchUp(LookAheadSmoothing));
+        return false;
+    }
+
+    private static float CatchUp(float lag) => lag > 0 ? 1 - MathF.Exp(-Clock.Delta / lag) : 1;
+
+    private Vec3 OrbitOffset()
+    {
+        var height = Blend(Lowest.Height, Middle.Height, Highest.Height);
+        var radius = Blend(Lowest.Radius, Middle.Radius, Highest.Radius);
+        return Quat.Euler(0, Heading, 0) * new Vec3(0, height, radius);
+    }
+
+    /// <summary>The parabola through the three orbits' values, at the current elevation.</summary>
+    private float Blend(float low, float middle, float high)
+    {
+        var t = Math.Clamp(Elevation, 0, 1) * 2 - 1;
+        return middle + t * (high - low) / 2 + t * t * ((high + low) / 2 - middle);
+    }
+
+    private float FreeDistance(Vec3 pivot, Vec3 direction, float length, float radius)
+    {
+        var count = Physics.SphereCast(pivot, radius, direction, _hits, length, Obstacles, Triggers.Ignore);
+        foreach (var hit in _hits.AsSpan(0, count))
+        {
+            if (!hit.Collider.IsStatic)
+                continue;
+            if (hit.Distance > 0)
+                return hit.Distance;
+            // The probe starts in a wall beside the target, which matters only if the arm goes into it.
+            if (radius <= LensRadius && Vec3.Dot(hit.Collider.ClosestPoint(pivot) - pivot, direction) > 0)
+                return 0;
+        }
+        return length;
+    }
+}

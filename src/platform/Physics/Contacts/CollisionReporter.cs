@@ -1,0 +1,98 @@
+using Jitter2.Dynamics;
+
+namespace Dunegale.Platform;
+
+/// <summary>Reads the solver's contacts: for listeners, and to learn what each body rests on.</summary>
+internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
+{
+    /// <summary>The upward share of the normal from which a contact counts as resting.</summary>
+    private const float RestingNormalY = 0.5f;
+
+    private readonly Dictionary<ulong, ColliderShape> _shapes = [];
+
+    public CollisionReporter() =>
+        MixSurfaces = arbiter =>
+        {
+            (Collider a, Collider b) = CollidersOf(arbiter);
+            arbiter.Handle.Data.Friction = MathF.Sqrt(a.Friction * b.Friction);
+            arbiter.Handle.Data.Restitution = MathF.Max(a.Bounciness, b.Bounciness);
+        };
+
+    /// <summary>Gives a new contact the friction and bounce of its two colliders.</summary>
+    public Action<Arbiter> MixSurfaces { get; }
+
+    public void Register(ColliderShape shape) => _shapes.Add(shape.ShapeId, shape);
+
+    public void Unregister(ColliderShape shape) => _shapes.Remove(shape.ShapeId);
+
+    public void Gather(List<Body> bodies)
+    {
+        foreach (Body body in bodies)
+        {
+            if (!body.IsSimulating)
+                continue;
+            RigidBody native = body.Native!;
+            foreach (Arbiter arbiter in native.Contacts)
+                if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
+                    Gather(body, arbiter);
+        }
+    }
+
+    protected override bool IsDormant(in Contact contact)
+    {
+        (Body? a, Body? b) = (contact.First.Owner, contact.Second.Owner);
+        bool anyDynamic = a is { IsKinematic: false } || b is { IsKinematic: false };
+        return anyDynamic && a is not { IsSimulating: true } && b is not { IsSimulating: true };
+    }
+
+    protected override void Call(ICollisionListener listener, ContactStage stage, in Contact contact, bool isFirst)
+    {
+        Collision collision = isFirst
+            ? new(contact.Second, contact.Point, contact.Normal, contact.RelativeVelocity)
+            : new(contact.First, contact.Point, -contact.Normal, -contact.RelativeVelocity);
+        if (stage == ContactStage.Enter)
+            listener.OnCollisionEnter(collision);
+        else if (stage == ContactStage.Stay)
+            listener.OnCollisionStay(collision);
+        else
+            listener.OnCollisionExit(collision);
+    }
+
+    private void Gather(Body body, Arbiter arbiter)
+    {
+        ref ContactData data = ref arbiter.Handle.Data;
+        uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
+        if (used == 0)
+            return;
+        ref ContactData.Contact point = ref (used & ContactData.MaskContact0) != 0
+            ? ref data.Contact0
+            : ref (used & ContactData.MaskContact1) != 0
+                ? ref data.Contact1
+                : ref (used & ContactData.MaskContact2) != 0 ? ref data.Contact2 : ref data.Contact3;
+        Vec3 towardsSecond = point.Normal.ToVec3();
+
+        (RigidBody other, float lift) =
+            arbiter.Body1 == body.Native ? (arbiter.Body2, -towardsSecond.Y) : (arbiter.Body1, towardsSecond.Y);
+        if (lift > RestingNormalY && other.MotionType != MotionType.Dynamic)
+            body.RestOn(other);
+
+        (Collider a, Collider b) = CollidersOf(arbiter);
+        ref Contact contact = ref See(a, b);
+        if (!contact.IsNew && !contact.WantsStay)
+            return;
+        contact.Point = (arbiter.Body1.Position + point.RelativePosition1).ToVec3();
+        contact.Normal = contact.First == a ? -towardsSecond : towardsSecond;
+        contact.RelativeVelocity =
+            (contact.Second.Owner?.ApproachVelocity ?? default) - (contact.First.Owner?.ApproachVelocity ?? default);
+    }
+
+    /// <summary>In the order of the arbiter's bodies.</summary>
+    private (Collider, Collider) CollidersOf(Arbiter arbiter)
+    {
+        if (arbiter.Body1.Shapes is [ColliderShape only1] && arbiter.Body2.Shapes is [ColliderShape only2])
+            return (only1.Collider, only2.Collider);
+        ArbiterKey key = arbiter.Handle.Data.Key;
+        (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
+        return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+    }
+}

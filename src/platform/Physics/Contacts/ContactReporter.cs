@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Dunegale.Platform;
+
+internal enum ContactStage
+{
+    Enter,
+    Stay,
+    Exit,
+}
+
+/// <summary>Two colliders that touch. The geometry is the first one's view, and only solid contacts have it.</summary>
+internal struct Contact
+{
+    public Collider First;
+    public Collider Second;
+    public long Key;
+    public bool IsNew;
+    public bool IsSeen;
+    public bool WantsStay;
+    public Vec3 Point;
+    public Vec3 Normal;
+    public Vec3 RelativeVelocity;
+}
+
+/// <summary>Turns the pairs seen touching at each step into enter, stay and exit calls on their listeners.</summary>
+internal abstract class ContactReporter<TListener>
+    where TListener : class
+{
+    private static readonly ConcurrentDictionary<Type, bool> _hearsStay = new();
+
+    private readonly List<Contact> _contacts = new(1024);
+    private readonly Dictionary<long, int> _indexOf = new(1024);
+
+    /// <summary>Exits come first, so that a collider switched off and on again ends up inside.</summary>
+    public void Report()
+    {
+        for (int i = _contacts.Count - 1; i >= 0; i--)
+        {
+            ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[i];
+            if (contact.IsSeen || (IsCurrent(contact) && IsDormant(contact)))
+                continue;
+            Tell(ref contact, ContactStage.Exit);
+            _indexOf[_contacts[^1].Key] = i;
+            _indexOf.Remove(contact.Key);
+            contact = _contacts[^1];
+            _contacts.RemoveAt(_contacts.Count - 1);
+        }
+        foreach (ref Contact contact in CollectionsMarshal.AsSpan(_contacts))
+        {
+            // An earlier listener of this step may have switched one of the two off.
+            if (contact.IsSeen && (contact.IsNew || contact.WantsStay) && IsCurrent(contact))
+            {
+                Tell(ref contact, contact.IsNew ? ContactStage.Enter : ContactStage.Stay);
+                contact.IsNew = false;
+            }
+            contact.IsSeen = false;
+        }
+    }
+
+    /// <summary>Notes that two colliders touch in this step.</summary>
+    protected ref Contact See(Collider a, Collider b)
+    {
+        if (a.Serial > b.Serial)
+            (a, b) = (b, a);
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, KeyOf(a, b), out bool isKnown);
+        if (!isKnown)
+        {
+            index = _contacts.Count;
+            _contacts.Add(
+                new()
+                {
+                    First = a,
+                    Second = b,
+                    Key = KeyOf(a, b),
+                    IsNew = true,
+                }
+            );
+        }
+        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[index];
+        contact.IsSeen = true;
+        return ref contact;
+    }
+
+    /// <summary>Whether a contact that was not seen still lasts, because nothing looked at it.</summary>
+    protected virtual bool IsDormant(in Contact contact) => false;
+
+    protected abstract void Call(TListener listener, ContactStage stage, in Contact contact, bool isFirst);
+
+    /// <summary>The factor spreads the bits: a long's hash would cancel two near serials out.</summary>
+    private static long KeyOf(Collider a, Collider b) => a.Serial * 0x9E3779B1L * 2 + b.Serial;
+
+    private static bool IsCurrent(in Contact contact) =>
+        contact.First.IsActiveAndEnabled
+        && contact.Second.IsActiveAndEnabled
+        && KeyOf(contact.First, contact.Second) == contact.Key;
+
+    /// <summary>Rubble makes thousands of lasting contacts, and hardly any listener cares for more than their start.</summary>
+    private static bool HearsStay(TListener listener) =>
+        _hearsStay.GetOrAdd(
+            listener.GetType(),
+            static type =>
+                type.GetInterfaceMap(typeof(TListener))
+                    .TargetMethods.Any(method =>
+                        method.Name.EndsWith(nameof(ContactStage.Stay)) && method.DeclaringType != typeof(TListener)
+                    )
+        );
+
+    private void Tell(ref Contact contact, ContactStage stage)
+    {
+        if (stage == ContactStage.Exit && contact.IsNew)
+            return;
+        foreach (bool isFirst in (ReadOnlySpan<bool>)[true, false])
+        {
+            Collider own = isFirst ? contact.First : contact.Second;
+            Tell(own.SceneObject, ref contact, stage, isFirst);
+            if (own.Owner is { } body && body.SceneObject != own.SceneObject)
+                Tell(body.SceneObject, ref contact, stage, isFirst);
+        }
+    }
+
+    private void Tell(SceneObject target, ref Contact contact, ContactStage stage, bool isFirst)
+    {
+        for (int i = 0; i < target.Components.Count && !contact.First.IsDestroyed && !contact.Second.IsDestroyed; i++)
+        {
+            if (target.Components[i] is not TListener listener)
+                continue;
+            if (stage == ContactStage.Enter)
+                contact.WantsStay |= HearsStay(listener);
+            try
+            {
+                Call(listener, stage, contact, isFirst);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, target);
+            }
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Dunegale.Platform;
+
+/// <summary>Decides which colliders meet: by their layers and by pairs told to ignore each other.</summary>
+internal sealed class CollisionRules : IBroadPhaseFilter
+{
+    private readonly int[] _ignoredLayers = new int[Layers.Count];
+    private readonly HashSet<(Collider, Collider)> _ignoredPairs = [];
+
+    /// <summary>What holds for as long as both shapes are in the solver; triggers never reach it.</summary>
+    public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
+        return !a.IsTrigger
+            && !b.IsTrigger
+            && a.RigidBody != b.RigidBody
+            && (a.RigidBody.MotionType != MotionType.Static || b.RigidBody.MotionType != MotionType.Static);
+    }
+
+    public bool LayersMeet(int a, int b) => (_ignoredLayers[a] >> b & 1) == 0;
+
+    public bool Meet(Collider a, Collider b) =>
+        LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer)
+        && (_ignoredPairs.Count == 0 || !_ignoredPairs.Contains((a, b)));
+
+    public void IgnoreLayers(int a, int b, bool ignore)
+    {
+        _ignoredLayers[a] = ignore ? _ignoredLayers[a] | 1 << b : _ignoredLayers[a] & ~(1 << b);
+        _ignoredLayers[b] = ignore ? _ignoredLayers[b] | 1 << a : _ignoredLayers[b] & ~(1 << a);
+    }
+
+    public void IgnorePair(Collider a, Collider b, bool ignore)
+    {
+        _ignoredPairs.RemoveWhere(static pair => pair.Item1.IsDestroyed || pair.Item2.IsDestroyed);
+        if (ignore)
+            _ignoredPairs.UnionWith([(a, b), (b, a)]);
+        else
+            _ignoredPairs.ExceptWith([(a, b), (b, a)]);
+    }
+
+    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        Meet(((ColliderShape)first).Collider, ((ColliderShape)second).Collider);
+}

@@ -1,0 +1,131 @@
+using Jitter2;
+
+namespace Dunegale.Platform;
+
+/// <summary>One run's simulation: it steps the solver and keeps it and the scene in agreement.</summary>
+internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
+{
+    private readonly List<Body> _bodies = [];
+    private readonly List<Body> _touchedBodies = [];
+    private readonly List<Body> _displacedBodies = [];
+    private readonly List<Collider> _touchedColliders = [];
+    private readonly List<Collider> _found = [];
+    private readonly CollisionReporter _collisions = new();
+    private readonly TriggerReporter _triggers;
+    private bool _isSyncing;
+    private int _lastSerial;
+
+    public PhysicsWorld()
+    {
+        Solver.BroadPhaseFilter = Rules;
+        Solver.DynamicTree.Filter = CollisionRules.CanEverCollide;
+        Search = new ShapeSearch(Solver.DynamicTree);
+        _triggers = new TriggerReporter(Search, Rules);
+    }
+
+    /// <summary>A static collider has come, moved or gone.</summary>
+    public event Action<Collider>? StaticColliderChanged;
+
+    public static PhysicsWorld Current => Engine.Local<PhysicsWorld>();
+
+    /// <summary>Two substeps of few iterations hold rubble still for the least time.</summary>
+    public World Solver { get; } =
+        new()
+        {
+            Gravity = new(0, Physics.DefaultGravity, 0),
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 2,
+            SolverIterations = (4, 2),
+            NarrowPhaseFilter = null,
+        };
+
+    public CollisionRules Rules { get; } = new();
+    public ShapeSearch Search { get; }
+    public int BodyCount => _bodies.Count;
+
+    /// <summary>The body that is writing its transform just now, which is no news to the solver.</summary>
+    public Body? Writer { get; set; }
+
+    public int NextSerial() => ++_lastSerial;
+
+    public void Touched(Body body) => _touchedBodies.Add(body);
+
+    public void Touched(Collider collider) => _touchedColliders.Add(collider);
+
+    public void Displaced(Body body) => _displacedBodies.Add(body);
+
+    public void TouchCollidersUnder(SceneObject root)
+    {
+        root.CollectInChildren(_found);
+        foreach (Collider collider in _found)
+            collider.Touch();
+        _found.Clear();
+    }
+
+    /// <summary>Tells the solver what code has done to transforms, colliders and bodies since the last time.</summary>
+    public void Sync()
+    {
+        if (_isSyncing || _touchedBodies.Count + _touchedColliders.Count + _displacedBodies.Count == 0)
+            return;
+        _isSyncing = true;
+        try
+        {
+            // Dynamic bodies first: one that was teleported must no longer be carried by what it stood on.
+            for (int i = 0; i < _touchedBodies.Count; i++)
+                if (!_touchedBodies[i].IsKinematic)
+                    _touchedBodies[i].FollowTransform();
+            for (int i = 0; i < _touchedBodies.Count; i++)
+                _touchedBodies[i].FollowTransform();
+            _touchedBodies.Clear();
+            for (int i = 0; i < _touchedColliders.Count; i++)
+                _touchedColliders[i].Place();
+            _touchedColliders.Clear();
+            for (int i = 0; i < _displacedBodies.Count; i++)
+                _displacedBodies[i].ShowAgain();
+            _displacedBodies.Clear();
+        }
+        finally
+        {
+            _isSyncing = false;
+        }
+    }
+
+    public void Run(FramePhase phase)
+    {
+        switch (phase)
+        {
+            case FramePhase.Step:
+                Step();
+                break;
+            case FramePhase.Interpolation:
+                Sync();
+                float blend = Clock.StepBlend;
+                foreach (Body body in _bodies)
+                    body.Interpolate(blend);
+                Sync();
+                break;
+            case FramePhase.Navigation:
+                // Tweens have moved the platforms; their riders must follow before the camera looks.
+                Sync();
+                break;
+        }
+    }
+
+    public void Dispose() => Solver.Dispose();
+
+    /// <summary>Listeners hear of contacts only once the solver is done, so they may change anything.</summary>
+    private void Step()
+    {
+        Sync();
+        foreach (Body body in _bodies)
+            body.BeginStep();
+        Solver.Step(Clock.FixedDelta, multiThread: false);
+        foreach (Body body in _bodies)
+            body.EndStep();
+        Sync();
+        _collisions.Gather(_bodies);
+        _triggers.Gather();
+        _triggers.Report();
+        _collisions.Report();
+    }
+}
