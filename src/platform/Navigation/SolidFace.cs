@@ -22,7 +22,7 @@ internal readonly struct SolidFace(Vec3 normal, float reach)
     public static void Collect(ColliderShape shape, List<SolidFace> faces)
     {
         faces.Clear();
-        (Solid solid, Vec3 position, Quat rotation) = (shape.Solid, shape.Position, shape.Rotation);
+        (ConvexVolume solid, Vec3 position, Quat rotation) = (shape.Solid, shape.Position, shape.Rotation);
         Vec3 scale = solid.Hull is null ? Vec3.One : solid.Extents;
         Vec3 normalScale = new(1 / scale.X, 1 / scale.Y, 1 / scale.Z);
         foreach (

@@ -26,7 +26,7 @@ public sealed class CharacterMover : Component
 
     public void Move(Vec3 motion)
     {
-        Solid capsule = new(Vec3.Up * MathF.Max(0, Height / 2 - Radius), Radius);
+        ConvexVolume capsule = new(Vec3.Up * MathF.Max(0, Height / 2 - Radius), Radius);
         Vec3 position = Transform.Position + Center;
         // Strides shorter than the capsule is thick cannot pass through a wall.
         int strides = Math.Max(1, Maths.CeilToInt(motion.Length / (Radius / 2)));
@@ -39,7 +39,7 @@ public sealed class CharacterMover : Component
         Transform.Position = position - Center;
     }
 
-    private bool PushOut(Solid capsule, ref Vec3 position)
+    private bool PushOut(ConvexVolume capsule, ref Vec3 position)
     {
         QueryFilter filter = new(Obstacles, Triggers.Ignore);
         bool isPushed = false;

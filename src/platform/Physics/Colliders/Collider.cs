@@ -76,7 +76,7 @@ public abstract partial class Collider : Component
     private protected virtual int PieceCount => 1;
 
     /// <summary>A piece's volume about <see cref="Center"/> under the object's world scale.</summary>
-    private protected abstract Solid Piece(int index, Vec3 scale);
+    private protected abstract ConvexVolume Piece(int index, Vec3 scale);
 
     protected override void OnEnable()
     {

@@ -9,7 +9,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private bool _isTurned;
 
     public Collider Collider { get; } = collider;
-    public Solid Solid { get; set; }
+    public ConvexVolume Solid { get; set; }
     public bool IsTrigger { get; set; }
 
     /// <summary>From the solver body's centre of mass, along its axes.</summary>

@@ -36,11 +36,11 @@ public sealed class MeshCollider : Collider
 
     private protected override int PieceCount => Hulls.Length;
 
-    private Hull[] Hulls => _hulls ??= BuildHulls();
+    private ConvexHull[] Hulls => _hulls ??= BuildHulls();
 
-    private protected override Solid Piece(int index, Vec3 scale) => new(scale, Hull: Hulls[index]);
+    private protected override ConvexVolume Piece(int index, Vec3 scale) => new(scale, Hull: Hulls[index]);
 
-    private Hull[] BuildHulls()
+    private ConvexHull[] BuildHulls()
     {
         if (Mesh == null)
             return [];
@@ -62,7 +62,7 @@ public sealed class MeshCollider : Collider
         ];
     }
 
-    private static Hull Prism(Vec3[] corners)
+    private static ConvexHull Prism(Vec3[] corners)
     {
         Vec3 normal = NormalOf(corners);
         IEnumerable<Vec3> sides = corners.Select(

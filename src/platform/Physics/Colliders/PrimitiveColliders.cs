@@ -10,7 +10,7 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vec3.One;
 
-    private protected override Solid Piece(int index, Vec3 scale) => new(Vec3.Abs(Size * scale) / 2);
+    private protected override ConvexVolume Piece(int index, Vec3 scale) => new(Vec3.Abs(Size * scale) / 2);
 }
 
 /// <summary>A ball, scaled by the largest of the object's scales.</summary>
@@ -23,7 +23,7 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    private protected override Solid Piece(int index, Vec3 scale)
+    private protected override ConvexVolume Piece(int index, Vec3 scale)
     {
         scale = Vec3.Abs(scale);
         return new(Vec3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
@@ -48,7 +48,7 @@ public sealed class CapsuleCollider : Collider
         set => Reshape(ref field, value);
     } = 2;
 
-    private protected override Solid Piece(int index, Vec3 scale)
+    private protected override ConvexVolume Piece(int index, Vec3 scale)
     {
         scale = Vec3.Abs(scale);
         float radius = Radius * MathF.Max(scale.X, scale.Z);

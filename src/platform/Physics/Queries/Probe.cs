@@ -11,7 +11,7 @@ internal readonly record struct QueryFilter(LayerMask Layers, Triggers Triggers)
 }
 
 /// <summary>A volume placed in the world to ask what it overlaps, or would meet on its way.</summary>
-internal readonly record struct Probe(Solid Solid, Vec3 Position, Quat Rotation)
+internal readonly record struct Probe(ConvexVolume Solid, Vec3 Position, Quat Rotation)
 {
     /// <summary>An endless sweep is cut to this, far beyond any map, to keep its bounds finite.</summary>
     private const float LongestSweep = 10_000;

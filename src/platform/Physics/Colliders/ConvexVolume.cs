@@ -7,7 +7,7 @@ namespace Dunegale.Platform;
 /// A convex volume about its own origin: a box swollen by a radius, which also makes spheres and
 /// capsules, or the hull of some corners, which <see cref="Extents"/> then scales.
 /// </summary>
-internal readonly record struct Solid(Vec3 Extents, float Radius = 0, Hull? Hull = null) : ISupportMappable
+internal readonly record struct ConvexVolume(Vec3 Extents, float Radius = 0, ConvexHull? Hull = null) : ISupportMappable
 {
     public bool IsBox => Radius == 0 && Hull is null;
 
@@ -59,7 +59,7 @@ internal readonly record struct Solid(Vec3 Extents, float Radius = 0, Hull? Hull
             Vec3 core = Vec3.Min(Vec3.Max(point, -Extents), Extents);
             return core + Vec3.ClampLength(point - core, Radius);
         }
-        Solid dot = default;
+        ConvexVolume dot = default;
         return NarrowPhase.Distance(
             this,
             dot,
@@ -82,7 +82,7 @@ internal readonly record struct Solid(Vec3 Extents, float Radius = 0, Hull? Hull
 }
 
 /// <summary>The corners of a convex volume and the directions its faces look in.</summary>
-internal sealed class Hull(Vec3[] corners, Vec3[] normals)
+internal sealed class ConvexHull(Vec3[] corners, Vec3[] normals)
 {
     public Vec3 Center { get; } = corners.Aggregate((sum, corner) => sum + corner) / corners.Length;
     public ReadOnlySpan<Vec3> Normals => normals;

@@ -1,0 +1,48 @@
+namespace Dunegale.Platform.Tests;
+
+public class OrbitRigTests : EngineTest
+{
+    private readonly Transform _target;
+    private readonly OrbitRig _rig;
+
+    public OrbitRigTests()
+    {
+        _target = new SceneObject("Target").Transform;
+        _rig = new SceneObject("Camera").Add(new OrbitRig { Follow = _target });
+    }
+
+    [Fact]
+    public void It_sits_behind_a_target_whose_yaw_is_opposite_its_heading()
+    {
+        _target.Position = new(3, 0, 0);
+        _rig.Heading = 90 - 180;
+        Host.Step();
+
+        AssertNear(new(3 - _rig.Middle.Radius, _rig.Middle.Height, 0), _rig.Transform.Position);
+        AssertNear((_target.Position + _rig.AimOffset - _rig.Transform.Position).Normalized, _rig.Transform.Forward);
+    }
+
+    [Fact]
+    public void It_keeps_the_target_in_view_all_round_a_room_and_eases_back_out()
+    {
+        Props.Ground();
+        BoxCollider[] room =
+        [
+            Props.Block(new(0, 3.2f, 0), new(8, 0.4f, 8)),
+            Props.Block(new(0.85f, 1.5f, 0), new(1, 3, 8)),
+        ];
+        for (int frame = 0; frame < 360; frame++)
+        {
+            (_rig.Heading, _rig.Elevation) = (frame * 3, frame / 360f);
+            Host.Step();
+            Assert.False(Physics.CheckSphere(_rig.Transform.Position, 0.2f));
+            Assert.False(Physics.Linecast(_rig.AimOffset, _rig.Transform.Position, out _));
+        }
+
+        Array.ForEach(room, part => part.Enabled = false);
+        Host.Step(2);
+        Assert.True(_rig.Transform.Position.Y < 4);
+        Host.RunFor(3);
+        Assert.Equal(_rig.Highest.Height, _rig.Transform.Position.Y, 0.2f);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Dunegale.Platform.Tests;
+
+public class ContactTests : EngineTest
+{
+    [Fact]
+    public void A_moving_trigger_reports_static_and_moving_colliders_to_both_sides()
+    {
+        Props.Ground();
+        BoxCollider house = Props.Block(new(0, 1, 5), Vec3.One);
+        Body walker = Props.Character(new(3, 0, 8));
+        walker.SceneObject.Add(new Runner { Pace = Vec3.Back });
+        Witness walkerHeard = walker.SceneObject.Add<Witness>();
+        BoxCollider wave = Props.Block(Vec3.Zero, new(40, 10, 2));
+        wave.IsTrigger = true;
+        wave.SceneObject.Add(new Body { IsKinematic = true });
+        wave.SceneObject.Add(new Slider { Pace = Vec3.Forward * 5 });
+        Witness waveHeard = wave.SceneObject.Add<Witness>();
+
+        Host.RunFor(0.9f);
+        house.SceneObject.Add<Body>();
+        Host.RunFor(2);
+
+        Assert.Equal("enter stay exit", waveHeard.About(house));
+        Assert.Equal("enter stay exit", waveHeard.About(walker.SceneObject.Require<Collider>()));
+        Assert.Equal("enter stay exit", walkerHeard.About(wave));
+    }
+
+    [Fact]
+    public void A_static_trigger_hears_only_bodies_and_hears_one_leave_when_it_is_switched_off()
+    {
+        BoxCollider ground = Props.Ground();
+        BoxCollider zone = Props.Block(Vec3.Zero, Vec3.One * 4);
+        zone.IsTrigger = true;
+        Witness heard = zone.SceneObject.Add<Witness>();
+        Collider visitor = Props.Character(Vec3.Zero).SceneObject.Require<Collider>();
+        Host.RunFor(3);
+
+        visitor.Enabled = false;
+        Host.Step(2);
+
+        Assert.Equal("", heard.About(ground));
+        Assert.Equal("enter stay exit", heard.About(visitor));
+    }
+
+    [Fact]
+    public void A_collision_lasts_through_sleep_and_tells_how_hard_it_was()
+    {
+        BoxCollider ground = Props.Ground();
+        Body faller = Props.Character(Vec3.Up * 0.5f);
+        Witness heard = faller.SceneObject.Add<Witness>();
+        Collision landing = default;
+        heard.Hit += collision => landing = collision;
+        Host.RunFor(3);
+        Assert.True(faller.IsSleeping);
+        Assert.Equal("enter stay", heard.About(ground));
+
+        faller.Velocity = Vec3.Up * 10;
+        Host.RunFor(0.2f);
+
+        Assert.Equal("enter stay exit", heard.About(ground));
+        AssertNear(Vec3.Up, landing.Normal, 0.01f);
+        AssertNear(Vec3.Up * 5, landing.RelativeVelocity, 0.7f);
+    }
+
+    [Fact]
+    public void A_listener_may_break_a_part_loose_and_destroy_itself()
+    {
+        BoxCollider part = Props.Block(Vec3.Zero, Vec3.One);
+        Body rock = Props.Character(Vec3.Up * 2);
+        rock.SceneObject.Add<Witness>().Hit += collision =>
+        {
+            collision.SceneObject.Add<Body>().AddForce(Vec3.Right * 3, ForceKind.VelocityChange);
+            rock.SceneObject.DestroyNow();
+        };
+
+        Host.RunFor(1.5f);
+
+        Assert.True(part.Transform.Position is { X: > 2, Y: < -5 });
+        Assert.Equal(1, Physics.BodyCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ignored_layers_and_pairs_pass_through_each_other(bool byLayer)
+    {
+        BoxCollider ground = Props.Ground();
+        Body ghost = Props.Character(Vec3.Up);
+        if (byLayer)
+            Physics.IgnoreLayers(Layers.Default, Props.CharacterLayer);
+        else
+            Physics.IgnoreCollision(ground, ghost.SceneObject.Require<Collider>());
+
+        Host.RunFor(1);
+
+        Assert.True(ghost.Position.Y < -5);
+    }
+}
