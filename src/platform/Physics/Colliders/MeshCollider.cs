@@ -8,7 +8,7 @@ public sealed class MeshCollider : Collider
 
     private static readonly Vec3[] _axes = [Vec3.Right, Vec3.Left, Vec3.Up, Vec3.Down, Vec3.Forward, Vec3.Back];
 
-    private Hull[]? _hulls;
+    private ConvexHull[]? _hulls;
 
     /// <summary>Read when the collider is next used: set it again after editing the mesh.</summary>
     [Stored]
