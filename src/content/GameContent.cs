@@ -11,6 +11,7 @@ public static class GameContent
         App.Name = Title;
         App.Identifier = "com.pallex.dunegale";
         App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 2);
+        GameLayers.Define();
     }
 
     /// <summary>Registers the content and starts the first scene.</summary>
