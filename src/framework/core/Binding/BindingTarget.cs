@@ -1,0 +1,52 @@
+namespace Corvane.DataBinder;
+
+/// <summary>A member of an engine object, such as a label's text.</summary>
+[Serializable]
+public class BindingMember
+{
+    public EngineObject? target;
+    public string member = "";
+
+    private readonly Wrapper wrapper = new();
+
+    public virtual EngineObject? Target => target;
+
+    public virtual Type? TargetType => Target == null ? null : Target.GetType();
+
+    public virtual bool IsValid => TargetType != null && wrapper.IsValid;
+
+    public virtual void Setup(EngineObject? context = null) => wrapper.Init(TargetType, member, context);
+
+    public object? GetValue() => GetValue(Target);
+
+    public object? GetValue(object? obj) => wrapper.GetValue(obj);
+
+    public object? EditorGetValue()
+    {
+        Setup();
+        return GetValue();
+    }
+
+    public void SetValue(object? value) => wrapper.SetValue(Target, value);
+}
+
+/// <summary>One copy that a binder makes: a member of the data, converted, into a member of another object.</summary>
+[Serializable]
+public sealed class BindingTarget
+{
+    public string Value = "";
+    public BindingMember Target = new();
+    public DataConverter Converter = new();
+
+    private readonly Wrapper wrapper = new();
+
+    internal bool IsValid => wrapper.IsValid && Target.IsValid;
+
+    public void Init(Type? type, EngineObject? context)
+    {
+        Target.Setup();
+        wrapper.Init(type, Value, context);
+    }
+
+    public void Bind(object? data) => Target.SetValue(Converter.Convert(wrapper.GetValue(data)));
+}

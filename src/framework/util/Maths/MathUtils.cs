@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Corvane;
+
+/// <summary>Scalar arithmetic: clamping, interpolating, wrapping, snapping, grids and sharing out.</summary>
+public static partial class MathUtils
+{
+    public static float NanInfOr(float val, float ifNan) => float.IsFinite(val) ? val : ifNan;
+
+    /// <summary>Tests the upper bound first, and accepts bounds in the wrong order.</summary>
+    public static double Clamp(double value, double min, double max) => value > max ? max : Math.Max(value, min);
+
+    public static double Lerp(double a, double b, double t) => LerpUnclamped(a, b, Clamp(t, 0, 1));
+
+    public static double LerpUnclamped(double a, double b, double t) => a + (b - a) * t;
+
+    public static double InverseLerp(double a, double b, double x) => Clamp(InverseLerpUnclamped(a, b, x), 0, 1);
+
+    public static double InverseLerpUnclamped(double a, double b, double x) => (x - a) / (b - a);
+
+    public static float InverseLerpUnclamped(float a, float b, float x) => (x - a) / (b - a);
+
+    /// <summary>The nearest of a number of evenly spaced positions, both ends counted.</summary>
+    public static float StepSnap(float from, float to, float value, int steps)
+    {
+        var gaps = steps - 1;
+        return Maths.Lerp(from, to, MathF.Round(Maths.InverseLerp(from, to, value) * gaps) / gaps);
+    }
+
+    public static int Repeat(int value, int count)
+    {
+        if (count <= 0)
+            return 0;
+        var remainder = value % count;
+        return remainder < 0 ? remainder + count : remainder;
+    }
+
+    /// <summary>Wraps into the range. A whole number of ranges above a gives a, and below a gives b.</summary>
+    public static double Repeat(double d, double a, double b)
+    {
+        if (a == b)
+            return a;
+        var ranges = InverseLerpUnclamped(a, b, d);
+        var fraction = Math.Abs(ranges % 1);
+        return LerpUnclamped(a, b, ranges >= 0 ? fraction : 1 - fraction);
+    }
+
+    public static float PingPong(float value, int max) =>
+        max <= 0 ? 0 : MathF.Abs(MathF.IEEERemainder(value, 2f * max));
+
+    public static double PingPong(double d, double a, double b) =>
+        a == b ? a : LerpUnclamped(a, b, Math.Abs(Math.IEEERemainder(InverseLerpUnclamped(a, b, d), 2)));
+
+    /// <summary>The product of p factors i in their own type; 1 when p is not positive.</summary>
+    public static T PositiveIntPow<T>(T i, int p)
+        where T : INumber<T>
+    {
+        var product = T.One;
+        for (; p > 0; p--)
+            product *= i;
+        return product;
+    }
+
+    /// <summary>A parabola that is 0 at both ends of [0, 1] and reaches the top in the middle.</summary>
+    public static float GetNormalizedBellHeight(float topHeight, float x) =>
+        topHeight * (1 - 4 * (x - 0.5f) * (x - 0.5f));
+
+    public static void CalculateBasicStatistics(
+        IEnumerable<float> vals,
+        out float mean,
+        out float variance,
+        out float stdDev
+    )
+    {
+        var average = mean = vals.Average();
+        variance = vals.Average(v => (v - average) * (v - average));
+        stdDev = MathF.Sqrt(variance);
+    }
+
+    public static void Order<T>(ref T t1, ref T t2)
+        where T : IComparable<T>
+    {
+        if (t2.CompareTo(t1) < 0)
+            (t1, t2) = (t2, t1);
+    }
+}

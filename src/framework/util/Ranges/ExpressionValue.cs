@@ -1,0 +1,34 @@
+using System.Globalization;
+using NCalc;
+
+namespace Corvane;
+
+/// <summary>A formula in x, such as <c>max(2 * x + 1, 5)</c>. Powers are written <c>pow(x, 2)</c> or <c>x ** 2</c>.</summary>
+[Serializable]
+public class ExpressionValue
+{
+    public string? expression;
+
+    /// <summary>Zero for a formula that is empty or can't be worked out.</summary>
+    public static float GetValue(string? exp, float x)
+    {
+        if (string.IsNullOrEmpty(exp))
+            return 0;
+        try
+        {
+            var formula = new Expression(
+                exp,
+                ExpressionOptions.IgnoreCaseAtBuiltInFunctions,
+                cultureInfo: CultureInfo.InvariantCulture
+            );
+            formula.Parameters["x"] = (double)x;
+            return Convert.ToSingle(formula.Evaluate(), CultureInfo.InvariantCulture);
+        }
+        catch (Exception)
+        {
+            return 0;
+        }
+    }
+
+    public float GetValue(float x) => GetValue(expression, x);
+}
