@@ -147,6 +147,7 @@ public class BodyTests : EngineTest
         Props.Character(new(10, 0, 0)).SceneObject.Add(new Runner { Pace = Vec3.Forward });
         RayHit[] hits = new RayHit[4];
         Host.RunFor(6);
+        Physics.SphereCast(Vec3.Up * 5, 3, Vec3.Down, hits);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 60; frame++)
