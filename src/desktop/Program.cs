@@ -1,1 +1,9 @@
-return 0;
+using Dunegale.Content;
+using Dunegale.Desktop;
+
+using var window = new GameWindow(GameContent.Title);
+using var engine = new Engine(HostOptions.ForUser(GameContent.Title));
+using var speakers = new Speakers();
+window.Attach();
+GameContent.Install();
+GameLoop.Run(engine, window, speakers);

@@ -61,6 +61,23 @@ public static class DebugDraw
         }
     }
 
+    /// <summary>Adds the lines as the main camera sees them, if they are to be shown.</summary>
+    public static void AddTo(DrawList2D list)
+    {
+        if (!Visible || Camera.Main is not { } camera)
+            return;
+        list.Clip = null;
+        foreach (DebugLine line in State.Lines)
+        {
+            (Vec3 from, Vec3 to) = (camera.WorldToScreen(line.From), camera.WorldToScreen(line.To));
+            if (from.Z < camera.Near || to.Z < camera.Near)
+                continue;
+            (Vec2 a, Vec2 b) = ((Vec2)from, (Vec2)to);
+            Vec2 side = Vec2.Perpendicular(b - a).Normalized;
+            list.AddQuad(null, a - side, a + side, b + side, b - side, default, line.Color);
+        }
+    }
+
     private sealed class Sheet : IFrameSystem
     {
         public readonly List<DebugLine> Lines = [];

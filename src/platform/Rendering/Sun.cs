@@ -22,7 +22,7 @@ public static class Sun
     private sealed class SunState
     {
         // From behind the right shoulder of a camera that looks forward, so that faces and house fronts are lit.
-        public Vec3 Direction = new Vec3(-0.45f, -0.75f, 0.5f).Normalized;
+        public Vec3 Direction = new Vec3(-0.36f, -0.74f, 0.57f).Normalized;
         public float ShadowDistance = 70;
     }
 }

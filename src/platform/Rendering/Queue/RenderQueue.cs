@@ -14,6 +14,7 @@ public sealed class RenderQueue
 
     /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
+    public float Aspect { get; private set; }
     public Mat4 ViewProjection { get; private set; }
     public ShadowVolume Shadows { get; private set; }
     public BatchList ShadowCasters { get; } = new();
@@ -24,7 +25,7 @@ public sealed class RenderQueue
 
     public void Collect(Camera camera, float aspect)
     {
-        Camera = camera;
+        (Camera, Aspect) = (camera, aspect);
         ViewProjection = camera.Projection(aspect) * camera.View;
         Shadows = ShadowVolume.Ahead(camera);
         _view.Set(ViewProjection);

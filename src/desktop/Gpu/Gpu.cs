@@ -1,0 +1,60 @@
+namespace Dunegale.Desktop;
+
+/// <summary>What the painters share: the copies of the assets, and the count of what they drew.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
+    private readonly GpuMesh.Scratch _scratch = new();
+    private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
+    private int _drawCalls;
+    private int _triangles;
+
+    public Gpu()
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        new GpuTexture(NoiseMap.Build()).Bind(GpuProgram.NoiseUnit);
+    }
+
+    public GpuTarget TargetOf(Texture texture) => _textures[texture].Target;
+
+    public void Bind(Texture? texture) => _textures[texture == null ? Texture.White : texture].Bind(GpuProgram.PictureUnit);
+
+    public void Draw(Batch batch)
+    {
+        DrawState state = batch.State;
+        Gl.Switch(Gl.CullFace, (state.Options & DrawOptions.DoubleSided) == 0);
+        Gl.FrontFace((state.Options & DrawOptions.Mirrored) == 0 ? Gl.Clockwise : Gl.Anticlockwise);
+        _meshes[state.Mesh].Draw(state.SubMesh, batch.Instances, _scratch);
+        Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
+    }
+
+    /// <summary>Draws from the bound vertex array.</summary>
+    public void DrawTriangles(int first, int vertices)
+    {
+        Gl.Disable(Gl.CullFace);
+        Gl.DrawArrays(Gl.Triangles, first, vertices);
+        Count(vertices);
+    }
+
+    public void CoverTarget()
+    {
+        Gl.BindVertexArray(_noVertices);
+        DrawTriangles(0, 3);
+    }
+
+    public FrameStats EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+        var stats = new FrameStats(_drawCalls, _triangles, _meshes.Count, _textures.Count);
+        _drawCalls = _triangles = 0;
+        return stats;
+    }
+
+    private void Count(int vertices) => (_drawCalls, _triangles) = (_drawCalls + 1, _triangles + vertices / 3);
+}
+
+/// <summary>What a frame drew, and how many assets the GPU held after it.</summary>
+public readonly record struct FrameStats(int DrawCalls, int Triangles, int Meshes, int Textures);
