@@ -5,7 +5,9 @@ internal readonly struct FrameUniforms(RenderQueue queue, Atmosphere air, bool h
 {
     public readonly Mat4 ViewProjection = queue.ViewProjection;
     public readonly Mat4 SunProjection = queue.Shadows.ViewProjection;
-    public readonly Mat4 ScreenToSky = (queue.Camera.Projection(queue.Aspect) * Mat4.Rotating(queue.Camera.Transform.Rotation.Inverse)).Inverse;
+    public readonly Mat4 ScreenToSky = (
+        queue.Camera.Projection(queue.Aspect) * Mat4.Rotating(queue.Camera.Transform.Rotation.Inverse)
+    ).Inverse;
     public readonly Vec4 EyeAndTime = Join(queue.Camera.Transform.Position, Clock.Time);
     public readonly Vec4 ToSunAndTexel = Join(-Sun.Direction, queue.Shadows.TexelSize);
     public readonly Color Sunlight = air.Sunlight.WithAlpha(hasShadows ? 1 : 0);

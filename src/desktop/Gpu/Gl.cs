@@ -70,7 +70,11 @@ internal static unsafe partial class Gl
     /// <summary>Call once the window's context is current.</summary>
     public static void Load()
     {
-        nint library = NativeLibrary.Load(OperatingSystem.IsWindows() ? "opengl32.dll" : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
+        nint library = NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1"
+        );
         foreach (FieldInfo field in typeof(Gl).GetFields().Where(field => !field.IsLiteral))
             field.SetValue(null, Find(library, "gl" + field.Name));
     }
@@ -86,7 +90,8 @@ internal static unsafe partial class Gl
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 
-    public static void Upload<T>(int kind, uint buffer, ReadOnlySpan<T> data, int usage = StreamDraw) where T : unmanaged
+    public static void Upload<T>(int kind, uint buffer, ReadOnlySpan<T> data, int usage = StreamDraw)
+        where T : unmanaged
     {
         BindBuffer(kind, buffer);
         fixed (T* first = data)
@@ -94,7 +99,8 @@ internal static unsafe partial class Gl
     }
 
     /// <summary>Describes consecutive attributes of the bound buffer, each by its number of floats.</summary>
-    public static void Layout<T>(int location, ReadOnlySpan<int> sizes, bool perInstance = false) where T : unmanaged
+    public static void Layout<T>(int location, ReadOnlySpan<int> sizes, bool perInstance = false)
+        where T : unmanaged
     {
         int offset = 0;
         foreach (int size in sizes)
@@ -111,7 +117,11 @@ internal static unsafe partial class Gl
     {
         if (NativeLibrary.TryGetExport(library, name, out nint address))
             return address;
-        var ask = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var ask = (delegate* unmanaged<byte*, nint>)
+            NativeLibrary.GetExport(
+                library,
+                OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+            );
         fixed (byte* text = Text(name))
             address = ask(text);
         return address != 0 ? address : throw new EntryPointNotFoundException($"The graphics driver has no {name}.");

@@ -19,7 +19,8 @@ internal sealed unsafe class Gpu
 
     public GpuTarget TargetOf(Texture texture) => _textures[texture].Target;
 
-    public void Bind(Texture? texture) => _textures[texture == null ? Texture.White : texture].Bind(GpuProgram.PictureUnit);
+    public void Bind(Texture? texture) =>
+        _textures[texture == null ? Texture.White : texture].Bind(GpuProgram.PictureUnit);
 
     public void Draw(Batch batch)
     {

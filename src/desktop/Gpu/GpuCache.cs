@@ -1,7 +1,9 @@
 namespace Dunegale.Desktop;
 
 /// <summary>The GPU's copies of one kind of asset, freed once the asset is destroyed or has long gone undrawn.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : Asset where TCopy : IDisposable
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make)
+    where TAsset : Asset
+    where TCopy : IDisposable
 {
     private const int FramesKeptUnused = 600;
 

@@ -47,7 +47,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         _version = _mesh.Version;
         scratch.Vertices.Clear();
         for (int i = 0; i < _mesh.VertexCount; i++)
-            scratch.Vertices.Add(new(_mesh.Vertices[i], At(_mesh.Normals, i, Vec3.Up), At(_mesh.Uvs, i, Vec2.Zero), At(_mesh.Colors, i, Color.White)));
+            scratch.Vertices.Add(
+                new(
+                    _mesh.Vertices[i],
+                    At(_mesh.Normals, i, Vec3.Up),
+                    At(_mesh.Uvs, i, Vec2.Zero),
+                    At(_mesh.Colors, i, Color.White)
+                )
+            );
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, CollectionsMarshal.AsSpan(scratch.Vertices), usage);
 
         scratch.Indices.Clear();

@@ -20,7 +20,9 @@ internal sealed unsafe class GpuProgram
         int linked;
         Gl.GetProgramiv(_id, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new InvalidOperationException($"The shader {name} does not compile: {log}{LogOf(Gl.GetProgramInfoLog, _id)}");
+            throw new InvalidOperationException(
+                $"The shader {name} does not compile: {log}{LogOf(Gl.GetProgramInfoLog, _id)}"
+            );
         Use();
         Gl.Uniform1i(Find("picture"), PictureUnit);
         Gl.Uniform1i(Find("noiseMap"), NoiseUnit);

@@ -26,12 +26,26 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
             return;
         _uploaded = (texture.Version, texture.Filter, texture.Wrap);
         fixed (Color32* pixels = texture.Premultiplied ? texture.Pixels : Array.ConvertAll(texture.Pixels, Premultiply))
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.TexImage2D(
+                Gl.Texture2D,
+                0,
+                Gl.Rgba8,
+                texture.Width,
+                texture.Height,
+                0,
+                Gl.Rgba,
+                Gl.UnsignedByte,
+                pixels
+            );
         bool hasMips = texture.Filter == TextureFilter.Trilinear && texture is not RenderTexture;
         if (hasMips)
             Gl.GenerateMipmap(Gl.Texture2D);
         int filter = texture.Filter == TextureFilter.Nearest ? Gl.Nearest : Gl.Linear;
-        SetSampling(hasMips ? Gl.Trilinear : filter, filter, texture.Wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+        SetSampling(
+            hasMips ? Gl.Trilinear : filter,
+            filter,
+            texture.Wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge
+        );
     }
 
     /// <summary>Applies to the bound texture.</summary>
@@ -49,5 +63,6 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         Gl.Free(Gl.DeleteTextures, Id);
     }
 
-    private static Color32 Premultiply(Color32 c) => new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
+    private static Color32 Premultiply(Color32 c) =>
+        new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 }

@@ -8,7 +8,11 @@ internal static class NoiseMap
     /// <summary>Red: billows. Green: the distance to the borders between cells. Blue: soft blotches.</summary>
     public static Texture Build()
     {
-        Texture map = Texture.Painted(Side, Side, uv => new(Billows(uv), CellBorders(uv), Blotches(uv, 8) * 0.65f + Blotches(uv, 19) * 0.35f));
+        Texture map = Texture.Painted(
+            Side,
+            Side,
+            uv => new(Billows(uv), CellBorders(uv), Blotches(uv, 8) * 0.65f + Blotches(uv, 19) * 0.35f)
+        );
         map.Wrap = TextureWrap.Repeat;
         return map;
     }
@@ -45,5 +49,6 @@ internal static class NoiseMap
         return (nearest, second);
     }
 
-    private static float Hash(int x, int y, int period) => Maths.Hash01((x + period) % period + 100 * period, (y + period) % period);
+    private static float Hash(int x, int y, int period) =>
+        Maths.Hash01((x + period) % period + 100 * period, (y + period) % period);
 }

@@ -15,7 +15,11 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         _queue.Collect(camera, (float)target.Size.X / target.Size.Y);
         bool isOutdoors = camera.Backdrop == Backdrop.Sky;
         bool hasShadows = isOutdoors && _queue.ShadowCasters.Count > 0;
-        Gl.Upload(Gl.UniformBuffer, _uniforms, [new FrameUniforms(_queue, isOutdoors ? Atmosphere.Current : Atmosphere.ClearDay, hasShadows)]);
+        Gl.Upload(
+            Gl.UniformBuffer,
+            _uniforms,
+            [new FrameUniforms(_queue, isOutdoors ? Atmosphere.Current : Atmosphere.ClearDay, hasShadows)]
+        );
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _uniforms);
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.DepthTest);
@@ -48,7 +52,17 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
     private void Paint(Batch batch, GraphicsQuality quality, bool isSeeThrough = false)
     {
         DrawState state = batch.State;
-        var variant = new Variant(state.Shading, isSeeThrough ? state.Blend == Blend.Additive ? Blend.Additive : Blend.Transparent : Blend.Opaque, state.Texture != null, (state.Options & DrawOptions.IgnoresFog) == 0, quality);
+        var variant = new Variant(
+            state.Shading,
+            isSeeThrough
+                ? state.Blend == Blend.Additive
+                    ? Blend.Additive
+                    : Blend.Transparent
+                : Blend.Opaque,
+            state.Texture != null,
+            (state.Options & DrawOptions.IgnoresFog) == 0,
+            quality
+        );
         if (!_surfaces.TryGetValue(variant, out GpuProgram? program))
             _surfaces[variant] = program = new("Surface", variant.Defines);
         program.Use();
@@ -61,8 +75,21 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
     }
 
     /// <summary>Each combination is its own program, as a software rasteriser pays for every branch of a shader.</summary>
-    private readonly record struct Variant(Shading Shading, Blend Blend, bool Textured, bool Fogged, GraphicsQuality Quality)
+    private readonly record struct Variant(
+        Shading Shading,
+        Blend Blend,
+        bool Textured,
+        bool Fogged,
+        GraphicsQuality Quality
+    )
     {
-        public IEnumerable<string> Defines => [Shading.ToString(), Blend.ToString(), Quality.ToString(), Textured ? "Textured" : "Plain", Fogged ? "Fogged" : "Clear"];
+        public IEnumerable<string> Defines =>
+            [
+                Shading.ToString(),
+                Blend.ToString(),
+                Quality.ToString(),
+                Textured ? "Textured" : "Plain",
+                Fogged ? "Fogged" : "Clear",
+            ];
     }
 }

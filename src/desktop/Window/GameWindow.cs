@@ -8,7 +8,14 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
 
-    private static readonly string[] _softwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
+    private static readonly string[] _softwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly FramePainter _painter;
     private GpuTarget _screen = GpuTarget.Window(default);
@@ -17,14 +24,18 @@ public sealed class GameWindow : IDisposable
     public unsafe GameWindow(string title, int width = 1280, int height = 720, bool vsync = true)
     {
         StartupGuard.Install(title);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(width, height, title);
         StartupGuard.Confirm();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Gl.Load();
         _painter = new();
-        Quality = _softwareRenderers.Any(new string(Gl.GetString(Gl.RendererName)).Contains) ? GraphicsQuality.Quick : GraphicsQuality.Fine;
+        Quality = _softwareRenderers.Any(new string(Gl.GetString(Gl.RendererName)).Contains)
+            ? GraphicsQuality.Quick
+            : GraphicsQuality.Fine;
     }
 
     /// <summary>Chosen to suit the machine; screenshots are always fine.</summary>

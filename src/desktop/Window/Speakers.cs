@@ -45,5 +45,6 @@ public sealed unsafe class Speakers : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => _mixer!.Mix(new Span<float>(buffer, (int)frames * AudioMixer.Channels));
+    private static void Fill(void* buffer, uint frames) =>
+        _mixer!.Mix(new Span<float>(buffer, (int)frames * AudioMixer.Channels));
 }

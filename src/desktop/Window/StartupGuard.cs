@@ -8,7 +8,13 @@ namespace Dunegale.Desktop;
 internal static unsafe class StartupGuard
 {
     // The error codes for no OpenGL at all, too old a version, and no usable pixel format.
-    private static readonly string[] _noOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] _noOpenGl =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     private static string _title = "";
 
@@ -39,8 +45,13 @@ internal static unsafe class StartupGuard
     private static string Format(sbyte* format, sbyte* arguments)
     {
         const int Capacity = 512;
-        nint library = NativeLibrary.Load(OperatingSystem.IsWindows() ? "msvcrt" : OperatingSystem.IsMacOS() ? "libSystem.dylib" : "libc.so.6");
-        var print = (delegate* unmanaged[Cdecl]<sbyte*, nint, sbyte*, sbyte*, int>)NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "_vsnprintf" : "vsnprintf");
+        nint library = NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "msvcrt"
+            : OperatingSystem.IsMacOS() ? "libSystem.dylib"
+            : "libc.so.6"
+        );
+        var print = (delegate* unmanaged[Cdecl]<sbyte*, nint, sbyte*, sbyte*, int>)
+            NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "_vsnprintf" : "vsnprintf");
         sbyte* text = stackalloc sbyte[Capacity + 1];
         print(text, Capacity, format, arguments);
         return new(text);

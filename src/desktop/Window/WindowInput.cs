@@ -8,7 +8,9 @@ internal static class WindowInput
     private static readonly (Key Key, KeyboardKey Real)[] _keys =
     [
         // Most keys have the same name on both sides.
-        .. Enum.GetValues<Key>().Where(key => Enum.IsDefined(typeof(KeyboardKey), key.ToString())).Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Enum.GetValues<Key>()
+            .Where(key => Enum.IsDefined(typeof(KeyboardKey), key.ToString()))
+            .Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
         .. Enumerable.Range(0, 10).Select(digit => (Key.Digit0 + digit, KeyboardKey.Zero + digit)),
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.Shift, KeyboardKey.LeftShift),
@@ -31,7 +33,9 @@ internal static class WindowInput
         for (int letter; (letter = Raylib.GetCharPressed()) != 0; )
             devices.Typed += char.ConvertFromUtf32(letter);
 
-        var fromTop = (Vec2)Raylib.GetMousePosition() / new Vec2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        var fromTop =
+            (Vec2)Raylib.GetMousePosition()
+            / new Vec2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         devices.MousePosition = new Vec2(fromTop.X, 1 - fromTop.Y) * Screen.Size;
         devices.MouseButton = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
         devices.Wheel += Raylib.GetMouseWheelMove();
