@@ -13,8 +13,11 @@ public static class Http
         set => Engine.Local<Transport>().TrustedRoot = value;
     }
 
-    /// <summary>The number of requests still on their way.</summary>
-    public static int InFlight => Engine.Local<Transport>().InFlight;
+    /// <summary>
+    /// Blocks until the requests started since the last call are done, and says whether there were any. This is for a
+    /// host on a manual clock, where the network's speed must decide nothing.
+    /// </summary>
+    public static bool WaitForReplies() => Engine.Local<Transport>().WaitForReplies();
 
     /// <summary>Starts a GET request; a routine yields it to wait for the reply.</summary>
     public static HttpRequest Get(string url) => new(Engine.Local<Transport>().Get(url));
@@ -31,7 +34,14 @@ public static class Http
         private readonly List<Task> _requests = [];
 
         public X509Certificate2? TrustedRoot { get; set; }
-        public int InFlight => _requests.Count(request => !request.IsCompleted);
+
+        public bool WaitForReplies()
+        {
+            bool any = _requests.Count > 0;
+            Task.WaitAny(Task.WhenAll(_requests));
+            _requests.Clear();
+            return any;
+        }
 
         public Task<string> Get(string url)
         {

@@ -1,4 +1,0 @@
-namespace Dunegale.Publisher;
-
-/// <summary>Names this assembly.</summary>
-public sealed class PublisherAssembly;

@@ -1,0 +1,100 @@
+namespace Dunegale.Publisher.Tests;
+
+public sealed class ConfigTests : PublisherTest
+{
+    [Theory]
+    [InlineData("{\"freeAds\": true,\n\"appToken\"", "line 2")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{"freeAds": true, "freeAdz": true}""", "freeAdz")]
+    [InlineData("""{"freeAds": true, "appToken": null}""", "appToken")]
+    [InlineData("""{"freeAds": "yes"}""", "true or false")]
+    [InlineData("""{"freeAds": true, "studio": "Other"}""", "Tarvel or Varnstead")]
+    [InlineData("""{"freeAds": true, "logHost": "http://example.com/"}""", "logHost")]
+    public void AMalformedPublisherFileGivesOneLineAndTheDefaults(string text, string problem)
+    {
+        Launch(publisher: text);
+
+        Assert.Matches($"^publisher.json is ignored: .*{problem}.*$", Assert.Single(Host.TakeErrors()));
+        Assert.False(PallexConfig.CONFIG.freeAds);
+    }
+
+    [Theory]
+    [InlineData(" logs.example.com\n", "https://logs.example.com:8181")]
+    [InlineData("logs.example.com:443", "https://logs.example.com:443")]
+    [InlineData("[::1]", "https://[::1]:8181")]
+    [InlineData(" ", null)]
+    public void TheLogHostIsTrimmedAndGetsTheStandardPort(string logHost, string? server)
+    {
+        Install(new { logHost });
+
+        Assert.Equal(server, PallexConfig.CONFIG.LogServer);
+    }
+
+    [Theory]
+    [InlineData("""{"logEnable": false""", "line 1")]
+    [InlineData("""{"logEnable": false, "upAppVersion": "soon"}""", "upAppVersion")]
+    [InlineData("""{"logEnable": false, "upAppVersion": 99999999999}""", "upAppVersion")]
+    [InlineData("""{"adsConfigStr": "{\"timeBetweenShowInter\": 5, "}""", "timeBetweenShowInter")]
+    public void AMalformedRemoteFileGivesOneLineAndTheDefaults(string text, string problem)
+    {
+        Launch(remote: text);
+
+        Assert.Matches($"^.*remote-config.json is ignored: .*{problem}.*$", Assert.Single(Host.TakeErrors()));
+        Assert.True(RemoteConfig.CONFIG.logEnable);
+        Assert.Equal(30, RemoteConfig.CONFIG.GetTimeBetweenShowInterstitial("Any"));
+    }
+
+    [Fact]
+    public void RemoteValuesReplaceOnlyTheDefaultsThatTheyName()
+    {
+        int loads = 0;
+        RemoteConfig.eventLoadConfigComplete += () => loads++;
+
+        Launch(
+            remote: new
+            {
+                showBreakAdsHome = "true",
+                ratioIAP = 0.5,
+                unknown = 1,
+                adsConfigStr = """{"timeBetweenShowInter": 45}""",
+            }
+        );
+
+        RemoteConfig config = RemoteConfig.CONFIG;
+        Assert.Equal(
+            (1, true, false, 0.5f),
+            (loads, config.showBreakAdsHome, config.showBreakAdsGameplay, config.ratioIAP)
+        );
+        Assert.Equal(
+            (45, 60),
+            (config.GetTimeBetweenShowInterstitial("Any"), config.GetTimeStartToShowInterstitial("Any"))
+        );
+    }
+
+    [Fact]
+    public void WithoutTheAnalyticsServiceNothingIsSentOrFetched()
+    {
+        Analytics.Status = AnalyticsStatus.Unavailable;
+
+        Launch(remote: new { showBreakAdsHome = true });
+        AnalyticsServiceManager.Log("event");
+
+        Assert.False(RemoteConfig.CONFIG.showBreakAdsHome);
+        Assert.DoesNotContain(Journal, line => (string?)line["service"] == "analytics");
+    }
+
+    [Theory]
+    [InlineData("1.5", -1, 5, 0)]
+    [InlineData("1.5", 3, 5003, 0)]
+    [InlineData("2.5", -1, 1, 1)]
+    [InlineData("1.5.2", -1, 1, 1)]
+    [InlineData("1.x", 3, 1, 1)]
+    public void TheVersionNumberComesFromTheVersionText(string text, int abTestId, int number, int errors)
+    {
+        App.Version = text;
+        PallexSdk.SetAbTestId(abTestId);
+
+        Assert.Equal(number, AppUtils.GetAppVersion());
+        Assert.Equal(errors, Host.TakeErrors().Length);
+    }
+}
