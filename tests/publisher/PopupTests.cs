@@ -2,9 +2,13 @@ namespace Dunegale.Publisher.Tests;
 
 public sealed class PopupTests : PublisherTest
 {
-    private readonly SceneObject _holder = new();
+    private readonly SceneObject _holder;
 
-    public PopupTests() => Clock.Scale = 0;
+    public PopupTests()
+    {
+        _holder = new();
+        Clock.Scale = 0;
+    }
 
     [Theory]
     [InlineData(true)]

@@ -28,11 +28,13 @@ public static class JsonFile
     public static void ReportIgnored(string name, string problem) =>
         Log.Error($"{name} is ignored: {problem.ReplaceLineEndings(" ")}");
 
-    // Left to itself the reader turns any text that looks like a date into one.
-    private static JObject Parse(string text) =>
-        JsonConvert.DeserializeObject<JToken>(
-            text,
-            new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, CheckAdditionalContent = true }
-        ) as JObject
-        ?? throw new JsonException("It does not hold a JSON object.");
+    private static JObject Parse(string text)
+    {
+        // Left to itself the reader turns any text that looks like a date into one.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        JObject json = JToken.Load(reader) as JObject ?? throw new JsonException("It does not hold a JSON object.");
+        // Reading on fails at anything after the object but a comment.
+        while (reader.Read()) { }
+        return json;
+    }
 }
