@@ -4,8 +4,10 @@ namespace Dunegale.Platform.Tests;
 
 public sealed class WaitingTests : EngineTest
 {
-    private readonly Runner _runner = new SceneObject().Add<Runner>();
+    private readonly Runner _runner;
     private int _ticks;
+
+    public WaitingTests() => _runner = new SceneObject().Add<Runner>();
 
     [Fact]
     public void ARoutineStartsAtOnceFollowsGameTimeAndEndsWithItsObject()

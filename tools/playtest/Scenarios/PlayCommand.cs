@@ -1,0 +1,53 @@
+namespace Dunegale.Playtest;
+
+/// <summary>Plays one scenario, printing its steps.</summary>
+public sealed class PlayCommand : ICommand
+{
+    public string Usage => "play NAME [--window] [--seed N] [--size WxH] [--film DIR]";
+
+    public void Run(Arguments arguments)
+    {
+        Scenario scenario =
+            Scenario.All.FirstOrDefault(known => known.Name == arguments.Word(1))
+            ?? throw new UsageException("No such scenario; \"list\" names them.");
+        Viewing viewing =
+            arguments.Has("--window") ? Viewing.Live
+            : arguments.Has("--film") ? Viewing.Stills
+            : Viewing.None;
+        using var game = new Playthrough(arguments.Number("--seed", scenario.Seed), viewing, arguments.Size);
+        int steps = 0;
+        game.StepBegan += name =>
+        {
+            Console.WriteLine(FormattableString.Invariant($"{Clock.UnscaledTime, 7:F1}  {name}"));
+            Film();
+        };
+        try
+        {
+            scenario.Play(game);
+        }
+        finally
+        {
+            Film();
+        }
+        game.Quit();
+        Console.WriteLine($"{scenario.Name} passed");
+
+        void Film()
+        {
+            if (arguments.Text("--film") is { } folder)
+                game.SaveScreenshot(Path.Combine(folder, $"{scenario.Name}-{steps++:D2}.png"));
+        }
+    }
+}
+
+/// <summary>Names the scenarios.</summary>
+public sealed class ListCommand : ICommand
+{
+    public string Usage => "list";
+
+    public void Run(Arguments arguments)
+    {
+        foreach (Scenario scenario in Scenario.All)
+            Console.WriteLine($"{scenario.Name, -24} {scenario.Summary}");
+    }
+}
