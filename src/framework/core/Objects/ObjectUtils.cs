@@ -21,6 +21,16 @@ public static partial class ObjectUtils
     public static T Instantiate<T>(T source, Transform? parent, bool flag = true)
         where T : EngineObject => source.Instantiate(parent);
 
+    public static void CopyRigidbody(Body from, Body to)
+    {
+        (to.Mass, to.Damping, to.AngularDamping) = (from.Mass, from.Damping, from.AngularDamping);
+        (to.Locks, to.UseGravity) = (from.Locks, from.UseGravity);
+        (to.IsKinematic, to.Continuous) = (from.IsKinematic, from.Continuous);
+    }
+
+    /// <summary>Every texture keeps its pixels readable, so this is a plain copy.</summary>
+    public static Color[] GetTexturePixelsSafe(Texture tex) => Array.ConvertAll(tex.Pixels, pixel => (Color)pixel);
+
     /// <summary>The whole scene object of a component, or else the object itself: what must go when it is thrown away.</summary>
     internal static EngineObject Whole(EngineObject obj) => GetSceneObject(obj) ?? obj;
 }

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>One object kept in a file: read when the storage is made, and written back whole.</summary>
+/// <summary>One object kept in a file of the data folder: read when the storage is made, and written back whole.</summary>
 public class DataStorage<T>
     where T : class, new()
 {
@@ -23,7 +23,7 @@ public class DataStorage<T>
     /// <summary>A file that is missing or can't be read gives a new, empty object.</summary>
     public void Load()
     {
-        var exists = File.Exists(Path);
+        var exists = DataFiles.Exists(Path);
         var loaded = exists ? TryRead() : null;
         _fileIsUnreadable = exists && loaded == null;
         Data = loaded ?? new();
@@ -38,10 +38,8 @@ public class DataStorage<T>
         {
             using var bytes = new MemoryStream();
             _serializer.Serialize(Data, bytes);
-            if (path == Path)
-                KeepUnreadableFileAside();
-            File.WriteAllBytes(path + ".tmp", bytes.ToArray());
-            File.Move(path + ".tmp", path, overwrite: true);
+            if (path != Path || TryKeepUnreadableFile())
+                DataFiles.Replace(path, bytes.ToArray());
         }
         catch (Exception error)
         {
@@ -57,11 +55,7 @@ public class DataStorage<T>
         Save(Path);
     }
 
-    public void Delete()
-    {
-        if (File.Exists(Path))
-            File.Delete(Path);
-    }
+    public void Delete() => DataFiles.Delete(Path);
 
     public virtual void Clear() { }
 
@@ -69,7 +63,7 @@ public class DataStorage<T>
     {
         try
         {
-            using var file = File.OpenRead(Path);
+            using var file = new MemoryStream(DataFiles.ReadBytes(Path) ?? []);
             return _serializer.Deserialize(file) as T;
         }
         catch (Exception error)
@@ -81,17 +75,10 @@ public class DataStorage<T>
         }
     }
 
-    // The player's progress may still be in there, so it is never written over, and neither is an earlier one.
-    private void KeepUnreadableFileAside()
+    // The player's progress may still be in there, so nothing is written until it is out of the way.
+    private bool TryKeepUnreadableFile()
     {
-        if (_fileIsUnreadable && File.Exists(Path))
-            File.Move(
-                Path,
-                Enumerable
-                    .InfiniteSequence(1, 1)
-                    .Select(n => $"{Path}.unreadable{n}")
-                    .First(aside => !File.Exists(aside))
-            );
-        _fileIsUnreadable = false;
+        _fileIsUnreadable = _fileIsUnreadable && DataFiles.Exists(Path) && !DataFiles.SetAside(Path);
+        return !_fileIsUnreadable;
     }
 }

@@ -1,0 +1,13 @@
+namespace Corvane;
+
+/// <summary>The popup templates of a scene, none of which is built until it is asked for.</summary>
+public class PopupController : Component
+{
+    /// <summary>Each is a <c>Template&lt;T&gt;</c> of its own popup type, by which it is found.</summary>
+    [Stored]
+    internal List<Template> _popupList = [];
+
+    /// <summary>The original of the first template of that type or one derived from it.</summary>
+    public T? GetPopup<T>()
+        where T : Popup => _popupList.Find(template => template.MainType.IsAssignableTo(typeof(T)))?.Root.Require<T>();
+}
