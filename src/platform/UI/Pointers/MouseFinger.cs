@@ -14,7 +14,7 @@ internal sealed class MouseFinger(UiLayers layers)
         Hover(Listeners.Nearest<IHoverListener>(hit));
 
         if (Input.MousePressed && !_finger.IsDown)
-            _finger.Press(hit, position);
+            _finger.Press(IsStickInUse(hit) ? null : hit, position);
         if (!Input.MouseHeld && _finger.IsDown)
             _finger.Release(hit);
         if (Input.Wheel != 0)
@@ -23,6 +23,9 @@ internal sealed class MouseFinger(UiLayers layers)
             Listeners.Tell(scrolled, Input.Wheel, static (IWheelListener to, float notches) => to.OnWheel(notches));
         }
     }
+
+    // A stick takes one finger, so a stray click does not wrench it from the keys.
+    private static bool IsStickInUse(UiRect? hit) => hit?.Get<Joystick>() is { IsHeld: true };
 
     private void Hover(UiRect? rect)
     {

@@ -19,7 +19,7 @@ internal sealed class StickKeys(UiLayers layers)
             if (direction != Vec2.Zero && TryPress())
                 Push(direction, TouchPhase.Began);
         }
-        else if (direction == Vec2.Zero || _held == null || layers.FindClickPoint(_held.Rect) is null)
+        else if (direction == Vec2.Zero || _held is not { IsHeld: true } || layers.FindClickPoint(_held.Rect) is null)
         {
             _finger.Release(null);
             Report(TouchPhase.Ended);

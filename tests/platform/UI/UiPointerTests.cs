@@ -1,0 +1,167 @@
+namespace Dunegale.Platform.Tests;
+
+public sealed class UiPointerTests : UiTest
+{
+    private readonly List<string> _clicks = [];
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_the_same_button()
+    {
+        var middle = MiddleOf(AddButton(Canvas, "play", _clicks));
+        Host.Step();
+
+        Mouse(middle, true);
+        Mouse(middle + new Vec2(300, 0), false);
+        Assert.Empty(_clicks);
+
+        Click(middle);
+        Assert.Equal(["play"], _clicks);
+    }
+
+    [Fact]
+    public void The_higher_canvas_takes_the_click_unless_a_button_is_lifted_over_it()
+    {
+        var overlay = AddCanvas(5);
+        var button = AddButton(AddCanvas(1), "booster", _clicks);
+        AddBlocker(overlay);
+
+        Click(MiddleOf(button));
+        Assert.Empty(_clicks);
+        Assert.Null(Ui.FindClickPoint(button));
+
+        button.SceneObject.Add(new UiCanvas { SortOrder = 6 });
+        Click(Ui.FindClickPoint(button)!.Value);
+        Assert.Equal(["booster"], _clicks);
+    }
+
+    [Fact]
+    public void A_half_covered_button_is_reached_at_its_free_side()
+    {
+        var button = AddButton(Canvas, "play", _clicks);
+        AddBlocker(Canvas, 100, 200, x: -25);
+
+        Click(Ui.FindClickPoint(button)!.Value);
+
+        Assert.Equal(["play"], _clicks);
+    }
+
+    [Fact]
+    public void Escape_presses_only_the_button_that_a_click_would_reach()
+    {
+        AddButton(Canvas, "pause", _clicks, Key.Escape);
+        var popup = AddBlocker(AddCanvas(1));
+        var group = popup.SceneObject.Add(new UiGroup { Interactable = false });
+        AddButton(popup, "close", _clicks, Key.Escape).OnClick.AddListener(() => popup.SceneObject.SetActive(false));
+
+        Tap(Key.Escape);
+        Assert.Empty(_clicks);
+
+        group.Interactable = true;
+        Hold(Key.Escape);
+        Host.Step(10);
+        Hold(Key.Escape, false);
+        Assert.Equal(["close"], _clicks);
+
+        Tap(Key.Escape);
+        Assert.Equal(["close", "pause"], _clicks);
+    }
+
+    [Fact]
+    public void A_held_key_holds_its_button_until_the_button_goes_away()
+    {
+        var jump = AddButton(Canvas, "jump", _clicks, Key.Space);
+        jump.OnHeld.AddListener(isHeld => _clicks.Add(isHeld ? "down" : "up"));
+
+        Hold(Key.Space);
+        jump.SceneObject.SetActive(false);
+        Hold(Key.Space, false);
+
+        Assert.Equal(["down", "jump", "up"], _clicks);
+    }
+
+    [Fact]
+    public void The_keys_work_the_stick_as_a_second_finger_until_a_popup_covers_it()
+    {
+        var stick = AddStick();
+        Mouse(new Vec2(1200, 600), true);
+
+        Input.Devices[Key.W] = true;
+        Hold(Key.Right);
+        AssertNear(Vec2.One.Normalized, stick.Direction);
+        Assert.Equal(2, Input.Touches.Count);
+        Assert.Equal(TouchPhase.Began, Input.Touches[1].Phase);
+
+        var popup = AddBlocker(AddCanvas(1));
+        Host.Step(2);
+        Assert.Equal(TouchPhase.Ended, Input.Touches[1].Phase);
+        Host.Step();
+        Assert.Equal((Vec2.Zero, 1), (stick.Direction, Input.Touches.Count));
+
+        popup.SceneObject.SetActive(false);
+        Hold(Key.W, false);
+        AssertNear(Vec2.Right, stick.Direction);
+    }
+
+    [Fact]
+    public void The_keys_take_the_stick_again_after_it_was_hidden_for_an_instant()
+    {
+        var stick = AddStick();
+        Host.Step();
+        Hold(Key.A);
+
+        stick.SceneObject.SetActive(false);
+        stick.SceneObject.SetActive(true);
+        Host.Step(2);
+
+        AssertNear(Vec2.Left, stick.Direction);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_cards()
+    {
+        var viewport = AddBlocker(Canvas, 100, 250);
+        viewport.SceneObject.Add<UiMask>();
+        var content = AddRect(viewport, 100, 0);
+        content.SceneObject.Add(new UiStack { IsVertical = true });
+        content.SceneObject.Add(new UiSizeFitter { FitsHeight = true });
+        var list = viewport.SceneObject.Add(new UiScrollView { Viewport = viewport, Content = content });
+        var cards = Enumerable.Range(0, 6).Select(i => AddButton(content, $"card {i}", _clicks)).ToArray();
+        list.ScrollToStart();
+        Assert.Null(Ui.FindClickPoint(cards[3]));
+
+        var start = MiddleOf(cards[1]);
+        Mouse(start, true);
+        Mouse(start + new Vec2(0, 70), true);
+        Assert.Equal(1 - 70f / 350, list.NormalizedPosition.Y, 0.001f);
+        Mouse(start + new Vec2(0, 70), false);
+        Assert.Empty(_clicks);
+
+        Input.Devices.Wheel = -20;
+        Host.RunFor(1);
+        Assert.Equal(0, list.NormalizedPosition.Y, 0.001f);
+        Click(Ui.FindClickPoint(cards[5])!.Value);
+        Assert.Equal(["card 5"], _clicks);
+    }
+
+    [Fact]
+    public void Typing_goes_to_the_text_input_and_not_to_shortcuts()
+    {
+        AddButton(Canvas, "attack", _clicks, Key.F);
+        var label = AddRect(Canvas, 300, 50, y: 200).SceneObject.Add<UiLabel>();
+        var input = label.SceneObject.Add(new UiTextInput { Label = label, MaxLength = 5 });
+
+        Input.Devices.Typed = "Fox🦊es";
+        Tap(Key.F);
+        Assert.Equal("Fox🦊", input.Text);
+        Tap(Key.Backspace);
+
+        Assert.Equal("Fox", input.Text);
+        Assert.Empty(_clicks);
+    }
+
+    private Joystick AddStick()
+    {
+        var area = AddBlocker(Canvas, 400, 400, x: -400);
+        return area.SceneObject.Add(new Joystick { Background = AddRect(area, 160, 160), FollowsKeys = true });
+    }
+}
