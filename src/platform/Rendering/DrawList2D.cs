@@ -40,7 +40,9 @@ public sealed class DrawList2D
         if (_runs.Count == 0 || _runs[^1].Texture != texture || _runs[^1].Clip != Clip)
             _runs.Add(new(texture, Clip, _vertices.Count, 0));
         _runs[^1] = _runs[^1] with { Count = _runs[^1].Count + 3 };
-        _vertices.AddRange([a, b, c]);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
     }
 
     /// <summary>The corners go round the quad.</summary>

@@ -78,7 +78,15 @@ public sealed class UiLayoutTests : UiTest
     [Fact]
     public void A_label_wraps_and_then_shrinks_to_stay_inside_its_rectangle()
     {
-        var label = AddRect(Canvas, 240, 80).SceneObject.Add(new UiLabel { FontSize = 30, SmallestSize = 10, Wraps = true });
+        var label = AddRect(Canvas, 240, 80)
+            .SceneObject.Add(
+                new UiLabel
+                {
+                    FontSize = 30,
+                    SmallestSize = 10,
+                    Wraps = true,
+                }
+            );
 
         label.Text = "Find a safe place now";
         Assert.Equal(30, label.ShownSize);
@@ -114,18 +122,16 @@ public sealed class UiLayoutTests : UiTest
         var button = AddButton(Canvas, "", [], Key.Space);
         button.Image.Sprite = Sprite.Sliced("Panel", new(40, 40), 10, 2, _ => paintings++);
         button.SceneObject.Add<UiStack>();
-        AddRect(button.Rect, 90, 40).SceneObject.Add(new UiLabel { Text = "<color=red>Go</color>", OutlineWidth = 0.1f });
+        AddRect(button.Rect, 90, 40)
+            .SceneObject.Add(new UiLabel { Text = "<color=red>Go</color>", OutlineWidth = 0.1f });
         Mouse(MiddleOf(button), true);
         Host.Step(5);
         Assert.Equal(0, paintings);
 
-        DrawList2D.Current.Refill();
+        Host.FrameEnded += DrawList2D.Current.Refill;
+        Host.Step(20);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-        {
-            Host.Step();
-            DrawList2D.Current.Refill();
-        }
+        Host.Step(20);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, paintings);

@@ -7,7 +7,8 @@ public abstract class UiTest : EngineTest
 
     protected UiRect Canvas { get; }
 
-    protected static UiRect AddCanvas(int sortOrder) => new SceneObject().Add(new UiCanvas { SortOrder = sortOrder }).Rect;
+    protected static UiRect AddCanvas(int sortOrder) =>
+        new SceneObject().Add(new UiCanvas { SortOrder = sortOrder }).Rect;
 
     protected static UiRect AddRect(UiRect parent, float width, float height, float x = 0, float y = 0)
     {
@@ -16,8 +17,13 @@ public abstract class UiTest : EngineTest
         return rect;
     }
 
-    protected static UiRect AddBlocker(UiRect parent, float width = 5000, float height = 5000, float x = 0, float y = 0) =>
-        AddRect(parent, width, height, x, y).SceneObject.Add(new UiImage { BlocksPointer = true }).Rect;
+    protected static UiRect AddBlocker(
+        UiRect parent,
+        float width = 5000,
+        float height = 5000,
+        float x = 0,
+        float y = 0
+    ) => AddRect(parent, width, height, x, y).SceneObject.Add(new UiImage { BlocksPointer = true }).Rect;
 
     /// <summary>A button of 100 by 100 that writes its name into a list when clicked.</summary>
     protected static UiButton AddButton(UiRect parent, string name, List<string> clicks, Key key = Key.None)
