@@ -12,6 +12,7 @@ public static class GameContent
         App.Identifier = "com.pallex.dunegale";
         App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 2);
         GameLayers.Define();
+        PublisherContent.Register();
     }
 
     /// <summary>Registers the content and starts the first scene.</summary>

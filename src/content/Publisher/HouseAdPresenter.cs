@@ -5,9 +5,14 @@ public sealed class HouseAdPresenter : Component, IAdPresenter
 {
     private const float EdgeGap = 3;
 
-    [Stored] internal HouseAdView _fullScreen = null!;
-    [Stored] internal HouseAdView _banner = null!;
-    [Stored] internal HouseAdView _rectangle = null!;
+    [Stored]
+    internal HouseAdView _fullScreen = null!;
+
+    [Stored]
+    internal HouseAdView _banner = null!;
+
+    [Stored]
+    internal HouseAdView _rectangle = null!;
 
     private int _next;
 

@@ -3,12 +3,23 @@ namespace Dunegale.Content;
 /// <summary>Shows a house advert in one shape; the shapes that fill the screen also count down and can be closed.</summary>
 public sealed class HouseAdView : Component
 {
-    [Stored] internal UiImage _backdrop = null!;
-    [Stored] internal UiLabel _headline = null!;
-    [Stored] internal UiLabel _pitch = null!;
-    [Stored] internal UiImage[] _pictures = [];
-    [Stored] internal UiLabel? _countdown;
-    [Stored] internal UiImage? _progress;
+    [Stored]
+    internal UiImage _backdrop = null!;
+
+    [Stored]
+    internal UiLabel _headline = null!;
+
+    [Stored]
+    internal UiLabel _pitch = null!;
+
+    [Stored]
+    internal UiImage[] _pictures = [];
+
+    [Stored]
+    internal UiLabel? _countdown;
+
+    [Stored]
+    internal UiImage? _progress;
 
     private AdShowing? _showing;
     private int _secondsShown;

@@ -9,15 +9,28 @@ internal static class SplashScreen
 {
     private const float StudioMarkScale = 0.36f;
 
-    private static readonly Sprite Cloud = Sprite.Painted("Cloud", 220, 90, p =>
-        p.Fill(Box(4, 46, 212, 40, 20) + Circle(68, 50, 30) + Circle(118, 42, 38) + Circle(164, 56, 26), Snow));
+    private static readonly Sprite Cloud = Sprite.Painted(
+        "Cloud",
+        220,
+        90,
+        p => p.Fill(Box(4, 46, 212, 40, 20) + Circle(68, 50, 30) + Circle(118, 42, 38) + Circle(164, 56, 26), Snow)
+    );
 
-    private static readonly Sprite Shore = Sprite.Painted("Shore", 960, 190, p =>
-        p.Fill(Box(-10, 34, 980, 170), Water)
-            .Line("M330 52H380M470 64H540M600 48H640M410 78H440", Shine, 3)
-            .Fill(Path("M-10 40Q90 -14 220 52T500 110Q640 96 740 44T970 30V200H-10Z"), Blend(0xF7C873, 0xE09A45))
-            .Fill(Path("M-10 120Q150 60 330 92T660 96T970 112V200H-10Z"), Blend(0xFFE9B3, 0xF5C371))
-            .Line("M60 150Q110 136 160 144M790 150Q840 140 900 156M90 52Q130 46 166 62M790 54Q840 40 880 46", Color.Hex(0xD9953F, 0.6f), 3));
+    private static readonly Sprite Shore = Sprite.Painted(
+        "Shore",
+        960,
+        190,
+        p =>
+            p.Fill(Box(-10, 34, 980, 170), Water)
+                .Line("M330 52H380M470 64H540M600 48H640M410 78H440", Shine, 3)
+                .Fill(Path("M-10 40Q90 -14 220 52T500 110Q640 96 740 44T970 30V200H-10Z"), Blend(0xF7C873, 0xE09A45))
+                .Fill(Path("M-10 120Q150 60 330 92T660 96T970 112V200H-10Z"), Blend(0xFFE9B3, 0xF5C371))
+                .Line(
+                    "M60 150Q110 136 160 144M790 150Q840 140 900 156M90 52Q130 46 166 62M790 54Q840 40 880 46",
+                    Color.Hex(0xD9953F, 0.6f),
+                    3
+                )
+    );
 
     public static void AddTo(SceneObject scene)
     {
@@ -32,18 +45,20 @@ internal static class SplashScreen
 
         var privacy = PublisherPopups.AddPrivacy(canvas);
         var fade = canvas.Sheet(Color.Black).Called("Fade").Hidden();
-        canvas.With(new SplashScene
-        {
-            viewStudioLoading = studio.SceneObject,
-            viewGameLoading = loading.SceneObject,
-            viewPrivacy = privacy,
-            imgLoadingFill = loading.Area("Progress").Sized(620, 38).At(Anchor.Bottom, 0, 60).Bar(UiTone.Green, 0),
-            fadeView = fade.With(new FadeView { fadeImage = fade }),
-            iconStudio = studio.Icon(StudioLogos.Varnstead, 1),
-            iconGame = studioMark.Icon(StudioLogos.Varnstead, 1),
-            iconTarvel = StudioLogos.Tarvel,
-            iconVarnstead = StudioLogos.Varnstead,
-        });
+        canvas.With(
+            new SplashScene
+            {
+                viewStudioLoading = studio.SceneObject,
+                viewGameLoading = loading.SceneObject,
+                viewPrivacy = privacy,
+                imgLoadingFill = loading.Area("Progress").Sized(620, 38).At(Anchor.Bottom, 0, 60).Bar(UiTone.Green, 0),
+                fadeView = fade.With(new FadeView { fadeImage = fade }),
+                iconStudio = studio.Icon(StudioLogos.Varnstead, 1),
+                iconGame = studioMark.Icon(StudioLogos.Varnstead, 1),
+                iconTarvel = StudioLogos.Tarvel,
+                iconVarnstead = StudioLogos.Varnstead,
+            }
+        );
     }
 
     private static UiImage AddSeaside(Component parent)

@@ -10,12 +10,18 @@ internal static class StudioLogos
     public static readonly Sprite Tarvel = Logo("Tarvel", Blend(0xCB8CFF, 0x6F45E0), PaintSail);
 
     private static Sprite Logo(string studio, Brush sky, Action<Painter> paintEmblem) =>
-        Sprite.Painted(studio, 520, 340, p =>
-        {
-            var badge = Box(165, 14, 190, 190, 52);
-            p.Stroke(badge, Color.White, 16).Fill(badge, sky).Within(badge, paintEmblem);
-            p.Inked(Text(studio, 260, 262, 70, 17), Snow).Fill(Text("G A M E S", 260, 320, 26, 6), UiColors.Highlight);
-        });
+        Sprite.Painted(
+            studio,
+            520,
+            340,
+            p =>
+            {
+                var badge = Box(165, 14, 190, 190, 52);
+                p.Stroke(badge, Color.White, 16).Fill(badge, sky).Within(badge, paintEmblem);
+                p.Inked(Text(studio, 260, 262, 70, 17), Snow)
+                    .Fill(Text("G A M E S", 260, 320, 26, 6), UiColors.Highlight);
+            }
+        );
 
     private static void PaintHomestead(Painter p) =>
         p.Fill(Circle(312, 62, 24), Gold)

@@ -63,12 +63,23 @@ public static class SoundBank
 
     private static Sound Song(string name, Tune tune) => Loop(name, tune.Seconds, tune.Render);
 
-    private static Sound Ambience(Func<Signal> recipe) => Loop(SoundNames.Ambience(recipe.Method.Name), Ambiences.Period, recipe);
+    private static Sound Ambience(Func<Signal> recipe) =>
+        Loop(SoundNames.Ambience(recipe.Method.Name), Ambiences.Period, recipe);
 
-    private static Sound Loop(string name, float seconds, Func<Signal> recipe) => new(name, seconds, samples => recipe().Samples.CopyTo(samples, 0));
+    private static Sound Loop(string name, float seconds, Func<Signal> recipe) =>
+        new(name, seconds, samples => recipe().Samples.CopyTo(samples, 0));
 
-    private static Sound Shot(string name, float seconds, Func<Signal> recipe) => new(name, seconds, samples => recipe().Fit(seconds).Samples.CopyTo(samples, 0));
+    private static Sound Shot(string name, float seconds, Func<Signal> recipe) =>
+        new(name, seconds, samples => recipe().Fit(seconds).Samples.CopyTo(samples, 0));
 
-    private static IEnumerable<Sound> Variants(string prefix, int first, int last, float seconds, Func<int, Signal> recipe) =>
-        Enumerable.Range(first, last - first + 1).Select(variant => Shot($"{prefix}{variant}", seconds, () => recipe(variant)));
+    private static IEnumerable<Sound> Variants(
+        string prefix,
+        int first,
+        int last,
+        float seconds,
+        Func<int, Signal> recipe
+    ) =>
+        Enumerable
+            .Range(first, last - first + 1)
+            .Select(variant => Shot($"{prefix}{variant}", seconds, () => recipe(variant)));
 }

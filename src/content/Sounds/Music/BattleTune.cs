@@ -24,17 +24,19 @@ internal static class BattleTune
 
     public static Tune Compose()
     {
-
-Figure riff = new(GrowlBass, "1 1 . 1 . 1 8 5");
-Figure charge = new(GrowlBass, "1 1 1 1 1 1 5 8");
-Figure chug = new(Pluck, "x x . x . x x .");
-Figure horns = new(Brass, "x - - x - - x -");
-Figure pad = new(Strings, "x - - - - - - -");
-Beat[] rock = [new(Kick, "x.x...x...x....."), new(Snare, "....x.......x..o"), new(Hat, "x.o.x.o.x.o.x.o.")];
-Beat[] march = [new(Kick, "x...x...x...x..."), new(Snare, "..oox...o.oox.o."), new(Tom, "o.....o.........")];
-return new Tune(BeatsPerMinute: 148, Swing: 0,
-new Verse(Hook, Brass, riff, [chug], rock),
-new Verse(Hook, Chip, riff, [horns], rock),
-new Verse(Bridge, Brass, charge, [pad, chug], march));
+        Figure riff = new(GrowlBass, "1 1 . 1 . 1 8 5");
+        Figure charge = new(GrowlBass, "1 1 1 1 1 1 5 8");
+        Figure chug = new(Pluck, "x x . x . x x .");
+        Figure horns = new(Brass, "x - - x - - x -");
+        Figure pad = new(Strings, "x - - - - - - -");
+        Beat[] rock = [new(Kick, "x.x...x...x....."), new(Snare, "....x.......x..o"), new(Hat, "x.o.x.o.x.o.x.o.")];
+        Beat[] march = [new(Kick, "x...x...x...x..."), new(Snare, "..oox...o.oox.o."), new(Tom, "o.....o.........")];
+        return new Tune(
+            BeatsPerMinute: 148,
+            Swing: 0,
+            new Verse(Hook, Brass, riff, [chug], rock),
+            new Verse(Hook, Chip, riff, [horns], rock),
+            new Verse(Bridge, Brass, charge, [pad, chug], march)
+        );
     }
 }

@@ -24,17 +24,24 @@ internal static class CourseTune
 
     public static Tune Compose()
     {
-
-Figure bounce = new(RoundBass, "1 8 1 8 1 8 5 8");
-Figure glide = new(RoundBass, "1 - - 5 8 - 5 -");
-Figure climb = new(Pluck, "1 3 5 8 1 3 5 8");
-Figure skip = new(Chip, ". x . x . x . x");
-Figure pad = new(Strings, "x - - - - - - -");
-Beat[] dance = [new(Kick, "x...x...x...x..."), new(Hat, "..x...x...x...xo"), new(Clap, "....x.......x...")];
-Beat[] floating = [new(Kick, "x.....x...x....."), new(Shaker, "xoxoxoxoxoxoxoxo"), new(Clap, "........x.......")];
-return new Tune(BeatsPerMinute: 128, Swing: 0,
-new Verse(Hook, Bell, bounce, [climb], dance),
-new Verse(Hook, Chip, bounce, [skip, pad], dance),
-new Verse(Bridge, Whistle, glide, [climb, pad], floating));
+        Figure bounce = new(RoundBass, "1 8 1 8 1 8 5 8");
+        Figure glide = new(RoundBass, "1 - - 5 8 - 5 -");
+        Figure climb = new(Pluck, "1 3 5 8 1 3 5 8");
+        Figure skip = new(Chip, ". x . x . x . x");
+        Figure pad = new(Strings, "x - - - - - - -");
+        Beat[] dance = [new(Kick, "x...x...x...x..."), new(Hat, "..x...x...x...xo"), new(Clap, "....x.......x...")];
+        Beat[] floating =
+        [
+            new(Kick, "x.....x...x....."),
+            new(Shaker, "xoxoxoxoxoxoxoxo"),
+            new(Clap, "........x......."),
+        ];
+        return new Tune(
+            BeatsPerMinute: 128,
+            Swing: 0,
+            new Verse(Hook, Bell, bounce, [climb], dance),
+            new Verse(Hook, Chip, bounce, [skip, pad], dance),
+            new Verse(Bridge, Whistle, glide, [climb, pad], floating)
+        );
     }
 }

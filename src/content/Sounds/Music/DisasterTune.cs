@@ -24,18 +24,20 @@ internal static class DisasterTune
 
     public static Tune Compose()
     {
-
-Figure tiptoe = new(RoundBass, "1 . 1 1 . 1 5 .");
-Figure chase = new(GrowlBass, "1 1 8 1 1 8 1 5");
-Figure ticking = new(Pluck, "1 5 8 5 1 5 8 5");
-Figure stabs = new(Brass, "x . . x . . x .");
-Figure pad = new(Strings, "x - - - - - - -");
-Beat[] wary = [new(Kick, "x.....x.x......."), new(Hat, "x.o.x.o.x.o.x.oo"), new(Snare, "............o...")];
-Beat[] running = [new(Kick, "x...x...x...x..."), new(Hat, "o.xoo.xoo.xoo.xo"), new(Snare, "....x.......x...")];
-return new Tune(BeatsPerMinute: 138, Swing: 0,
-new Verse(Hook, Marimba, tiptoe, [ticking], wary),
-new Verse(Hook, Chip, chase, [stabs], running),
-new Verse(Bridge, Brass, chase, [pad, ticking], running),
-new Verse(Hook, Brass, chase, [stabs, ticking], running));
+        Figure tiptoe = new(RoundBass, "1 . 1 1 . 1 5 .");
+        Figure chase = new(GrowlBass, "1 1 8 1 1 8 1 5");
+        Figure ticking = new(Pluck, "1 5 8 5 1 5 8 5");
+        Figure stabs = new(Brass, "x . . x . . x .");
+        Figure pad = new(Strings, "x - - - - - - -");
+        Beat[] wary = [new(Kick, "x.....x.x......."), new(Hat, "x.o.x.o.x.o.x.oo"), new(Snare, "............o...")];
+        Beat[] running = [new(Kick, "x...x...x...x..."), new(Hat, "o.xoo.xoo.xoo.xo"), new(Snare, "....x.......x...")];
+        return new Tune(
+            BeatsPerMinute: 138,
+            Swing: 0,
+            new Verse(Hook, Marimba, tiptoe, [ticking], wary),
+            new Verse(Hook, Chip, chase, [stabs], running),
+            new Verse(Bridge, Brass, chase, [pad, ticking], running),
+            new Verse(Hook, Brass, chase, [stabs, ticking], running)
+        );
     }
 }

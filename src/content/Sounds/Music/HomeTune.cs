@@ -24,16 +24,18 @@ internal static class HomeTune
 
     public static Tune Compose()
     {
-
-Figure bass = new(RoundBass, "1 - . 3 - . 5 .");
-Figure strum = new(Pluck, ". x . x . x x .");
-Figure ripple = new(Marimba, "1 5 8 5 3 5 8 5");
-Figure pad = new(Strings, "x - - - - - - -");
-Beat[] light = [new(Kick, "x.......x......."), new(Shaker, "x.oox.oox.oox.oo"), new(Bongo, "......x.....x.o.")];
-Beat[] full = [.. light, new(Clap, "....o.......o...")];
-return new Tune(BeatsPerMinute: 116, Swing: 0.08f,
-new Verse(Hook, Marimba, bass, [strum], light),
-new Verse(Hook, SteelPan, bass, [strum, ripple], full),
-new Verse(Bridge, Whistle, bass, [pad, ripple], full));
+        Figure bass = new(RoundBass, "1 - . 3 - . 5 .");
+        Figure strum = new(Pluck, ". x . x . x x .");
+        Figure ripple = new(Marimba, "1 5 8 5 3 5 8 5");
+        Figure pad = new(Strings, "x - - - - - - -");
+        Beat[] light = [new(Kick, "x.......x......."), new(Shaker, "x.oox.oox.oox.oo"), new(Bongo, "......x.....x.o.")];
+        Beat[] full = [.. light, new(Clap, "....o.......o...")];
+        return new Tune(
+            BeatsPerMinute: 116,
+            Swing: 0.08f,
+            new Verse(Hook, Marimba, bass, [strum], light),
+            new Verse(Hook, SteelPan, bass, [strum, ripple], full),
+            new Verse(Bridge, Whistle, bass, [pad, ripple], full)
+        );
     }
 }

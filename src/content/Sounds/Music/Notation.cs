@@ -14,7 +14,8 @@ internal static class Notation
     private const string Letters = "C D EF G A B";
     private const int Octave = 12;
 
-    public static string[] Symbols(string line) => line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Symbols(string line) =>
+        line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public static IEnumerable<Note> Notes(string line)
     {

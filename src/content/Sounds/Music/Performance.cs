@@ -93,7 +93,11 @@ internal sealed class Performance
         for (int i = 0; i < beat.Pattern.Length; i++)
         {
             if (beat.Pattern[i] != '.')
-                _rhythm.Add(hit, DrumLevel * (beat.Pattern[i] == 'o' ? SoftHit : 1), TimeOf(start + bar * StepsPerBar + i / 2f));
+                _rhythm.Add(
+                    hit,
+                    DrumLevel * (beat.Pattern[i] == 'o' ? SoftHit : 1),
+                    TimeOf(start + bar * StepsPerBar + i / 2f)
+                );
         }
     }
 

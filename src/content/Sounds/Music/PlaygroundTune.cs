@@ -24,16 +24,23 @@ internal static class PlaygroundTune
 
     public static Tune Compose()
     {
-
-Figure oom = new(RoundBass, "1 - . . 5 - . .");
-Figure walk = new(RoundBass, "1 - 3 - 5 - 3 -");
-Figure pah = new(Pluck, ". . x . . . x x");
-Figure toot = new(Brass, ". . x . . . x .");
-Beat[] skipping = [new(Kick, "x.......x......."), new(() => WoodBlock(950), "....x.o.....x..."), new(Hat, "x...x.o.x...x.o.")];
-Beat[] clapping = [.. skipping, new(Clap, "....x.......x...")];
-return new Tune(BeatsPerMinute: 132, Swing: 0.3f,
-new Verse(Hook, Marimba, oom, [pah], skipping),
-new Verse(Hook, Whistle, walk, [toot], clapping),
-new Verse(Bridge, Bell, walk, [pah], clapping));
+        Figure oom = new(RoundBass, "1 - . . 5 - . .");
+        Figure walk = new(RoundBass, "1 - 3 - 5 - 3 -");
+        Figure pah = new(Pluck, ". . x . . . x x");
+        Figure toot = new(Brass, ". . x . . . x .");
+        Beat[] skipping =
+        [
+            new(Kick, "x.......x......."),
+            new(() => WoodBlock(950), "....x.o.....x..."),
+            new(Hat, "x...x.o.x...x.o."),
+        ];
+        Beat[] clapping = [.. skipping, new(Clap, "....x.......x...")];
+        return new Tune(
+            BeatsPerMinute: 132,
+            Swing: 0.3f,
+            new Verse(Hook, Marimba, oom, [pah], skipping),
+            new Verse(Hook, Whistle, walk, [toot], clapping),
+            new Verse(Bridge, Bell, walk, [pah], clapping)
+        );
     }
 }

@@ -16,7 +16,8 @@ internal sealed record Verse(Theme Theme, Instrument Lead, Figure Bass, Figure[]
 internal sealed record Tune(float BeatsPerMinute, float Swing, params Verse[] Verses)
 {
     public float StepSeconds => 30 / BeatsPerMinute;
-    public float Seconds => Verses.Sum(verse => Notation.Symbols(verse.Theme.Chords).Length) * Notation.StepsPerBar * StepSeconds;
+    public float Seconds =>
+        Verses.Sum(verse => Notation.Symbols(verse.Theme.Chords).Length) * Notation.StepsPerBar * StepSeconds;
 
     public Signal Render() => new Performance(this).Record();
 }

@@ -15,15 +15,23 @@ internal static class InterfaceNoises
 
     public static Signal Denied() => Phrase(Chip, 0.11f, "E3 C3 -").LowPass(1400).OneShot(0.35f);
 
-    public static Signal Coin() => Phrase(Bell, 0.07f, "B5 E6").Add(Phrase(Chip, 0.07f, "B5 E6 - -"), 0.3f).OneShot(0.45f);
+    public static Signal Coin() =>
+        Phrase(Bell, 0.07f, "B5 E6").Add(Phrase(Chip, 0.07f, "B5 E6 - -"), 0.3f).OneShot(0.45f);
 
-    public static Signal Purchase() => Shards(0.35f, 9, seed: 2).Add(Phrase(Bell, 0.08f, ". G5 C6 E6"), 1.4f).OneShot(0.6f);
+    public static Signal Purchase() =>
+        Shards(0.35f, 9, seed: 2).Add(Phrase(Bell, 0.08f, ". G5 C6 E6"), 1.4f).OneShot(0.6f);
 
     public static Signal Reward() =>
-        Phrase(SteelPan, 0.065f, "C5 E5 G5 C6 E6 G6 . C7").Add(Shards(0.8f, 10, seed: 3), 0.2f, at: 0.3f).Room(1, 0.5f).OneShot(0.65f);
+        Phrase(SteelPan, 0.065f, "C5 E5 G5 C6 E6 G6 . C7")
+            .Add(Shards(0.8f, 10, seed: 3), 0.2f, at: 0.3f)
+            .Room(1, 0.5f)
+            .OneShot(0.65f);
 
     public static Signal ChestOpen() =>
-        Voice(0.28f, Glide(45, 110, 0.28f), Glide(700, 1300, 0.28f)).Add(Knock(240), at: 0.25f).Add(Reward(), 1.6f, at: 0.28f).OneShot(0.65f);
+        Voice(0.28f, Glide(45, 110, 0.28f), Glide(700, 1300, 0.28f))
+            .Add(Knock(240), at: 0.25f)
+            .Add(Reward(), 1.6f, at: 0.28f)
+            .OneShot(0.65f);
 
     public static Signal Checkpoint(int variant) =>
         Phrase(Bell, 0.075f, variant == 0 ? "G5 B5 D6 G6" : "D5 A5 D6 F#6 A6").Room(0.9f, 0.5f).OneShot(0.55f);
@@ -61,11 +69,19 @@ internal static class InterfaceNoises
     {
         const float whoop = 0.85f;
         Contour pitch = t => 440 + 380 * MathF.Sin(MathF.PI * 0.7f * t / whoop);
-        return Tone(Wave.Triangle, whoop, pitch).Add(Tone(Wave.Saw, whoop, t => pitch(t) * 1.2f).LowPass(2200), 0.4f)
-            .Fade(0.06f, 0.2f).Room(1.2f, 0.6f).Wrap(Period).Normalise(0.35f);
+        return Tone(Wave.Triangle, whoop, pitch)
+            .Add(Tone(Wave.Saw, whoop, t => pitch(t) * 1.2f).LowPass(2200), 0.4f)
+            .Fade(0.06f, 0.2f)
+            .Room(1.2f, 0.6f)
+            .Wrap(Period)
+            .Normalise(0.35f);
     }
 
     /// <summary>Loops once a second under the countdown.</summary>
     public static Signal Countdown() =>
-        new Signal(0).Add(Marimba(880, 0), at: 0.01f).Add(Drums.WoodBlock(660), 1.2f, at: 0.51f).Wrap(Period).Normalise(0.45f);
+        new Signal(0)
+            .Add(Marimba(880, 0), at: 0.01f)
+            .Add(Drums.WoodBlock(660), 1.2f, at: 0.51f)
+            .Wrap(Period)
+            .Normalise(0.45f);
 }

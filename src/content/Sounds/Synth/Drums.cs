@@ -9,7 +9,11 @@ internal static class Drums
         Tone(Wave.Sine, 0.28f, t => 50 + 130 * MathF.Exp(-t * 38)).Struck(0.055f, attack: 0.001f).Drive(1.7f);
 
     public static Signal Snare() =>
-        Noise(0.22f).BandPass(3200, 0.6f).Struck(0.035f).Normalise(0.6f).Add(Sweep(Wave.Triangle, 0.12f, 240, 170).Struck(0.025f), 0.45f);
+        Noise(0.22f)
+            .BandPass(3200, 0.6f)
+            .Struck(0.035f)
+            .Normalise(0.6f)
+            .Add(Sweep(Wave.Triangle, 0.12f, 240, 170).Struck(0.025f), 0.45f);
 
     public static Signal Clap()
     {
@@ -21,7 +25,8 @@ internal static class Drums
 
     public static Signal Hat() => Noise(0.06f, seed: 3).HighPass(7500).Struck(0.012f).Normalise(0.22f);
 
-    public static Signal Shaker() => Noise(0.08f, seed: 4).BandPass(6500, 1.5f).Struck(0.02f, attack: 0.014f).Normalise(0.17f);
+    public static Signal Shaker() =>
+        Noise(0.08f, seed: 4).BandPass(6500, 1.5f).Struck(0.02f, attack: 0.014f).Normalise(0.17f);
 
     public static Signal Cymbal() => Noise(1.6f, seed: 5).HighPass(4500).LowPass(11000).Struck(0.26f).Normalise(0.25f);
 

@@ -12,7 +12,14 @@ internal static class Instruments
         Ring(hertz, (1, 1, 0.11f), (4, 0.35f, 0.03f), (9.9f, 0.12f, 0.008f));
 
     public static Signal SteelPan(float hertz, float seconds) =>
-        Ring(hertz, (1, 0.7f, 0.15f), (2.005f, 0.45f, 0.12f), (3, 0.2f, 0.07f), (4.02f, 0.1f, 0.04f), (5.1f, 0.05f, 0.02f));
+        Ring(
+            hertz,
+            (1, 0.7f, 0.15f),
+            (2.005f, 0.45f, 0.12f),
+            (3, 0.2f, 0.07f),
+            (4.02f, 0.1f, 0.04f),
+            (5.1f, 0.05f, 0.02f)
+        );
 
     public static Signal Bell(float hertz, float seconds) =>
         Ring(hertz, (1, 0.7f, 0.18f), (2, 0.2f, 0.12f), (3.01f, 0.16f, 0.07f), (5.43f, 0.08f, 0.03f));

@@ -70,8 +70,7 @@ internal static class Oscillators
     public static Contour Wobble(float centre, float depth, float hertz) =>
         t => centre + depth * MathF.Sin(MathF.Tau * hertz * t);
 
-    public static float Between(this Random random, float low, float high) =>
-        low + (high - low) * random.NextSingle();
+    public static float Between(this Random random, float low, float high) => low + (high - low) * random.NextSingle();
 
     private static float Sample(Wave wave, float phase, float advance) =>
         wave switch
