@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 internal sealed class Performance
 {
     private const float LeadLevel = 0.62f;
-    private const float BassLevel = 0.52f;
+    private const float BassLevel = 0.44f;
     private const float ChordLevel = 0.15f;
     private const float ArpeggioLevel = 0.2f;
     private const float DrumLevel = 0.7f;

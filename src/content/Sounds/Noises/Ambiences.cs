@@ -15,12 +15,12 @@ internal static class Ambiences
         Mix(Rumble(140), (Events(5, random => Falling(random).Add(Boom(1.6f, 1500, random.Next()), at: 1.1f)), 3.5f));
 
     public static Signal FlashFlood() =>
-        Mix(Hiss(700, 0.6f).Shape(Gusts(1, 0.25f, 4)), (Rumble(220), 0.5f), (Bubbles(170, 350, 1100), 1.3f));
+        Mix(Hiss(700, 0.6f).Shape(Gusts(1, 0.25f, 4)), (Rumble(220), 0.5f), (Bubbles(170, 350, 1100), 2));
 
     public static Signal Earthquake() =>
         Mix(
             Rumble(130).Shape(Wobble(1, 0.55f, 7)).Shape(Gusts(1, 0.4f, 3)),
-            (Events(9, random => Rubble(1, 260, random.Next())), 1.9f)
+            (Events(9, random => Rubble(1, 340, random.Next())), 3.5f)
         );
 
     public static Signal Tsunami() =>
@@ -33,6 +33,7 @@ internal static class Ambiences
     public static Signal Blizzard() =>
         Mix(
             Wind(850, 14, 3),
+            (Rumble(400), 0.9f),
             (Wind(1400, 18, 4), 0.5f),
             (Hiss(4500, 0.8f), 0.3f),
             (Events(14, random => Shards(0.3f, 3, random.Next())), 0.3f)
@@ -111,7 +112,7 @@ internal static class Ambiences
     private static Signal Hiss(float hertz, float resonance) =>
         Bed(3).BandPass(hertz, resonance).LowPass(8000).Master(Loudness);
 
-    private static Signal Rain() => Hiss(3200, 0.5f).Add(Patter(700, 2200), 1.5f);
+    private static Signal Rain() => Hiss(1900, 0.5f).Add(Rumble(350), 0.7f).Add(Patter(700, 2200), 2);
 
     private static Signal Wind(float hertz, float whistle, int gusts) =>
         Bed(gusts + 4)

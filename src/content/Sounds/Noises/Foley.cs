@@ -22,7 +22,7 @@ internal static class Foley
             .LowPass(Glide(brightness, 90, seconds * 0.8f))
             .Struck(seconds / 5)
             .Normalise()
-            .Add(Thump(110, seconds / 10), 0.7f)
+            .Add(Thump(130, seconds / 14), 0.35f)
             .Drive(2.2f);
 
     public static Signal Thunder(float seconds, int seed) =>
