@@ -40,6 +40,15 @@ public sealed class RandomSource(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (int i = 0; i < items.Count - 1; i++)
+        {
+            int other = Range(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
     public ulong NextBits()
     {
         ulong bits = _state += 0x9E3779B97F4A7C15;

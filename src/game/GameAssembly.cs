@@ -1,4 +1,0 @@
-namespace Dunegale.Game;
-
-/// <summary>Names this assembly.</summary>
-public sealed class GameAssembly;

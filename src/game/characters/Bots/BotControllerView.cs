@@ -1,0 +1,53 @@
+namespace Dunegale.Game;
+
+/// <summary>Makes the bots' scene objects when the round is set up.</summary>
+public abstract class BotSpawnerView : View<BotController>
+{
+    [Stored]
+    internal Template<BotView> BotView = null!;
+
+    [Stored]
+    internal Transform BotContainer = null!;
+
+    protected void GenerateBots()
+    {
+        foreach (var (index, bot) in Data.Bots.Index())
+        {
+            var view = BotView.Instantiate(BotContainer);
+            view.SceneObject.Name = $"Bot {index}";
+            bot.SetView(view);
+            view.Setup(bot);
+        }
+    }
+}
+
+/// <summary>Makes the bots and announces each as a revive, which the map answers by placing it.</summary>
+public sealed class BotControllerView : BotSpawnerView
+{
+    protected override void OnSetup()
+    {
+        GenerateBots();
+        foreach (var bot in Data.Bots)
+            Data.InvokeOnBotRevived(bot);
+    }
+}
+
+/// <summary>Makes the bots and scatters them round one point.</summary>
+public sealed class BotControllerView_SpawnAtPoint : BotSpawnerView
+{
+    [Stored]
+    internal Transform botSpawnPoint = null!;
+
+    [Stored]
+    internal float _radius = 3f;
+
+    protected override void OnSetup()
+    {
+        GenerateBots();
+        foreach (var bot in Data.Bots)
+        {
+            var offset = new Vec3(Rng.Range(-_radius, _radius), 0, Rng.Range(-_radius, _radius));
+            Data.UpdatePosition(bot.View, botSpawnPoint.Position + offset, new Vec3(0, Rng.Range(0, 360), 0));
+        }
+    }
+}

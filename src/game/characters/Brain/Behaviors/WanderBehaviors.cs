@@ -1,0 +1,30 @@
+namespace Dunegale.Game;
+
+/// <summary>Strolls to a random spot at ground level.</summary>
+public sealed class BotBehaviorView_Wander : BehaviorBase
+{
+    private const float Radius = 20f;
+    private const float Tolerance = 2f;
+
+    public override void DoBehavior()
+    {
+        if (TryFindGround(Bot.Transform.Position with { Y = 0 }, Radius, Tolerance, out var ground))
+            MoveTo(ground);
+        else
+            Log.Warning("Couldn't find a valid point on the NavMesh after multiple tries.");
+    }
+}
+
+/// <summary>Shuffles a step or two on the storey it is on.</summary>
+public sealed class BotBehaviorView_WanderNear : BehaviorBase
+{
+    private const float Radius = 2f;
+    private const float Tolerance = 1f;
+
+    public override void DoBehavior()
+    {
+        Log.Info("Doing WanderShelter Behavior");
+        var here = Bot.Transform.Position;
+        MoveTo(TryFindGround(here, Radius, Tolerance, out var ground) ? ground : here);
+    }
+}

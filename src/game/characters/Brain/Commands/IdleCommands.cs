@@ -1,0 +1,48 @@
+namespace Dunegale.Game;
+
+/// <summary>Stands still for a few seconds.</summary>
+public sealed class IdleCommand(BotBrain brain) : BotCommand(brain)
+{
+    private float idleTime = Rng.Range(3f, 5f);
+
+    public override void Execute()
+    {
+        idleTime -= Clock.Delta;
+        if (idleTime <= 0)
+            Finish();
+    }
+}
+
+/// <summary>Stands still for a moment, then attacks whatever is in front.</summary>
+public sealed class IdleAttackCommand(BotBrain brain, float timer) : BotCommand(brain)
+{
+    private float idleTime = timer == 0 ? Rng.Range(1f, 2f) : Rng.Range(3f, 5f);
+
+    public override void Execute()
+    {
+        idleTime -= Clock.Delta;
+        if (idleTime > 0)
+            return;
+        Bot.Attack.InvokePreAttack();
+        Finish();
+    }
+}
+
+/// <summary>Jumps once and ends on landing.</summary>
+public sealed class IdleJumpCommand(BotBrain brain) : BotCommand(brain)
+{
+    private bool _alreadyDone;
+
+    public override void Execute()
+    {
+        if (!_alreadyDone)
+        {
+            _alreadyDone = true;
+            Bot.Jump.InvokeOnJump();
+        }
+        else if (!Bot.Jump.IsJumping)
+        {
+            Finish();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Dunegale.Game;
+
+/// <summary>Opens a round with a slow turn of an overview camera, then fades to the game camera and shows the controls.</summary>
+public sealed class CameraIntroView : View<CameraController>
+{
+    private const float FadeTime = 0.5f;
+    private static readonly Vec3 FinalAngles = new(0, 90, 0);
+
+    [Stored]
+    internal Transform _cameraRoot = null!;
+
+    [Stored]
+    internal UiImage _blankImage = null!;
+
+    [Stored]
+    internal SceneObject _controllerContainer = null!;
+
+    [Stored]
+    internal SceneObject _tutorialContainer = null!;
+
+    [Stored]
+    internal ProgressionConfigSO _progressionConfig = null!;
+
+    protected override void OnSetup() => PlayIntro().Forget();
+
+    // The tweens end silently with the objects they move, and the intro with them.
+    private async FrameTask PlayIntro()
+    {
+        ShowControls(false);
+        await _cameraRoot
+            .TweenRotation(FinalAngles, _progressionConfig.IntroTime, TurnMode.FullTurns)
+            .WithEase(Ease.Linear);
+        _cameraRoot.SceneObject.SetActive(false);
+        _blankImage.SceneObject.SetActive(true);
+        await _blankImage.TweenAlpha(0, FadeTime);
+        _blankImage.SceneObject.SetActive(false);
+        ShowControls(true);
+    }
+
+    private void ShowControls(bool shown)
+    {
+        _controllerContainer.SetActive(shown);
+        _tutorialContainer.SetActive(shown);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Dunegale.Game;
+
+/// <summary>Starts a bot with a random weapon of a list; with an empty list it goes unarmed.</summary>
+public sealed class BotRandomWeaponView : WeaponHolderView<BotWeapon>
+{
+    [Stored]
+    internal WeaponCSO[] _weaponManager = [];
+
+    protected override string LayerName => TagName.BotTag;
+
+    protected override void OnAfterSetup()
+    {
+        if (_weaponManager.GetRandom() is { } weapon)
+            Data.InvokeOnWeaponChanged(weapon);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Dunegale.Game;
+
+/// <summary>Steers a bot with its navigation agent. The body is kinematic while it walks and dynamic otherwise.</summary>
+public sealed class BotMoveView_Agent : View<BotMove>
+{
+    [Stored]
+    internal Body _rigidbody = null!;
+
+    [Stored]
+    internal NavAgent _agent = null!;
+
+    private Bot Bot => Data.Bot;
+
+    protected override void OnSetup()
+    {
+        Data.OnBotMove += Data_OnBotMove;
+        Data.OnForceStop += Data_OnBotStop;
+        Data.OnBotMoveComplete += Data_OnBotStop;
+        Data.OnGrounded += Data_OnGrounded;
+        Bot.Status.OnAddStatusEffect += Data_OnAddStatusEffect;
+    }
+
+    protected override void OnTeardown()
+    {
+        Data.OnBotMove -= Data_OnBotMove;
+        Data.OnForceStop -= Data_OnBotStop;
+        Data.OnBotMoveComplete -= Data_OnBotStop;
+        Data.OnGrounded -= Data_OnGrounded;
+        Bot.Status.OnAddStatusEffect -= Data_OnAddStatusEffect;
+    }
+
+    private void Data_OnBotMove(Vec3 target)
+    {
+        // A bot whose floor has gone must fall rather than hang where it walked.
+        _rigidbody.IsKinematic = _agent.IsOnMesh;
+        if (!_agent.IsOnMesh)
+            return;
+        _agent.IsStopped = false;
+        _agent.SetDestination(target);
+        Bot.Animation.Keep(AnimationState.Run);
+    }
+
+    private void Data_OnBotStop()
+    {
+        if (_agent.IsOnMesh)
+        {
+            _agent.ClearPath();
+            _agent.IsStopped = true;
+            _agent.Velocity = Vec3.Zero;
+        }
+        Data.SetIsMove(false);
+        if (Bot.Died.IsDead)
+            return;
+        _rigidbody.IsKinematic = false;
+        Bot.Animation.ChangeAnimationState(AnimationState.Idle);
+    }
+
+    private void Data_OnGrounded()
+    {
+        if (Data.CanMove && Bot.Jump.CanJump && !Bot.Jump.IsJumping)
+            Bot.Animation.KeepRunOrIdle();
+    }
+
+    private void Data_OnAddStatusEffect(StatusEffectInfo info)
+    {
+        if (info.Status == StatusEffect.KnockBack && !Bot.Died.IsDead)
+            _rigidbody.IsKinematic = false;
+    }
+}

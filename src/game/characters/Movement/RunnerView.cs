@@ -1,0 +1,96 @@
+namespace Dunegale.Game;
+
+/// <summary>Turns stick input into facing and body velocity; a character always runs the way it faces.</summary>
+public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
+    where T : BaseMove
+{
+    // Stands in for friction, of which the capsule has none, when a blow sends it sliding.
+    private const float SkidDeceleration = 15f;
+
+    [Stored]
+    internal Body rb = null!;
+
+    [Stored]
+    internal float maxSpeed = 5f;
+
+    [Stored]
+    internal Transform rotateTarget = null!;
+
+    [Stored]
+    internal float turnSpeed = 10f;
+
+    [Stored]
+    internal LayerMask groundLayerMask = LayerMask.All;
+
+    private Footing _footing = null!;
+
+    /// <summary>The movement input: x to the right, y forward.</summary>
+    public Vec2 JoystickInput { get; protected set; }
+
+    /// <summary>The world direction the character wants to face.</summary>
+    public Vec3 DesiredDirection { get; protected set; }
+
+    protected Character Owner => Data.Owner;
+    protected virtual bool IsInControl => !Owner.Died.IsDead && Data.CanMove;
+
+    protected override void OnSetup()
+    {
+        _footing = new Footing(rb, groundLayerMask);
+        Data.OnForceStop += Data_OnForceStop;
+        Data.OnGrounded += Data_OnGrounded;
+    }
+
+    protected override void OnTeardown()
+    {
+        Data.OnForceStop -= Data_OnForceStop;
+        Data.OnGrounded -= Data_OnGrounded;
+    }
+
+    public void UpdateScript()
+    {
+        if (!IsInControl)
+            return;
+        ReadInput();
+        if (Data.IsMove && !Owner.IsClimbing)
+            Turn();
+    }
+
+    public void FixedUpdateScript()
+    {
+        if (Owner.IsClimbing)
+            return;
+        var run = Data.IsMove
+            ? rotateTarget.Forward * (maxSpeed * Data.SpeedMultiplier * Data.SpeedDirection)
+            : Vec3.Zero;
+        if (IsInControl && !Owner.Jump.IsJumping)
+        {
+            _footing.Run(run, Data.IsGrounded);
+            return;
+        }
+
+        _footing.Lose();
+        if (IsInControl && Data.IsMove)
+            Drive(run);
+        else if (!IsInControl && Data.IsGrounded)
+            Drive(Vec3.MoveTowards(rb.Velocity.Flat, Vec3.Zero, SkidDeceleration * Clock.FixedDelta));
+    }
+
+    protected virtual void ReadInput() { }
+
+    protected virtual void Data_OnForceStop() => rb.Velocity = Vec3.Zero;
+
+    private void Turn()
+    {
+        var step = turnSpeed * Clock.Delta;
+        var facing = Vec3.RotateTowards(rotateTarget.Forward, DesiredDirection, step);
+        rotateTarget.Rotation = Quat.Slerp(rotateTarget.Rotation, Quat.LookRotation(facing), step);
+    }
+
+    private void Drive(Vec3 run) => rb.Velocity = run with { Y = rb.Velocity.Y };
+
+    private void Data_OnGrounded()
+    {
+        if (!Owner.Died.IsDead && Data.CanMove && !Owner.Jump.IsJumping && !Owner.IsClimbing)
+            Owner.Animation.KeepRunOrIdle();
+    }
+}

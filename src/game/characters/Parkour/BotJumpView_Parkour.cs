@@ -1,0 +1,9 @@
+namespace Dunegale.Game;
+
+/// <summary>A course bot's jump, which adds to the speed it already has.</summary>
+public sealed class BotJumpView_Parkour : LeaperView<BotJump>
+{
+    protected override float LimitSpeed(float verticalSpeed) => Math.Clamp(verticalSpeed, maxFallSpeed, -maxFallSpeed);
+
+    protected override void TakeOff(Vec3 velocity) => rigidbody.Velocity += velocity;
+}

@@ -1,0 +1,58 @@
+namespace Dunegale.Game;
+
+/// <summary>A saved count of checkpoints or stages passed, out of a total.</summary>
+public sealed class GameMode_ProgressionCSO : ComposedSO
+{
+    private const string TotalKey = "TotalCheckpointPassed";
+    private const string MaxKey = "MaxCheckpointPassed";
+
+    [Stored]
+    internal int _maxPassed;
+
+    [Stored]
+    internal string _stageTextProgress = "{0}";
+
+    public event Action<double>? OnValueChanged;
+
+    public int TotalPassed { get; private set; }
+    public int MaxPassed => _maxPassed;
+    public string StageTextProgress => _stageTextProgress;
+    public float Progeression => MaxPassed == 0 ? 0 : (float)TotalPassed / MaxPassed;
+
+    public void PassProgression()
+    {
+        TotalPassed++;
+        OnValueChanged?.Invoke(TotalPassed);
+    }
+
+    /// <summary>Moves the count forward to a checkpoint; an earlier one changes nothing.</summary>
+    public void SetCheckPoint(int checkPoint)
+    {
+        if (TotalPassed < checkPoint)
+            TotalPassed = Math.Clamp(checkPoint, 0, MaxPassed);
+    }
+
+    public void ResetCheckpoint() => TotalPassed = 0;
+
+    public void SetTotalPoint(int checkpointsLength) => _maxPassed = checkpointsLength;
+
+    public override void WakeUp()
+    {
+        base.WakeUp();
+        TotalPassed = 0;
+    }
+
+    public override void SavePersistentData(PersistentData data)
+    {
+        base.SavePersistentData(data);
+        data.Set(TotalKey, TotalPassed);
+        data.Set(MaxKey, MaxPassed);
+    }
+
+    public override void LoadPersistentData(PersistentData data)
+    {
+        base.LoadPersistentData(data);
+        TotalPassed = data.Get(TotalKey, 0);
+        _maxPassed = data.Get(MaxKey, 0);
+    }
+}

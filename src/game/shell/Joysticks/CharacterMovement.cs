@@ -1,0 +1,45 @@
+namespace Dunegale.Game;
+
+/// <summary>Twin-stick movement along the world's axes, for trying a character out on its own.</summary>
+public sealed class CharacterMovement : Component
+{
+    [Stored]
+    internal float speed = 5;
+
+    [Stored]
+    internal float turnSmoothTime = 0.2f;
+
+    /// <summary>Move by the keyboard in place of the left stick.</summary>
+    [Stored]
+    internal bool PC = true;
+
+    [Stored]
+    internal Joystick? m_inpul_left;
+
+    [Stored]
+    internal Joystick m_inpul_Right = null!;
+
+    private CharacterMover _controller = null!;
+    private float _turnVelocity;
+
+    protected override void OnStart() => _controller = Require<CharacterMover>();
+
+    protected override void OnUpdate()
+    {
+        Vec2 move = PC ? Input.MoveAxes : m_inpul_left!.Direction;
+        _controller.Move(new Vec3(move.X, 0, move.Y) * (speed * Clock.Delta));
+
+        Vec2 aim = m_inpul_Right.Direction;
+        if (aim.X == 0 || aim.Y == 0)
+            return;
+        float target = MathF.Atan2(aim.X, aim.Y) * Maths.RadToDeg;
+        float yaw = Maths.SmoothDampAngle(
+            Transform.EulerAngles.Y,
+            target,
+            ref _turnVelocity,
+            turnSmoothTime,
+            Clock.Delta
+        );
+        Transform.EulerAngles = new(0, yaw, 0);
+    }
+}

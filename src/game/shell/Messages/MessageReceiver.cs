@@ -1,0 +1,40 @@
+namespace Dunegale.Game;
+
+/// <summary>The text and colour of a floating message.</summary>
+public readonly record struct MessageConfig(string Message, Color Color)
+{
+    public string? Title { get; init; }
+    public Sprite? Icon { get; init; }
+}
+
+/// <summary>Shows short messages that animate and vanish, each a pooled copy of a named template.</summary>
+public static class MessageReceiver
+{
+    public const string MessagePool = nameof(MessagePool);
+    public const string FloatingMessage = nameof(FloatingMessage);
+    public const string FloatingMessage2 = nameof(FloatingMessage2);
+    public const string ScalingMessage = nameof(ScalingMessage);
+
+    public static void SendMessage(MessageConfig message, string template) =>
+        FactoryObject.Spawn<MessageItem>(MessagePool, template)!.Play(message);
+}
+
+/// <summary>One message on the screen; it returns to its pool when its animation ends.</summary>
+public sealed class MessageItem : Component
+{
+    [Stored]
+    internal UiLabel _message = null!;
+
+    [Stored]
+    internal MessageAnimationBase? _animation;
+
+    public void Play(MessageConfig data)
+    {
+        _message.Text = data.Message;
+        _message.Color = data.Color;
+        if (_animation != null)
+            _animation.PlayAnimation(Release);
+    }
+
+    public void Release() => FactoryObject.Despawn(MessageReceiver.MessagePool, Transform);
+}

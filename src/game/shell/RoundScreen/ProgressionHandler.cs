@@ -1,0 +1,15 @@
+namespace Dunegale.Game;
+
+/// <summary>The model of the mode's progress.</summary>
+public sealed class ProgressionHandler(UIController uiController)
+{
+    public UIController UIController { get; } = uiController;
+    public GameModeCSO CurrentGameMode => GameManager.Current.CurrentGameMode;
+    public GameMode_ProgressionCSO? CurrentGameProgression => CurrentGameMode.Progression;
+}
+
+/// <summary>Hands the mode's progress to its widgets.</summary>
+public sealed class ProgressionView : View<ProgressionHandler>
+{
+    protected override void OnDestroy() => Teardown();
+}

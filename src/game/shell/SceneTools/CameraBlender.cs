@@ -1,0 +1,62 @@
+namespace Dunegale.Game;
+
+/// <summary>Places a camera part of the way between two others.</summary>
+public sealed class CameraBlender : Component
+{
+    [Stored]
+    internal Camera? target;
+
+    [Stored]
+    internal Camera? cam1;
+
+    [Stored]
+    internal Camera? cam2;
+
+    [Stored]
+    internal float blend;
+
+    private Tween<float>? _tween;
+
+    public bool SetAttempted { get; set; }
+
+    public float Blend
+    {
+        get => blend;
+        set
+        {
+            blend = value;
+            UpdateTarget();
+        }
+    }
+
+    public void BlendTo(float f, float duration, Action? onUpdate = null, Action? onComplete = null)
+    {
+        if (_tween is null)
+            _tween = Tweens.Between(blend, f, duration, value => Blend = value).Reusable().WithId(this).TiedTo(this);
+        else
+            _tween.Retarget(blend, f, duration).Restart();
+        _tween.OnUpdate(onUpdate).OnComplete(onComplete);
+    }
+
+    public void ToggleTarget(bool on)
+    {
+        if (target != null)
+            target.Enabled = on;
+    }
+
+    protected override void OnEnable() => UpdateTarget();
+
+    private void UpdateTarget()
+    {
+        if (target == null || cam1 == null || cam2 == null)
+            return;
+        target.Transform.SetPose(
+            Vec3.Lerp(cam1.Transform.Position, cam2.Transform.Position, blend),
+            Quat.Slerp(cam1.Transform.Rotation, cam2.Transform.Rotation, blend)
+        );
+        target.FieldOfView = Maths.Lerp(cam1.FieldOfView, cam2.FieldOfView, blend);
+        target.OrthographicSize = Maths.Lerp(cam1.OrthographicSize, cam2.OrthographicSize, blend);
+        target.Near = Maths.Lerp(cam1.Near, cam2.Near, blend);
+        target.Far = Maths.Lerp(cam1.Far, cam2.Far, blend);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Dunegale.Game;
+
+/// <summary>The maps of the disaster mode, each locked until the one before it has been survived.</summary>
+public sealed class SelectMapPopup : SelectionPopup
+{
+    [Stored]
+    internal Template<MapItem> _mapItemTemplate = null!;
+
+    [Stored]
+    internal UiScrollView _scrollRect = null!;
+
+    private readonly List<MapItem> _maps = [];
+
+    private static GameModeCSO CurrentGameMode => GameManager.Current.CurrentGameMode;
+
+    public override void LoadData()
+    {
+        if (_maps.Count == 0)
+            MakeCards();
+        _scrollRect.ScrollToStart();
+        foreach (var map in _maps)
+            map.Populate();
+    }
+
+    public void SetCurrentStage(int index)
+    {
+        AudioManager.PlayClick();
+        CurrentGameMode.SetCurrentStage(index);
+        Finish();
+        GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);
+    }
+
+    private void MakeCards()
+    {
+        foreach (var (index, stage) in CurrentGameMode.Config.Index())
+        {
+            var card = _mapItemTemplate.Instantiate(_container);
+            card.Initialize(stage, () => SetCurrentStage(index));
+            _maps.Add(card);
+        }
+    }
+}
+
+/// <summary>The card of one map.</summary>
+public sealed class MapItem : SelectionCard
+{
+    [Stored]
+    internal SceneObject _lockGO = null!;
+
+    private GameMode_ConfigCSO _config = null!;
+
+    public void Initialize(GameMode_ConfigCSO config, Action onClick)
+    {
+        _config = config;
+        Initialize(config.Visual, onClick);
+        Populate();
+    }
+
+    public void Populate()
+    {
+        _lockGO.SetActive(!_config.IsClear);
+        _mapBtn.Interactable = _config.IsClear;
+    }
+}

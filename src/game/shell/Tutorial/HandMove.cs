@@ -1,0 +1,31 @@
+namespace Dunegale.Game;
+
+/// <summary>Moves a pointing hand along a figure of eight.</summary>
+public sealed class HandMove : Component
+{
+    [Stored]
+    internal float width = 100;
+
+    [Stored]
+    internal float height = 50;
+
+    [Stored]
+    internal float duration = 5;
+
+    [Stored]
+    internal Vec2 offset;
+
+    private UiRect _hand = null!;
+
+    protected override void OnStart()
+    {
+        _hand = Require<UiRect>();
+        Tweens.Between(0, MathF.Tau, duration, Place).WithEase(Ease.Linear).WithLoops(Tween.Forever).TiedTo(this);
+    }
+
+    private void Place(float phase)
+    {
+        var (sin, cos) = MathF.SinCos(phase);
+        _hand.AnchoredPosition = offset + new Vec2(width * sin, height * sin * cos);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Halvorn;
+
+/// <summary>The framework's <see cref="Corvane.SwapImageToggle"/> under this library's name.</summary>
+public sealed class SwapImageToggle : Corvane.SwapImageToggle;
