@@ -18,7 +18,11 @@ public static class EffectTextures
     /// <summary>A lumpy cloud with a soft edge.</summary>
     public static Texture Puff =>
         field ??= Paint(point =>
-            Maths.SmoothStep(0, 1, (0.74f + 0.22f * MathF.Abs(MathF.Cos(Bearing(point) * 3)) - point.Length) / 0.3f)
+            Maths.SmoothStep(
+                0,
+                1,
+                (0.68f + 0.32f * Maths.Noise(point.X * 2.2f + 5, point.Y * 2.2f + 9) - point.Length) / 0.4f
+            )
         );
 
     /// <summary>A glint with four thin rays.</summary>

@@ -89,7 +89,7 @@ public static class ParticleStyles
             Duration = 0.2f,
             Bursts = [(0, 1)],
             FollowsObject = true,
-            Emitter = Emitter.Ring(0.55f),
+            Emitter = Emitter.Ring(0.65f),
             Lifetime = 1.1f,
             Speed = 0,
             Gravity = 0,
@@ -135,11 +135,11 @@ public static class ParticleStyles
             Bursts = [(0, 70)],
             Emitter = Emitter.Cone(35, 0.2f),
             Lifetime = (1.6f, 2.6f),
-            Speed = (6, 13),
+            Speed = (9, 19),
             Gravity = 6,
             Drag = 3,
             Noise = 0.6f,
-            Size = (0.15f, 0.22f),
+            Size = (0.18f, 0.28f),
             Colors = [ToyColors.Red, ToyColors.Yellow, ToyColors.Lime, ToyColors.Sky, ToyColors.Pink, ToyColors.Purple],
             Mesh = Slip,
             Material = Bright,
@@ -182,11 +182,11 @@ public static class ParticleStyles
         };
 
     public static ParticleStyle Fireball { get; } =
-        Burst(22) with
+        Burst(26) with
         {
             Emitter = Emitter.Dome(0.6f),
-            Lifetime = (0.45f, 0.8f),
-            Speed = (3, 9),
+            Lifetime = (0.35f, 1),
+            Speed = (3, 11),
             Drag = 5,
             Gravity = -4,
             Size = (1, 1.9f),
