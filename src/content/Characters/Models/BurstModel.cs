@@ -1,5 +1,5 @@
 using Dunegale.Game;
-using static Dunegale.Content.FigureMeshes;
+using static Dunegale.Content.DollMeshes;
 
 namespace Dunegale.Content;
 
@@ -13,7 +13,7 @@ internal static class BurstModel
     private const float Lift = 0.7f;
     private const float Seconds = 3;
 
-    public static void Build(SceneObject root, FigureMeshes meshes)
+    public static void Build(SceneObject root, DollMeshes meshes)
     {
         root.AddChild("Centre", new(0, 0.6f, 0.12f));
         AddPiece(root, meshes.Torso, TorsoOrigin, Vec3.One);

@@ -5,7 +5,7 @@ namespace Dunegale.Content;
 /// <summary>Every character that the player or a bot can be.</summary>
 public static class Cast
 {
-    private static readonly (string Name, Action<Figure> Dress)[] _roll =
+    private static readonly (string Name, Action<Doll> Dress)[] _roll =
     [
         ("Pip", Townsfolk.Pip),
         ("Juno", Townsfolk.Juno),
@@ -49,9 +49,9 @@ public static class Cast
 /// <summary>One character: its model, and the blocks that it bursts into. Neither is built until it is used.</summary>
 public sealed class CastMember
 {
-    internal CastMember(int id, string name, Action<Figure> dress)
+    internal CastMember(int id, string name, Action<Doll> dress)
     {
-        var meshes = new Lazy<FigureMeshes>(() => FigureMeshes.Of(dress));
+        var meshes = new Lazy<DollMeshes>(() => DollMeshes.Of(dress));
         Id = id;
         Name = name;
         Burst = new($"{name} Burst", root => BurstModel.Build(root, meshes.Value));

@@ -1,5 +1,5 @@
 using Dunegale.Game;
-using static Dunegale.Content.FigureMeshes;
+using static Dunegale.Content.DollMeshes;
 
 namespace Dunegale.Content;
 
@@ -21,7 +21,7 @@ internal static class Rig
     // Turned to a preview camera that looks along z, and a little to one side.
     private static readonly Vec3 _shopAngles = new(0, 200, 0);
 
-    public static void Build(SceneObject root, FigureMeshes meshes, string burstName)
+    public static void Build(SceneObject root, DollMeshes meshes, string burstName)
     {
         SceneObject core = Joint(Joint(root, Bones.Base, Vec3.Zero), Bones.Core, _centreOfMass);
         SceneObject torso = Joint(core, Bones.Torso, _waist);
@@ -50,14 +50,14 @@ internal static class Rig
         root.Add(look);
     }
 
-    private static Transform Leg(SceneObject core, string bone, FigureMeshes meshes, Vec3 side)
+    private static Transform Leg(SceneObject core, string bone, DollMeshes meshes, Vec3 side)
     {
         SceneObject leg = Joint(core, bone, LegOrigin * side + _waist);
         Wear(leg, meshes.Leg, LegOrigin * side).LocalScale = side;
         return Joint(leg, "Sole", LegOrigin * side).Transform;
     }
 
-    private static Transform Arm(SceneObject torso, string bone, FigureMeshes meshes, Vec3 side)
+    private static Transform Arm(SceneObject torso, string bone, DollMeshes meshes, Vec3 side)
     {
         SceneObject arm = Joint(torso, bone, ArmOrigin * side);
         Wear(arm, meshes.Arm, ArmOrigin * side).LocalScale = side;

@@ -5,25 +5,28 @@ namespace Dunegale.Content;
 /// <summary>The people who live on the island.</summary>
 internal static class Townsfolk
 {
-    public static void Pip(Figure f)
+    public static void Pip(Doll doll)
     {
-        f.Person(Peach).Grin().Brows(Brown).Hair(Brown);
-        f.Top(Orange, Peach, shortSleeves: true)
+        doll.Person(Peach).Grin().Brows(Brown).Hair(Brown);
+        doll.Top(Orange, Peach, shortSleeves: true)
             .Bottom(Navy, Red, bareLegs: Peach, soles: White)
             .Backpack(Teal, Shade(Teal));
-        f.Head.Box((0, 32, -1), (84, 34, 75), Blue, round: 16)
+        doll.Head.Box((0, 32, -1), (84, 34, 75), Blue, round: 16)
             .Box((0, 25, 46), (64, 8, 40), Yellow, (-14, 0, 0), 14)
             .Ball((0, 50, 0), (10, 7, 10), White)
             .Box((0, 37, 33), (34, 16, 6), White, (-20, 0, 0), 7);
-        f.Torso.Drum((0, 4, 19), (17, 2, 17), Cream, (90, 0, 0));
+        doll.Torso.Drum((0, 4, 19), (17, 2, 17), Cream, (90, 0, 0));
     }
 
-    public static void Juno(Figure f)
+    public static void Juno(Doll doll)
     {
-        f.Person(Cocoa).Smile().Hair(Plum, 24).Fringe(Plum);
-        f.Top(Yellow, Cocoa).Bottom(Blue, Pink, soles: White);
-        f.Head.Ball((44, 38, -6), (36, 36, 36), Plum).Twin().Drum((35, 29, -5), (27, 7, 27), Pink, (0, 0, -45)).Twin();
-        f.Torso.Box((0, -8, 0), (40, 32, 41), Blue)
+        doll.Person(Cocoa).Smile().Hair(Plum, 24).Fringe(Plum);
+        doll.Top(Yellow, Cocoa).Bottom(Blue, Pink, soles: White);
+        doll.Head.Ball((44, 38, -6), (36, 36, 36), Plum)
+            .Twin()
+            .Drum((35, 29, -5), (27, 7, 27), Pink, (0, 0, -45))
+            .Twin();
+        doll.Torso.Box((0, -8, 0), (40, 32, 41), Blue)
             .Box((14, 14, 0), (8, 30, 41), Blue)
             .Twin()
             .Ball((14, 6, 21), (6, 6, 3), White)
@@ -31,27 +34,27 @@ internal static class Townsfolk
             .Box((0, -8, 21), (18, 12, 2), Sky);
     }
 
-    public static void Firefighter(Figure f)
+    public static void Firefighter(Doll doll)
     {
-        f.Person(Tan).Smile().Brows(Ink, 8).Hair(Ink);
-        f.Top(Amber, Slate).Bottom(Amber, Ink).Belt(Ink, Steel);
-        f.Head.Box((0, 35, 0), (80, 36, 72), Red, round: 17)
+        doll.Person(Tan).Smile().Brows(Ink, 8).Hair(Ink);
+        doll.Top(Amber, Slate).Bottom(Amber, Ink).Belt(Ink, Steel);
+        doll.Head.Box((0, 35, 0), (80, 36, 72), Red, round: 17)
             .Box((0, 23, -6), (98, 7, 102), Red, (-4, 0, 0), 24)
             .Box((0, 51, -2), (12, 12, 60), Shade(Red))
             .Box((0, 37, 37), (22, 24, 5), Gold, round: 7);
-        f.Torso.Box((0, 5, 0), (62, 7, 40), White)
+        doll.Torso.Box((0, 5, 0), (62, 7, 40), White)
             .Drum((0, 0, -30), (26, 44, 24), Red)
             .Ball((0, 21, -30), (26, 18, 24), Red)
             .Drum((0, 0, -30), (28, 10, 26), Steel);
-        f.Arm.Box((0, -24, 0), (22, 6, 24), White);
-        f.Leg.Box((0, 24, 0), (27, 6, 29), White);
+        doll.Arm.Box((0, -24, 0), (22, 6, 24), White);
+        doll.Leg.Box((0, 24, 0), (27, 6, 29), White);
     }
 
-    public static void Chef(Figure f)
+    public static void Chef(Doll doll)
     {
-        f.Person(Peach).Brows(Ink).Hair(Ink).Smile(y: -23, width: 0.7f);
-        f.Top(White, Peach).Bottom(Slate, Brown).Buttons(Ink, 9).Scarf(Red);
-        f.Head.Box((0, 35, 0), (80, 28, 72), White, round: 12)
+        doll.Person(Peach).Brows(Ink).Hair(Ink).Smile(y: -23, width: 0.7f);
+        doll.Top(White, Peach).Bottom(Slate, Brown).Buttons(Ink, 9).Scarf(Red);
+        doll.Head.Box((0, 35, 0), (80, 28, 72), White, round: 12)
             .Ball((20, 59, 0), (44, 34, 44), White)
             .Around(5)
             .Ball((10, -15, 35), (21, 9, 7), Ink, (0, 0, 8))
@@ -60,43 +63,43 @@ internal static class Townsfolk
             .Twin();
     }
 
-    public static void Cowhand(Figure f)
+    public static void Cowhand(Doll doll)
     {
-        f.Person(Tan).Smile().Brows(Ginger).Hair(Ginger, 26);
-        f.Top(Sky, Tan).Bottom(Navy, Brown).Belt(Brown, Gold).Scarf(Red);
-        f.Head.Box((0, 29, 0), (104, 7, 104), Wood, round: 22)
+        doll.Person(Tan).Smile().Brows(Ginger).Hair(Ginger, 26);
+        doll.Top(Sky, Tan).Bottom(Navy, Brown).Belt(Brown, Gold).Scarf(Red);
+        doll.Head.Box((0, 29, 0), (104, 7, 104), Wood, round: 22)
             .Box((53, 33, 0), (30, 7, 76), Wood, (0, 0, 30), 12)
             .Twin()
             .Box((0, 44, 0), (62, 32, 60), Wood, round: 12)
             .Box((0, 35, 0), (66, 10, 64), Maroon, round: 12)
             .Ball((0, -22, -38), (18, 18, 16), Ginger)
             .Repeat(2, (0, -12, -3));
-        f.Torso.Box((21, 5, 0), (21, 36, 41), Brown).Twin().Star((20, 8, 21), 14, Gold);
+        doll.Torso.Box((21, 5, 0), (21, 36, 41), Brown).Twin().Star((20, 8, 21), 14, Gold);
     }
 
-    public static void Rocker(Figure f)
+    public static void Rocker(Doll doll)
     {
-        f.Skull(Cocoa).Grin();
-        f.Top(Ink, Cocoa, shortSleeves: true).Bottom(Purple, Lime, soles: White).Belt(Steel, Gold).Tinted(Pink);
+        doll.Skull(Cocoa).Grin();
+        doll.Top(Ink, Cocoa, shortSleeves: true).Bottom(Purple, Lime, soles: White).Belt(Steel, Gold).Tinted(Pink);
         for (int spike = 0; spike < 5; spike++)
         {
             float lean = 25 - spike * 30;
             float radians = lean * MathF.PI / 180;
-            f.Head.Cone(
+            doll.Head.Cone(
                 (0, 46 * MathF.Cos(radians), 46 * MathF.Sin(radians)),
                 (15, 38, 26),
                 spike % 2 == 0 ? Pink : Purple,
                 (lean, 0, 0)
             );
         }
-        f.Head.Box((17, 1, 34), (27, 19, 5), Ink, round: 6)
+        doll.Head.Box((17, 1, 34), (27, 19, 5), Ink, round: 6)
             .Twin()
             .Box((0, 7, 12), (79, 5, 46), Ink)
             .Box((20, 2, 36.5f), (4, 12, 1), Sky, (0, 0, -25))
             .Repeat(2, (-34, 0, 0))
             .Drum((41, -2, 0), (28, 12, 28), Lime, (0, 0, 90))
             .Twin();
-        f.Torso.Box((0, 6, 19), (22, 38, 3), White).Star((0, 7, 21), 18, Pink).Star((0, 5, -20), 32, Yellow);
-        f.Arm.Box((0, -28, 0), (20, 6, 21), Steel);
+        doll.Torso.Box((0, 6, 19), (22, 38, 3), White).Star((0, 7, 21), 18, Pink).Star((0, 5, -20), 32, Yellow);
+        doll.Arm.Box((0, -28, 0), (20, 6, 21), Steel);
     }
 }

@@ -7,7 +7,7 @@ namespace Dunegale.Content;
 /// In centimetres. The head is 76 by 66 by 66 and the torso 60 by 56 by 38, each about its own centre. The arm hangs
 /// from its shoulder down to -48 and the leg stands on its sole up to 46; both are the right one, and are mirrored.
 /// </remarks>
-internal sealed partial class Figure
+internal sealed partial class Doll
 {
     public Sculpt Head { get; } = new();
 
@@ -24,13 +24,13 @@ internal sealed partial class Figure
     /// <summary>The colour of the double-jump trails and of the crumbs in the burst.</summary>
     public Color Accent { get; private set; } = White;
 
-    public Figure Tinted(Color accent)
+    public Doll Tinted(Color accent)
     {
         Accent = accent;
         return this;
     }
 
-    public Figure Top(Color cloth, Color hands, bool shortSleeves = false, Color? sleeves = null)
+    public Doll Top(Color cloth, Color hands, bool shortSleeves = false, Color? sleeves = null)
     {
         Accent = cloth;
         Torso.Box((0, 0, 0), (60, 56, 38), cloth, round: 9);
@@ -43,7 +43,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Trousers and shoes. With <paramref name="bareLegs"/> the trousers are shorts.</summary>
-    public Figure Bottom(Color cloth, Color shoes, Color? bareLegs = null, Color? soles = null)
+    public Doll Bottom(Color cloth, Color shoes, Color? bareLegs = null, Color? soles = null)
     {
         Torso.Box((0, -23, 0), (61, 14, 39), cloth, round: 6);
         if (bareLegs is { } skin)
@@ -55,7 +55,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>An animal's body: one coat all over, a pale belly and paws.</summary>
-    public Figure Fur(Color coat, Color belly, Color paws, Color? limbs = null)
+    public Doll Fur(Color coat, Color belly, Color paws, Color? limbs = null)
     {
         Top(coat, paws, sleeves: limbs);
         Torso.Box((0, -3, 17), (38, 38, 9), belly, round: 12);
@@ -63,13 +63,13 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Belt(Color strap, Color buckle)
+    public Doll Belt(Color strap, Color buckle)
     {
         Torso.Box((0, -15, 0), (64, 9, 42), strap, round: 9).Box((0, -15, 21), (13, 11, 3), buckle);
         return this;
     }
 
-    public Figure Buttons(Color colour, float x = 0)
+    public Doll Buttons(Color colour, float x = 0)
     {
         for (int y = -6; y <= 16; y += 11)
         {
@@ -80,19 +80,19 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Cape(Color cloth)
+    public Doll Cape(Color cloth)
     {
         Torso.Box((0, -5, -27), (62, 66, 7), cloth, (12, 0, 0), 9).Box((0, 25, -3), (64, 8, 42), cloth);
         return this;
     }
 
-    public Figure Skirt(Color cloth, Color hem)
+    public Doll Skirt(Color cloth, Color hem)
     {
         Torso.Drum((0, -28, 0), (92, 28, 76), cloth, top: 0.76f).Drum((0, -43, 0), (95, 5, 79), hem);
         return this;
     }
 
-    public Figure Scarf(Color cloth)
+    public Doll Scarf(Color cloth)
     {
         Torso
             .Box((0, 25, 0), (62, 12, 48), cloth, round: 6)
@@ -101,7 +101,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Backpack(Color bag, Color flap)
+    public Doll Backpack(Color bag, Color flap)
     {
         Torso
             .Box((0, 0, -27), (44, 42, 20), bag, round: 8)

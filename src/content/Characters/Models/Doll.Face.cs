@@ -2,25 +2,25 @@ using static Dunegale.Content.ToyColors;
 
 namespace Dunegale.Content;
 
-internal sealed partial class Figure
+internal sealed partial class Doll
 {
     /// <summary>The depth of the face's surface.</summary>
     public const float Front = 33;
 
-    public Figure Skull(Color colour, float round = 14)
+    public Doll Skull(Color colour, float round = 14)
     {
         Head.Box((0, 0, 0), (76, 66, 66), colour, round: round);
         return this;
     }
 
     /// <summary>A person's head with ears, eyes, nose and cheeks; the mouth is chosen apart.</summary>
-    public Figure Person(Color skin)
+    public Doll Person(Color skin)
     {
         Head.Box((39, -5, 2), (8, 15, 11), skin, round: 4).Twin().Box((0, -9, Front), (8, 6, 6), Shade(skin), round: 3);
         return Skull(skin).DotEyes().Cheeks(Color.Lerp(skin, Rose, 0.55f));
     }
 
-    public Figure DotEyes(float x = 16, float y = -1, float z = Front)
+    public Doll DotEyes(float x = 16, float y = -1, float z = Front)
     {
         Eyes.Box((x, y, z), (10, 16, 3), Ink, round: 5).Twin();
         Eyes.Ball((x + 1.5f, y + 3.5f, z + 1.5f), (4.5f, 5, 2), White).Repeat(2, (-2 * x, 0, 0));
@@ -28,7 +28,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Eyes with whites, for faces too dark or too odd for dots.</summary>
-    public Figure RoundEyes(float x = 16, float y = 0, float z = Front, float size = 17)
+    public Doll RoundEyes(float x = 16, float y = 0, float z = Front, float size = 17)
     {
         Eyes.Ball((x, y, z), (size, size * 1.1f, 6), White).Twin();
         Eyes.Ball((x - 1, y, z + 2), (size * 0.58f, size * 0.68f, 4), Ink).Twin();
@@ -37,19 +37,19 @@ internal sealed partial class Figure
     }
 
     /// <summary>Eyebrows; a positive tilt is a frown.</summary>
-    public Figure Brows(Color colour, float tilt = -6)
+    public Doll Brows(Color colour, float tilt = -6)
     {
         Head.Box((16, 12, Front), (14, 4, 3), colour, (0, 0, tilt)).Twin();
         return this;
     }
 
-    public Figure Cheeks(Color colour)
+    public Doll Cheeks(Color colour)
     {
         Head.Ball((24, -13, Front - 1), (11, 7, 4), colour).Twin();
         return this;
     }
 
-    public Figure Smile(float y = -19, float z = Front, float width = 1)
+    public Doll Smile(float y = -19, float z = Front, float width = 1)
     {
         Head.Box((0, y, z), (9 * width, 3, 2), Ink)
             .Box((6.3f * width, y + 1.6f * width, z), (6.5f * width, 3, 2), Ink, (0, 0, 34))
@@ -57,7 +57,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Grin(float y = -19)
+    public Doll Grin(float y = -19)
     {
         Head.HalfDisc((0, y + 4, Front - 1), (23, 11, 3), Maroon)
             .Box((0, y + 2.5f, Front), (17, 3, 2), White, round: 1)
@@ -66,7 +66,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>An animal's snout, with its nose and a smile.</summary>
-    public Figure Muzzle(Color fur, Color nose)
+    public Doll Muzzle(Color fur, Color nose)
     {
         Head.Box((0, -16, Front), (28, 18, 10), fur, round: 8)
             .Ball((0, -10, Front + 5), (10, 7, 6), nose)
@@ -76,7 +76,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Hair round the back and sides, down to <paramref name="length"/> below the middle of the head.</summary>
-    public Figure Hair(Color colour, float length = 18)
+    public Doll Hair(Color colour, float length = 18)
     {
         Head.Box((0, (26 - length) / 2, -21), (81, 26 + length, 31), colour, round: 10)
             .Box((37, 12, 2), (7, 22, 46), colour)
@@ -85,7 +85,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>The top of the hair, for those whose hat does not take its place.</summary>
-    public Figure Fringe(Color colour)
+    public Doll Fringe(Color colour)
     {
         Head.Box((0, 26, -1), (81, 21, 71), colour, round: 11)
             .Box((-15, 21, 32), (42, 15, 10), colour, (0, 0, 10), 6)
