@@ -86,7 +86,7 @@ public static partial class UiKit
         return cap;
     }
 
-    private static string NameOf(Key key) =>
+    public static string NameOf(Key key) =>
         key switch
         {
             Key.Escape => "Esc",

@@ -28,8 +28,9 @@ public static partial class Icons
     public static readonly Sprite Earthquake = Icon(
         "Earthquake",
         p =>
-            p.Inked(Path("M26 56V34H18L50 9L44 26L52 38L44 56Z").Turned(-9, 40, 60), Sand)
-                .Inked(Path("M76 56V34H84L56 9L51 26L59 38L52 56Z").Turned(11, 60, 60), Sand)
+            p.Inked(Path("M19 62L12 17L42 12L39 28L48 38L42 60Z"), Sand)
+                .Inked(Path("M81 64L91 20L60 12L53 27L60 39L54 60Z"), Sand)
+                .Line("M24 26H29M27 44H32M72 27H77M69 45H74", Water, 10)
                 .Inked(Path("M7 64L42 58L36 72L46 79L40 92H7Z"), Wood)
                 .Inked(Path("M93 66L56 58L51 70L60 78L55 92H93Z"), Wood)
                 .Fill(Path("M7 64L42 58L39 66L7 72ZM93 66L56 58L53 66L93 74Z"), Leaf)

@@ -16,6 +16,8 @@ public abstract class BoosterButtonView : View<BoosterCSO>
     protected override void OnSetup()
     {
         base.OnSetup();
+        // The button stays locked for as long as a use lasts.
+        _buttonCooldown.CooldownValue = Math.Max(_buttonCooldown.CooldownValue, Data.Duration);
         _buttonCooldown.OnClick.AddListener(Press);
         Data.OnValueChanged += Data_OnAddBooster;
         TriggerChangedAll();

@@ -1,0 +1,52 @@
+namespace Dunegale.Content;
+
+/// <summary>The floating messages, which show over everything that popups do.</summary>
+public static class Messages
+{
+    private static readonly Template<MessageItem> Floating = Message(
+        MessageReceiver.FloatingMessage,
+        44,
+        label => new FloatingAnimation
+        {
+            _messageTxt = label,
+            _rectPosition = new(0, 90),
+            _type = FloatType.Type1,
+        }
+    );
+
+    private static readonly Template<MessageItem> Popping = Message(
+        MessageReceiver.FloatingMessage2,
+        44,
+        label => new FloatingAnimation
+        {
+            _messageTxt = label,
+            _rectPosition = new(0, 90),
+            _type = FloatType.Type2,
+        }
+    );
+
+    private static readonly Template<MessageItem> Scaling = Message(
+        MessageReceiver.ScalingMessage,
+        68,
+        _ => new ScalingAnimation { _rectPosition = new(0, 150), _duration = 1.2f }
+    );
+
+    public static SpawnPool AddPool(SceneObject parent) =>
+        parent
+            .Canvas("Messages", UiOrder.Messages)
+            .With(new SpawnPool { PoolName = MessageReceiver.MessagePool, Templates = [Floating, Popping, Scaling] });
+
+    private static Template<MessageItem> Message(
+        string name,
+        float size,
+        Func<UiLabel, MessageAnimationBase> animate
+    ) =>
+        new(
+            name,
+            root =>
+            {
+                var label = root.AsWidget().Sized(900, 90).Label("", size);
+                root.Add(new MessageItem { _message = label, _animation = root.Add(animate(label)) });
+            }
+        );
+}
