@@ -14,6 +14,8 @@ public sealed class OrbitRig : Component
 
     /// <summary>A fatter probe that meets walls early, so the camera glides in before it has to jump.</summary>
     private const float FeelerRadius = 0.55f;
+    private const float ShakeFadeTime = 0.18f;
+    private const float ShakeFrequency = 24;
     private const float GlideInTime = 0.1f;
     private const float GlideOutTime = 0.4f;
     private const float MinDistance = 0.05f;
@@ -25,6 +27,7 @@ public sealed class OrbitRig : Component
     private Vec3? _lastTarget;
     private Vec3 _anchor;
     private Vec3 _lead;
+    private float _shake;
     private float _distance;
     private float _glideSpeed;
 
@@ -71,6 +74,9 @@ public sealed class OrbitRig : Component
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
 
+    /// <summary>Rattles the view by about so many degrees; it dies away unless it is renewed.</summary>
+    public void Shake(float degrees) => _shake = MathF.Max(_shake, degrees);
+
     protected override void OnLateUpdate()
     {
         if (Follow == null)
@@ -88,7 +94,15 @@ public sealed class OrbitRig : Component
         _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
 
         Transform.Position = pivot + direction * _distance;
-        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance);
+        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance) * Rattle();
+    }
+
+    // Pitch and roll only: yaw would steer the player, who moves relative to the camera.
+    private Quat Rattle()
+    {
+        _shake *= 1 - CatchUp(ShakeFadeTime);
+        var phase = Clock.Time * ShakeFrequency;
+        return Quat.Euler(new Vec3(Maths.Noise(phase, 0) - 0.5f, 0, Maths.Noise(phase, 9) - 0.5f) * (2 * _shake));
     }
 
     /// <returns>Whether the camera cuts to the target instead of following it.</returns>

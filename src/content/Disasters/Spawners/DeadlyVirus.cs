@@ -1,0 +1,83 @@
+using static Dunegale.Content.EffectParts;
+
+namespace Dunegale.Content;
+
+/// <summary>Sickly clouds that spring from the ground, and from everyone they infect.</summary>
+internal static class DeadlyVirus
+{
+    private static readonly Color _sickly = Color.Hex(0x9BE03A);
+    private static readonly Color _bruise = Color.Hex(0xB04BE0);
+
+    public static DeadlyVirusConfigSO Tuning =>
+        new()
+        {
+            MinDelay = 0.7f,
+            MaxDelay = 1.3f,
+            MinAmount = 1,
+            MaxAmount = 3,
+            DmgInterval = 1.5f,
+            CharacterDmg = 9,
+        };
+
+    public static Template<Transform> Cloud { get; } =
+        new(
+            "Virus",
+            root =>
+            {
+                root.Tag = TagName.VirusTag;
+                root.Layer = GameLayers.Sensor;
+                root.Add(new SphereCollider { Radius = 0.42f, IsTrigger = true });
+                root.AddChild("Germ", Vec3.Up * 0.15f).Show(Germ, Solid);
+                root.AddEffect("Fumes", [Fumes], playOnEnable: true);
+            }
+        );
+
+    private static Mesh Germ =>
+        field ??= new MeshBuilder()
+            .Sphere(0.24f, _sickly, 10)
+            .Rod(Vec3.Zero, new(0, 0.08f, 0.34f), 0.025f, _sickly)
+            .Around(6)
+            .Sphere(0.055f, _bruise, 6)
+            .At(0, 0.08f, 0.35f)
+            .Around(6)
+            .Rod(Vec3.Zero, new(0.12f, 0.3f, 0.12f), 0.025f, _sickly)
+            .Around(3)
+            .Sphere(0.055f, _bruise, 6)
+            .At(0.12f, 0.3f, 0.12f)
+            .Around(3)
+            .Build("Germ");
+
+    private static ParticleStyle Fumes =>
+        ParticleStyles.Smoke with
+        {
+            Rate = 3,
+            FollowsObject = true,
+            Emitter = Emitter.Sphere(0.25f),
+            Speed = 0.1f,
+            Wind = Vec3.Up * 0.12f,
+            Noise = 0.1f,
+            Size = (0.8f, 1.2f),
+            Colors = [_sickly.WithAlpha(0.6f), _bruise.WithAlpha(0.45f)],
+        };
+
+    public static void AddTo(DisasterSite site)
+    {
+        site.During(
+                DisasterType.DeadlyVirus,
+                Atmosphere.ClearDay with
+                {
+                    Horizon = Color.Hex(0xD9E8A0),
+                    SkyLight = new(0.62f, 0.6f, 0.72f),
+                    FogStart = 12,
+                    FogEnd = 170,
+                }
+            )
+            .AddWeather(
+                "Spores",
+                [Precipitation.Embers with { Rate = 40, Mesh = Ball, Colors = [_sickly, _bruise] }],
+                Vec3.Zero,
+                playOnEnable: true
+            );
+        site.Add("Deadly virus", _ => new MapDeadlyVirusView { _range = 21 });
+    }
+}

@@ -1,0 +1,132 @@
+using static Dunegale.Content.EffectParts;
+
+namespace Dunegale.Content;
+
+/// <summary>A twisting funnel that pulls houses apart and flings the pieces.</summary>
+internal static class Tornado
+{
+    private const int Coils = 18;
+    private const float CoilHeight = 1.45f;
+
+    // 0.21 s is 11 physics steps. Being prime, the shared cooldown comes round to everything in the funnel in turn.
+    public static TornadoConfigSO Tuning =>
+        new()
+        {
+            DmgInterval = 0.21f,
+            BlockDmg = 34,
+            CharacterDmg = 9,
+        };
+
+    private static Mesh Coil => field ??= BuildCoil();
+
+    private static ParticleStyle Skirt =>
+        new()
+        {
+            Loops = true,
+            Rate = 60,
+            FollowsObject = true,
+            Emitter = Emitter.Ring(1.4f, rise: 25),
+            Lifetime = (0.8f, 1.2f),
+            Speed = (2, 3.6f),
+            Swirl = -260,
+            Size = (0.9f, 1.8f),
+            SizeOverLife = Pop,
+            Colors = [Color.Hex(0xCDBBA0), Color.Hex(0xE4D8C3), Color.Hex(0xAFA8AE)],
+            Mesh = Ball,
+            Material = Solid,
+        };
+
+    private static ParticleStyle Wreckage =>
+        ParticleStyles.Debris with
+        {
+            Loops = true,
+            Bursts = [],
+            Rate = 45,
+            FollowsObject = true,
+            Emitter = Emitter.Ring(2.6f, rise: 73),
+            Lifetime = (2, 3.4f),
+            Speed = (4, 7),
+            Gravity = 0,
+            Swirl = -190,
+            Size = (0.2f, 0.6f),
+            Colors = [ToyColors.Wood, ToyColors.Brown, ToyColors.Green, ToyColors.Red, ToyColors.Cream],
+        };
+
+    public static void AddTo(DisasterSite site) =>
+        site.Add(
+            "Tornado",
+            holder =>
+            {
+                SceneObject funnel = holder.AddChild("Funnel", new(-24, 0, 28)).Off();
+                funnel.Layer = GameLayers.Hazard;
+                // Raised, the sphere is narrow at the ground and wide above, as the funnel is.
+                funnel.Add(new SphereCollider { Center = Vec3.Up * 4.6f, IsTrigger = true });
+                funnel.Add(new Body { IsKinematic = true });
+                funnel.AddEffect("Dust", [Skirt, Wreckage], playOnEnable: true);
+                funnel.Add(new Tremor { Strength = 0.5f, Reach = 24 });
+                AddCoils(funnel.AddChild("Coils"));
+                return new MapTornadoView
+                {
+                    _detector = funnel.Add<CollisionDetector>(),
+                    _tornado = funnel.Add(
+                        new TornadoPhysics
+                        {
+                            radius = 5.6f,
+                            pullForce = 1700,
+                            spinForce = 900,
+                            liftForce = 1900,
+                            maxHeight = 9,
+                            moveSpeed = 3.2f,
+                            moveRange = 22,
+                        }
+                    ),
+                };
+            }
+        );
+
+    private static void AddCoils(SceneObject stack)
+    {
+        for (int i = 0; i < Coils; i++)
+        {
+            float share = (float)i / (Coils - 1);
+            float radius = 1 + 2.4f * share + 6 * share * share * share;
+            SceneObject coil = stack.AddChild("Coil", Vec3.Up * (0.5f + i * CoilHeight));
+            coil.Transform.LocalScale = new(radius, CoilHeight * (1 + share / 2), radius);
+            coil.Show(Coil, Solid).Tint = Color
+                .Lerp(Color.Hex(0xC9C4C9), Color.Hex(0x6C76A0), share)
+                .Darker(i % 2 * 0.12f);
+        }
+        stack.Add<FunnelTwist>();
+    }
+
+    private static Mesh BuildCoil() =>
+        new MeshBuilder()
+            .Taper(0.74f, 0.88f, 1.3f, Color.Hex(0xB9BDD0))
+            .Sphere(0.5f, Color.White, 8)
+            .Scaled(1.1f, 0.85f, 0.5f)
+            .At(0, 0.05f, 0.76f)
+            .Around(3)
+            .Sphere(0.5f, Color.Hex(0xD8DBE8), 8)
+            .Scaled(0.85f, 0.65f, 0.42f)
+            .At(0, -0.22f, -0.74f)
+            .Around(3)
+            .Build("Funnel coil");
+}
+
+/// <summary>Spins the funnel's coils, its children, and snakes them about their axis.</summary>
+internal sealed class FunnelTwist : Component
+{
+    private const float Sway = 0.13f;
+
+    protected override void OnUpdate()
+    {
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform coil = Transform.GetChild(i);
+            var (sin, cos) = MathF.SinCos(Clock.Time * 2.2f - i * 0.42f);
+            coil.LocalPosition = new(sin * i * Sway, coil.LocalPosition.Y, cos * i * Sway);
+            coil.LocalRotation =
+                Quat.Euler(sin * -7, 0, cos * 7) * Quat.Euler(0, i * 47 - Clock.Time * (620 - i * 22), 0);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Dunegale.Content;
+
+/// <summary>The game types of the home screen, in its order.</summary>
+public static class GameTypes
+{
+    public static GameTypeManagerCSO Manager => Assets.Once(BuildManager);
+    public static GameConfigSO Config => AllDisasters.Config;
+    public static GameModeCSO Disasters => DisasterModes.Campaign;
+
+    /// <summary>A type that goes straight into its one mode, under that mode's name and picture.</summary>
+    internal static GameTypeCSO Of(string saveId, GameModeCSO mode) =>
+        new()
+        {
+            Name = mode.DisplayName,
+            _id = saveId,
+            _visual = mode.Visual,
+            gameModes = [mode],
+            _children = [mode],
+            startStage = mode.StartStage,
+        };
+
+    private static GameTypeManagerCSO BuildManager()
+    {
+        GameTypeCSO[] types = [];
+        return new()
+        {
+            Name = "Game types",
+            _id = "b0000000",
+            gameTypes = types,
+            _children = [.. types],
+        };
+    }
+}

@@ -1,0 +1,13 @@
+namespace Dunegale.Content;
+
+/// <summary>The scene in which every round is played: the pools, the popups, and what starts the round.</summary>
+public static class GameplayScene
+{
+    public static void Build(SceneObject scene)
+    {
+        scene
+            .AddChild("Map items")
+            .Add(new SpawnPool { PoolName = Hazard.Pool, Templates = [.. AllDisasters.PooledItems] });
+        scene.AddChild("Game creator").Add<GameCreator>();
+    }
+}
