@@ -29,6 +29,9 @@ public static class GameLayers
     /// <summary>Bits that tumble over the map and trouble nobody.</summary>
     public const int Debris = 16;
 
+    /// <summary>Unseen walls, which stop characters and what they throw but not the camera.</summary>
+    public const int Fence = 17;
+
     /// <summary>What can be stood on, hidden under and bumped into by the camera.</summary>
     public static LayerMask Solid => LayerMask.Of(Default, Ground, Building);
     public static LayerMask Characters => LayerMask.Of(Player, Bot);
@@ -46,13 +49,18 @@ public static class GameLayers
         Layers.Define(Projectile, nameof(Projectile));
         Layers.Define(Interactable, nameof(Interactable));
         Layers.Define(Debris, nameof(Debris));
+        Layers.Define(Fence, nameof(Fence));
 
         TouchesOnly(Hazard, Characters | LayerMask.Of(Building));
         TouchesOnly(Sensor, Characters);
         TouchesOnly(Missile, Solid | Characters);
         TouchesOnly(Projectile, Solid | Characters);
         TouchesOnly(Interactable, Characters);
-        TouchesOnly(Debris, Solid | LayerMask.Of(Debris));
+        TouchesOnly(Debris, Solid | LayerMask.Of(Debris, Fence));
+
+        // A walking bot cannot be pushed back, so it would shove others off roofs and through walls.
+        Physics.IgnoreLayers(Bot, Player);
+        Physics.IgnoreLayers(Bot, Bot);
     }
 
     private static void TouchesOnly(int layer, LayerMask others)

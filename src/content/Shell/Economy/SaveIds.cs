@@ -12,6 +12,7 @@ internal static class SaveIds
     public const string Login = "a0000007";
     public const string PlayTime = "a0000008";
     public const string Wheel = "a0000009";
+    public const string Weapons = "a000000a";
 
     public const string DoubleJump = "a0040001";
     public const string Shifter = "a0040002";
@@ -22,4 +23,6 @@ internal static class SaveIds
     public const string MovementStep = "a0060002";
 
     public static string Character(int id) => $"a002{id:x4}";
+
+    public static string Weapon(int id) => $"a00a{id:x4}";
 }

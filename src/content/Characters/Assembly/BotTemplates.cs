@@ -1,0 +1,163 @@
+using Corvane.Raycast;
+
+namespace Dunegale.Content;
+
+/// <summary>A bot's scene object for each kind of round.</summary>
+internal static class BotTemplates
+{
+    private const float WalkSpeed = 4.2f;
+    private const float ArmsLength = 1.3f;
+    private const int BattlefieldHealth = 4;
+
+    // The blind shoot walks its bots at this height over a floor at zero.
+    private const float BlindShootLift = 0.6f;
+
+    // The shortest and the longest pause between a bot's looks for someone to hit.
+    private static readonly Vec2 Mischief = new(5f, 10f);
+    private static readonly Vec2 Aggression = new(0.7f, 1.8f);
+
+    public static Template<BotView> For(RoundKind kind) => new("Bot", root => Build(root, kind));
+
+    private static void Build(SceneObject root, RoundKind kind)
+    {
+        var bot = new CharacterFrame(
+            root,
+            new BotView(),
+            GameLayers.Bot,
+            TagName.BotTag,
+            kind == RoundKind.BlindShoot ? BlindShootLift : 0
+        );
+        var nameTag = AddLooks(bot);
+        AddEffects(bot, nameTag);
+        bot.Touches(new BotCollisionView());
+        bot.Dies(new BotDiedView_Exploside());
+        switch (kind)
+        {
+            case RoundKind.Disaster:
+                AddSurvivor(bot);
+                break;
+            case RoundKind.Battlefield:
+                AddFighter(bot, nameTag);
+                break;
+            case RoundKind.BlindShoot:
+                AddBlindShooter(bot);
+                break;
+            case RoundKind.Course:
+                bot.Bind(nameof(Bot.Waypoint), new BotSpawnNearPlayer());
+                bot.Bind(nameof(Bot.Died), new BotAutoRevivedView());
+                AddRunner(bot, new BotBrainView { _normalStrategy = BotStrategies.Course });
+                break;
+            case RoundKind.Crossing:
+                AddRunner(bot, new BotBrainView_Playground { _normalStrategy = BotStrategies.Onlooker });
+                break;
+        }
+    }
+
+    private static void AddSurvivor(CharacterFrame bot)
+    {
+        bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = RoundCast.FullHealth });
+        bot.Bind(nameof(Bot.Health), new BotFireView());
+        bot.Bind(nameof(Bot.Health), new BotVirusView());
+        bot.Shelters(new BotTakeCoverView());
+        AddWalking(bot);
+        Arm(bot, Arsenal.Clubs, Mischief);
+        BotMinds.AddWalker(
+            bot,
+            new BotBrainView_Disaster
+            {
+                _normalStrategy = BotStrategies.Roam,
+                _safeStrategy = BotStrategies.SeekWarmth,
+                _highStrategy = BotStrategies.SeekHeight,
+                _stayNearStrategy = BotStrategies.StayPut,
+            }
+        );
+    }
+
+    private static void AddFighter(CharacterFrame bot, SceneObject nameTag)
+    {
+        bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = BattlefieldHealth });
+        bot.Bind(nameof(Bot.Health), new BotHealthView_SpriteBar { _healthBar = HealthBar.AddTo(nameTag, 1.95f) });
+        bot.Bind(nameof(Bot.Status), new BotBattlefieldView());
+        AddWalking(bot);
+        Arm(bot, Arsenal.Clubs, Aggression);
+        BotMinds.AddWalker(bot, new BotBrainView_Battlefield { _normalStrategy = BotStrategies.Brawl });
+    }
+
+    private static void AddBlindShooter(CharacterFrame bot)
+    {
+        bot.Body.IsKinematic = true;
+        bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = 1 });
+        bot.Bind(
+            nameof(Bot.BlindShooter),
+            new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.65f, 0.5f, Color.White) }
+        );
+        Arm(bot, Arsenal.Manager.Weapons[..3]);
+    }
+
+    private static void AddRunner(CharacterFrame bot, BotBrainView brain)
+    {
+        bot.Bind(nameof(Bot.Health), new BotHealthView());
+        // Replayed jumps are timed to the frame, so these bots check the ground as often as the player does.
+        bot.FeelsGround(new BotGroundCheckView { _duration = 0 });
+        bot.Leaps(new BotJumpView_Parkour());
+        bot.Runs(new BotMoveView_Parkour());
+        Arm(bot, Arsenal.Clubs);
+        BotMinds.AddRunner(bot, brain);
+    }
+
+    private static SceneObject AddLooks(CharacterFrame bot)
+    {
+        var nameTag = bot.Figure.AddChild("Name tag");
+        bot.Animates(new BotAnimationView());
+        bot.Bind(nameof(Bot.Visual), new BotVisualView { _container = bot.Model });
+        bot.Bind(nameof(Bot.Visual), new BotNameView { _name = bot.Label(nameTag, 2.2f, 0.28f, Color.White) });
+        return nameTag;
+    }
+
+    private static void AddEffects(CharacterFrame bot, SceneObject nameTag)
+    {
+        bot.Reels(new BotKnockbackEffectView(), new BotStunnedEffectView());
+        bot.Bind(nameof(Bot.Status), new BotSpeedUpEffectView());
+        bot.Bind(nameof(Bot.Status), new BotHighJumpEffectView());
+        bot.Bind(nameof(Bot.Status), new BotInvinsibleEffectView { _nameTag = nameTag });
+    }
+
+    private static void AddWalking(CharacterFrame bot)
+    {
+        // The agent moves a walking bot; a standing one needs grip, or it would slide off stairs and roofs.
+        bot.Collider.Friction = 1;
+        var agent = bot.Root.Add(new NavAgent { Speed = WalkSpeed });
+        bot.FeelsGround(new BotGroundCheckView());
+        bot.Bind(nameof(Bot.Agent), new BotAgentView { _agent = agent });
+        bot.Bind(
+            nameof(Bot.Jump),
+            new BotJumpView
+            {
+                _agent = agent,
+                _rigidbody = bot.Body,
+                _rotateTarget = bot.Root.Transform,
+            }
+        );
+        bot.Bind(nameof(Bot.Move), new BotMoveView_Agent { _agent = agent, _rigidbody = bot.Body });
+    }
+
+    /// <param name="temper">Without one, the bot attacks only when it is told to.</param>
+    private static void Arm(CharacterFrame bot, WeaponCSO[] weapons, Vec2? temper = null)
+    {
+        var attack = bot.Bind(nameof(Bot.Attack), new BotAttackView { _collider = bot.Collider });
+        bot.Holds(new BotRandomWeaponView { _weaponManager = weapons });
+        if (temper is not { } pauses)
+            return;
+        attack._delayTimer = pauses;
+        attack._detectCater = bot
+            .Feet.AddChild("Reach", Vec3.Up * (CharacterFrame.Height / 2))
+            .Add(
+                new SphereCater
+                {
+                    _radius = ArmsLength,
+                    _targetLayerMask = GameLayers.Characters,
+                    _maxTarget = 2,
+                }
+            );
+    }
+}

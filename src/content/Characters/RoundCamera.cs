@@ -1,0 +1,66 @@
+namespace Dunegale.Content;
+
+/// <summary>The camera that follows the player, and the one that sweeps over the map before a disaster.</summary>
+internal static class RoundCamera
+{
+    private const float FieldOfView = 55f;
+
+    // With this smoothing a drag turns about 0.3 degrees a pixel, and 400 pixels take the camera from low to high.
+    private const float Smoothing = 0.05f;
+    private const float HeadingSpeed = 63f;
+    private const float ElevationSpeed = 0.45f;
+    private const float SteeringSwing = 35f;
+
+    private static readonly Vec3 Overview = new(0, 24, -40);
+
+    public static void Add(GamePlayControllerView round, RoundKind kind)
+    {
+        var holder = round.SceneObject.AddChild("Camera");
+        var camera = holder.Add(new Camera { FieldOfView = FieldOfView });
+        var rig = holder.Add(new OrbitRig { Obstacles = GameLayers.Solid, Elevation = ElevationFor(kind) });
+
+        CameraTurnView turning =
+            kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
+        (turning.followCine, turning.smoothTime) = (rig, Smoothing);
+        (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);
+        // Where a jump has to go straight, the view holds still.
+        turning.rotateFollowYSpeed = kind is RoundKind.Disaster or RoundKind.Battlefield ? SteeringSwing : 0;
+
+        var views = holder
+            .Add<CameraControllerView>()
+            .WithSubViews(
+                nameof(CameraController.Self),
+                holder.Add(new CameraControllerFollowView { followCine = rig, _camera = camera }),
+                holder.Add(turning)
+            );
+        round.WithSubViews(nameof(GamePlayController.CameraController), views);
+    }
+
+    public static void AddIntro(GamePlayControllerView round, ProgressionConfigSO timings, Hud hud)
+    {
+        var intro = round.SceneObject.AddChild("Intro");
+        var turntable = intro.AddChild("Turntable");
+        var eye = turntable.AddChild("Overview camera", Overview);
+        eye.Transform.LocalRotation = Quat.LookRotation(-Overview);
+        eye.Add(new Camera { FieldOfView = FieldOfView, Order = 1 });
+
+        var view = new CameraIntroView
+        {
+            _cameraRoot = turntable.Transform,
+            _blankImage = intro.Canvas("Fade", UiOrder.Tutorial).Sheet(UiColors.Ink).Hidden(),
+            _controllerContainer = hud.Controls,
+            _tutorialContainer = hud.Tutorial,
+            _progressionConfig = timings,
+        };
+        round.WithSubViews(nameof(GamePlayController.CameraController), intro.Add(view));
+    }
+
+    // A disaster comes from the sky and the horizon; the other rounds are about what is underfoot.
+    private static float ElevationFor(RoundKind kind) =>
+        kind switch
+        {
+            RoundKind.Disaster => 0.38f,
+            RoundKind.BlindShoot => 0.7f,
+            _ => 0.5f,
+        };
+}
