@@ -13,8 +13,15 @@ public static class GameContent
         App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 2);
         GameLayers.Define();
         PublisherContent.Register();
+        Scenes.Register(BootScene.Name, BootScene.Build);
+        Scenes.Register(SceneName.HOME_SCENE, HomeScene.Build);
+        Scenes.Register(SceneName.GAMEPLAY_SCENE, GameplayScene.Build);
     }
 
     /// <summary>Registers the content and starts the first scene.</summary>
-    public static void Install() => Register();
+    public static void Install()
+    {
+        Register();
+        Scenes.Load(0);
+    }
 }

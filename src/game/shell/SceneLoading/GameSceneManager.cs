@@ -58,6 +58,8 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
         Fade(1, CoverTime, Reveal);
     }
 
+    protected override void OnNewSingletonInstance() => SceneObject.KeepAcrossScenes();
+
     protected override void OnStart()
     {
         Screen.KeepAwake = true;

@@ -1,0 +1,71 @@
+namespace Dunegale.Content;
+
+/// <summary>The scene after the splash: the managers that live for the whole run, and the loading screen.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build(SceneObject scene)
+    {
+        var app = scene.AddChild("App");
+        app.Add(new UniverseController { Universe = GameUniverse.Asset });
+        app.Add<GameManager>();
+        app.Add(new VibrationManager { _userConfigManagerCSO = GameUniverse.UserSettings });
+        app.Add(
+            new AudioManager
+            {
+                _audioContainer = Sounds(),
+                _userConfigManagerCSO = GameUniverse.UserSettings,
+                _music = Source("Music"),
+                _sfx = Source("Effects"),
+                _env = Source("Ambience"),
+                _footStep = Source("Footsteps", loops: true),
+            }
+        );
+
+        var screen = app.Canvas("Loading", UiOrder.Loading);
+        app.Add(
+            new GameSceneManager
+            {
+                _loadingPanel = LoadingPanel(screen),
+                _overlayPanel = screen.Sheet(UiColors.Ink).Called("Fade").Blocking().With(new UiGroup()),
+            }
+        );
+
+        AudioSource Source(string name, bool loops = false) => app.AddChild(name).Add(new AudioSource { Loop = loops });
+    }
+
+    private static AudioManagerSO Sounds()
+    {
+        Sound[] effects = [.. SoundBank.OneShots, .. SoundBank.Loops];
+        AudioMixer.Current.Prepare([.. SoundBank.Music, .. effects]);
+        return new()
+        {
+            _bgm = SoundBank.Music.ToDictionary(sound => sound.Name),
+            _sfx = effects.ToDictionary(sound => sound.Name),
+        };
+    }
+
+    private static SceneObject LoadingPanel(UiCanvas screen)
+    {
+        var panel = screen.Sheet(UiTone.Blue.Face).Called("Loading panel").Blocking();
+        panel.Icon(UiSprites.Glow, 1500).Tinted(UiTone.Blue.Light);
+        panel.Rays(1500, Color.White.WithAlpha(0.3f));
+        panel.Icon(Icons.Logo, 640).At(Anchor.Centre, 0, 70);
+
+        var parade = panel.Row(22).Sized(600, 80).At(Anchor.Centre, 0, -140);
+        foreach (
+            var disaster in (DisasterType[])
+                [
+                    DisasterType.MeteorShower,
+                    DisasterType.Tsunami,
+                    DisasterType.Tornado,
+                    DisasterType.ThunderStorm,
+                    DisasterType.VolcanicEruption,
+                ]
+        )
+            parade.Icon(Icons.Disasters[(int)disaster], 72).Pulsing();
+        panel.Label("Loading...", 36).Sized(400, 50).At(Anchor.Centre, 0, -220);
+        return panel.SceneObject;
+    }
+}
