@@ -99,7 +99,8 @@ internal static class BotTemplates
         bot.Bind(nameof(Bot.Health), new BotHealthView());
         // Replayed jumps are timed to the frame, so these bots check the ground as often as the player does.
         bot.FeelsGround(new BotGroundCheckView { _duration = 0 });
-        bot.Leaps(new BotJumpView_Parkour());
+        // A hop on the spot must not travel, or the next route would start from the wrong place.
+        bot.Leaps(new BotJumpView_Parkour { forwardJumpForce = 0 });
         bot.Runs(new BotMoveView_Parkour());
         Arm(bot, Arsenal.Clubs);
         BotMinds.AddRunner(bot, brain);

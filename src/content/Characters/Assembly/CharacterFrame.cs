@@ -7,10 +7,10 @@ internal sealed class CharacterFrame
     public const float Radius = 0.35f;
     public const float Height = 1.7f;
 
-    private const float RunSpeed = 5f;
+    public const float RunSpeed = 5f;
 
     // A frame turns by the square of this times the frame time: about a fifth of a second for an about-turn.
-    private const float TurnSpeed = 30f;
+    public const float TurnSpeed = 30f;
     private const float KnockbackLift = 5f;
 
     private readonly View _view;

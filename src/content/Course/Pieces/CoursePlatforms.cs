@@ -1,0 +1,200 @@
+using Dunegale.Game;
+using static Dunegale.Content.ToyColors;
+
+namespace Dunegale.Content;
+
+/// <summary>Builds a stage's platforms. Each tricky kind keeps one colour through all stages, so that it is known at sight.</summary>
+internal sealed class CoursePlatforms(CourseTheme theme)
+{
+    private const float SliderRest = 0.9f;
+    private const float BlinkerAbsence = 0.7f;
+
+    private readonly Dictionary<(FootingKind, float, float, int), Mesh> _meshes = [];
+    private readonly Material _turf = new() { Shading = Shading.Ground };
+    private readonly Material _glass = new()
+    {
+        Blend = Blend.Transparent,
+        Color = new(1, 1, 1, 0.62f),
+        GlowPower = 0.15f,
+    };
+    private KeyHandler? _lastKey;
+    private int _laid;
+
+    /// <returns>The platform's place, which stays put even if the platform moves.</returns>
+    public SceneObject Add(SceneObject parent, Footing footing)
+    {
+        SceneObject place = parent.AddChild($"{footing.Name} place", footing.Top, Vec3.Up * footing.Heading);
+        SceneObject platform = place.AddChild(footing.Name);
+        platform.Layer = GameLayers.Ground;
+        switch (footing.Kind)
+        {
+            case FootingKind.Glass:
+                MakeGlass(platform, footing);
+                break;
+            case FootingKind.Slider or FootingKind.Blinker:
+                MakeRaft(place, platform, footing);
+                break;
+            case FootingKind.Fader:
+                MakeFader(place, platform, footing);
+                break;
+            case FootingKind.Bridge:
+                MakeBridge(place, platform, footing);
+                break;
+            default:
+                MakePlain(platform, footing);
+                break;
+        }
+        if (footing.Kind == FootingKind.Key)
+            _lastKey = AddKey(place);
+        foreach (Footing stone in footing.Detour)
+            Add(parent, stone);
+        return place;
+    }
+
+    private void MakePlain(SceneObject platform, Footing footing)
+    {
+        bool isIsland = footing.Kind == FootingKind.Island;
+        int paint = isIsland ? 0 : _laid++ % theme.Paints.Length;
+        var key = (footing.Kind, footing.Width, footing.Length, paint);
+        if (!_meshes.TryGetValue(key, out Mesh? mesh))
+            _meshes[key] = mesh =
+                isIsland ? CourseModels.Island(theme, footing.Width / 2)
+                : footing.IsRound ? CourseModels.Disc(theme, footing.Width / 2, theme.Paints[paint])
+                : CourseModels.Tile(theme, footing.Width, footing.Length, theme.Paints[paint]);
+        platform.Show(mesh, isIsland ? _turf : null);
+        AddCollider(platform, footing);
+    }
+
+    private static void MakeRaft(SceneObject place, SceneObject raft, Footing footing)
+    {
+        bool slides = footing.Kind == FootingKind.Slider;
+        raft.Show(CourseModels.Raft(footing, slides ? Orange : Pink));
+        raft.Transform.LocalPosition = -footing.Travel / 2;
+        raft.Add(new Body { IsKinematic = true });
+        AddCollider(raft, footing);
+        Ease ease = slides ? Ease.InOutSine : Ease.Linear;
+        place.Add(
+            new MovingHandler
+            {
+                _moveObject = raft.Transform,
+                _isLoop = slides,
+                _posStart = -footing.Travel / 2,
+                _posEnd = footing.Travel / 2,
+                _timerMoving = footing.Seconds,
+                _timerDelay =
+                    !slides ? BlinkerAbsence
+                    : footing.Detour is [] ? 0
+                    : SliderRest,
+                ease1 = ease,
+                ease2 = ease,
+            }
+        );
+    }
+
+    private static void MakeFader(SceneObject place, SceneObject platform, Footing footing)
+    {
+        AddCollider(platform, footing);
+        place.Add(
+            new SwitchFade
+            {
+                objectRenderer = platform.Show(CourseModels.Fader(footing.Width), Material.Glowing(Color.White, 0.12f)),
+                _isLoop = true,
+                isFadingIn = false,
+                timeStart = footing.Delay,
+                fadeDuration = footing.Seconds,
+                delayBetweenLoops = footing.Seconds,
+            }
+        );
+    }
+
+    private void MakeGlass(SceneObject pane, Footing footing)
+    {
+        const float Thickness = 0.22f;
+        float size = footing.Width / 2;
+        Mesh mesh = new MeshBuilder()
+            .Box(size, Thickness, size, Sky, 0.05f)
+            .Box(0.14f, 0.01f, size * 0.7f, White, 0)
+            .Turned(0, 40, 0)
+            .At(-0.15f, Thickness / 2, 0.1f)
+            .Box(0.07f, 0.01f, size * 0.45f, White, 0)
+            .Turned(0, 40, 0)
+            .At(0.15f, Thickness / 2, -0.05f)
+            .Build("Shard");
+        for (int i = 0; i < 4; i++)
+        {
+            SceneObject shard = pane.AddChild(
+                "Shard",
+                new((i % 2 - 0.5f) * size, -Thickness / 2, (i / 2 - 0.5f) * size)
+            );
+            shard.Show(mesh, _glass);
+            shard.Add(new BoxCollider { Size = new(size - 0.04f, Thickness, size - 0.04f) });
+            // Heavy and slow to sink, which leaves a runner a moment to jump on.
+            shard.Add(
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = 30,
+                    Damping = 9,
+                }
+            );
+        }
+        pane.Layer = GameLayers.Sensor;
+        pane.Add(new BoxCollider { IsTrigger = true, Size = new(footing.Width, 0.1f, footing.Length) });
+        pane.Add(new GlassHandler { _resetTime = 2.5f });
+    }
+
+    private void MakeBridge(SceneObject place, SceneObject bridge, Footing footing)
+    {
+        place.Show(CourseModels.BridgeOutline(footing.Width, footing.Length), Material.Glowing(Color.White, 0.4f));
+        bridge.Show(CourseModels.Bridge(footing.Width, footing.Length));
+        AddCollider(bridge, footing);
+        bridge.SetActive(false);
+        (_lastKey!._controlObject, _lastKey._timeReload) = (bridge.Transform, footing.Seconds);
+    }
+
+    private static KeyHandler AddKey(SceneObject place)
+    {
+        // The key rests at height 0.5 and is pressed to 0, so its socket is squashed to a step's height.
+        SceneObject socket = place.AddChild("Key");
+        socket.Layer = GameLayers.Sensor;
+        socket.Transform.LocalScale = new(1, 0.5f, 1);
+        socket.Show(
+            new MeshBuilder().Taper(1.1f, 0.98f, 0.2f, Slate, CourseModels.RoundSides).At(0, 0.1f, 0).Build("Socket")
+        );
+        socket.Add(new BoxCollider { IsTrigger = true, Size = new(2.4f, 2, 2.4f) });
+        SceneObject key = socket.AddChild("Button", Vec3.Up * 0.5f);
+        key.Show(
+            new MeshBuilder()
+                .Cylinder(0.85f, 0.7f, Orange, CourseModels.RoundSides)
+                .At(0, -0.1f, 0)
+                .FadingTo(Gold)
+                .Torus(0.5f, 0.08f, White)
+                .At(0, 0.25f, 0)
+                .Build("Key")
+        );
+        return socket.Add(new KeyHandler { _transKey = key.Transform });
+    }
+
+    private static void AddCollider(SceneObject platform, Footing footing)
+    {
+        Vec3 center = Vec3.Down * CourseModels.SlabDepth / 2;
+        if (!footing.IsRound)
+        {
+            platform.Add(
+                new BoxCollider { Center = center, Size = new(footing.Width, CourseModels.SlabDepth, footing.Length) }
+            );
+            return;
+        }
+        Mesh drum = new MeshBuilder()
+            .Cylinder(footing.Width / 2, CourseModels.SlabDepth, White, CourseModels.RoundSides)
+            .Build();
+        platform.Add(
+            new MeshCollider
+            {
+                Center = center,
+                Mesh = drum,
+                Convex = true,
+            }
+        );
+    }
+}

@@ -1,0 +1,140 @@
+using static Dunegale.Content.ToyColors;
+
+namespace Dunegale.Content;
+
+/// <summary>What surrounds a stage and cannot be touched: trees, clouds, balloons, far islands and the sea below.</summary>
+internal sealed class CourseScenery(CourseTheme theme)
+{
+    private const float SeaLevel = -45;
+
+    private readonly RandomSource _random = new(7);
+    private readonly Mesh _farIsland = CourseModels.Island(theme, 4);
+    private readonly Dictionary<float, Mesh> _gardens = [];
+    private readonly Material _cloudLook = Material.Glowing(Color.White, 0.1f);
+
+    private readonly Mesh _cloud = new MeshBuilder()
+        .Sphere(2, theme.Sky.CloudShade, 10)
+        .Scaled(1, 0.75f, 1)
+        .FadingTo(theme.Sky.Cloud)
+        .Sphere(1.45f, theme.Sky.CloudShade, 9)
+        .Scaled(1, 0.72f, 1)
+        .At(2.1f, -0.35f, 0.3f)
+        .FadingTo(theme.Sky.Cloud)
+        .Mirrored()
+        .Sphere(1, theme.Sky.CloudShade, 8)
+        .Scaled(1.1f, 0.65f, 1)
+        .At(3.6f, -0.6f, 0)
+        .FadingTo(theme.Sky.Cloud)
+        .Mirrored()
+        .Sphere(1.3f, theme.Sky.CloudShade, 8)
+        .Scaled(1, 0.7f, 1)
+        .At(0.6f, -0.5f, 1.6f)
+        .FadingTo(theme.Sky.Cloud)
+        .Around(2)
+        .Build("Cloud");
+
+    private readonly Mesh[] _balloons = [.. theme.Paints.Select(Balloon)];
+
+    public void Surround(SceneObject root, CoursePlan plan)
+    {
+        SceneObject scenery = root.AddChild("Scenery");
+        Vec3 middle = plan.Islands[^1].Top.Flat / 2;
+        Mesh sea = new MeshBuilder().Quad(2400, 2400, theme.Sea).Turned(90, 0, 0).Build("Sea");
+        scenery.AddChild("Sea", middle + Vec3.Up * SeaLevel).Show(sea, new Material { Shading = Shading.Water });
+
+        foreach ((int index, Footing island) in plan.Islands.Index())
+        {
+            float side = index % 2 * 2 - 1;
+            AddFarIsland(
+                scenery,
+                Near(island, side * _random.Range(15f, 24f), _random.Range(-7f, 1f)),
+                _random.Range(0.7f, 1.2f)
+            );
+            AddFarIsland(
+                scenery,
+                Near(island, -side * _random.Range(34f, 60f), _random.Range(-12f, 8f)),
+                _random.Range(1.5f, 2.4f)
+            );
+            if (index % 2 == 1)
+                Float(
+                    scenery,
+                    _balloons[index / 2 % _balloons.Length],
+                    Near(island, (index % 4 - 2) * _random.Range(13f, 20f), _random.Range(1f, 6f)),
+                    1,
+                    Vec3.Up * 0.7f
+                );
+            for (int i = 0; i < 5; i++)
+            {
+                Vec3 spot = Near(island, _random.Range(-50f, 50f), _random.Range(-26f, -13f));
+                Float(scenery, _cloud, spot, _random.Range(1f, 2.2f), Vec3.Right * 1.5f).Material = _cloudLook;
+            }
+        }
+    }
+
+    /// <summary>Dresses a checkpoint's island, leaving the path and the chest's side free.</summary>
+    public void Plant(SceneObject place, Footing island)
+    {
+        float radius = island.Width / 2;
+        if (!_gardens.TryGetValue(radius, out Mesh? garden))
+            _gardens[radius] = garden = CourseModels.Garden(theme, radius);
+        place.AddChild("Garden").Show(garden);
+        AddTree(place, new Vec3(0.8f, 0, -0.25f) * radius, _random.Range(0.75f, 0.95f));
+        AddTree(place, new Vec3(-0.6f, 0, 0.62f) * radius, _random.Range(0.5f, 0.7f));
+    }
+
+    private static Mesh Balloon(Color paint) =>
+        new MeshBuilder()
+            .Sphere(2, paint, 14)
+            .At(0, 4.2f, 0)
+            .Torus(1.9f, 0.22f, White)
+            .Scaled(1, 2, 1)
+            .At(0, 4.2f, 0)
+            .Taper(0.5f, 1.55f, 1.4f, White, 14)
+            .At(0, 2.3f, 0)
+            .Rod(new(0.35f, 0.6f, 0.35f), new(0.35f, 1.7f, 0.35f), 0.03f, Brown, 4)
+            .Around(4)
+            .Box(0.95f, 0.7f, 0.95f, Wood, 0.12f)
+            .At(0, 0.35f, 0)
+            .Build("Balloon");
+
+    private Vec3 Near(Footing island, float aside, float above) =>
+        island.Top + new Vec3(aside, above, _random.Range(-24f, 4f));
+
+    private void AddFarIsland(SceneObject parent, Vec3 position, float scale)
+    {
+        SceneObject island = parent.AddChild("Far island", position, Vec3.Up * _random.Range(0f, 360f));
+        island.Transform.LocalScale = Vec3.One * scale;
+        island.Show(_farIsland);
+        for (int i = 0; i < 3; i++)
+            AddTree(
+                island,
+                Quat.Euler(0, i * 125, 0) * Vec3.Forward * _random.Range(1.2f, 2.6f),
+                _random.Range(0.7f, 1.3f)
+            );
+    }
+
+    private void AddTree(SceneObject parent, Vec3 position, float scale)
+    {
+        SceneObject tree = parent.AddChild("Tree", position, Vec3.Up * _random.Range(-30f, 30f));
+        tree.Transform.LocalScale = Vec3.One * scale;
+        tree.Show(theme.Tree);
+    }
+
+    private MeshRenderer Float(SceneObject parent, Mesh mesh, Vec3 position, float scale, Vec3 reach)
+    {
+        SceneObject thing = parent.AddChild(mesh.Name, position, Vec3.Up * _random.Range(-40f, 40f));
+        thing.Transform.LocalScale = Vec3.One * scale;
+        thing.Add(new Drifter { Reach = reach, Seconds = _random.Range(8f, 14f) });
+        return thing.Show(mesh);
+    }
+}
+
+/// <summary>Puts up a stage's sky, with the sun behind the runners so that what lies ahead is lit.</summary>
+public sealed class CourseSky : Component
+{
+    [Stored]
+    public CourseTheme Theme { get; set; } = null!;
+
+    protected override void OnEnable() =>
+        (Atmosphere.Current, Sun.Direction) = (Theme.Sky, new Vec3(0.35f, -0.85f, -0.35f).Normalized);
+}
