@@ -7,7 +7,9 @@ public static class GameplayScene
     {
         scene
             .AddChild("Map items")
-            .Add(new SpawnPool { PoolName = Hazard.Pool, Templates = [.. AllDisasters.PooledItems] });
+            .Add(new SpawnPool { PoolName = Hazard.Pool, Templates = [.. AllDisasters.PooledItems, .. Cast.Bursts] });
+        Arsenal.ProjectilePool(scene);
+        PopupLayer.AddTo(scene);
         scene.AddChild("Game creator").Add<GameCreator>();
     }
 }
