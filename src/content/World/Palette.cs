@@ -1,0 +1,68 @@
+namespace Dunegale.Content;
+
+/// <summary>The colours of the world: nature, building stuff, then paints.</summary>
+public static class Palette
+{
+    public static readonly Color Grass = Color.Hex(0x6FC247);
+    public static readonly Color Meadow = Color.Hex(0x9CCB45);
+    public static readonly Color Leaf = Color.Hex(0x3FA845);
+    public static readonly Color LeafLight = Color.Hex(0x8FD94E);
+    public static readonly Color Fir = Color.Hex(0x1F8660);
+    public static readonly Color Blossom = Color.Hex(0xFFA6C9);
+    public static readonly Color Autumn = Color.Hex(0xF59A2E);
+    public static readonly Color Soil = Color.Hex(0x96603C);
+    public static readonly Color Sand = Color.Hex(0xF3DA9C);
+    public static readonly Color Dune = Color.Hex(0xEBB968);
+    public static readonly Color Snow = Color.Hex(0xE4EDF8);
+    public static readonly Color Ice = Color.Hex(0x9FDDF5);
+    public static readonly Color Shallows = Color.Hex(0x55E0D8);
+    public static readonly Color Sea = Color.Hex(0x1C9FE3);
+
+    public static readonly Color Stone = Color.Hex(0xB3B2C2);
+    public static readonly Color StoneDark = Color.Hex(0x7F84A0);
+    public static readonly Color Cobble = Color.Hex(0xDDCBAE);
+    public static readonly Color Asphalt = Color.Hex(0x596080);
+    public static readonly Color Sandstone = Color.Hex(0xEDC287);
+    public static readonly Color Terracotta = Color.Hex(0xD9784A);
+    public static readonly Color Brick = Color.Hex(0xC9584A);
+    public static readonly Color Wood = Color.Hex(0xC58A4E);
+    public static readonly Color WoodLight = Color.Hex(0xE2B273);
+    public static readonly Color Timber = Color.Hex(0x7D4B33);
+    public static readonly Color Straw = Color.Hex(0xF2C94C);
+    public static readonly Color Iron = Color.Hex(0x3C4262);
+    public static readonly Color Glass = Color.Hex(0x7FD0F5);
+    public static readonly Color Lamplight = Color.Hex(0xFFE28A);
+
+    public static readonly Color White = Color.Hex(0xF4F1EA);
+    public static readonly Color Cream = Color.Hex(0xF8E6BF);
+    public static readonly Color Peach = Color.Hex(0xF7B892);
+    public static readonly Color Red = Color.Hex(0xE5483F);
+    public static readonly Color Orange = Color.Hex(0xF58A34);
+    public static readonly Color Yellow = Color.Hex(0xFACF48);
+    public static readonly Color Mint = Color.Hex(0x9FE0BE);
+    public static readonly Color Green = Color.Hex(0x3BAA6B);
+    public static readonly Color Teal = Color.Hex(0x22AEB0);
+    public static readonly Color Sky = Color.Hex(0x94CDF2);
+    public static readonly Color Blue = Color.Hex(0x3B7FDE);
+    public static readonly Color Navy = Color.Hex(0x37498C);
+    public static readonly Color Lilac = Color.Hex(0xBFA3EA);
+    public static readonly Color Pink = Color.Hex(0xF582AC);
+
+    /// <summary>A tint a little off white, always the same for one place, that makes neighbouring blocks differ.</summary>
+    public static Color VariationAt(Vec3 place)
+    {
+        Vec3Int cell = Vec3Int.Round(place * 4);
+        float light = 0.95f + 0.07f * Maths.Hash01(cell.X + 131 * cell.Y, cell.Z);
+        float warmth = 0.03f * (Maths.Hash01(cell.Z, cell.X - 57 * cell.Y) - 0.5f);
+        return new(light + warmth, light, light - warmth);
+    }
+}
+
+/// <summary>The materials that the world shares; its colours are in the meshes.</summary>
+public static class WorldMaterials
+{
+    public static Material Paint { get; } = new() { Name = nameof(Paint) };
+    public static Material Ground { get; } = new() { Name = nameof(Ground), Shading = Shading.Ground };
+    public static Material Water { get; } = new() { Name = nameof(Water), Shading = Shading.Water };
+    public static Material Foam { get; } = Material.Flat();
+}

@@ -1,0 +1,40 @@
+namespace Dunegale.Content;
+
+/// <summary>A piece of scenery that stands on its origin and faces -z.</summary>
+/// <param name="Mesh">What is seen.</param>
+/// <param name="Solid">The size of the box that stops characters, if any does.</param>
+public sealed record Prop(Mesh Mesh, Vec3? Solid)
+{
+    public bool CastsShadows { get; init; } = true;
+
+    /// <summary>How much ground it needs around its origin.</summary>
+    public float Radius => MathF.Max(Mesh.Bounds.Extents.X, Mesh.Bounds.Extents.Z);
+}
+
+/// <summary>The scenery of every mode: <c>parent.Place(Props.Oak, position)</c>.</summary>
+public static partial class Props
+{
+    public static SceneObject Place(this SceneObject parent, Prop prop, Vec3 position, float yaw = 0, float scale = 1)
+    {
+        SceneObject placed = parent.AddChild(prop.Mesh.Name, position, Vec3.Up * yaw);
+        placed.Transform.LocalScale = Vec3.One * scale;
+        MeshRenderer look = placed.Show(prop.Mesh, WorldMaterials.Paint);
+        (look.Tint, look.CastsShadows) = (Palette.VariationAt(position), prop.CastsShadows);
+        if (prop.Solid is { } size)
+            placed.Add(new BoxCollider { Size = size, Center = Vec3.Up * (size.Y / 2) });
+        return placed;
+    }
+
+    private static MeshBuilder Model => new();
+
+    private static Prop AsProp(
+        this MeshBuilder model,
+        Vec3? solid = null,
+        [System.Runtime.CompilerServices.CallerMemberName] string name = ""
+    ) => new(model.Build(name), solid);
+
+    private static Prop Shadowless(this Prop prop) => prop with { CastsShadows = false };
+
+    /// <summary>A colour so bright that it seems lit from within, even in the shade.</summary>
+    private static Color Shining(Color color) => (color * 1.6f).WithAlpha(1);
+}
