@@ -9,6 +9,14 @@ public static partial class Props
             .Lathe([new(0.25f, 0), new(0.17f, 0.4f), new(0.3f, 0.5f), new(0.22f, 0.64f), new(0, 0.66f)], Iron, 7)
             .AsProp();
 
+    public static Prop PierPost =>
+        field ??= Model
+            .Cylinder(0.22f, 3, Timber, 7)
+            .At(0, -0.8f, 0)
+            .Cylinder(0.25f, 0.2f, Cream, 7)
+            .At(0, 0.4f, 0)
+            .AsProp();
+
     public static Prop Buoy =>
         field ??= Model
             .Taper(0.7f, 0.55f, 0.5f, Red, 8)
