@@ -53,7 +53,7 @@ public static class AllDisasters
                 Icons = EnumDictionary<DisasterType, Sprite>.From(type => Icons.Disasters[(int)type]),
                 Audios = EnumDictionary<DisasterType, string>.From(type => SoundNames.Ambience(type.ToString())),
             },
-            BotNameConfig = new() { _userNames = ["Bot"] },
+            BotNameConfig = BotNames.Config,
             MeteorShowerConfig = MeteorShower.Tuning,
             FlashFloodConfig = FlashFlood.Tuning,
             EarthquakeConfig = Earthquake.Tuning,

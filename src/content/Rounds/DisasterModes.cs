@@ -3,5 +3,79 @@ namespace Dunegale.Content;
 /// <summary>The modes that are played on the disaster maps.</summary>
 public static class DisasterModes
 {
-    public static GameModeCSO Campaign => Assets.Once(static () => new DisasterModeCSO());
+    /// <summary>The maps in order, each unlocked by a win on the one before.</summary>
+    public static GameModeCSO Campaign => Assets.Once(BuildCampaign);
+
+    /// <summary>Any map and any disaster.</summary>
+    public static GameModeCSO Surprise =>
+        Assets.Once(static () =>
+            OnCampaignMaps(
+                "Surprise",
+                Icons.Gift,
+                new StartStage_RandomSO { BGM = SoundNames.PlaygroundMusic },
+                "b0010200"
+            )
+        );
+
+    /// <summary>The first map, flooded with lava.</summary>
+    public static GameModeCSO FloorIsLava =>
+        Assets.Once(static () =>
+            OnCampaignMaps(
+                "Lava Rush",
+                Icons.Lava,
+                new StartStage_DisasterSO { BGM = SoundNames.PlaygroundMusic, _disasterType = DisasterType.Lava },
+                "b0010300"
+            )
+        );
+
+    /// <summary>A mode with a fixed disaster that no menu lists and nothing saves.</summary>
+    public static GameModeCSO Always(DisasterType type) =>
+        OnCampaignMaps(
+            $"{type}",
+            Icons.Warning,
+            new StartStage_DisasterSO { BGM = SoundNames.DisasterMusic, _disasterType = type },
+            ""
+        );
+
+    private static GameModeCSO BuildCampaign()
+    {
+        GameMode_ConfigCSO[] stages =
+        [
+            .. Maps.All.Select(
+                (design, index) =>
+                    new GameMode_ConfigCSO
+                    {
+                        Name = design.Name,
+                        _id = $"b00101{index + 1:x2}",
+                        _visual = new() { Name = design.Name, Icon = Icons.Flag },
+                        Template = DisasterRound.On(design),
+                    }
+            ),
+        ];
+        return new DisasterModeCSO
+        {
+            Name = "Disasters",
+            _id = "b0010100",
+            _visual = new() { Name = "Disasters", Icon = Icons.Tornado },
+            _startStage = new StartStage_MixDisasterSO { BGM = SoundNames.DisasterMusic },
+            _config = stages,
+            _children = [.. stages],
+        };
+    }
+
+    // The stages stay the campaign's children, which wakes and saves them.
+    private static GameModeCSO OnCampaignMaps(
+        string name,
+        Sprite picture,
+        StartStage_GameModeSO start,
+        string saveId
+    ) =>
+        new()
+        {
+            Name = name,
+            _id = saveId,
+            _visual = new() { Name = name, Icon = picture },
+            _startStage = start,
+            _config = Campaign.Config,
+        };
 }

@@ -21,7 +21,7 @@ public static class GameTypes
 
     private static GameTypeManagerCSO BuildManager()
     {
-        GameTypeCSO[] types = [];
+        GameTypeCSO[] types = [Of("b0010000", Disasters)];
         return new()
         {
             Name = "Game types",

@@ -22,6 +22,8 @@ internal sealed unsafe class FramePainter : IPictureTaker
     private readonly Dictionary<Vec2Int, GpuTarget> _smoothTargets = [];
     private RenderTexture? _unfiltered;
 
+    public int GpuResources => _gpu.ResourceCount;
+
     public FramePainter() => (_scene, _overlay) = (new(_gpu), new(_gpu));
 
     public FrameStats Paint(GpuTarget screen, GraphicsQuality quality)

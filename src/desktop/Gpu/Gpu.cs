@@ -5,6 +5,8 @@ internal sealed unsafe class Gpu
 {
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
+
+    public int ResourceCount => _meshes.Count + _textures.Count;
     private readonly GpuMesh.Scratch _scratch = new();
     private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
     private int _drawCalls;

@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Chosen to suit the machine; screenshots are always fine.</summary>
     public GraphicsQuality Quality { get; set; }
     public FrameStats LastFrame { get; private set; }
+
+    /// <summary>How many meshes and textures the GPU holds.</summary>
+    public int GpuResources => _painter.GpuResources;
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 

@@ -75,6 +75,13 @@ public sealed class HeadlessHost : IDisposable
         return texts;
     }
 
+    /// <summary>Forgets the lines so far, which a very long run would otherwise pile up.</summary>
+    public void ClearLog()
+    {
+        lock (_log)
+            _log.Clear();
+    }
+
     public void Dispose()
     {
         Engine.Dispose();

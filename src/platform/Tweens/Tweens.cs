@@ -3,6 +3,9 @@ namespace Dunegale.Platform;
 /// <summary>Makes tweens, and finds the living ones by id or target.</summary>
 public static class Tweens
 {
+    /// <summary>How many tweens are running or kept for reuse.</summary>
+    public static int Count => Engine.Local<TweenRunner>().Tweens.Count;
+
     private static List<Tween> All => Engine.Local<TweenRunner>().Tweens;
 
     public static Tween<float> To(Func<float> get, Action<float> set, float end, float duration) =>

@@ -11,6 +11,9 @@ public enum Viewing
     /// <summary>Only the screenshots, as fast as the game runs.</summary>
     Stills,
 
+    /// <summary>One frame in a while, as fast as the game runs.</summary>
+    Glimpses,
+
     /// <summary>In the window, at the speed a player sees.</summary>
     Live,
 }
@@ -20,6 +23,7 @@ internal sealed class Monitor
 {
     // On a slow machine frames are left undrawn to keep the pace, but never more than this many in a row.
     private const int MostSkippedFrames = 8;
+    private const int FramesPerGlimpse = 120;
 
     // A process can open its window only once, so all playthroughs share it.
     private static GameWindow? _shared;
@@ -37,6 +41,8 @@ internal sealed class Monitor
         Attach();
         if (viewing == Viewing.Live)
             host.FrameEnded += ShowFrame;
+        else if (viewing == Viewing.Glimpses)
+            host.FrameEnded += ShowGlimpse;
     }
 
     public GameWindow Window => _window;
@@ -51,6 +57,12 @@ internal sealed class Monitor
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         _window.SaveScreenshot(path);
+    }
+
+    private void ShowGlimpse()
+    {
+        if (Clock.Frame % FramesPerGlimpse == 0)
+            _window.Draw();
     }
 
     private void ShowFrame()

@@ -54,6 +54,8 @@ public sealed partial class Playthrough
         WaitForRound();
     }
 
+    public void EnterDisaster(DisasterType type, int map = 0) => EnterRound(DisasterModes.Always(type), map);
+
     private GamePlayControllerView? FindRound() =>
         _roundView != null ? _roundView : _roundView = Scenes.Find<GamePlayControllerView>();
 }

@@ -23,6 +23,7 @@ public sealed partial class Playthrough : IDisposable
 
     public static Vec2Int DefaultSize => new(1280, 720);
     public HeadlessHost Host { get; }
+    public int GpuResources => _monitor?.Window.GpuResources ?? 0;
 
     /// <summary>Names what the script does next, for the output and for failures.</summary>
     public void Step(string name)

@@ -1,0 +1,75 @@
+namespace Dunegale.Playtest;
+
+/// <summary>Where a player wants to be, from moment to moment, who heeds a disaster's warning or defies it.</summary>
+public static class Conduct
+{
+    private const float SafeDistance = 16;
+
+    public static Func<Vec3> For(DisasterType type, bool heeds, Playthrough game, RandomSource random)
+    {
+        var map = new Survey(game);
+        Pilot pilot = game.Pilot;
+        return (type, heeds) switch
+        {
+            (DisasterType.FlashFlood or DisasterType.Tsunami or DisasterType.Lava, true) => Stay(
+                Nearest(map.HighPlaces)
+            ),
+            (DisasterType.MeteorShower or DisasterType.AcidRain or DisasterType.ThunderStorm, true) => Stay(
+                Nearest(map.Indoors)
+            ),
+            (DisasterType.Blizzard, true) => Stay(Nearest(map.CampFires) + Vec3.Right),
+            (DisasterType.Earthquake, true) => Stay(map.Ground.MaxBy(map.Clearance)),
+            (DisasterType.Earthquake, false) => Stay(Any(map.Indoors)),
+            (DisasterType.VolcanicEruption or DisasterType.Avalanche, _) => Stay(
+                Any(
+                    map.Open.OrderBy(spot => heeds ? spot.Z - MathF.Abs(spot.X) / 2 : MathF.Abs(spot.X) - spot.Z)
+                        .Take(6)
+                )
+            ),
+            (DisasterType.Sandstorm, true) => Stay(Nearest(map.Indoors)),
+            (DisasterType.Tornado, _) => Facing(Tornado),
+            (DisasterType.Fire, _) => Facing(Flames),
+            (DisasterType.DeadlyVirus, true) => Stay(
+                map.Open.MaxBy(spot => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)))
+            ),
+            (DisasterType.DeadlyVirus, false) => () =>
+                Nearest(
+                    game.Round.BotController.Bots.Where(bot => !bot.Died.IsDead).Select(bot => bot.Transform.Position)
+                ),
+            _ => Stay(Any(map.Open.OrderBy(spot => spot.Length).Take(30))),
+        };
+
+        static Func<Vec3> Stay(Vec3 spot) => () => spot;
+        Vec3 Any(IEnumerable<Vec3> spots) => random.Pick([.. spots]);
+        Vec3 Nearest(IEnumerable<Vec3> spots) =>
+            spots.DefaultIfEmpty(pilot.Position).MinBy(spot => Vec3.Distance(spot, pilot.Position));
+
+        // Keeps well away from a moving danger, or walks into it.
+        Func<Vec3> Facing(Func<Vec3?> danger)
+        {
+            Vec3[] open = [.. map.Open];
+            Vec3 refuge = Nearest(open);
+            return () =>
+            {
+                if (danger() is not { } threat)
+                    return refuge;
+                if (!heeds)
+                    return threat;
+                if ((threat - refuge).Flat.Length < SafeDistance)
+                    refuge = open.MaxBy(spot =>
+                        (spot - threat).Flat.Length - 0.8f * Vec3.Distance(spot, pilot.Position)
+                    );
+                return refuge;
+            };
+        }
+
+        static Vec3? Tornado() => Scenes.Find<TornadoPhysics>()?.Transform.Position;
+
+        Vec3? Flames() =>
+            Scenes
+                .Find<MapFireView>()!
+                .FireParts.Where(part => part.IsOnFire())
+                .MinBy(part => Vec3.Distance(part.Transform.Position, pilot.Position))
+                ?.Transform.Position;
+    }
+}
