@@ -10,6 +10,7 @@ public static class BootScene
         var app = scene.AddChild("App");
         app.Add(new UniverseController { Universe = GameUniverse.Asset });
         app.Add<GameManager>();
+        app.Add<CoinSounds>();
         app.Add(new VibrationManager { _userConfigManagerCSO = GameUniverse.UserSettings });
         app.Add(
             new AudioManager

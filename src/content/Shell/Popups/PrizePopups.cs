@@ -12,6 +12,7 @@ internal static class PrizePopups
     {
         var panel = PopupFrame.Bare(root, 1000, 480);
         root.Require<UiImage>().Color = UiColors.Dim.WithAlpha(0.88f);
+        root.Add(new SoundCue { Sound = SoundNames.Reward });
         var rays = panel.Rays(860, Color.White);
         panel.Ribbon("You got", UiTone.Green);
         var prizes = panel.Row(20).Sized(1000, 280);
@@ -46,6 +47,7 @@ internal static class PrizePopups
     private static void BuildSecretChest(SceneObject root)
     {
         var frame = new PopupFrame(root, "Secret chest", 600, 580, UiTone.Purple);
+        root.Add(new SoundCue { Sound = SoundNames.ChestOpen });
         var stage = frame.Body.Card(UiTone.Teal).AlongTop(376, 8, 20);
         stage.Rays(360, Color.White.WithAlpha(0.7f));
         var stand = stage.Area("Model").Stretched(new(0, 34, 0, 8)).CharacterStage();
