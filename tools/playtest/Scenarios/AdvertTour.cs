@@ -4,7 +4,8 @@ using Dunegale.Publisher;
 namespace Dunegale.Playtest;
 
 /// <summary>The adverts that come unasked, and the switch that removes them.</summary>
-public sealed class AdvertTour() : Scenario("adverts", "App-open, banner and ads-break adverts come and go; freeAds leaves only the banner.")
+public sealed class AdvertTour()
+    : Scenario("adverts", "App-open, banner and ads-break adverts come and go; freeAds leaves only the banner.")
 {
     public override void Play(Playthrough game)
     {
@@ -20,7 +21,10 @@ public sealed class AdvertTour() : Scenario("adverts", "App-open, banner and ads
         game.Step("the banner");
         UiRect banner = game.WaitFor<HouseAdView>().Require<UiRect>();
         foreach (UiButton button in Scenes.FindAll<UiButton>())
-            game.Expect(!ScreenArea(banner).Overlaps(ScreenArea(button.Rect)), $"the banner to leave \"{button.Name}\" free");
+            game.Expect(
+                !ScreenArea(banner).Overlaps(ScreenArea(button.Rect)),
+                $"the banner to leave \"{button.Name}\" free"
+            );
 
         game.Step("come back to the window");
         game.Host.Engine.SetPaused(true);
