@@ -1,0 +1,69 @@
+namespace Dunegale.Game.Tests;
+
+public sealed class DeathTests : YardTest
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData(StatusEffect.KnockBack)]
+    [InlineData(StatusEffect.Stunned)]
+    public void A_respawn_ends_whatever_held_the_player_and_its_protection_wears_off(StatusEffect? effect)
+    {
+        Enter();
+        Press(Key.F);
+        if (effect is { } held)
+            Afflict(Player, held, 10);
+        Assert.False(Player.Move.CanMove);
+
+        Round.PlayerController.InvokePlayerRevived(true);
+        Player.Health.TakeDamage(1);
+        Assert.Equal(Player.Health.MaxHealth, Player.Health.Health);
+        Hold(Key.W, 0.5f);
+        Assert.True(Feet.Z > 1.5f);
+        Press(Key.F);
+        Assert.Equal(AnimationState.Attack, Player.Animation.State);
+
+        Host.RunFor(2);
+        Assert.False(Player.Status.IsInvincible);
+    }
+
+    [Fact]
+    public void A_trap_kills_even_the_invincible_and_a_death_after_the_result_opens_nothing()
+    {
+        Enter(yard =>
+        {
+            var trap = Block(yard, new(0, 1, 3), Vec3.One);
+            (trap.Tag, trap.Require<Collider>().IsTrigger) = (TagName.TrapTag, true);
+        });
+        Player.Status.SetInvincible(true);
+        Assert.True(Round.TryDecide());
+        Hold(Key.W, 1);
+        Assert.True(Player.Died.IsDead);
+        Assert.False(Host.RunUntil(() => Scenes.Find<Popup>() != null, timeout: 4));
+    }
+
+    [Fact]
+    public void A_bot_revived_after_the_plain_death_is_solid_and_stands_on_the_ground_again()
+    {
+        Enter();
+        var bot = Bots[0];
+        var bursting = bot.View.GetInChildren<BotDiedView_Exploside>()!;
+        bursting.Teardown();
+        var plain = new BotDiedView
+        {
+            _agent = bot.View.Require<NavAgent>(),
+            _collider = bursting._collider,
+            _rigidbody = bursting._rigidbody,
+            _fxDeath = bursting._fxDeath,
+            characterContainer = bursting.characterContainer,
+        };
+        bursting.SceneObject.Add(plain).Setup(bot.Died);
+
+        bot.Health.TakeDamage(100);
+        Assert.False(plain._collider.Enabled);
+        Put(bot, new(5, 3, 5));
+        Round.BotController.InvokeOnBotRevived(bot);
+        Host.RunFor(1.6f);
+        Assert.False(bot.Died.IsDead);
+        Assert.Equal(0, bot.Transform.Position.Y, 0.05f);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Dunegale.Game.Tests;
+
+public sealed class PlayerMovementTests : YardTest
+{
+    [Fact]
+    public void Runs_evenly_over_seams_turns_quickly_and_stops_dead()
+    {
+        Enter(yard =>
+        {
+            for (var z = 0; z < 12; z++)
+                Block(yard, new(0, -0.25f, z), new(4, 0.5f, 1));
+        });
+        Hold(Key.W, 0.2f);
+        var last = Feet;
+        Hold(Key.W, 2, () =>
+        {
+            AssertNear(last + Vec3.Forward * (5 * HeadlessHost.FrameSeconds), Feet, 0.01f);
+            last = Feet;
+        });
+        Assert.Equal(AnimationState.Run, Player.Animation.State);
+
+        Hold(Key.S, 0.3f);
+        Assert.True(Vec3.Angle(Player.Transform.Forward, Vec3.Back) < 10, $"Faces {Player.Transform.Forward}.");
+        Host.RunFor(0.1f);
+        last = Feet;
+        Host.RunFor(1);
+        AssertNear(last, Feet, 0.01f);
+        Assert.Equal(AnimationState.Idle, Player.Animation.State);
+    }
+
+    [Theory]
+    [InlineData(false, 1.8f, 2.1f)]
+    [InlineData(true, 3.4f, 4.1f)]
+    public void A_second_press_in_the_air_jumps_again_only_with_the_booster_and_a_third_never(bool boosted, float least, float most)
+    {
+        Enter();
+        if (boosted)
+            BoosterType.DoubleJump.GetBooster().InvokeActiveBooster();
+        var top = 0f;
+        for (var press = 0; press < (boosted ? 3 : 2); press++)
+        {
+            Press(Key.Space);
+            Watch(0.35f, () => top = Math.Max(top, Feet.Y));
+        }
+        Watch(1, () => top = Math.Max(top, Feet.Y));
+        Assert.InRange(top, least, most);
+        Assert.False(Player.Jump.IsJumping);
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(45)]
+    public void Keeps_its_feet_on_stairs_going_up_standing_and_coming_down(float degrees)
+    {
+        const float Start = 2, Length = 5;
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
+        var (rise, run) = (Length * sin, Length * cos);
+        Enter(yard =>
+        {
+            Block(yard, new Vec3(0, rise / 2, Start + run / 2) - new Vec3(0, cos, -sin) * 0.1f, new(8, 0.2f, Length), -degrees);
+            Block(yard, new(0, rise / 2, Start + run + 5), new(8, rise, 10));
+        });
+        void OnTheSteps() => Assert.InRange(Feet.Y - Math.Clamp((Feet.Z - Start) * sin / cos, 0, rise), -0.05f, 0.3f);
+
+        Hold(Key.W, 0.8f, OnTheSteps);
+        Watch(0.2f, OnTheSteps);
+        var halfway = Feet;
+        Host.RunFor(2);
+        AssertNear(halfway, Feet, 0.03f);
+
+        Hold(Key.W, 1.2f, OnTheSteps);
+        Assert.Equal(rise, Feet.Y, 0.05f);
+        Hold(Key.S, 2.4f, OnTheSteps);
+        Assert.True(Feet.Z < Start);
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.8f, false)]
+    public void Steps_onto_a_kerb_but_not_a_wall(float height, bool climbs)
+    {
+        Enter(yard => Block(yard, new(0, height / 2, 7), new(8, height, 10)));
+        Hold(Key.W, 1.2f);
+        Assert.Equal(climbs ? height : 0, Feet.Y, 0.05f);
+        Assert.True(climbs ? Feet.Z > 5 : Feet.Z < 2, $"Got to {Feet}.");
+    }
+
+    [Fact]
+    public void Climbs_a_ladder_hangs_on_climbs_down_and_steps_off_at_either_end()
+    {
+        const float Roof = 5;
+        Enter(yard =>
+        {
+            Block(yard, new(0, Roof / 2, 7.1f), new(8, Roof, 10));
+            Block(yard, new(0, Roof / 2, 2), new(1, Roof, 0.2f)).Tag = TagName.LadderTag;
+        });
+        Hold(Key.W, 1);
+        Host.RunFor(0.1f);
+        var hanging = Feet;
+        Host.RunFor(1);
+        Assert.True(Player.IsClimbing && Feet.Y > 1.5f);
+        AssertNear(hanging, Feet);
+
+        Hold(Key.S, 1.5f, () => Assert.True(Feet.Y > -0.05f));
+        Assert.False(Player.IsClimbing);
+        Assert.True(Feet.Z < 0.5f, $"Did not leave the foot of the ladder: {Feet}.");
+
+        Put(Player, Vec3.Zero);
+        Hold(Key.W, 2.6f);
+        Assert.Equal(Roof, Feet.Y, 0.05f);
+        Assert.True(Feet.Z > 4, $"Did not get onto the roof: {Feet}.");
+    }
+
+    [Fact]
+    public void Dragging_turns_the_camera_by_the_distance_dragged_even_while_running()
+    {
+        Enter();
+        var rig = Player.Camera.Require<OrbitRig>();
+        Assert.True(Player.Camera.Transform.Position.Z < -4);
+        float TurnOf(int frames)
+        {
+            var before = rig.Heading;
+            Drag(new(700, 400), new(300, 0), frames);
+            return rig.Heading - before;
+        }
+
+        Assert.InRange(TurnOf(frames: 40), 80, 100);
+        Input.Devices[Key.W] = true;
+        Assert.InRange(TurnOf(frames: 5), 80, 100);
+        Assert.True(Vec3.Angle(Player.Transform.Forward, Player.Camera.Transform.Forward.Flat) < 10);
+
+        Drag(new(700, 600), new(0, -590));
+        Assert.Equal(0.85f, rig.Elevation, 0.01f);
+    }
+}
