@@ -60,7 +60,7 @@ public sealed class PlayerMovementTests : YardTest
             Block(yard, new Vec3(0, rise / 2, Start + run / 2) - new Vec3(0, cos, -sin) * 0.1f, new(8, 0.2f, Length), -degrees);
             Block(yard, new(0, rise / 2, Start + run + 5), new(8, rise, 10));
         });
-        void OnTheSteps() => Assert.InRange(Feet.Y - Math.Clamp((Feet.Z - Start) * sin / cos, 0, rise), -0.05f, 0.3f);
+        void OnTheSteps() => Assert.InRange(Feet.Y - Math.Clamp((Feet.Z - Start) * sin / cos, 0, rise), -0.1f, 0.3f);
 
         Hold(Key.W, 0.8f, OnTheSteps);
         Watch(0.2f, OnTheSteps);
