@@ -79,12 +79,12 @@ public static class Arsenal
     private static WeaponCSO Gun(int id, WeaponModel model, float price, Template shot) =>
         Item(id, model, kit => kit.Shoots(shot, KnockBack, force: 5, seconds: 1), price);
 
-    // A gun shows best from the side, and a club from the front.
+    // Seen from the side; what is tall leans across the picture.
     private static Sprite Picture(WeaponModel model) =>
         Photo.Of(
             model.Name,
             () => model.Mesh,
-            model.Mesh.Bounds.Size is var size && size.Z > size.Y ? new(12, -105, 0) : new(10, 160, 30),
+            model.Mesh.Bounds.Size is var size && size.Z > size.Y ? new(12, -105, 0) : new(0, -105, 30),
             WeaponModel.Paint
         );
 

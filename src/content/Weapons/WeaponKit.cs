@@ -37,7 +37,7 @@ internal sealed class WeaponKit
             _castDistance = Sweep,
         };
         Add(new SlapWeaponView { _force = force, _detectCater = Aim(Root, caster) });
-        Flashes([ParticleStyles.Sparkles]);
+        Flashes([ParticleStyles.Sparkles with { Bursts = [(0, 4)], Colors = [Color.White] }]);
     }
 
     /// <summary>Stuns whoever stands in a fan in front of the holder.</summary>

@@ -1,0 +1,55 @@
+namespace Dunegale.Content;
+
+/// <summary>The game type in which the player fights the bots until one side is left.</summary>
+public static class Battlefield
+{
+    private const string Title = "Battlefield";
+    private const float SpawnRadius = 11f;
+
+    // The player, the bots and one revive.
+    private const int SpawnPoints = BotController.BotCount + 2;
+
+    public static GameModeCSO Mode => Assets.Once(BuildMode);
+
+    private static GameModeCSO BuildMode()
+    {
+        var start = new StartStage_BattlefieldSO { BGM = SoundNames.BattleMusic };
+        var visual = new GameMode_VisualSO { Name = Title, Icon = Photo.Of(Title, 600, 400, ArrangePoster) };
+        GameMode_ConfigCSO[] stages = [Stage("b0030001", "Tourney Green", Arenas.TourneyGreen), Stage("b0030002", "Frost Rink", Arenas.FrostRink)];
+        return new() { Name = Title, _id = "b0030000", _visual = visual, _startStage = start, _config = stages, _children = stages };
+        
+
+        GameMode_ConfigCSO Stage(string id, string name, Action<SceneObject> arena) =>
+            new() { Name = name, _id = id, _visual = visual, Template = new(name, root => BuildRound(root, arena)) };
+    }
+
+    private static void BuildRound(SceneObject root, Action<SceneObject> arena)
+    {
+        var round = root.Add<GamePlayControllerView>();
+        var map = root.AddChild("Arena");
+        arena(map);
+
+        Transform[] spawns = [.. Enumerable.Range(0, SpawnPoints).Select(i => Spawn(map, 360f * i / SpawnPoints))];
+        var referee = map.Add(new MapBattlefieldView { _spawnPoints = spawns });
+        round.WithSubViews(nameof(GamePlayController.MapController), map.Add<MapControllerView>().WithSubViews(nameof(MapController.MapBattlefield), referee));
+
+        new Hud(round).WithAttack().WithPlayerPanel().WithLeaderboard();
+        // The player starts in the middle, as far from every bot as can be.
+        round.AddCharacters(RoundKind.Battlefield, playerSpawn: map.AddChild("Middle").Transform);
+    }
+
+    private static void ArrangePoster(SceneObject stage, Camera camera)
+    {
+        Arenas.TourneyGreen(stage);
+        Arm(stage.Pose(Cast.All[17], AnimationState.Attack, 0.3f, new(-0.9f, 0, 4), heading: 125), WeaponModels.Mallet);
+        Arm(stage.Pose(Cast.All[5], AnimationState.Jump, 0.5f, new(1.1f, 0.5f, 4.2f), heading: 230), WeaponModels.Fish);
+        camera.Backdrop = Backdrop.Sky;
+        camera.FieldOfView = 40;
+        camera.Aim(new(0, 1.25f, 4), new(4, 0, 0), 3.3f);
+
+        static void Arm(Transform fighter, WeaponModel weapon) =>
+            fighter.Require<LimbsConfig>().GetEquipSlot(weapon.Slots[0]).SceneObject.Show(weapon.Mesh, WeaponModel.Paint);
+    }
+
+    private static Transform Spawn(SceneObject map, float bearing) => map.AddChild("Spawn point", ArenaKit.At(SpawnRadius, bearing), Vec3.Up * (bearing + 180)).Transform;
+}

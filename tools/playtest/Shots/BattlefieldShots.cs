@@ -1,0 +1,33 @@
+namespace Dunegale.Playtest;
+
+/// <summary>The weapon cards, and a fight in each arena.</summary>
+public sealed class BattlefieldShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("popup-weapon-cards", game =>
+            {
+                Enter(game, arena: 0);
+                game.Wait(2);
+            }),
+            new("mode-battlefield-1", game => Fight(game, arena: 0)),
+            new("mode-battlefield-2", game => Fight(game, arena: 1)),
+        ];
+
+    private static void Enter(Playthrough game, int arena)
+    {
+        game.ReachHome();
+        Battlefield.Mode._config = [Battlefield.Mode.Config[arena]];
+        game.EnterRound(Battlefield.Mode);
+    }
+
+    private static void Fight(Playthrough game, int arena)
+    {
+        Enter(game, arena);
+        game.PickCard();
+        game.Drag(new(Screen.Width * 0.6f, Screen.Height * 0.4f), new(Screen.Width * 0.6f, Screen.Height * 0.4f + 70));
+        game.Wait(3);
+        game.FightUntil(() => game.Round.BotController.Bots.Any(bot => bot.Status.IsKnockbacked && bot.IsNearPlayer()), timeout: 20);
+        game.Wait(0.12f);
+    }
+}
