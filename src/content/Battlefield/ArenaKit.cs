@@ -31,7 +31,12 @@ internal sealed class ArenaKit
 
     /// <summary>Paints a star in the middle of the floor.</summary>
     public void Emblem(int points, float radius, Color color) =>
-        Paint(new MeshBuilder().Prism([new(-radius / 4, 0), new(radius / 4, 0), new(0, radius)], 0.002f, color).Turned(90, 0, 0).Around(points));
+        Paint(
+            new MeshBuilder()
+                .Prism([new(-radius / 4, 0), new(radius / 4, 0), new(0, radius)], 0.002f, color)
+                .Turned(90, 0, 0)
+                .Around(points)
+        );
 
     /// <summary>Rings the floor with blocks of alternating colours. An unseen fence above them keeps everyone in.</summary>
     public void Wall(Color first, Color second, Color coping)
@@ -46,10 +51,18 @@ internal sealed class ArenaKit
             var block = _root.AddChild("Wall", At(Radius + Thickness / 2, bearing), Vec3.Up * bearing);
             block.Show(blocks[i % 2], WorldMaterials.Paint).Tint = Palette.VariationAt(block.Transform.Position);
             block.Layer = GameLayers.Fence;
-            block.Add(new BoxCollider { Size = new(width, FenceHeight, Thickness), Center = Vec3.Up * (FenceHeight / 2) });
+            block.Add(
+                new BoxCollider { Size = new(width, FenceHeight, Thickness), Center = Vec3.Up * (FenceHeight / 2) }
+            );
         }
 
-        Mesh Block(Color color) => new MeshBuilder().Box(width, 1, Thickness, color).At(0, 0.5f, 0).Box(width, 0.2f, Thickness + 0.16f, coping).At(0, 1.08f, 0).Build("Wall");
+        Mesh Block(Color color) =>
+            new MeshBuilder()
+                .Box(width, 1, Thickness, color)
+                .At(0, 0.5f, 0)
+                .Box(width, 0.2f, Thickness + 0.16f, coping)
+                .At(0, 1.08f, 0)
+                .Build("Wall");
     }
 
     /// <summary>Stands a number of props evenly round the middle, facing it.</summary>
@@ -71,18 +84,26 @@ internal sealed class ArenaKit
         var width = onlookers.Length * Seat + 0.6f;
         var stand = _root.AddChild("Stand", At(StandRadius, bearing), Vec3.Up * bearing);
         var frame = new MeshBuilder()
-            .Box(width, Deck, 2.2f, timber).At(0, Deck / 2, 0)
-            .Box(0.18f, Roof, 0.18f, timber).At(width / 2 - 0.1f, Roof / 2, 1).Mirrored()
-            .Box(width, 1.4f, 0.12f, stripes).At(0, Deck + 0.7f, 1)
-            .Add(Props.Awning(width, 1.6f, stripes)).At(0, Roof, 1.1f);
+            .Box(width, Deck, 2.2f, timber)
+            .At(0, Deck / 2, 0)
+            .Box(0.18f, Roof, 0.18f, timber)
+            .At(width / 2 - 0.1f, Roof / 2, 1)
+            .Mirrored()
+            .Box(width, 1.4f, 0.12f, stripes)
+            .At(0, Deck + 0.7f, 1)
+            .Add(Props.Awning(width, 1.6f, stripes))
+            .At(0, Roof, 1.1f);
         stand.Show(frame.Build("Stand"), WorldMaterials.Paint);
         for (var i = 0; i < onlookers.Length; i++)
-            stand.AddChild("Seat", new Vec3((i - (onlookers.Length - 1) / 2f) * Seat, Deck, -0.3f), Vec3.Up * 180).Add(new Onlooker { Model = Cast.All[onlookers[i]].Model });
+            stand
+                .AddChild("Seat", new Vec3((i - (onlookers.Length - 1) / 2f) * Seat, Deck, -0.3f), Vec3.Up * 180)
+                .Add(new Onlooker { Model = Cast.All[onlookers[i]].Model });
     }
 
     private void Paint(MeshBuilder shape)
     {
-        _root.AddChild("Floor", Vec3.Up * _floorHeight).Show(shape.Build("Floor"), WorldMaterials.Ground).CastsShadows = false;
+        _root.AddChild("Floor", Vec3.Up * _floorHeight).Show(shape.Build("Floor"), WorldMaterials.Ground).CastsShadows =
+            false;
         _floorHeight += 0.006f;
     }
 }

@@ -30,8 +30,24 @@ internal static class Arenas
 
     public static void FrostRink(SceneObject root)
     {
-        var arena = new ArenaKit(root, new Island { Land = Snow, Beach = Ice, Shallows = Sky, Isle = Props.Peaks });
-        arena.Floor((13.2f, Blue), (12.4f, Glass.Darker(0.1f)), (9.6f, Snow), (9.3f, Glass), (5, Snow), (4.7f, Blue.Lighter(0.2f)));
+        var arena = new ArenaKit(
+            root,
+            new Island
+            {
+                Land = Snow,
+                Beach = Ice,
+                Shallows = Sky,
+                Isle = Props.Peaks,
+            }
+        );
+        arena.Floor(
+            (13.2f, Blue),
+            (12.4f, Glass.Darker(0.1f)),
+            (9.6f, Snow),
+            (9.3f, Glass),
+            (5, Snow),
+            (4.7f, Blue.Lighter(0.2f))
+        );
         arena.Emblem(6, 4.3f, Snow);
         arena.Wall(Glass, Blue, White);
         arena.Ring(Props.Snowman, 3, 7, 30);

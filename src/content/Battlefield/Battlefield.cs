@@ -15,12 +15,29 @@ public static class Battlefield
     {
         var start = new StartStage_BattlefieldSO { BGM = SoundNames.BattleMusic };
         var visual = new GameMode_VisualSO { Name = Title, Icon = Photo.Of(Title, 600, 400, ArrangePoster) };
-        GameMode_ConfigCSO[] stages = [Stage("b0030001", "Tourney Green", Arenas.TourneyGreen), Stage("b0030002", "Frost Rink", Arenas.FrostRink)];
-        return new() { Name = Title, _id = "b0030000", _visual = visual, _startStage = start, _config = stages, _children = stages };
-        
+        GameMode_ConfigCSO[] stages =
+        [
+            Stage("b0030001", "Tourney Green", Arenas.TourneyGreen),
+            Stage("b0030002", "Frost Rink", Arenas.FrostRink),
+        ];
+        return new()
+        {
+            Name = Title,
+            _id = "b0030000",
+            _visual = visual,
+            _startStage = start,
+            _config = stages,
+            _children = stages,
+        };
 
         GameMode_ConfigCSO Stage(string id, string name, Action<SceneObject> arena) =>
-            new() { Name = name, _id = id, _visual = visual, Template = new(name, root => BuildRound(root, arena)) };
+            new()
+            {
+                Name = name,
+                _id = id,
+                _visual = visual,
+                Template = new(name, root => BuildRound(root, arena)),
+            };
     }
 
     private static void BuildRound(SceneObject root, Action<SceneObject> arena)
@@ -31,7 +48,10 @@ public static class Battlefield
 
         Transform[] spawns = [.. Enumerable.Range(0, SpawnPoints).Select(i => Spawn(map, 360f * i / SpawnPoints))];
         var referee = map.Add(new MapBattlefieldView { _spawnPoints = spawns });
-        round.WithSubViews(nameof(GamePlayController.MapController), map.Add<MapControllerView>().WithSubViews(nameof(MapController.MapBattlefield), referee));
+        round.WithSubViews(
+            nameof(GamePlayController.MapController),
+            map.Add<MapControllerView>().WithSubViews(nameof(MapController.MapBattlefield), referee)
+        );
 
         new Hud(round).WithAttack().WithPlayerPanel().WithLeaderboard();
         // The player starts in the middle, as far from every bot as can be.
@@ -48,8 +68,12 @@ public static class Battlefield
         camera.Aim(new(0, 1.25f, 4), new(4, 0, 0), 3.3f);
 
         static void Arm(Transform fighter, WeaponModel weapon) =>
-            fighter.Require<LimbsConfig>().GetEquipSlot(weapon.Slots[0]).SceneObject.Show(weapon.Mesh, WeaponModel.Paint);
+            fighter
+                .Require<LimbsConfig>()
+                .GetEquipSlot(weapon.Slots[0])
+                .SceneObject.Show(weapon.Mesh, WeaponModel.Paint);
     }
 
-    private static Transform Spawn(SceneObject map, float bearing) => map.AddChild("Spawn point", ArenaKit.At(SpawnRadius, bearing), Vec3.Up * (bearing + 180)).Transform;
+    private static Transform Spawn(SceneObject map, float bearing) =>
+        map.AddChild("Spawn point", ArenaKit.At(SpawnRadius, bearing), Vec3.Up * (bearing + 180)).Transform;
 }

@@ -3,7 +3,8 @@ namespace Dunegale.Content;
 /// <summary>A character in the stands, who cheers now and then.</summary>
 public sealed class Onlooker : Component
 {
-    [Stored] public Template<CharacterVisualConfig> Model { get; set; } = null!;
+    [Stored]
+    public Template<CharacterVisualConfig> Model { get; set; } = null!;
 
     protected override void OnStart() => StartRoutine(Watch(Model.Instantiate(Transform).Animator));
 

@@ -7,7 +7,15 @@ public sealed class BotBrainTests : YardTest
     [Fact]
     public void Picks_follow_the_weights_and_fall_back_on_idling()
     {
-        var strategy = new BehaviorStrategy { behaviors = new() { [BehaviorType.Wander] = 1, [BehaviorType.FindWeapon] = 0, [BehaviorType.IdleJump] = 3 } };
+        var strategy = new BehaviorStrategy
+        {
+            behaviors = new()
+            {
+                [BehaviorType.Wander] = 1,
+                [BehaviorType.FindWeapon] = 0,
+                [BehaviorType.IdleJump] = 3,
+            },
+        };
         var picks = Enumerable.Range(0, 2000).CountBy(_ => strategy.GetRandomBehavior()).ToDictionary();
         Assert.Equal(2, picks.Count);
         Assert.InRange(picks[BehaviorType.Wander], 430, 570);

@@ -12,11 +12,15 @@ public sealed class PlayerMovementTests : YardTest
         });
         Hold(Key.W, 0.2f);
         var last = Feet;
-        Hold(Key.W, 2, () =>
-        {
-            AssertNear(last + Vec3.Forward * (5 * HeadlessHost.FrameSeconds), Feet, 0.01f);
-            last = Feet;
-        });
+        Hold(
+            Key.W,
+            2,
+            () =>
+            {
+                AssertNear(last + Vec3.Forward * (5 * HeadlessHost.FrameSeconds), Feet, 0.01f);
+                last = Feet;
+            }
+        );
         Assert.Equal(AnimationState.Run, Player.Animation.State);
 
         Hold(Key.S, 0.3f);
@@ -31,7 +35,11 @@ public sealed class PlayerMovementTests : YardTest
     [Theory]
     [InlineData(false, 1.8f, 2.1f)]
     [InlineData(true, 3.4f, 4.1f)]
-    public void A_second_press_in_the_air_jumps_again_only_with_the_booster_and_a_third_never(bool boosted, float least, float most)
+    public void A_second_press_in_the_air_jumps_again_only_with_the_booster_and_a_third_never(
+        bool boosted,
+        float least,
+        float most
+    )
     {
         Enter();
         if (boosted)
@@ -52,12 +60,18 @@ public sealed class PlayerMovementTests : YardTest
     [InlineData(45)]
     public void Keeps_its_feet_on_stairs_going_up_standing_and_coming_down(float degrees)
     {
-        const float Start = 2, Length = 5;
+        const float Start = 2,
+            Length = 5;
         var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
         var (rise, run) = (Length * sin, Length * cos);
         Enter(yard =>
         {
-            Block(yard, new Vec3(0, rise / 2, Start + run / 2) - new Vec3(0, cos, -sin) * 0.1f, new(8, 0.2f, Length), -degrees);
+            Block(
+                yard,
+                new Vec3(0, rise / 2, Start + run / 2) - new Vec3(0, cos, -sin) * 0.1f,
+                new(8, 0.2f, Length),
+                -degrees
+            );
             Block(yard, new(0, rise / 2, Start + run + 5), new(8, rise, 10));
         });
         void OnTheSteps() => Assert.InRange(Feet.Y - Math.Clamp((Feet.Z - Start) * sin / cos, 0, rise), -0.1f, 0.3f);

@@ -7,8 +7,38 @@ public sealed class WeaponTests : YardTest
     // Every weapon is in a row, with where its victim has to stand.
     private static readonly (StatusEffect Effect, float Distance, string[] Weapons)[] Table =
     [
-        (StatusEffect.KnockBack, 1.6f, [.. new[] { WeaponModels.Slapper, WeaponModels.Bat, WeaponModels.Pan, WeaponModels.Fish, WeaponModels.Mallet, WeaponModels.Lollipop }.Select(model => model.Name)]),
-        (StatusEffect.KnockBack, 8, [.. new[] { WeaponModels.CorkGun, WeaponModels.WaterPistol, WeaponModels.SixShooter, WeaponModels.Blunderbuss, WeaponModels.RayGun, WeaponModels.GloveCannon, WeaponModels.Bazooka, WeaponModels.InkBlaster }.Select(model => model.Name)]),
+        (
+            StatusEffect.KnockBack,
+            1.6f,
+            [
+                .. new[]
+                {
+                    WeaponModels.Slapper,
+                    WeaponModels.Bat,
+                    WeaponModels.Pan,
+                    WeaponModels.Fish,
+                    WeaponModels.Mallet,
+                    WeaponModels.Lollipop,
+                }.Select(model => model.Name),
+            ]
+        ),
+        (
+            StatusEffect.KnockBack,
+            8,
+            [
+                .. new[]
+                {
+                    WeaponModels.CorkGun,
+                    WeaponModels.WaterPistol,
+                    WeaponModels.SixShooter,
+                    WeaponModels.Blunderbuss,
+                    WeaponModels.RayGun,
+                    WeaponModels.GloveCannon,
+                    WeaponModels.Bazooka,
+                    WeaponModels.InkBlaster,
+                }.Select(model => model.Name),
+            ]
+        ),
         (StatusEffect.KnockBack, 3, [WeaponModels.Bomb.Name, WeaponModels.Banana.Name]),
         (StatusEffect.Stunned, 1.6f, [WeaponModels.GorgonStaff.Name]),
         (StatusEffect.Stunned, 8, [WeaponModels.FreezeRay.Name]),
@@ -23,7 +53,9 @@ public sealed class WeaponTests : YardTest
     public void Every_weapon_affects_the_right_character_for_a_while_and_nobody_else(bool heldByPlayer)
     {
         Enter();
-        (Character holder, Character victim) = heldByPlayer ? (Player, Bots[0]) : ((Character, Character))(Bots[0], Player);
+        (Character holder, Character victim) = heldByPlayer
+            ? (Player, Bots[0])
+            : ((Character, Character))(Bots[0], Player);
         Character[] everyone = [Player, .. Bots];
         foreach (var weapon in Arsenal.All)
         {
@@ -76,7 +108,10 @@ public sealed class WeaponTests : YardTest
             character.Weapon.InvokeOnWeaponChanged(Named(WeaponModels.RocketSkate.Name));
             Assert.Equal([StatusEffect.SpeedUp], EffectsOn(character));
             Assert.False(character.Status.IsInvincible);
-            Assert.All(character.Visual.CurrentVisualConfig._skinnedMeshRenderer, mesh => Assert.Equal(1, mesh.Overrides.GetColor(Material.ColorName).A));
+            Assert.All(
+                character.Visual.CurrentVisualConfig._skinnedMeshRenderer,
+                mesh => Assert.Equal(1, mesh.Overrides.GetColor(Material.ColorName).A)
+            );
         }
         Assert.NotNull(Bots[0].View.GetInChildren<WorldLabel>());
     }

@@ -14,7 +14,14 @@ public abstract class YardTest : EngineTest
     protected void Enter(Action<SceneObject>? furnish = null, RoundKind kind = RoundKind.Battlefield)
     {
         var stage = new GameMode_ConfigCSO { Template = new("Yard", root => BuildYard(root, kind, furnish)) };
-        Enter(new GameModeCSO { _visual = new(), _config = [stage], _startStage = new StartStage_NormalSO { BGM = SoundNames.BattleMusic } });
+        Enter(
+            new GameModeCSO
+            {
+                _visual = new(),
+                _config = [stage],
+                _startStage = new StartStage_NormalSO { BGM = SoundNames.BattleMusic },
+            }
+        );
         foreach (var bot in Bots)
             bot.View.GetInChildren<BotAttackView>()!._detectCater = null;
         Host.RunFor(0.5f);
@@ -75,12 +82,15 @@ public abstract class YardTest : EngineTest
         Host.Step();
     }
 
-    protected static void Put(Character character, Vec3 position, float yaw = 0) => character.Transform.SetPose(position, Quat.Euler(0, yaw, 0));
+    protected static void Put(Character character, Vec3 position, float yaw = 0) =>
+        character.Transform.SetPose(position, Quat.Euler(0, yaw, 0));
 
     protected static WeaponCSO Named(string name) => Arsenal.All.Single(weapon => weapon.WeaponName == name);
 
     protected static void Afflict(Character victim, StatusEffect effect, float seconds) =>
-        victim.Status.InvokeAddStatusEffect(new StatusEffectInfo.Builder().WithDuration(seconds).Build(victim.Transform, effect));
+        victim.Status.InvokeAddStatusEffect(
+            new StatusEffectInfo.Builder().WithDuration(seconds).Build(victim.Transform, effect)
+        );
 
     private static void BuildYard(SceneObject root, RoundKind kind, Action<SceneObject>? furnish)
     {
@@ -90,6 +100,11 @@ public abstract class YardTest : EngineTest
         Block(yard, Vec3.Down, new(40, 2, 40));
         furnish?.Invoke(yard);
         new Hud(round).WithAttack();
-        round.AddCharacters(kind, yard.AddChild("Start").Transform, yard.AddChild("Corner", BotCorner).Transform, botRadius: 2);
+        round.AddCharacters(
+            kind,
+            yard.AddChild("Start").Transform,
+            yard.AddChild("Corner", BotCorner).Transform,
+            botRadius: 2
+        );
     }
 }

@@ -24,11 +24,14 @@ public static class Brawling
         var player = game.Player;
         while (!isOver() && Clock.UnscaledTime < deadline)
         {
-            var target = game.Round.BotController.Bots.Where(bot => !bot.Died.IsDead).MinBy(bot => Vec3.Distance(bot.Transform.Position, game.Pilot.Position));
+            var target = game
+                .Round.BotController.Bots.Where(bot => !bot.Died.IsDead)
+                .MinBy(bot => Vec3.Distance(bot.Transform.Position, game.Pilot.Position));
             if (target is null)
                 break;
             var way = (target.Transform.Position - game.Pilot.Position).Flat;
-            game.Devices[Key.F] = !game.Devices[Key.F] && way.Length < Reach && Vec3.Angle(player.Transform.Forward, way) < AimAngle;
+            game.Devices[Key.F] =
+                !game.Devices[Key.F] && way.Length < Reach && Vec3.Angle(player.Transform.Forward, way) < AimAngle;
             game.Pilot.Head(target.Transform.Position);
         }
         game.Devices[Key.F] = false;

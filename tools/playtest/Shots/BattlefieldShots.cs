@@ -5,11 +5,14 @@ public sealed class BattlefieldShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("popup-weapon-cards", game =>
-            {
-                Enter(game, arena: 0);
-                game.Wait(2);
-            }),
+            new(
+                "popup-weapon-cards",
+                game =>
+                {
+                    Enter(game, arena: 0);
+                    game.Wait(2);
+                }
+            ),
             new("mode-battlefield-1", game => Fight(game, arena: 0)),
             new("mode-battlefield-2", game => Fight(game, arena: 1)),
         ];
@@ -27,7 +30,10 @@ public sealed class BattlefieldShots : IShotSet
         game.PickCard();
         game.Drag(new(Screen.Width * 0.6f, Screen.Height * 0.4f), new(Screen.Width * 0.6f, Screen.Height * 0.4f + 70));
         game.Wait(3);
-        game.FightUntil(() => game.Round.BotController.Bots.Any(bot => bot.Status.IsKnockbacked && bot.IsNearPlayer()), timeout: 20);
+        game.FightUntil(
+            () => game.Round.BotController.Bots.Any(bot => bot.Status.IsKnockbacked && bot.IsNearPlayer()),
+            timeout: 20
+        );
         game.Wait(0.12f);
     }
 }

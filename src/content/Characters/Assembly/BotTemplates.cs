@@ -7,14 +7,14 @@ internal static class BotTemplates
 {
     private const float WalkSpeed = 4.2f;
     private const float ArmsLength = 1.3f;
-    private const int BattlefieldHealth = 6;
+    private const int BattlefieldHealth = 8;
 
     // The blind shoot walks its bots at this height over a floor at zero.
     private const float BlindShootLift = 0.6f;
 
     // The shortest and the longest pause between a bot's looks for someone to hit.
     private static readonly Vec2 Mischief = new(5f, 10f);
-    private static readonly Vec2 Aggression = new(1f, 2.4f);
+    private static readonly Vec2 Aggression = new(0.6f, 1.6f);
 
     public static Template<BotView> For(RoundKind kind) => new("Bot", root => Build(root, kind));
 

@@ -12,7 +12,7 @@ internal sealed class CharacterFrame
     // A frame turns by the square of this times the frame time: about a fifth of a second for an about-turn.
     public const float TurnSpeed = 30f;
     private const float KnockbackLift = 5f;
- private const float DazeHeight = 1.9f;
+    private const float DazeHeight = 1.9f;
 
     private readonly View _view;
 
@@ -121,8 +121,8 @@ internal sealed class CharacterFrame
         where T : BaseStatus
     {
         // Few stars, because in a brawl several characters reel at once.
- ParticleStyle[] dazed = [.. Effects.Stun, ParticleStyles.Stars with { Bursts = [(0, 4)] }];
- Bind(nameof(Character.Status), knockback);
+        ParticleStyle[] dazed = [.. Effects.Stun, ParticleStyles.Stars with { Bursts = [(0, 4)] }];
+        Bind(nameof(Character.Status), knockback);
         (knockback._rigidbody, knockback._knockbackUpward) = (Body, KnockbackLift);
         knockback._stunEffect = Effect("Daze", dazed, DazeHeight);
         Bind(nameof(Character.Status), stun)._stunEffect = Effect("Stun", dazed, DazeHeight);
