@@ -81,6 +81,13 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Lets this object's whole tree outlive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveTo(Scenes.Persistent);
 
+    /// <summary>Makes this a root of the active scene, from wherever it was, keeping its world pose.</summary>
+    public void MoveToActiveScene()
+    {
+        Transform.SetParent(null);
+        MoveTo(Scenes.Active);
+    }
+
     /// <summary>Runs every component's editing-time hook, children before parents.</summary>
     public void Bake()
     {

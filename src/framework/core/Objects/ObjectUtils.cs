@@ -24,7 +24,7 @@ public static partial class ObjectUtils
     public static void CopyRigidbody(Body from, Body to)
     {
         (to.Mass, to.Damping, to.AngularDamping) = (from.Mass, from.Damping, from.AngularDamping);
-        (to.Locks, to.UseGravity) = (from.Locks, from.UseGravity);
+        (to.Locks, to.FreezeRotation, to.UseGravity) = (from.Locks, from.FreezeRotation, from.UseGravity);
         (to.IsKinematic, to.Continuous) = (from.IsKinematic, from.Continuous);
     }
 

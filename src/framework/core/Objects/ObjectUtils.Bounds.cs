@@ -1,0 +1,68 @@
+namespace Corvane;
+
+public static partial class ObjectUtils
+{
+    /// <summary>The world box round an object's components of a type, particles apart; the zero box when none has a size.</summary>
+    public static Box GetBounds<T>(SceneObject go, bool includeInactive = true, Func<T, Box>? getBounds = null)
+        where T : class => GetBounds([go], includeInactive, getBounds);
+
+    public static Box GetBounds<T>(IEnumerable<SceneObject?> gos, bool includeInactive = true, Func<T, Box>? getBounds = null)
+        where T : class =>
+        Math3DUtils.UnionBounds(
+            gos.Where(go => go != null)
+                .SelectMany(go => go!.GetAllInChildren<T>(includeInactive))
+                .Where(part => part is Component component and not ParticleEffect && (includeInactive || component.Enabled))
+                .Select(part => getBounds?.Invoke(part) ?? Measure(part))
+                .OfType<Box>()
+        );
+
+    public static Box GetRendererBounds(SceneObject go, bool includeInactive = true) => GetBounds<Renderer>(go, includeInactive);
+
+    public static Box GetColliderBounds(SceneObject go, bool includeInactive = true) => GetBounds<Collider>(go, includeInactive);
+
+    /// <summary>The colliders' box as the plane sees it, without depth.</summary>
+    public static Box GetCollider2DBounds(SceneObject go, bool includeInactive = true)
+    {
+        var flat = GetColliderBounds(go, includeInactive).AsRect();
+        return new(flat.Center, flat.Size);
+    }
+
+    /// <summary>The box round an object's meshes in its own space, which stays tight however the object is turned.</summary>
+    public static Box GetAccurateLocalMeshBounds(SceneObject go, bool includeInactive = true) =>
+        Math3DUtils.UnionBounds(
+            from renderer in go.GetAllInChildren<MeshRenderer>(includeInactive)
+            let mesh = (renderer as BoneRenderer)?.Posed ?? renderer.Mesh
+            where mesh != null
+            select Math3DUtils.ApproxTransformBounds(mesh.Bounds, renderer.Transform.LocalToWorld, go.Transform.WorldToLocal)
+        );
+
+    /// <summary>Packs children of the parent into rows in the xy plane, centred on it.</summary>
+    public static void DistributeObjects<T>(IReadOnlyList<T> list, Transform parent, Vec2 spacing, float minRowX = 0)
+        where T : Component
+    {
+        var boxes = list.Select(item => GetRendererBounds(item.SceneObject)).ToList();
+        var rowLimit = Math.Max(minRowX, MathF.Sqrt(boxes.Sum(box => box.Size.X + spacing.X)));
+        var (cursor, rowHeight) = (Vec3.Zero, 0f);
+        foreach (var (item, box) in list.Zip(boxes))
+        {
+            var width = box.Size.X + spacing.X;
+            if (cursor.X + width > rowLimit)
+                (cursor, rowHeight) = (new(0, cursor.Y + rowHeight + spacing.Y, 0), 0);
+            item.Transform.Position += cursor - box.Min;
+            rowHeight = Math.Max(rowHeight, box.Size.Y);
+            cursor.X += width;
+        }
+
+        var toCentre = parent.Position - GetRendererBounds(parent.SceneObject).Center;
+        list.ForEach(item => item.Transform.Position += toCentre);
+    }
+
+    private static Box? Measure(object part) =>
+        part switch
+        {
+            Collider collider => collider.Bounds,
+            MeshRenderer { Mesh: null } => null,
+            Renderer renderer => renderer.Bounds,
+            _ => null,
+        };
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Corvane.DataArchitecture;
+
+/// <summary>Calls the delegate, bound event or method that its target points at, with stored arguments.</summary>
+public class Invoker : Component
+{
+    public ReflectionTarget target = new();
+    public List<ParamBundle> invokeParams = [];
+
+    public object? FinalTarget => target.FinalTarget;
+
+    public string? TargetInfoName => target.TargetInfo?.Name;
+
+    public MethodInfo? Method => target.TargetInfo as MethodInfo;
+
+    public Type? DelegateType => ValueTypeIf<Delegate>();
+
+    public Delegate? Delegate => DelegateType == null ? null : target.Value as Delegate;
+
+    public Type? BoundEventType => ValueTypeIf<BoundEventBase>();
+
+    public BoundEventBase? BoundEvent => BoundEventType == null ? null : target.Value as BoundEventBase;
+
+    public void Invoke()
+    {
+        var arguments = invokeParams.Select(bundle => bundle.GetValue()).ToArray();
+        if ((Delegate ?? (object?)BoundEvent) is { } callable)
+            ReflectionUtils.GetMemberInfoValue(callable.GetType().GetMethod(nameof(Action.Invoke)), callable, arguments);
+        else if (Method != null)
+            ReflectionUtils.GetMemberInfoValue(Method, FinalTarget, arguments);
+    }
+
+    /// <summary>Gives each parameter a bundle of its kind, keeping what was entered; the callback runs before the first change.</summary>
+    public void EnsureParams(Type[] types, Action? preChangeOnce = null)
+    {
+        if (types.Length <= invokeParams.Count && invokeParams.Zip(types).All(pair => pair.First.type.Matches(pair.Second)))
+            return;
+        preChangeOnce?.Invoke();
+        while (invokeParams.Count < types.Length)
+            invokeParams.Add(new());
+        foreach (var (bundle, type) in invokeParams.Zip(types))
+            bundle.SwitchToType(type);
+    }
+
+    private Type? ValueTypeIf<T>() => typeof(T).IsAssignableFrom(target.ValueType) ? target.ValueType : null;
+}

@@ -1,0 +1,26 @@
+namespace Corvane;
+
+/// <summary>A point as the weights of a triangle's three corners.</summary>
+public struct Barycentric(Vec3 bary)
+{
+    public float u = bary.X;
+    public float v = bary.Y;
+    public float w = bary.Z;
+
+    /// <summary>The weights of a point, which are not finite for a triangle without an area.</summary>
+    public Barycentric(Vec3 aV1, Vec3 aV2, Vec3 aV3, Vec3 aP)
+        : this(Vec3.Zero)
+    {
+        var (a, b, c) = (aV1 - aV3, aV2 - aV3, aP - aV3);
+        var normal = Vec3.Cross(a, b);
+        u = Vec3.Dot(Vec3.Cross(c, b), normal) / normal.LengthSquared;
+        v = Vec3.Dot(Vec3.Cross(a, c), normal) / normal.LengthSquared;
+        w = 1 - u - v;
+    }
+
+    public readonly Vec3 BaryVec => new(u, v, w);
+
+    public readonly bool IsInside => u is >= 0 and <= 1 && v is >= 0 and <= 1 && w >= 0;
+
+    public readonly Vec2 Interpolate(Vec2 v1, Vec2 v2, Vec2 v3) => v1 * u + v2 * v + v3 * w;
+}

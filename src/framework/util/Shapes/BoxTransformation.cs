@@ -1,0 +1,20 @@
+namespace Corvane;
+
+/// <summary>A turned box that can be carried between a transform's space and the world.</summary>
+public struct BoxTransformation(Vec3 center, Vec3 size, Quat orient)
+{
+    public Vec3 center = center;
+    public Vec3 size = size;
+    public Quat orient = orient;
+
+    public BoxTransformation(BoxTransformation proj, Transform transform, bool toWorld)
+        : this(default, default, default(Quat)) => this = toWorld ? proj.ToWorld(transform) : proj.ToLocal(transform);
+
+    public readonly BoxTransformation ToWorld(Transform t) => new(t.TransformPoint(center), size * t.WorldScale, t.Rotation * orient);
+
+    public readonly BoxTransformation ToLocal(Transform t) =>
+        new(t.InverseTransformPoint(center), size.Divide(t.WorldScale), t.Rotation.Inverse * orient);
+
+    public readonly IEnumerable<Vec3> GetCorners() =>
+        new Box(Vec3.Zero, size).GetCorners().Select(Mat4.Compose(center, orient, Vec3.One).TransformPoint);
+}
