@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 
@@ -20,7 +21,9 @@ public static class Http
     public static bool WaitForReplies() => Engine.Local<Transport>().WaitForReplies();
 
     /// <summary>Starts a GET request; a routine yields it to wait for the reply.</summary>
-    public static HttpRequest Get(string url) => new(Engine.Local<Transport>().Get(url));
+    /// <param name="timeoutSeconds">How long to wait for it; 0 for the usual time.</param>
+    public static HttpRequest Get(string url, int timeoutSeconds = 0) =>
+        new(Engine.Local<Transport>().Get(url, timeoutSeconds));
 
     /// <summary>Makes a text safe as one value or path segment of an address.</summary>
     public static string Escape(string text) => Uri.EscapeDataString(text);
@@ -28,7 +31,7 @@ public static class Http
     private sealed class Transport : IDisposable
     {
         private const int LargestReplyBytes = 1 << 20;
-        private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+        private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(20);
 
         private readonly CancellationTokenSource _quit = new();
         private readonly List<Task> _requests = [];
@@ -43,7 +46,7 @@ public static class Http
             return any;
         }
 
-        public Task<string> Get(string url)
+        public Task<(HttpStatusCode, string)> Get(string url, int timeoutSeconds)
         {
             var security = new SslClientAuthenticationOptions();
             if (TrustedRoot is not null)
@@ -55,7 +58,8 @@ public static class Http
                 };
                 security.CertificateChainPolicy.CustomTrustStore.Add(TrustedRoot);
             }
-            Task<string> request = Task.Run(() => Fetch(new Uri(url), security));
+            TimeSpan timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : UsualTimeout;
+            var request = Task.Run(() => Fetch(new Uri(url), security, timeout));
             _requests.RemoveAll(static earlier => earlier.IsCompleted);
             _requests.Add(request);
             return request;
@@ -63,15 +67,20 @@ public static class Http
 
         public void Dispose() => _quit.Cancel();
 
-        private async Task<string> Fetch(Uri address, SslClientAuthenticationOptions security)
+        private async Task<(HttpStatusCode, string)> Fetch(
+            Uri address,
+            SslClientAuthenticationOptions security,
+            TimeSpan timeout
+        )
         {
             var handler = new SocketsHttpHandler { SslOptions = security, UseProxy = !address.IsLoopback };
             using var client = new HttpClient(handler)
             {
-                Timeout = Timeout,
+                Timeout = timeout,
                 MaxResponseContentBufferSize = LargestReplyBytes,
             };
-            return await client.GetStringAsync(address, _quit.Token);
+            using HttpResponseMessage reply = await client.GetAsync(address, _quit.Token);
+            return (reply.EnsureSuccessStatusCode().StatusCode, await reply.Content.ReadAsStringAsync(_quit.Token));
         }
     }
 }
@@ -79,14 +88,17 @@ public static class Http
 /// <summary>A request and, once it is done, its reply or the reason why there is none.</summary>
 public sealed class HttpRequest : IWaitable
 {
-    private readonly Task<string> _reply;
+    private readonly Task<(HttpStatusCode Status, string Text)> _reply;
 
-    internal HttpRequest(Task<string> reply) => _reply = reply;
+    internal HttpRequest(Task<(HttpStatusCode, string)> reply) => _reply = reply;
 
     public bool IsDone => _reply.IsCompleted;
 
     /// <summary>Whether the server answered, and with a status of success.</summary>
     public bool Succeeded => _reply.IsCompletedSuccessfully;
-    public string Text => Succeeded ? _reply.Result : "";
+
+    /// <summary>Which status of success it was.</summary>
+    public HttpStatusCode? Status => Succeeded ? _reply.Result.Status : null;
+    public string Text => Succeeded ? _reply.Result.Text : "";
     public string? Error => _reply.IsCanceled ? "The request timed out." : _reply.Exception?.InnerException?.Message;
 }

@@ -5,9 +5,17 @@ public static class DebugUtils
 {
     public static bool IsDebug => true;
 
-    public static bool IsGod { get => false; set { } }
+    public static bool IsGod
+    {
+        get => false;
+        set { }
+    }
 
-    public static bool IsBodrin { get => false; set { } }
+    public static bool IsBodrin
+    {
+        get => false;
+        set { }
+    }
 
     public static bool ToggleGodMode() => false;
 

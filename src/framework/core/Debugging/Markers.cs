@@ -25,7 +25,14 @@ public class PointOfInfo : Component
             return;
         var note = parent.SceneObject.AddChild("poi-" + title);
         note.Transform.Position = position;
-        note.Add(new PointOfInfo { title = title, details = details, visual = visual ?? new() });
+        note.Add(
+            new PointOfInfo
+            {
+                title = title,
+                details = details,
+                visual = visual ?? new(),
+            }
+        );
     }
 
     protected override void OnWake() => SceneObject.DestroyNow();

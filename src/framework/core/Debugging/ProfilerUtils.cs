@@ -49,10 +49,14 @@ public static class ProfilerUtils
         {
             var totals = AddUp(out var layers);
             var span = new TimeSpan(_actions.LastOrDefault().Tick - _actions.FirstOrDefault().Tick);
-            var report = new StringBuilder($"Total time: {span.TotalMilliseconds:N2}ms, {_actions.Count / 2} actions, ");
+            var report = new StringBuilder(
+                $"Total time: {span.TotalMilliseconds:N2}ms, {_actions.Count / 2} actions, "
+            );
             report.Append($"avg {_actions.Count * 0.5f / _repetitions} actions/rep. (layers = {layers}) \n");
             foreach (var (name, (count, ticks)) in totals)
-                report.Append($" - {name}: x{count} => {new TimeSpan(ticks).TotalMilliseconds:N1}ms => avg {(double)ticks / count:N1} ticks \n");
+                report.Append(
+                    $" - {name}: x{count} => {new TimeSpan(ticks).TotalMilliseconds:N1}ms => avg {(double)ticks / count:N1} ticks \n"
+                );
             Log.Info(report.ToString());
         }
 

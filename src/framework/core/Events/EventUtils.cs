@@ -10,7 +10,9 @@ public static class EventUtils
         if (modification == null || !modification(calls))
             return;
 
-        var group = new FieldFinder<BoundEventBase, BoundCallGroup> { fieldName = "_persistentCalls" }.Find(boundEvent)!;
+        var group = new FieldFinder<BoundEventBase, BoundCallGroup> { fieldName = "_persistentCalls" }.Find(
+            boundEvent
+        )!;
         group.Clear();
         calls.ForEach(group.AddListener);
     }

@@ -27,7 +27,8 @@ public sealed class EventDispatcher : SingletonObject<EventDispatcher>
             _listeners[eventID] -= callback;
     }
 
-    public void PostEvent(EventID eventID, object? param = null) => _listeners.GetValueOrDefault(eventID)?.Invoke(param);
+    public void PostEvent(EventID eventID, object? param = null) =>
+        _listeners.GetValueOrDefault(eventID)?.Invoke(param);
 
     public void ClearAllListener() => _listeners.Clear();
 }

@@ -16,7 +16,10 @@ public static class BasicGenerator
         for (var i = 0; i < Math.Max(maxTries, 1) && (bestRest > 0 || best.Count < maxElementCount); i++)
         {
             var (numbers, rest) = (new List<int>(), sum);
-            while (numbers.Count < maxElementCount && Array.FindAll(possibleNumbers, n => n <= rest) is { Length: > 0 } fitting)
+            while (
+                numbers.Count < maxElementCount
+                && Array.FindAll(possibleNumbers, n => n <= rest) is { Length: > 0 } fitting
+            )
             {
                 numbers.Add(fitting.GetRandom());
                 rest -= numbers[^1];
@@ -28,7 +31,13 @@ public static class BasicGenerator
     }
 
     /// <summary>Points that keep their distance where the tries allow it, and otherwise the most remote ones drawn.</summary>
-    public static List<Vec3> GenerateSeparatedPositions(Func<Vec3> genAPos, int count, float dist, int maxTries, IEnumerable<Vec3>? extraAvoid = null)
+    public static List<Vec3> GenerateSeparatedPositions(
+        Func<Vec3> genAPos,
+        int count,
+        float dist,
+        int maxTries,
+        IEnumerable<Vec3>? extraAvoid = null
+    )
     {
         var points = new List<Vec3>();
         var taken = points.Concat(extraAvoid ?? []);

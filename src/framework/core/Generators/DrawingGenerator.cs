@@ -4,7 +4,12 @@ namespace Corvane;
 public static class DrawingGenerator
 {
     /// <summary>The four edges of a rectangle and then, for a positive spacing, its hatching from top right to bottom left.</summary>
-    public static IEnumerable<(Vec2 From, Vec2 To)> GenerateCrossedRectLines(Vec2 from, Vec2 to, float spacing, float offset)
+    public static IEnumerable<(Vec2 From, Vec2 To)> GenerateCrossedRectLines(
+        Vec2 from,
+        Vec2 to,
+        float spacing,
+        float offset
+    )
     {
         var rect = Rect.FromMinMax(from, to);
         var corners = rect.GetCorners();
@@ -19,7 +24,10 @@ public static class DrawingGenerator
             // Each line comes down at 45° from this far along the top edge, and is cut to where it is inside.
             var along = i * spacing - shift;
             var top = new Vec2(rect.XMin + along, rect.YMax);
-            yield return (top - Vec2.One * Math.Max(along - rect.Width, 0), top - Vec2.One * Math.Min(along, rect.Height));
+            yield return (
+                top - Vec2.One * Math.Max(along - rect.Width, 0),
+                top - Vec2.One * Math.Min(along, rect.Height)
+            );
         }
     }
 }

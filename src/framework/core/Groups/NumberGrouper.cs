@@ -26,7 +26,8 @@ public class NumberGrouper : AGrouper<double, NumberGroupee>
     public override double GroupValue =>
         AggregableChildren.Aggregate(
             (double)NumberConfig.seedValue,
-            (soFar, child) => NumberConfig.aggregation == Aggregation.Product ? soFar * child.Value : soFar + child.Value
+            (soFar, child) =>
+                NumberConfig.aggregation == Aggregation.Product ? soFar * child.Value : soFar + child.Value
         );
 
     public override void InvokeChanged()

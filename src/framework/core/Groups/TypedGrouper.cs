@@ -12,7 +12,8 @@ public abstract class AGrouper<VType, CType> : AGrouper
 
     public IEnumerable<CType> RelatedChildren => Children;
 
-    public IEnumerable<CType> AggregableChildren => RelatedChildren.Where(child => child != null && IsChildAggregable(child));
+    public IEnumerable<CType> AggregableChildren =>
+        RelatedChildren.Where(child => child != null && IsChildAggregable(child));
 
     public virtual bool IsChildAggregable(CType c) => baseConfig.aggregateDisabledChild || c.IsActiveAndEnabled;
 
@@ -22,7 +23,10 @@ public abstract class AGrouper<VType, CType> : AGrouper
     {
         if (g is not CType child)
         {
-            Log.Error($"Mismatch Groupee-Grouper type. Trying to add {g} ({g.GetType()}) to {this} ({GetType()}) ???", this);
+            Log.Error(
+                $"Mismatch Groupee-Grouper type. Trying to add {g} ({g.GetType()}) to {this} ({GetType()}) ???",
+                this
+            );
             return;
         }
         Children.Add(child);

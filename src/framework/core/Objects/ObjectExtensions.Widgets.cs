@@ -33,4 +33,20 @@ public static partial class ObjectExtensions
     }
 
     public static void SetAlpha(this UiGraphic graphic, float a) => graphic.Alpha = a;
+
+    public static void SetAlpha(this MeshRenderer renderer, float a) => renderer.Tint = renderer.Tint.WithAlpha(a);
+
+    /// <summary>The size a sprite has in the world.</summary>
+    public static Vec2 ObjectSize(this Sprite sprite, float pixelsPerUnit = 100) => sprite.Size / pixelsPerUnit;
+
+    /// <summary>The corners of a box seen along z, clockwise from the bottom left.</summary>
+    public static Vec2[] GetLocalCorners(this BoxCollider box) => new Box(box.Center, box.Size).AsRect().GetCorners();
+
+    public static Vec2[] GetWorldCorners(this BoxCollider box) =>
+        Array.ConvertAll(box.GetLocalCorners(), corner => (Vec2)box.Transform.TransformPoint(corner));
+
+    /// <summary>No content at all equals one without a text and an image.</summary>
+    public static bool EqualContent(this GuiContent? a, GuiContent? b) => (a ?? new()) == (b ?? new());
+
+    public static bool IsNullOrNone(this GuiContent? content) => content == null || content == GuiContent.None;
 }

@@ -6,19 +6,27 @@ public static partial class ObjectUtils
     public static Box GetBounds<T>(SceneObject go, bool includeInactive = true, Func<T, Box>? getBounds = null)
         where T : class => GetBounds([go], includeInactive, getBounds);
 
-    public static Box GetBounds<T>(IEnumerable<SceneObject?> gos, bool includeInactive = true, Func<T, Box>? getBounds = null)
+    public static Box GetBounds<T>(
+        IEnumerable<SceneObject?> gos,
+        bool includeInactive = true,
+        Func<T, Box>? getBounds = null
+    )
         where T : class =>
         Math3DUtils.UnionBounds(
             gos.Where(go => go != null)
                 .SelectMany(go => go!.GetAllInChildren<T>(includeInactive))
-                .Where(part => part is Component component and not ParticleEffect && (includeInactive || component.Enabled))
+                .Where(part =>
+                    part is Component component and not ParticleEffect && (includeInactive || component.Enabled)
+                )
                 .Select(part => getBounds?.Invoke(part) ?? Measure(part))
                 .OfType<Box>()
         );
 
-    public static Box GetRendererBounds(SceneObject go, bool includeInactive = true) => GetBounds<Renderer>(go, includeInactive);
+    public static Box GetRendererBounds(SceneObject go, bool includeInactive = true) =>
+        GetBounds<Renderer>(go, includeInactive);
 
-    public static Box GetColliderBounds(SceneObject go, bool includeInactive = true) => GetBounds<Collider>(go, includeInactive);
+    public static Box GetColliderBounds(SceneObject go, bool includeInactive = true) =>
+        GetBounds<Collider>(go, includeInactive);
 
     /// <summary>The colliders' box as the plane sees it, without depth.</summary>
     public static Box GetCollider2DBounds(SceneObject go, bool includeInactive = true)
@@ -33,7 +41,11 @@ public static partial class ObjectUtils
             from renderer in go.GetAllInChildren<MeshRenderer>(includeInactive)
             let mesh = (renderer as BoneRenderer)?.Posed ?? renderer.Mesh
             where mesh != null
-            select Math3DUtils.ApproxTransformBounds(mesh.Bounds, renderer.Transform.LocalToWorld, go.Transform.WorldToLocal)
+            select Math3DUtils.ApproxTransformBounds(
+                mesh.Bounds,
+                renderer.Transform.LocalToWorld,
+                go.Transform.WorldToLocal
+            )
         );
 
     /// <summary>Packs children of the parent into rows in the xy plane, centred on it.</summary>

@@ -72,7 +72,9 @@ public sealed class Pool : Component
 
     public bool Clear(bool includeInstanceds = false)
     {
-        var doomed = (includeInstanceds ? instances.Union(pooleds) : pooleds).Where(instance => instance != null).ToList();
+        var doomed = (includeInstanceds ? instances.Union(pooleds) : pooleds)
+            .Where(instance => instance != null)
+            .ToList();
         doomed.ForEach(instance => ObjectUtils.Whole(instance).DestroyNow());
         pooleds.Clear();
         instances.RemoveWhere(instance => instance.IsDestroyed);

@@ -13,7 +13,10 @@ public class FieldTraversal<VType>(object? obj, Predicate<object>? childPredicat
     /// <summary>What each visited object holds, in the order the objects were reached.</summary>
     public readonly Dictionary<object, List<Entry<VType>>> dict = FindTraverse<VType>(obj, childPredicate);
 
-    public static Dictionary<object, List<Entry<V>>> FindTraverse<V>(object? o, Predicate<object>? childPredicate = null)
+    public static Dictionary<object, List<Entry<V>>> FindTraverse<V>(
+        object? o,
+        Predicate<object>? childPredicate = null
+    )
     {
         var found = new Dictionary<object, List<Entry<V>>>();
         FindTraverseRecursive(o, found, childPredicate);
@@ -30,7 +33,11 @@ public class FieldTraversal<VType>(object? obj, Predicate<object>? childPredicat
 
     public void TraverseEntries(Action<Entry<VType>>? action) => GetEntries().ForEach(entry => action?.Invoke(entry));
 
-    private static void FindTraverseRecursive<C>(object? o, Dictionary<object, List<Entry<C>>> found, Predicate<object>? childPredicate)
+    private static void FindTraverseRecursive<C>(
+        object? o,
+        Dictionary<object, List<Entry<C>>> found,
+        Predicate<object>? childPredicate
+    )
     {
         if (o == null || !found.TryAdd(o, []))
             return;

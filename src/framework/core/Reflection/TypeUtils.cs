@@ -5,7 +5,9 @@ namespace Corvane;
 /// <summary>Finds types of the engine layer and the framework by name or by base.</summary>
 public static class TypeUtils
 {
-    private static readonly Lazy<Type[]> _AllTypes = new(() => [.. GetAllAssemblies().SelectMany(module => module.GetExportedTypes())]);
+    private static readonly Lazy<Type[]> _AllTypes = new(() =>
+        [.. GetAllAssemblies().SelectMany(module => module.GetExportedTypes())]
+    );
 
     /// <summary>The engine layer, which has the lettering and the widgets too, and then the framework.</summary>
     public static Assembly[] GetAllAssemblies() => [typeof(SceneObject).Assembly, typeof(TypeUtils).Assembly];

@@ -6,7 +6,8 @@ public class Locator : Component
     public string? label;
 
     /// <summary>Every locator in or below an object or a component's object; null for anything else.</summary>
-    public static Locator[]? Locate(EngineObject? obj, bool includeInactive) => RootOf(obj)?.GetAllInChildren<Locator>(includeInactive);
+    public static Locator[]? Locate(EngineObject? obj, bool includeInactive) =>
+        RootOf(obj)?.GetAllInChildren<Locator>(includeInactive);
 
     public static Locator? Locate(EngineObject? obj, string label, bool includeInactive) =>
         Locate(obj, includeInactive)?.FirstOrDefault(locator => locator.label == label);

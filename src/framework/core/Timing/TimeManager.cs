@@ -7,12 +7,19 @@ public static class TimeManager
 
     /// <summary>The multiplier of the last overriding entry, or else the product of all.</summary>
     public static float TimeScale =>
-        Entries.FindLast(entry => entry.overrideMult)?.multiplier ?? Entries.Aggregate(1f, (scale, entry) => scale * entry.multiplier);
+        Entries.FindLast(entry => entry.overrideMult)?.multiplier
+        ?? Entries.Aggregate(1f, (scale, entry) => scale * entry.multiplier);
 
     private static List<TimeEntry> Entries => Engine.Local<EntryList>();
 
     /// <summary>Adds a multiplier, for good when the duration is negative.</summary>
-    public static TimeEntry Change(float mult, float duration = -1, bool realtime = false, bool overrideMult = false, object? identifier = null)
+    public static TimeEntry Change(
+        float mult,
+        float duration = -1,
+        bool realtime = false,
+        bool overrideMult = false,
+        object? identifier = null
+    )
     {
         if (mult == 0 && !realtime)
             SuperLog.LogError("Stupid time x0 and not realtime", null, nameof(TimeManager), Color.Red);
@@ -51,7 +58,8 @@ public static class TimeManager
         UpdateTimeScale();
     }
 
-    public static IEnumerable<TimeEntry> FindTimeEntries(object? identifier) => Entries.Where(entry => Equals(entry.identifier, identifier));
+    public static IEnumerable<TimeEntry> FindTimeEntries(object? identifier) =>
+        Entries.Where(entry => Equals(entry.identifier, identifier));
 
     public static void RemoveTimeEntries(object? identifier) => RemoveTimeEntry([.. FindTimeEntries(identifier)]);
 

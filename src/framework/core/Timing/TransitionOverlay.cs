@@ -12,7 +12,14 @@ public abstract class TransitionOverlay : Component
     public bool Transitioning => _begun && _routine?.IsDone != true;
 
     /// <summary>The work answers with anything a routine can yield, which is then waited for.</summary>
-    public void Transition(Func<object?>? yield, float inTime, float outTime, float preWait, float postWait, bool realtime)
+    public void Transition(
+        Func<object?>? yield,
+        float inTime,
+        float outTime,
+        float preWait,
+        float postWait,
+        bool realtime
+    )
     {
         if (Transitioning)
         {
@@ -33,7 +40,14 @@ public abstract class TransitionOverlay : Component
 
     protected virtual void OnEndTransition() { }
 
-    private IEnumerator TransitionRoutine(Func<object?>? work, float inTime, float outTime, float preWait, float postWait, bool realtime)
+    private IEnumerator TransitionRoutine(
+        Func<object?>? work,
+        float inTime,
+        float outTime,
+        float preWait,
+        float postWait,
+        bool realtime
+    )
     {
         _begun = true;
         OnStartTransition();

@@ -27,7 +27,8 @@ public class TweenSpeedup : Component
     }
 
     /// <summary>The factor of an object or a component's object; 1 when it has none.</summary>
-    public static float GetTweenSpeed(EngineObject? obj) => ObjectUtils.GetSceneObject(obj)?.Get<TweenSpeedup>()?.TimeScale ?? 1;
+    public static float GetTweenSpeed(EngineObject? obj) =>
+        ObjectUtils.GetSceneObject(obj)?.Get<TweenSpeedup>()?.TimeScale ?? 1;
 
     public void UpdateTweensTimeScale()
     {

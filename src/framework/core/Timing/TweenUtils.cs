@@ -9,8 +9,11 @@ public static class TweenUtils
         component.SeriesTweensWait(onComplete, () => tweens);
 
     /// <summary>Asks for each list only when the one before has finished.</summary>
-    public static Routine SeriesTweensWait(this Component component, Action? onComplete, params Func<List<Tween?>?>?[] series) =>
-        component.StartRoutine(WaitRoutine(series, onComplete));
+    public static Routine SeriesTweensWait(
+        this Component component,
+        Action? onComplete,
+        params Func<List<Tween?>?>?[] series
+    ) => component.StartRoutine(WaitRoutine(series, onComplete));
 
     private static IEnumerator WaitRoutine(Func<List<Tween?>?>?[] series, Action? onComplete)
     {

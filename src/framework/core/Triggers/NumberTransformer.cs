@@ -9,25 +9,65 @@ public partial class NumberTransformer : Component
     public ConfigEvents Events { get; internal set; } = new();
 
     // The parameters of the first five steps, as members that a binding can reach.
-    public float Transformation_0_A { get => (float)_GetT(0, true); set => _SetT(0, true, value); }
+    public float Transformation_0_A
+    {
+        get => (float)_GetT(0, true);
+        set => _SetT(0, true, value);
+    }
 
-    public float Transformation_0_B { get => (float)_GetT(0, false); set => _SetT(0, false, value); }
+    public float Transformation_0_B
+    {
+        get => (float)_GetT(0, false);
+        set => _SetT(0, false, value);
+    }
 
-    public float Transformation_1_A { get => (float)_GetT(1, true); set => _SetT(1, true, value); }
+    public float Transformation_1_A
+    {
+        get => (float)_GetT(1, true);
+        set => _SetT(1, true, value);
+    }
 
-    public float Transformation_1_B { get => (float)_GetT(1, false); set => _SetT(1, false, value); }
+    public float Transformation_1_B
+    {
+        get => (float)_GetT(1, false);
+        set => _SetT(1, false, value);
+    }
 
-    public float Transformation_2_A { get => (float)_GetT(2, true); set => _SetT(2, true, value); }
+    public float Transformation_2_A
+    {
+        get => (float)_GetT(2, true);
+        set => _SetT(2, true, value);
+    }
 
-    public float Transformation_2_B { get => (float)_GetT(2, false); set => _SetT(2, false, value); }
+    public float Transformation_2_B
+    {
+        get => (float)_GetT(2, false);
+        set => _SetT(2, false, value);
+    }
 
-    public float Transformation_3_A { get => (float)_GetT(3, true); set => _SetT(3, true, value); }
+    public float Transformation_3_A
+    {
+        get => (float)_GetT(3, true);
+        set => _SetT(3, true, value);
+    }
 
-    public float Transformation_3_B { get => (float)_GetT(3, false); set => _SetT(3, false, value); }
+    public float Transformation_3_B
+    {
+        get => (float)_GetT(3, false);
+        set => _SetT(3, false, value);
+    }
 
-    public float Transformation_4_A { get => (float)_GetT(4, true); set => _SetT(4, true, value); }
+    public float Transformation_4_A
+    {
+        get => (float)_GetT(4, true);
+        set => _SetT(4, true, value);
+    }
 
-    public float Transformation_4_B { get => (float)_GetT(4, false); set => _SetT(4, false, value); }
+    public float Transformation_4_B
+    {
+        get => (float)_GetT(4, false);
+        set => _SetT(4, false, value);
+    }
 
     public void TransformBool(bool b) => DoTransform(b ? 1 : 0);
 

@@ -4,7 +4,8 @@ namespace Corvane;
 internal static class HiddenHosts
 {
     public static T? Find<T>(string name)
-        where T : Component => Engine.Local<ByName>().GetValueOrDefault(name) is T { IsDestroyed: false } host ? host : null;
+        where T : Component =>
+        Engine.Local<ByName>().GetValueOrDefault(name) is T { IsDestroyed: false } host ? host : null;
 
     public static T Get<T>(string name, string label)
         where T : Component, new()

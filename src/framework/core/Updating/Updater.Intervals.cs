@@ -5,7 +5,12 @@ public sealed partial class Updater
     private readonly List<IntervalUpdate> IntervalUpdates = [];
 
     /// <summary>Calls in the next interval pass and then every interval, count times or, when that is negative, for ever.</summary>
-    public static IntervalUpdate RegisterInterval(IIntervalUpdatee? iu, float interval = 1, int count = -1, bool realtime = false)
+    public static IntervalUpdate RegisterInterval(
+        IIntervalUpdatee? iu,
+        float interval = 1,
+        int count = -1,
+        bool realtime = false
+    )
     {
         var entry = new IntervalUpdate(iu, interval, count, realtime);
         Universal.IntervalUpdates.Add(entry);

@@ -51,7 +51,11 @@ public sealed partial class Updater : Component
     protected override void OnLateUpdate() => RunPass(UpdateType.Late, Clock.Delta, Clock.UnscaledDelta);
 
     protected override void OnFixedUpdate() =>
-        RunPass(UpdateType.Fixed, Clock.FixedDelta, Clock.Scale > 0 ? Clock.FixedDelta / Clock.Scale : Clock.FixedDelta);
+        RunPass(
+            UpdateType.Fixed,
+            Clock.FixedDelta,
+            Clock.Scale > 0 ? Clock.FixedDelta / Clock.Scale : Clock.FixedDelta
+        );
 
     private void RunPass(UpdateType type, float scaled, float real)
     {

@@ -15,7 +15,8 @@ public sealed class WaitForCountdown : PolledWait
     private readonly Action<float>? setter;
     private readonly Func<float>? deduction;
 
-    public WaitForCountdown(int frames) => (getter, setter, deduction) = (() => frames, left => frames = (int)left, () => 1);
+    public WaitForCountdown(int frames) =>
+        (getter, setter, deduction) = (() => frames, left => frames = (int)left, () => 1);
 
     /// <summary>Without a deduction, the value loses each frame's time.</summary>
     public WaitForCountdown(Func<float>? getter, Action<float>? setter, Func<float>? deduction = null) =>
@@ -50,7 +51,8 @@ public class WaitForSecondsScaled(float t, Func<float>? timeScaleGetter = null) 
 }
 
 /// <summary>Waits for seconds of real time that pass at a speed of the caller's choosing.</summary>
-public sealed class WaitForSecondsRealtimeScaled(float t, Func<float>? timeScaleGetter = null) : WaitForSecondsScaled(t, timeScaleGetter)
+public sealed class WaitForSecondsRealtimeScaled(float t, Func<float>? timeScaleGetter = null)
+    : WaitForSecondsScaled(t, timeScaleGetter)
 {
     private protected override float Delta => Clock.UnscaledDelta;
 }

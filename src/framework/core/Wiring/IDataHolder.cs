@@ -19,7 +19,12 @@ public static class IDataHolderUtils
 
     /// <summary>Labels that the holder doesn't have are passed over.</summary>
     public static void InvokeDataChanged(this IDataHolder d, params string[] labels) =>
-        d.InvokeDataChanged(labels.Aggregate(0, (mask, label) => Array.IndexOf(d.DataChannelLabels, label) is >= 0 and var k ? mask | (1 << k) : mask));
+        d.InvokeDataChanged(
+            labels.Aggregate(
+                0,
+                (mask, label) => Array.IndexOf(d.DataChannelLabels, label) is >= 0 and var k ? mask | (1 << k) : mask
+            )
+        );
 
     public static void InvokeDataChangedAll(this IDataHolder d) => d.InvokeDataChanged(AllChannels);
 }

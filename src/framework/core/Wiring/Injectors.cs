@@ -19,11 +19,14 @@ public interface IReflectionInjector : IInjector
 /// <summary>An injector as a component.</summary>
 public class ReflectionInjectorMono : Component, IReflectionInjector
 {
-    [Stored] public ReflectionTarget Source { get; internal set; } = new();
+    [Stored]
+    public ReflectionTarget Source { get; internal set; } = new();
 
-    [Stored] public ReflectionTarget Dest { get; internal set; } = new();
+    [Stored]
+    public ReflectionTarget Dest { get; internal set; } = new();
 
-    [Stored] public Converter Converter { get; internal set; }
+    [Stored]
+    public Converter Converter { get; internal set; }
 
     public void Inject() => Dest.Value = Converter.Convert(Source.Value);
 
@@ -33,11 +36,14 @@ public class ReflectionInjectorMono : Component, IReflectionInjector
 /// <summary>An injector as an asset.</summary>
 public class ReflectionInjectorScriptable : Asset, IReflectionInjector
 {
-    [Stored] public ReflectionTarget Source { get; internal set; } = new();
+    [Stored]
+    public ReflectionTarget Source { get; internal set; } = new();
 
-    [Stored] public ReflectionTarget Dest { get; internal set; } = new();
+    [Stored]
+    public ReflectionTarget Dest { get; internal set; } = new();
 
-    [Stored] public Converter Converter { get; internal set; }
+    [Stored]
+    public Converter Converter { get; internal set; }
 
     public void Inject() => Dest.Value = Converter.Convert(Source.Value);
 }

@@ -26,7 +26,11 @@ public class Invoker : Component
     {
         var arguments = invokeParams.Select(bundle => bundle.GetValue()).ToArray();
         if ((Delegate ?? (object?)BoundEvent) is { } callable)
-            ReflectionUtils.GetMemberInfoValue(callable.GetType().GetMethod(nameof(Action.Invoke)), callable, arguments);
+            ReflectionUtils.GetMemberInfoValue(
+                callable.GetType().GetMethod(nameof(Action.Invoke)),
+                callable,
+                arguments
+            );
         else if (Method != null)
             ReflectionUtils.GetMemberInfoValue(Method, FinalTarget, arguments);
     }
@@ -34,7 +38,10 @@ public class Invoker : Component
     /// <summary>Gives each parameter a bundle of its kind, keeping what was entered; the callback runs before the first change.</summary>
     public void EnsureParams(Type[] types, Action? preChangeOnce = null)
     {
-        if (types.Length <= invokeParams.Count && invokeParams.Zip(types).All(pair => pair.First.type.Matches(pair.Second)))
+        if (
+            types.Length <= invokeParams.Count
+            && invokeParams.Zip(types).All(pair => pair.First.type.Matches(pair.Second))
+        )
             return;
         preChangeOnce?.Invoke();
         while (invokeParams.Count < types.Length)

@@ -63,7 +63,15 @@ public class ParamBundle
 
     /// <summary>Copies every slot, but not the tag.</summary>
     public void CopyValues(ParamBundle other) =>
-        (objC, boo, str, num, obj, color, vec) = (other.objC, other.boo, other.str, other.num, other.obj, other.color, other.vec);
+        (objC, boo, str, num, obj, color, vec) = (
+            other.objC,
+            other.boo,
+            other.str,
+            other.num,
+            other.obj,
+            other.color,
+            other.vec
+        );
 
     private static string Write(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 

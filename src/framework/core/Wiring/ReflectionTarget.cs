@@ -48,7 +48,8 @@ public class ReflectionTarget()
         public ReflectedInfo(Type? type, List<string>? path, bool includeParentPrivate, bool allFlags)
         {
             baseType = type;
-            memberInfos = ReflectionUtils.GetDeepMemberInfos(type, path, allFlags ? AllFlags : Flags, includeParentPrivate) ?? [];
+            memberInfos =
+                ReflectionUtils.GetDeepMemberInfos(type, path, allFlags ? AllFlags : Flags, includeParentPrivate) ?? [];
             if (memberInfos.Count > 0 && !IsValid)
                 SuperLog.LogError($"Invalid path {type} - {string.Join(".", path!)}");
         }
@@ -60,13 +61,16 @@ public class ReflectionTarget()
 
         public IEnumerable<string> Path => memberInfos.OfType<MemberInfo>().Select(member => member.Name);
 
-        public Type? GetValueType() => memberInfos.Count == 0 ? baseType : ReflectionUtils.GetMemberInfoReturnType(LastMemberInfo);
+        public Type? GetValueType() =>
+            memberInfos.Count == 0 ? baseType : ReflectionUtils.GetMemberInfoReturnType(LastMemberInfo);
 
         public object? GetValue(object? src)
         {
             if (memberInfos.Count == 0)
                 return src;
-            return GetFinalTarget(src) is { } holder ? ReflectionUtils.GetMemberInfoValue(LastMemberInfo, holder) : null;
+            return GetFinalTarget(src) is { } holder
+                ? ReflectionUtils.GetMemberInfoValue(LastMemberInfo, holder)
+                : null;
         }
 
         /// <summary>A write into a struct on the way only reaches a copy of it.</summary>

@@ -11,7 +11,8 @@ public class SingleReflectionTarget
     public EngineObject? obj;
     public string path = "";
 
-    public MemberInfo? MemberInfo => field ??= ReflectionUtils.GetMembers_Cached(obj?.GetType(), path, ReflectionFlags, true).TryGet(0);
+    public MemberInfo? MemberInfo =>
+        field ??= ReflectionUtils.GetMembers_Cached(obj?.GetType(), path, ReflectionFlags, true).TryGet(0);
 
     public object? GetValue() => Check() ? ReflectionUtils.GetMemberInfoValue(MemberInfo, obj) : null;
 

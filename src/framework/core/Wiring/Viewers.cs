@@ -49,10 +49,16 @@ public class ReflectionTargetViewerMulti : Component
     public string arrayIndexes = "";
 
     public List<int> GetArrayIndexes() =>
-        [.. arrayIndexes.Split(',').Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var index) ? index : (int?)null).OfType<int>()];
+        [
+            .. arrayIndexes
+                .Split(',')
+                .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var index) ? index : (int?)null)
+                .OfType<int>(),
+        ];
 
     /// <summary>Points the viewer at the first other component of its object, or else at the transform.</summary>
-    public void Reset() => target = new(SceneObject.Components.FirstOrDefault(other => other != this && other != Transform) ?? Transform);
+    public void Reset() =>
+        target = new(SceneObject.Components.FirstOrDefault(other => other != this && other != Transform) ?? Transform);
 }
 
 /// <summary>How a tool lays out a target.</summary>

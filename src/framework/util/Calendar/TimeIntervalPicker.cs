@@ -15,13 +15,17 @@ public class TimeIntervalPicker
     // Months make each window depend on the one before, so a walk resumes from the last window it reached.
     private IntervalValue? _lastReached;
 
-    [Stored] public IntervalModes Mode { get; set; }
+    [Stored]
+    public IntervalModes Mode { get; set; }
 
-    [Stored] public TimePicker StartFrom { get; set; } = new();
+    [Stored]
+    public TimePicker StartFrom { get; set; } = new();
 
-    [Stored] public TimePicker Interval { get; set; } = new(0, 0, 0);
+    [Stored]
+    public TimePicker Interval { get; set; } = new(0, 0, 0);
 
-    [Stored] public TimePicker Duration { get; set; } = new(0, 0, 0);
+    [Stored]
+    public TimePicker Duration { get; set; } = new(0, 0, 0);
 
     private TimePicker Spacing =>
         Mode switch
@@ -34,7 +38,12 @@ public class TimeIntervalPicker
 
     private bool FollowsCalendar => (Interval.Year, Interval.Month, Duration.Year, Duration.Month) != (0, 0, 0, 0);
 
-    public static DateTime CalculateNextStartTime(IntervalValue iv, IntervalModes mode, TimePicker interval, TimePicker duration) =>
+    public static DateTime CalculateNextStartTime(
+        IntervalValue iv,
+        IntervalModes mode,
+        TimePicker interval,
+        TimePicker duration
+    ) =>
         mode switch
         {
             IntervalModes.StartToStart => iv.start + interval,

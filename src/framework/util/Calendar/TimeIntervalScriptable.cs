@@ -3,7 +3,8 @@ namespace Corvane.Times;
 /// <summary>A schedule of recurring windows, as an asset.</summary>
 public class TimeIntervalScriptable : Asset
 {
-    [Stored] public TimeIntervalPicker? Picker { get; set; }
+    [Stored]
+    public TimeIntervalPicker? Picker { get; set; }
 
     public bool IsInAnyInterval(DateTime time, out TimeIntervalPicker.IntervalValue iv)
     {

@@ -26,7 +26,21 @@ public static class TimePeriodUtils
 
     public static readonly TimePeriodType[] AllTypes = Enum.GetValues<TimePeriodType>();
     public static readonly TimePeriodType[] CommonTypes = [Second, Minute, Hour, Day, Month, Year];
-    public static readonly string[] MonthNames = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    public static readonly string[] MonthNames =
+    [
+        "Jan",
+        "Feb",
+        "Mar",
+        "Apr",
+        "May",
+        "Jun",
+        "Jul",
+        "Aug",
+        "Sep",
+        "Oct",
+        "Nov",
+        "Dec",
+    ];
 
     private static readonly Dictionary<TimePeriodType, Unit> Units = new()
     {
@@ -78,7 +92,8 @@ public static class TimePeriodUtils
 
     public static int[] _GenerateValues(int min, int max) => [.. Enumerable.Range(min, Math.Max(0, max - min + 1))];
 
-    public static string[] _GenerateLabels(int min, int max) => [.. _GenerateValues(min, max).Select(value => value.ToString())];
+    public static string[] _GenerateLabels(int min, int max) =>
+        [.. _GenerateValues(min, max).Select(value => value.ToString())];
 
     private static Unit UnitOf(TimePeriodType period) => Units.GetOrDefault(period, new(0, "_"));
 

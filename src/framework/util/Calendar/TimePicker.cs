@@ -9,17 +9,23 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
     public TimePicker(DateTime dt)
         : this(dt.Year, dt.Month, dt.Day, dt.Hour, dt.Minute, dt.Second) { }
 
-    [Stored] public int Year { get; set; } = year;
+    [Stored]
+    public int Year { get; set; } = year;
 
-    [Stored] public int Month { get; set; } = month;
+    [Stored]
+    public int Month { get; set; } = month;
 
-    [Stored] public int Day { get; set; } = day;
+    [Stored]
+    public int Day { get; set; } = day;
 
-    [Stored] public int Hour { get; set; } = hour;
+    [Stored]
+    public int Hour { get; set; } = hour;
 
-    [Stored] public int Minute { get; set; } = minute;
+    [Stored]
+    public int Minute { get; set; } = minute;
 
-    [Stored] public int Second { get; set; } = second;
+    [Stored]
+    public int Second { get; set; } = second;
 
     public static TimePicker operator +(TimePicker a, TimePicker b) => PartByPart(a, b, static (x, y) => x + y);
 
@@ -28,7 +34,8 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
     public static TimePicker operator *(TimePicker a, TimePicker b) => PartByPart(a, b, static (x, y) => x * y);
 
     /// <summary>A part that is divided by zero becomes zero.</summary>
-    public static TimePicker operator /(TimePicker a, TimePicker b) => PartByPart(a, b, static (x, y) => y == 0 ? 0 : x / y);
+    public static TimePicker operator /(TimePicker a, TimePicker b) =>
+        PartByPart(a, b, static (x, y) => y == 0 ? 0 : x / y);
 
     public static TimePicker operator *(TimePicker a, int n) => a * new TimePicker(n, n, n, n, n, n);
 
@@ -59,7 +66,8 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
 
     public long GetTimeAsSecondFromEpoch() => (GetDateTime() - TimeUtils.EpochUtc).Ticks / TimeSpan.TicksPerSecond;
 
-    public DateTime AddToDateTime(DateTime dt) => dt.AddYears(Year).AddMonths(Month) + new TimeSpan(Day, Hour, Minute, Second);
+    public DateTime AddToDateTime(DateTime dt) =>
+        dt.AddYears(Year).AddMonths(Month) + new TimeSpan(Day, Hour, Minute, Second);
 
     /// <summary>How short and how long this duration can be, depending on where in the calendar it falls.</summary>
     public void GetTimeSpans(out TimeSpan shortest, out TimeSpan longest)
@@ -69,7 +77,14 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
     }
 
     private static TimePicker PartByPart(TimePicker a, TimePicker b, Func<int, int, int> f) =>
-        new(f(a.Year, b.Year), f(a.Month, b.Month), f(a.Day, b.Day), f(a.Hour, b.Hour), f(a.Minute, b.Minute), f(a.Second, b.Second));
+        new(
+            f(a.Year, b.Year),
+            f(a.Month, b.Month),
+            f(a.Day, b.Day),
+            f(a.Hour, b.Hour),
+            f(a.Minute, b.Minute),
+            f(a.Second, b.Second)
+        );
 
     /// <summary>Marks a picker that is edited in place.</summary>
     public sealed class NoPopupAttribute : InspectorAttribute;
@@ -81,7 +96,8 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
 /// <summary>A duration stored as seconds.</summary>
 public class TimeSpanPicker
 {
-    [Stored] public double Seconds { get; set; }
+    [Stored]
+    public double Seconds { get; set; }
 
     public TimeSpan TimeSpan => new(TimeUtils.SecondToTick(Seconds));
 }

@@ -17,7 +17,8 @@ public static partial class MathExtensions
         from z in new[] { b.Min.Z, b.Max.Z }
         select new Vec3Int(x, y, z);
 
-    public static IEnumerable<(Vec3 From, Vec3 To)> GetEdges(this Box b) => BoxEdges.Select(edge => (b.Corner(edge.From), b.Corner(edge.To)));
+    public static IEnumerable<(Vec3 From, Vec3 To)> GetEdges(this Box b) =>
+        BoxEdges.Select(edge => (b.Corner(edge.From), b.Corner(edge.To)));
 
     /// <summary>Left, back, down, right, forward, up.</summary>
     public static IEnumerable<Plane> GetPlanes(this Box b, bool normalsInside) =>
@@ -42,7 +43,8 @@ public static partial class MathExtensions
 
     public static Vec3 InnerLerp(this Box r, float x, float y, float z) => r.PointAt(new(x, y, z), clamped: true);
 
-    public static Vec3 InnerLerpUnclamped(this Box r, float x, float y, float z) => r.PointAt(new(x, y, z), clamped: false);
+    public static Vec3 InnerLerpUnclamped(this Box r, float x, float y, float z) =>
+        r.PointAt(new(x, y, z), clamped: false);
 
     public static Vec3 InnerInverseLerp(this Box r, Vec3 pos, bool clamped = true)
     {
@@ -76,12 +78,14 @@ public static partial class MathExtensions
     }
 
     /// <summary>The distance to the nearest of the planes that the faces lie in.</summary>
-    public static float InsideDistance(this Box b, Vec3 pos) => Vec3.Min((pos - b.Min).Abs(), (pos - b.Max).Abs()).Dimensions().Min();
+    public static float InsideDistance(this Box b, Vec3 pos) =>
+        Vec3.Min((pos - b.Min).Abs(), (pos - b.Max).Abs()).Dimensions().Min();
 
     /// <summary>Leaves the point as it is.</summary>
     public static Vec3 ClosestPointToOutside(this Box b, Vec3 pos) => pos;
 
-    public static void Encapsulate(this ref IntBox b, Vec3Int v) => b = Between(Vec3Int.Min(b.Min, v), Vec3Int.Max(b.Max, v));
+    public static void Encapsulate(this ref IntBox b, Vec3Int v) =>
+        b = Between(Vec3Int.Min(b.Min, v), Vec3Int.Max(b.Max, v));
 
     public static IntBox Grown(this IntBox b, int i) => b.Grown(Vec3Int.One * i);
 
@@ -89,7 +93,9 @@ public static partial class MathExtensions
 
     private static IntBox Between(Vec3Int min, Vec3Int max) => new(min, max - min);
 
-    private static Vec3 Corner(this Box b, int k) => new(((k & 4) == 0 ? b.Min : b.Max).X, ((k & 2) == 0 ? b.Min : b.Max).Y, ((k & 1) == 0 ? b.Min : b.Max).Z);
+    private static Vec3 Corner(this Box b, int k) =>
+        new(((k & 4) == 0 ? b.Min : b.Max).X, ((k & 2) == 0 ? b.Min : b.Max).Y, ((k & 1) == 0 ? b.Min : b.Max).Z);
 
-    private static Vec3 PointAt(this Box b, Vec3 relative, bool clamped) => b.Min + b.Size * (clamped ? relative.Clamp(Vec3.Zero, Vec3.One) : relative);
+    private static Vec3 PointAt(this Box b, Vec3 relative, bool clamped) =>
+        b.Min + b.Size * (clamped ? relative.Clamp(Vec3.Zero, Vec3.One) : relative);
 }

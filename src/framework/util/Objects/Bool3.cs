@@ -11,7 +11,13 @@ public record struct Bool3 : IEquatable<bool>
 
     public readonly bool IsFalse => state < 0;
 
-    public static implicit operator Bool3(bool? value) => value switch { true => 1, false => -1, null => 0 };
+    public static implicit operator Bool3(bool? value) =>
+        value switch
+        {
+            true => 1,
+            false => -1,
+            null => 0,
+        };
 
     public static implicit operator Bool3(int value) => new() { state = Math.Sign(value) };
 

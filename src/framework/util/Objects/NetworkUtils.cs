@@ -1,11 +1,11 @@
 using System.Collections;
+using System.Net;
 
 namespace Corvane;
 
 /// <summary>Asks whether a web address answers.</summary>
 public static class NetworkUtils
 {
-    private const int StatusOk = 200;
     private static readonly Color PingColor = new(1, 0.92156863f, 0.015686275f);
 
     /// <summary>Answers on a later frame. The time-out counts in whole seconds.</summary>
@@ -16,8 +16,13 @@ public static class NetworkUtils
     {
         var request = Http.Get(url, (int)maxTimeout);
         yield return request;
-        var succeeded = request.Status == StatusOk;
-        SuperLog.Log($"Ping {pingName} {(succeeded ? "succeeded" : $"failed after {maxTimeout:N2}")}", null, "Ping", PingColor);
+        var succeeded = request.Status == HttpStatusCode.OK;
+        SuperLog.Log(
+            $"Ping {pingName} {(succeeded ? "succeeded" : $"failed after {maxTimeout:N2}")}",
+            null,
+            "Ping",
+            PingColor
+        );
         onDone?.Invoke(succeeded);
     }
 }

@@ -9,9 +9,11 @@ public static class TransformExtensions
 
     public static Vec3 ParentTransformVector(this Transform t, Vec3 p) => t.Parent?.TransformVector(p) ?? p;
 
-    public static Vec3 ParentInverseTransformVector(this Transform t, Vec3 p) => t.Parent?.InverseTransformVector(p) ?? p;
+    public static Vec3 ParentInverseTransformVector(this Transform t, Vec3 p) =>
+        t.Parent?.InverseTransformVector(p) ?? p;
 
     public static Vec3 ParentTransformDirection(this Transform t, Vec3 p) => t.Parent?.TransformDirection(p) ?? p;
 
-    public static Vec3 ParentInverseTransformDirection(this Transform t, Vec3 p) => t.Parent?.InverseTransformDirection(p) ?? p;
+    public static Vec3 ParentInverseTransformDirection(this Transform t, Vec3 p) =>
+        t.Parent?.InverseTransformDirection(p) ?? p;
 }

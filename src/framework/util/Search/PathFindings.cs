@@ -49,7 +49,8 @@ public static class PathFindings
         Func<T, T, float>? heuristicFunc = null,
         List<T>? result = null
     )
-        where T : class => Engine.Local<AStarCached<T>>().AStar_NonAlloc(n1, n2, neighborsFunc, costFunc, heuristicFunc, result);
+        where T : class =>
+        Engine.Local<AStarCached<T>>().AStar_NonAlloc(n1, n2, neighborsFunc, costFunc, heuristicFunc, result);
 
     /// <summary>An empty list to take a result, valid until the next call for the same node type.</summary>
     public static List<T> GetCachedList<T>()

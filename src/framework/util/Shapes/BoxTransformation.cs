@@ -10,7 +10,8 @@ public struct BoxTransformation(Vec3 center, Vec3 size, Quat orient)
     public BoxTransformation(BoxTransformation proj, Transform transform, bool toWorld)
         : this(default, default, default(Quat)) => this = toWorld ? proj.ToWorld(transform) : proj.ToLocal(transform);
 
-    public readonly BoxTransformation ToWorld(Transform t) => new(t.TransformPoint(center), size * t.WorldScale, t.Rotation * orient);
+    public readonly BoxTransformation ToWorld(Transform t) =>
+        new(t.TransformPoint(center), size * t.WorldScale, t.Rotation * orient);
 
     public readonly BoxTransformation ToLocal(Transform t) =>
         new(t.InverseTransformPoint(center), size.Divide(t.WorldScale), t.Rotation.Inverse * orient);

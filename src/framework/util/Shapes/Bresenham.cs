@@ -27,7 +27,8 @@ public static class Bresenham
         {
             if (cell.X != previous.X && cell.Y != previous.Y)
             {
-                Vec2Int across = new(cell.X, previous.Y), along = new(previous.X, cell.Y);
+                Vec2Int across = new(cell.X, previous.Y),
+                    along = new(previous.X, cell.Y);
                 yield return OffLine(across) <= OffLine(along) ? across : along;
             }
             yield return previous = cell;

@@ -43,9 +43,11 @@ public static partial class Math2DUtils
     public static Rect GetVectorsRect(params IEnumerable<Vec2> vs) =>
         vs.Any() ? Rect.FromMinMax(vs.Aggregate(Vec2.Min), vs.Aggregate(Vec2.Max)) : default;
 
-    public static Rect GetVectorsRect(IReadOnlyList<Vec2Int>? vecs) => GetVectorsRect((vecs ?? []).Select(cell => cell.ToVector()));
+    public static Rect GetVectorsRect(IReadOnlyList<Vec2Int>? vecs) =>
+        GetVectorsRect((vecs ?? []).Select(cell => cell.ToVector()));
 
-    public static Vec2 AverageVectors(IReadOnlyList<Vec2>? vs) => (Vec2)Math3DUtils.AverageVectors((vs ?? []).Select(v => (Vec3)v));
+    public static Vec2 AverageVectors(IReadOnlyList<Vec2>? vs) =>
+        (Vec2)Math3DUtils.AverageVectors((vs ?? []).Select(v => (Vec3)v));
 
     public static bool IsPolyClockwise(IReadOnlyList<Vec2> vs) =>
         vs.Count >= TriangleCorners && vs.Select((v, i) => Cross(v, vs.GetRepeat(i - 1))).Sum() >= 0;
@@ -63,8 +65,13 @@ public static partial class Math2DUtils
         if (vs.Count < 2)
             return vs;
         var reach = IsPolyClockwise(vs) ? thicknessHalf : -thicknessHalf;
-        var offsets = vs.Select((point, i) => LeftMiter(vs.GetClamped(i - 1), point, vs.GetClamped(i + 1)) * reach).ToList();
-        return [.. vs.Zip(offsets, (point, offset) => point + offset), .. vs.Zip(offsets, (point, offset) => point - offset).Reverse()];
+        var offsets = vs.Select((point, i) => LeftMiter(vs.GetClamped(i - 1), point, vs.GetClamped(i + 1)) * reach)
+            .ToList();
+        return
+        [
+            .. vs.Zip(offsets, (point, offset) => point + offset),
+            .. vs.Zip(offsets, (point, offset) => point - offset).Reverse(),
+        ];
     }
 
     /// <summary>Cuts away each small loop in which an edge crosses the next but one, leaving at least a triangle.</summary>
@@ -85,7 +92,9 @@ public static partial class Math2DUtils
         var (left, right) = (rect.GetCorners(), rect.Offset(off).GetCorners());
         if (off.X == 0 || off.Y == 0)
             return [.. rect.Union(rect.Offset(off)).GetCorners()];
-        return off.Y > 0 ? [left[0], left[1], right[1], right[2], right[3], left[3]] : [left[0], left[1], left[2], right[2], right[3], right[0]];
+        return off.Y > 0
+            ? [left[0], left[1], right[1], right[2], right[3], left[3]]
+            : [left[0], left[1], left[2], right[2], right[3], right[0]];
     }
 
     // At the end of a line, where a neighbour is the point itself, this is the plain normal.

@@ -4,13 +4,17 @@ namespace Corvane;
 public static partial class Math3DUtils
 {
     /// <summary>The part of a vector that goes along a direction; zero when it goes against it.</summary>
-    public static Vec3 ProjectForward(Vec3 baseVec, Vec3 projectOn) => projectOn.Normalized * Math.Max(Vec3.Dot(baseVec, projectOn.Normalized), 0);
+    public static Vec3 ProjectForward(Vec3 baseVec, Vec3 projectOn) =>
+        projectOn.Normalized * Math.Max(Vec3.Dot(baseVec, projectOn.Normalized), 0);
 
     public static Vec3 ProjectPointOnLine(Vec3 point, Vec3 linePoint, Vec3 lineDir) =>
-        lineDir.LengthSquared == 0 ? linePoint : linePoint + lineDir * (Vec3.Dot(point - linePoint, lineDir) / lineDir.LengthSquared);
+        lineDir.LengthSquared == 0
+            ? linePoint
+            : linePoint + lineDir * (Vec3.Dot(point - linePoint, lineDir) / lineDir.LengthSquared);
 
     /// <summary>The shortest way from a point to a line.</summary>
-    public static Vec3 PointToLine(Vec3 point, Vec3 linePoint, Vec3 lineDir) => ProjectPointOnLine(point, linePoint, lineDir) - point;
+    public static Vec3 PointToLine(Vec3 point, Vec3 linePoint, Vec3 lineDir) =>
+        ProjectPointOnLine(point, linePoint, lineDir) - point;
 
     /// <summary>Projects onto the segment's line; true when that falls on the segment, where the factor runs from 0 to 1.</summary>
     public static bool ProjectPointOnSegment(Vec3 point, Vec3 sA, Vec3 sB, out Vec3 proj, out float factor)
@@ -40,7 +44,11 @@ public static partial class Math3DUtils
     public static bool SegmentsApproxIntersect(Vec3 pa1, Vec3 pa2, Vec3 pb1, Vec3 pb2, out Vec3 intersect)
     {
         intersect = Vec3.Zero;
-        if (ClosestOfLines(pa1, pa2 - pa1, pb1, pb2 - pb1) is not ( >= 0 and <= 1 and var alongA, >= 0 and <= 1 and var alongB))
+        if (
+            ClosestOfLines(pa1, pa2 - pa1, pb1, pb2 - pb1)
+            is not
+            (>= 0 and <= 1 and var alongA, >= 0 and <= 1 and var alongB)
+        )
             return false;
         intersect = (Vec3.Lerp(pa1, pa2, alongA) + Vec3.Lerp(pb1, pb2, alongB)) / 2;
         return true;
@@ -72,7 +80,12 @@ public static partial class Math3DUtils
     }
 
     /// <summary>How far along each of two lines they come closest; nothing when they are parallel.</summary>
-    private static (float First, float Second)? ClosestOfLines(Vec3 start1, Vec3 direction1, Vec3 start2, Vec3 direction2)
+    private static (float First, float Second)? ClosestOfLines(
+        Vec3 start1,
+        Vec3 direction1,
+        Vec3 start2,
+        Vec3 direction2
+    )
     {
         var normal = Vec3.Cross(direction1, direction2);
         if (normal.LengthSquared == 0)

@@ -31,7 +31,8 @@ public static partial class Math3DUtils
         return new(min, max - min);
     }
 
-    public static Box UnionBounds(IEnumerable<Box> boxes) => GetBounds(boxes.SelectMany(box => new[] { box.Min, box.Max }));
+    public static Box UnionBounds(IEnumerable<Box> boxes) =>
+        GetBounds(boxes.SelectMany(box => new[] { box.Min, box.Max }));
 
     /// <summary>The upright box round a box that is taken through one matrix and then another.</summary>
     public static Box ApproxTransformBounds(Box bounds, Mat4 from, Mat4 to) => bounds.Transformed(to * from);
@@ -45,7 +46,12 @@ public static partial class Math3DUtils
     }
 
     /// <summary>For a descendant, the local poses up to and including the parent's own; otherwise simply from one space to the other.</summary>
-    public static Mat4 ChildToParentMatrix(Transform child, Transform parent, bool includeChild = true, bool excludeScales = false)
+    public static Mat4 ChildToParentMatrix(
+        Transform child,
+        Transform parent,
+        bool includeChild = true,
+        bool excludeScales = false
+    )
     {
         if (child == parent)
             return Mat4.Identity;
@@ -57,7 +63,8 @@ public static partial class Math3DUtils
             matrix = Local(child = child.Parent!) * matrix;
         return matrix;
 
-        Mat4 Local(Transform t) => Mat4.Compose(t.LocalPosition, t.LocalRotation, excludeScales ? Vec3.One : t.LocalScale);
+        Mat4 Local(Transform t) =>
+            Mat4.Compose(t.LocalPosition, t.LocalRotation, excludeScales ? Vec3.One : t.LocalScale);
     }
 
     private static (T Min, T Max) Extremes<T>(IEnumerable<T> points, Func<T, T, T> min, Func<T, T, T> max)

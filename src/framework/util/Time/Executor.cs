@@ -37,14 +37,21 @@ public class Executor : Component
         yield return DoRun(_ => func(), duration, realtime: false, onComplete);
     }
 
-    public static IEnumerator DoDelay(float delay, Action? callback, bool isRealtime = false) => WaitRoutine(WaitFor(delay, isRealtime), callback);
+    public static IEnumerator DoDelay(float delay, Action? callback, bool isRealtime = false) =>
+        WaitRoutine(WaitFor(delay, isRealtime), callback);
 
     public static IEnumerator LateFrameExecute(Action func) => WaitRoutine(Wait.EndOfFrame, func);
 
     public static IEnumerator IRepeat(Action<float> func, float period, bool realtime = false) =>
         IRepeat(() => func(period), float.PositiveInfinity, period, realtime);
 
-    public static IEnumerator IRepeat(Action func, float duration, float period, bool realtime = false, Action? onComplete = null)
+    public static IEnumerator IRepeat(
+        Action func,
+        float duration,
+        float period,
+        bool realtime = false,
+        Action? onComplete = null
+    )
     {
         var pause = WaitFor(period, realtime);
         for (var t = 0f; t <= duration; t += period > 0 ? period : FrameDelta(realtime))
@@ -77,18 +84,26 @@ public class Executor : Component
     public Routine Run(Action<float> func, float duration, bool realtime = false, Action? onComplete = null) =>
         StartRoutine(DoRun(func, duration, realtime, onComplete));
 
-    public Routine Delay(float delay, Action? callback, bool isRealtime = false) => StartRoutine(DoDelay(delay, callback, isRealtime));
+    public Routine Delay(float delay, Action? callback, bool isRealtime = false) =>
+        StartRoutine(DoDelay(delay, callback, isRealtime));
 
     public void ExecuteOnEndFrame(Action func) => StartRoutine(LateFrameExecute(func));
 
-    public Routine ScheduleRepeat(Action<float> func, float period, bool realtime = false) => StartRoutine(IRepeat(func, period, realtime));
+    public Routine ScheduleRepeat(Action<float> func, float period, bool realtime = false) =>
+        StartRoutine(IRepeat(func, period, realtime));
 
-    public Routine ScheduleRepeat(Action func, float duration, float period, bool realtime = false, Action? onComplete = null) =>
-        StartRoutine(IRepeat(func, duration, period, realtime, onComplete));
+    public Routine ScheduleRepeat(
+        Action func,
+        float duration,
+        float period,
+        bool realtime = false,
+        Action? onComplete = null
+    ) => StartRoutine(IRepeat(func, duration, period, realtime, onComplete));
 
     public void WaitUntil(Func<bool> condition, Action? callback) => StartRoutine(IWaitUntil(condition, callback));
 
-    public void DoAndWait(Action func, float delay, Action? callback) => StartRoutine(IDoAndWait(func, delay, callback));
+    public void DoAndWait(Action func, float delay, Action? callback) =>
+        StartRoutine(IDoAndWait(func, delay, callback));
 
     protected override void OnWake()
     {

@@ -38,12 +38,18 @@ public static partial class TimeUtils
 
     public static double MinuteOffset(DateTime dateTime) => DayOffset(dateTime) % TimeSpan.SecondsPerMinute;
 
-    public static bool IsDifferentTimeSystem(double d1, double d2) => (d1 < TimeSystemBoundary) != (d2 < TimeSystemBoundary);
+    public static bool IsDifferentTimeSystem(double d1, double d2) =>
+        (d1 < TimeSystemBoundary) != (d2 < TimeSystemBoundary);
 
     public static double ConvertTimeSystem(double d1, double fromSystem, double toSystem) => d1 - fromSystem + toSystem;
 
     /// <summary>Converts a count of seconds that is in the old system and not in the target system.</summary>
-    public static bool TryConvertTimeSystem(double d1, double targetTimeSystem, double possibleOldTimeSystem, out double d2)
+    public static bool TryConvertTimeSystem(
+        double d1,
+        double targetTimeSystem,
+        double possibleOldTimeSystem,
+        out double d2
+    )
     {
         var isOld = IsDifferentTimeSystem(d1, targetTimeSystem) && !IsDifferentTimeSystem(d1, possibleOldTimeSystem);
         d2 = isOld ? ConvertTimeSystem(d1, possibleOldTimeSystem, targetTimeSystem) : d1;
@@ -70,5 +76,7 @@ public static partial class TimeUtils
     private static string ClockText(TimeSpan span) => $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
 
     private static TimeSpan ToWholeMilliseconds(double seconds) =>
-        TimeSpan.FromMilliseconds((long)Math.Round(seconds * TimeSpan.MillisecondsPerSecond, MidpointRounding.AwayFromZero));
+        TimeSpan.FromMilliseconds(
+            (long)Math.Round(seconds * TimeSpan.MillisecondsPerSecond, MidpointRounding.AwayFromZero)
+        );
 }

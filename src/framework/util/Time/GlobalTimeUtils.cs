@@ -18,13 +18,29 @@ public static partial class TimeUtils
 
     public static double CurrentSecondsUtc => TicksToSeconds(CurrentTicksUtc);
 
-    public static long CurrentTicks_Fast { get => Cached.Ticks; set => Cached.Ticks = value; }
+    public static long CurrentTicks_Fast
+    {
+        get => Cached.Ticks;
+        set => Cached.Ticks = value;
+    }
 
-    public static double CurrentSeconds_Fast { get => Cached.Seconds; set => Cached.Seconds = value; }
+    public static double CurrentSeconds_Fast
+    {
+        get => Cached.Seconds;
+        set => Cached.Seconds = value;
+    }
 
-    public static long CurrentTicksUtc_Fast { get => Cached.TicksUtc; set => Cached.TicksUtc = value; }
+    public static long CurrentTicksUtc_Fast
+    {
+        get => Cached.TicksUtc;
+        set => Cached.TicksUtc = value;
+    }
 
-    public static double CurrentSecondsUtc_Fast { get => Cached.SecondsUtc; set => Cached.SecondsUtc = value; }
+    public static double CurrentSecondsUtc_Fast
+    {
+        get => Cached.SecondsUtc;
+        set => Cached.SecondsUtc = value;
+    }
 
     public static double GlobalCurrentTime => CurrentSecondsUtc_Fast;
 

@@ -30,8 +30,17 @@ public static class TimeUtils
     public static string UnitsString(long ticks, int maxUnits = 2)
     {
         var span = new TimeSpan(ticks);
-        (int Amount, string Letter)[] units = [(span.Days, "d"), (span.Hours, "h"), (span.Minutes, "m"), (span.Seconds, "s")];
-        return string.Join(" ", units.Where(unit => unit.Amount != 0).Take(maxUnits).Select(unit => unit.Amount + unit.Letter));
+        (int Amount, string Letter)[] units =
+        [
+            (span.Days, "d"),
+            (span.Hours, "h"),
+            (span.Minutes, "m"),
+            (span.Seconds, "s"),
+        ];
+        return string.Join(
+            " ",
+            units.Where(unit => unit.Amount != 0).Take(maxUnits).Select(unit => unit.Amount + unit.Letter)
+        );
     }
 
     /// <summary>Cuts a moment down to a multiple of a number of ticks.</summary>

@@ -72,6 +72,12 @@ public abstract partial class Collider : Component
         return best;
     }
 
+    /// <summary>Casts a ray at this collider alone.</summary>
+    public bool Raycast(Ray ray, out RayHit hit, float distance = float.PositiveInfinity) =>
+        Probe
+            .Point(ray.Origin)
+            .Sweep(ray.Direction, distance, new(LayerMask.All, Triggers.Include, Only: this), out hit);
+
     /// <summary>How many convex pieces make up the volume.</summary>
     private protected virtual int PieceCount => 1;
 

@@ -4,10 +4,12 @@ using Jitter2.LinearMath;
 namespace Dunegale.Platform;
 
 /// <summary>Which colliders a query counts.</summary>
-internal readonly record struct QueryFilter(LayerMask Layers, Triggers Triggers)
+internal readonly record struct QueryFilter(LayerMask Layers, Triggers Triggers, Collider? Only = null)
 {
     public bool Accepts(ColliderShape shape) =>
-        Layers.Contains(shape.Collider.SceneObject.Layer) && (Triggers == Triggers.Include || !shape.IsTrigger);
+        Layers.Contains(shape.Collider.SceneObject.Layer)
+        && (Triggers == Triggers.Include || !shape.IsTrigger)
+        && (Only is null || Only == shape.Collider);
 }
 
 /// <summary>A volume placed in the world to ask what it overlaps, or would meet on its way.</summary>
