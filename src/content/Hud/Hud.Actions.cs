@@ -68,7 +68,7 @@ public sealed partial class Hud
     private static void AddOffer(UiGrid grid, Sprite icon, UiTone tone, int price, Key key, Action buy)
     {
         var cell = grid.Area("Offer");
-        var tag = cell.Image(UiSprites.Chip).Tinted(UiColors.Glass).Sized(100, 52).At(Anchor.Bottom);
+        var tag = cell.Image(UiSprites.Chip).Tinted(UiColors.Glass).Sized(110, 52).At(Anchor.Bottom);
         tag.Label(icon.Name, 18).AlongBottom(22, 3);
         var button = cell.RoundButton(icon, tone, ActionSize).At(Anchor.Top).Calls(buy).WithKey(key, showsKey: false);
         button.KeyCap(UiKit.NameOf(key)).CentredAt(Anchor.TopLeft, 8, -10);

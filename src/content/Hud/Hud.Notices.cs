@@ -12,17 +12,17 @@ public sealed partial class Hud
         var banner = _notices
             .Card(UiTone.Red)
             .Called("Warning")
-            .Sized(820, 116)
-            .CentredAt(Anchor.Top, 0, -184)
+            .Sized(760, 116)
+            .CentredAt(Anchor.Top, 12, -184)
             .Hidden();
-        banner.Image(HudSprites.HazardStripes).AlongBottom(10, 13, 110).UvRect = new(0, 0, 24, 1);
+        banner.Image(HudSprites.HazardStripes).AlongBottom(10, 13, 110).UvRect = new(0, 0, 22, 1);
         AddDisasterIcon(banner.Icon(UiTone.Cream.Disc, 140).CentredAt(Anchor.Left, 36), 88, controller);
         banner.Icon(Icons.Warning, 76).CentredAt(Anchor.Right, -52, 4).Pulsing(0.08f);
         controller._warningContainer = banner.Transform;
         controller._warningText = banner.Label("", 36).Wrapping().Stretched(new(116, 8, 100, 26));
 
         var countdown = _notices.Glass().Called("Countdown").Sized(NoticeWidth, 84).At(Anchor.Top, 0, -Margin).Hidden();
-        AddDisasterIcon(countdown.Area("Disaster").Sized(68, 68).At(Anchor.Left, 10), 68, controller);
+        AddDisasterIcon(countdown.Icon(UiTone.Cream.Disc, 78).At(Anchor.Left, 5), 50, controller);
         controller._safetyContainer = countdown.Transform;
         controller._safetyText = countdown.Label("", 29).Stretched(new(86, 4, 14, 36));
         controller._safetyFill = countdown

@@ -5,6 +5,7 @@ public sealed partial class Hud
 {
     private const float StatusWidth = 310;
 
+    private static readonly Rect HeadAndShoulders = new(0.2f, 0.36f, 0.6f, 0.6f);
     private static readonly Template<LeaderboardItem> Rival = new(
         "Rival",
         root =>
@@ -37,11 +38,13 @@ public sealed partial class Hud
         var bar = health.Bar(UiTone.Green);
         health.Icon(Icons.Heart, 38).CentredAt(Anchor.Left, -4);
         var portrait = panel.Card(UiTone.Blue).Called("Portrait").Sized(84, 84).At(Anchor.Left);
+        var avatar = portrait.Icon(null, 74).At(Anchor.Centre, 0, 3);
+        avatar.UvRect = HeadAndShoulders;
         Bound(
             nameof(UIController.PlayerInfo),
             new PlayerInfoView
             {
-                _avatar = portrait.Icon(null, 72).At(Anchor.Centre, 0, 3),
+                _avatar = avatar,
                 _name = backing
                     .Label("", 23)
                     .Literal()

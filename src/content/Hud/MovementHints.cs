@@ -15,18 +15,17 @@ internal static class MovementHints
         Keys(jump).KeyCap("Space", 42);
         Point(jump);
 
-        var look = layer.Area("Look hint").Sized(300, 200).CentredAt(new Vec2(0.7f, 0.5f), 0, 10).Hidden();
-        look.Icon(Icons.Mouse, 84)
+        var look = Hint(layer, "Drag to look", 210).At(Anchor.Right, -UiKit.Margin, 76).Sized(210, 140);
+        look.Icon(Icons.Mouse, 60)
             .With(
                 new HandMove
                 {
-                    width = 90,
-                    height = 44,
+                    width = 56,
+                    height = 20,
                     duration = 3,
-                    offset = new(0, 36),
+                    offset = new(0, -16),
                 }
             );
-        look.Card(UiTone.Blue).AlongBottom(60).Label("Drag to look around", 26).Stretched(new(12, 0, 12, 7));
 
         return new TutorialMoveControlView
         {

@@ -15,7 +15,7 @@ public static class UiColors
     public static readonly Color Dim = Color.Hex(0x10143A, 0.68f);
 
     /// <summary>The backing of text that stands over the world.</summary>
-    public static readonly Color Glass = Color.Hex(0x161B4A, 0.62f);
+    public static readonly Color Glass = Color.Hex(0x161B4A, 0.72f);
 }
 
 /// <summary>The sort orders of the game's canvases, from back to front.</summary>

@@ -15,6 +15,7 @@ public static partial class RoundPopups
             new ResultDressing
             {
                 _ribbon = ribbon,
+                _confetti = Confetti.Over(root.Transform),
                 _emblems =
                 [
                     ribbon.Icon(Icons.Trophy, 84).CentredAt(Anchor.Left, 92, 16).Tilted(12),
@@ -40,7 +41,7 @@ public static partial class RoundPopups
 
         // The trophy stays when every character has been won.
         popup._skinGivingCSO = Wardrobe.Gifts;
-        popup._shadowChar = stage.Icon(Icons.Trophy, 260).At(Anchor.Top, 0, -8).Tinted(UiColors.Ink.WithAlpha(0.85f));
+        popup._shadowChar = stage.Icon(Icons.Trophy, 260).At(Anchor.Top, 0, -8).Tinted(Color.Black.WithAlpha(0.5f));
         popup._fillChar = popup._shadowChar.Icon(Icons.Trophy, 260).Filling(FillMode.Upwards);
         popup._progressText = stage
             .Label("", 46)
@@ -69,9 +70,13 @@ internal sealed class ResultDressing : Component
     [Stored]
     internal UiImage[] _emblems = [];
 
+    [Stored]
+    internal Confetti _confetti = null!;
+
     protected override void OnEnable()
     {
         var isWin = Require<EndgamePopup>().IsWin;
+        _confetti.SetShown(isWin);
         _ribbon.Sprite = (isWin ? UiTone.Yellow : UiTone.Slate).Ribbon;
         foreach (var emblem in _emblems)
             emblem.Sprite = isWin ? Icons.Trophy : Icons.Skull;
