@@ -15,7 +15,7 @@ public static partial class RoundPopups
             new ResultDressing
             {
                 _ribbon = ribbon,
-                _confetti = Confetti.Over(root.Transform),
+                _confetti = UiConfetti.Over(root.Transform),
                 _emblems =
                 [
                     ribbon.Icon(Icons.Trophy, 84).CentredAt(Anchor.Left, 92, 16).Tilted(12),
@@ -41,7 +41,7 @@ public static partial class RoundPopups
 
         // The trophy stays when every character has been won.
         popup._skinGivingCSO = Wardrobe.Gifts;
-        popup._shadowChar = stage.Icon(Icons.Trophy, 260).At(Anchor.Top, 0, -8).Tinted(Color.Black.WithAlpha(0.5f));
+        popup._shadowChar = stage.Icon(Icons.Trophy, 260).At(Anchor.Top, 0, -8).Tinted(Color.Black.WithAlpha(0.75f));
         popup._fillChar = popup._shadowChar.Icon(Icons.Trophy, 260).Filling(FillMode.Upwards);
         popup._progressText = stage
             .Label("", 46)
@@ -71,7 +71,7 @@ internal sealed class ResultDressing : Component
     internal UiImage[] _emblems = [];
 
     [Stored]
-    internal Confetti _confetti = null!;
+    internal UiConfetti _confetti = null!;
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
 namespace Dunegale.Content;
 
 /// <summary>Lets its children flutter down the screen once, each time it is shown.</summary>
-public sealed class Confetti : Component
+public sealed class UiConfetti : Component
 {
     private const int PieceCount = 48;
     private const float SlowestFall = 0.3f;
@@ -12,13 +12,13 @@ public sealed class Confetti : Component
     private float _age;
 
     /// <summary>Adds a shower that covers a widget.</summary>
-    public static Confetti Over(Component parent)
+    public static UiConfetti Over(Component parent)
     {
         UiTone[] tones = [UiTone.Yellow, UiTone.Red, UiTone.Green, UiTone.Blue, UiTone.Purple];
         var shower = parent.Area("Confetti");
         for (var i = 0; i < PieceCount; i++)
             shower.Image(UiSprites.Chip).Tinted(tones[i % tones.Length].Light).Sized(20, 12);
-        return shower.With(new Confetti());
+        return shower.With(new UiConfetti());
     }
 
     protected override void OnEnable() => _age = 0;
