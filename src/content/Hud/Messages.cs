@@ -28,7 +28,7 @@ public static class Messages
     private static readonly Template<MessageItem> Scaling = Message(
         MessageReceiver.ScalingMessage,
         68,
-        _ => new ScalingAnimation { _rectPosition = new(0, 150), _duration = 1.2f }
+        _ => new ScalingAnimation { _rectPosition = new(0, 190), _duration = 1.2f }
     );
 
     public static SpawnPool AddPool(SceneObject parent) =>
@@ -46,6 +46,9 @@ public static class Messages
             root =>
             {
                 var label = root.AsWidget().Sized(900, 90).Label("", size);
+                // The floating messages are warnings in pure red, which is lost in a dark outline.
+                if (name != MessageReceiver.ScalingMessage)
+                    label.OutlineColor = Color.White;
                 root.Add(new MessageItem { _message = label, _animation = root.Add(animate(label)) });
             }
         );
