@@ -11,6 +11,10 @@ internal static class RoundCamera
     private const float ElevationSpeed = 0.45f;
     private const float SteeringSwing = 35f;
 
+    // High enough to see the next gap over the player's head, and aimed to show more of the way ahead than behind.
+    private const float CourseAimHeight = 2.2f;
+    private static readonly Orbit CourseOrbit = new(6.6f, 8f);
+
     private static readonly Vec3 Overview = new(0, 24, -40);
 
     public static void Add(GamePlayControllerView round, RoundKind kind)
@@ -18,6 +22,8 @@ internal static class RoundCamera
         var holder = round.SceneObject.AddChild("Camera");
         var camera = holder.Add(new Camera { FieldOfView = FieldOfView });
         var rig = holder.Add(new OrbitRig { Obstacles = GameLayers.Solid, Elevation = ElevationFor(kind) });
+        if (kind == RoundKind.Course)
+            (rig.Middle, rig.AimOffset) = (CourseOrbit, Vec3.Up * CourseAimHeight);
 
         CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();

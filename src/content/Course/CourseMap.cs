@@ -17,11 +17,11 @@ internal static class CourseMap
         SceneObject map = root.AddChild("Map");
         map.Add(new CourseSky { Theme = plan.Theme });
         SceneObject[] islands = AddLand(map, plan);
-        foreach ((int index, Footing island) in plan.Islands.Index())
+        foreach ((int index, Foothold island) in plan.Islands.Index())
         {
             SceneObject checkpoint = CourseCheckpoints.Add(islands[index], island, index);
-            if (index < islands.Length - 1)
-                checkpoint.Add(new Waypoint { waypoints = [CourseRoutes.For(plan.Leg(index))] });
+            KeyEventData[] routes = index < islands.Length - 1 ? [CourseRoutes.For(plan.Leg(index))] : CourseRoutes.Strolls(island);
+            checkpoint.Add(new Waypoint { waypoints = routes });
         }
         AddGate(islands[^1], plan.Theme);
 
@@ -60,16 +60,16 @@ internal static class CourseMap
         (CoursePlatforms platforms, CourseScenery scenery) = (new(plan.Theme), new(plan.Theme));
         List<SceneObject> islands = [];
         SceneObject area = map;
-        foreach (Footing footing in plan.Footings)
+        foreach (Foothold foothold in plan.Footholds)
         {
-            if (footing.Kind != FootingKind.Island)
+            if (foothold.Kind != FootholdKind.Island)
             {
-                platforms.Add(area, footing);
+                platforms.Add(area, foothold);
                 continue;
             }
             area = map.AddChild($"Area {islands.Count}");
-            islands.Add(platforms.Add(area, footing));
-            scenery.Plant(islands[^1], footing);
+            islands.Add(platforms.Add(area, foothold));
+            scenery.Plant(islands[^1], foothold);
         }
         scenery.Surround(map, plan);
         return [.. islands];
@@ -79,11 +79,11 @@ internal static class CourseMap
     {
         const float Depth = 200;
         SceneObject floors = map.AddChild("Floors");
-        Footing[] islands = plan.Islands;
+        Foothold[] islands = plan.Islands;
         for (int index = 0; index < islands.Length; index++)
         {
-            Footing rearmost = islands[Math.Max(0, index - LegsKeptBehind)];
-            float lowest = plan.Footings.SkipWhile(footing => footing != rearmost).Min(footing => footing.Top.Y);
+            Foothold rearmost = islands[Math.Max(0, index - LegsKeptBehind)];
+            float lowest = plan.Footholds.SkipWhile(foothold => foothold != rearmost).Min(foothold => foothold.Top.Y);
             SceneObject floor = floors.AddChild($"Floor {index}", islands[index].Top with { Y = lowest - FatalDrop });
             floor.Add(new FloorConfig { _killHolder = floor.Transform, _miniumCheckpoint = index });
         }

@@ -49,7 +49,7 @@ public sealed record CourseTheme(
             new()
             {
                 Zenith = Color.Hex(0x7B5FE0),
-                Horizon = Color.Hex(0xFFCBA8),
+                Horizon = Color.Hex(0xFFDCC0),
                 Cloud = Color.Hex(0xFFEDE4),
                 CloudShade = Color.Hex(0xF5A9C6),
                 Sunlight = new(0.48f, 0.38f, 0.24f),
@@ -60,21 +60,15 @@ public sealed record CourseTheme(
             Turf: Color.Hex(0xFF9CC8),
             Rock: Color.Hex(0x9A5B3C),
             Path: Cream,
-            Sea: Color.Hex(0xB070E0),
+            Sea: Color.Hex(0x4FC9D6),
             [Mint, Yellow, ToyColors.Sky, Red],
             new MeshBuilder()
                 .Cylinder(0.08f, 2, White, 6)
                 .At(0, 1, 0)
-                .Cylinder(0.85f, 0.3f, Red, 16)
-                .Turned(90, 0, 0)
-                .At(0, 2.4f, 0)
-                .Torus(0.6f, 0.2f, White)
-                .Scaled(1, 1.9f, 1)
-                .Turned(90, 0, 0)
-                .At(0, 2.4f, 0)
-                .Sphere(0.26f, Yellow, 8)
-                .At(0, 2.4f, 0)
-                .Sphere(0.4f, Mint, 8)
+                .Sphere(0.75f, Orange, 14).At(0, 2.4f, 0).FadingTo(Yellow)
+.Torus(0.72f, 0.11f, White).Turned(0, 0, 24).At(0, 2.4f, 0)
+.Torus(0.56f, 0.09f, Red).Turned(0, 0, 24).At(-0.18f, 2.81f, 0)
+.Sphere(0.4f, Mint, 8)
                 .At(0.3f, 0.1f, 0.2f)
                 .Build("Lollipop tree")
         );

@@ -34,7 +34,7 @@ internal static class CourseCheckpoints
             .Build("Pointer");
 
     /// <summary>Adds the checkpoint of an island. Whoever respawns there is turned half round, so it faces backwards.</summary>
-    public static SceneObject Add(SceneObject place, Footing island, int index)
+    public static SceneObject Add(SceneObject place, Foothold island, int index)
     {
         SceneObject root = place.AddChild("Stand").AddChild($"Checkpoint {index}", localEulerAngles: Vec3.Up * 180);
         root.Layer = GameLayers.Sensor;

@@ -87,20 +87,20 @@ internal static class CourseModels
     }
 
     /// <summary>A raft on thrusters, with arrows that show the way it travels.</summary>
-    public static Mesh Raft(Footing footing, Color paint)
+    public static Mesh Raft(Foothold foothold, Color paint)
     {
-        MeshBuilder raft = Slab(footing.Width, footing.Length, paint, inlay: Shade(paint));
-        Vec3 along = footing.Travel.Normalized;
-        bool isOneWay = footing.Kind == FootingKind.Blinker;
+        MeshBuilder raft = Slab(foothold.Width, foothold.Length, paint, inlay: Shade(paint));
+        Vec3 along = foothold.Travel.Normalized;
+        bool isOneWay = foothold.Kind == FootholdKind.Blinker;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Quat points = Quat.LookRotation(isOneWay ? along : along * side) * Quat.Euler(90, 0, 0);
             raft.Prism([new(-0.6f, -0.35f), new(0.6f, -0.35f), new(0, 0.45f)], 4 * Inlay, White)
                 .Turned(points)
                 .At(along * side * 0.65f);
-            raft.Taper(0.42f, 0.28f, 0.4f, Slate, 10).At(footing.Width * 0.28f, -0.8f, side * 0.8f).Mirrored();
+            raft.Taper(0.42f, 0.28f, 0.4f, Slate, 10).At(foothold.Width * 0.28f, -0.8f, side * 0.8f).Mirrored();
             raft.Taper(0, 0.28f, 0.7f, White, 8)
-                .At(footing.Width * 0.28f, -1.35f, side * 0.8f)
+                .At(foothold.Width * 0.28f, -1.35f, side * 0.8f)
                 .FadingTo(Sky)
                 .Mirrored();
         }

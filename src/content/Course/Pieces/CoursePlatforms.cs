@@ -9,7 +9,7 @@ internal sealed class CoursePlatforms(CourseTheme theme)
     private const float SliderRest = 0.9f;
     private const float BlinkerAbsence = 0.7f;
 
-    private readonly Dictionary<(FootingKind, float, float, int), Mesh> _meshes = [];
+    private readonly Dictionary<(FootholdKind, float, float, int), Mesh> _meshes = [];
     private readonly Material _turf = new() { Shading = Shading.Ground };
     private readonly Material _glass = new()
     {
@@ -21,69 +21,69 @@ internal sealed class CoursePlatforms(CourseTheme theme)
     private int _laid;
 
     /// <returns>The platform's place, which stays put even if the platform moves.</returns>
-    public SceneObject Add(SceneObject parent, Footing footing)
+    public SceneObject Add(SceneObject parent, Foothold foothold)
     {
-        SceneObject place = parent.AddChild($"{footing.Name} place", footing.Top, Vec3.Up * footing.Heading);
-        SceneObject platform = place.AddChild(footing.Name);
+        SceneObject place = parent.AddChild($"{foothold.Name} place", foothold.Top, Vec3.Up * foothold.Heading);
+        SceneObject platform = place.AddChild(foothold.Name);
         platform.Layer = GameLayers.Ground;
-        switch (footing.Kind)
+        switch (foothold.Kind)
         {
-            case FootingKind.Glass:
-                MakeGlass(platform, footing);
+            case FootholdKind.Glass:
+                MakeGlass(platform, foothold);
                 break;
-            case FootingKind.Slider or FootingKind.Blinker:
-                MakeRaft(place, platform, footing);
+            case FootholdKind.Slider or FootholdKind.Blinker:
+                MakeRaft(place, platform, foothold);
                 break;
-            case FootingKind.Fader:
-                MakeFader(place, platform, footing);
+            case FootholdKind.Fader:
+                MakeFader(place, platform, foothold);
                 break;
-            case FootingKind.Bridge:
-                MakeBridge(place, platform, footing);
+            case FootholdKind.Bridge:
+                MakeBridge(place, platform, foothold);
                 break;
             default:
-                MakePlain(platform, footing);
+                MakePlain(platform, foothold);
                 break;
         }
-        if (footing.Kind == FootingKind.Key)
+        if (foothold.Kind == FootholdKind.Key)
             _lastKey = AddKey(place);
-        foreach (Footing stone in footing.Detour)
+        foreach (Foothold stone in foothold.Detour)
             Add(parent, stone);
         return place;
     }
 
-    private void MakePlain(SceneObject platform, Footing footing)
+    private void MakePlain(SceneObject platform, Foothold foothold)
     {
-        bool isIsland = footing.Kind == FootingKind.Island;
+        bool isIsland = foothold.Kind == FootholdKind.Island;
         int paint = isIsland ? 0 : _laid++ % theme.Paints.Length;
-        var key = (footing.Kind, footing.Width, footing.Length, paint);
+        var key = (foothold.Kind, foothold.Width, foothold.Length, paint);
         if (!_meshes.TryGetValue(key, out Mesh? mesh))
             _meshes[key] = mesh =
-                isIsland ? CourseModels.Island(theme, footing.Width / 2)
-                : footing.IsRound ? CourseModels.Disc(theme, footing.Width / 2, theme.Paints[paint])
-                : CourseModels.Tile(theme, footing.Width, footing.Length, theme.Paints[paint]);
+                isIsland ? CourseModels.Island(theme, foothold.Width / 2)
+                : foothold.IsRound ? CourseModels.Disc(theme, foothold.Width / 2, theme.Paints[paint])
+                : CourseModels.Tile(theme, foothold.Width, foothold.Length, theme.Paints[paint]);
         platform.Show(mesh, isIsland ? _turf : null);
-        AddCollider(platform, footing);
+        AddCollider(platform, foothold);
     }
 
-    private static void MakeRaft(SceneObject place, SceneObject raft, Footing footing)
+    private static void MakeRaft(SceneObject place, SceneObject raft, Foothold foothold)
     {
-        bool slides = footing.Kind == FootingKind.Slider;
-        raft.Show(CourseModels.Raft(footing, slides ? Orange : Pink));
-        raft.Transform.LocalPosition = -footing.Travel / 2;
+        bool slides = foothold.Kind == FootholdKind.Slider;
+        raft.Show(CourseModels.Raft(foothold, slides ? Orange : Pink));
+        raft.Transform.LocalPosition = -foothold.Travel / 2;
         raft.Add(new Body { IsKinematic = true });
-        AddCollider(raft, footing);
+        AddCollider(raft, foothold);
         Ease ease = slides ? Ease.InOutSine : Ease.Linear;
         place.Add(
             new MovingHandler
             {
                 _moveObject = raft.Transform,
                 _isLoop = slides,
-                _posStart = -footing.Travel / 2,
-                _posEnd = footing.Travel / 2,
-                _timerMoving = footing.Seconds,
+                _posStart = -foothold.Travel / 2,
+                _posEnd = foothold.Travel / 2,
+                _timerMoving = foothold.Seconds,
                 _timerDelay =
                     !slides ? BlinkerAbsence
-                    : footing.Detour is [] ? 0
+                    : foothold.Detour is [] ? 0
                     : SliderRest,
                 ease1 = ease,
                 ease2 = ease,
@@ -91,26 +91,26 @@ internal sealed class CoursePlatforms(CourseTheme theme)
         );
     }
 
-    private static void MakeFader(SceneObject place, SceneObject platform, Footing footing)
+    private static void MakeFader(SceneObject place, SceneObject platform, Foothold foothold)
     {
-        AddCollider(platform, footing);
+        AddCollider(platform, foothold);
         place.Add(
             new SwitchFade
             {
-                objectRenderer = platform.Show(CourseModels.Fader(footing.Width), Material.Glowing(Color.White, 0.12f)),
+                objectRenderer = platform.Show(CourseModels.Fader(foothold.Width), Material.Glowing(Color.White, 0.12f)),
                 _isLoop = true,
                 isFadingIn = false,
-                timeStart = footing.Delay,
-                fadeDuration = footing.Seconds,
-                delayBetweenLoops = footing.Seconds,
+                timeStart = foothold.Delay,
+                fadeDuration = foothold.Seconds,
+                delayBetweenLoops = foothold.Seconds,
             }
         );
     }
 
-    private void MakeGlass(SceneObject pane, Footing footing)
+    private void MakeGlass(SceneObject pane, Foothold foothold)
     {
         const float Thickness = 0.22f;
-        float size = footing.Width / 2;
+        float size = foothold.Width / 2;
         Mesh mesh = new MeshBuilder()
             .Box(size, Thickness, size, Sky, 0.05f)
             .Box(0.14f, 0.01f, size * 0.7f, White, 0)
@@ -134,22 +134,22 @@ internal sealed class CoursePlatforms(CourseTheme theme)
                 {
                     IsKinematic = true,
                     Mass = 30,
-                    Damping = 9,
+                    Damping = 14,
                 }
             );
         }
         pane.Layer = GameLayers.Sensor;
-        pane.Add(new BoxCollider { IsTrigger = true, Size = new(footing.Width, 0.1f, footing.Length) });
+        pane.Add(new BoxCollider { IsTrigger = true, Size = new(foothold.Width, 0.1f, foothold.Length) });
         pane.Add(new GlassHandler { _resetTime = 2.5f });
     }
 
-    private void MakeBridge(SceneObject place, SceneObject bridge, Footing footing)
+    private void MakeBridge(SceneObject place, SceneObject bridge, Foothold foothold)
     {
-        place.Show(CourseModels.BridgeOutline(footing.Width, footing.Length), Material.Glowing(Color.White, 0.4f));
-        bridge.Show(CourseModels.Bridge(footing.Width, footing.Length));
-        AddCollider(bridge, footing);
+        place.Show(CourseModels.BridgeOutline(foothold.Width, foothold.Length), Material.Glowing(Color.White, 0.4f));
+        bridge.Show(CourseModels.Bridge(foothold.Width, foothold.Length));
+        AddCollider(bridge, foothold);
         bridge.SetActive(false);
-        (_lastKey!._controlObject, _lastKey._timeReload) = (bridge.Transform, footing.Seconds);
+        (_lastKey!._controlObject, _lastKey._timeReload) = (bridge.Transform, foothold.Seconds);
     }
 
     private static KeyHandler AddKey(SceneObject place)
@@ -175,18 +175,18 @@ internal sealed class CoursePlatforms(CourseTheme theme)
         return socket.Add(new KeyHandler { _transKey = key.Transform });
     }
 
-    private static void AddCollider(SceneObject platform, Footing footing)
+    private static void AddCollider(SceneObject platform, Foothold foothold)
     {
         Vec3 center = Vec3.Down * CourseModels.SlabDepth / 2;
-        if (!footing.IsRound)
+        if (!foothold.IsRound)
         {
             platform.Add(
-                new BoxCollider { Center = center, Size = new(footing.Width, CourseModels.SlabDepth, footing.Length) }
+                new BoxCollider { Center = center, Size = new(foothold.Width, CourseModels.SlabDepth, foothold.Length) }
             );
             return;
         }
         Mesh drum = new MeshBuilder()
-            .Cylinder(footing.Width / 2, CourseModels.SlabDepth, White, CourseModels.RoundSides)
+            .Cylinder(foothold.Width / 2, CourseModels.SlabDepth, White, CourseModels.RoundSides)
             .Build();
         platform.Add(
             new MeshCollider

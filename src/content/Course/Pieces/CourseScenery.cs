@@ -42,27 +42,27 @@ internal sealed class CourseScenery(CourseTheme theme)
         Mesh sea = new MeshBuilder().Quad(2400, 2400, theme.Sea).Turned(90, 0, 0).Build("Sea");
         scenery.AddChild("Sea", middle + Vec3.Up * SeaLevel).Show(sea, new Material { Shading = Shading.Water });
 
-        foreach ((int index, Footing island) in plan.Islands.Index())
+        foreach ((int index, Foothold island) in plan.Islands.Index())
         {
             float side = index % 2 * 2 - 1;
-            AddFarIsland(
-                scenery,
-                Near(island, side * _random.Range(15f, 24f), _random.Range(-7f, 1f)),
-                _random.Range(0.7f, 1.2f)
-            );
-            AddFarIsland(
-                scenery,
-                Near(island, -side * _random.Range(34f, 60f), _random.Range(-12f, 8f)),
-                _random.Range(1.5f, 2.4f)
-            );
+            Vec3 near = Clear(Near(island, side * _random.Range(15f, 24f), _random.Range(-9f, -2f)), 17);
+            Vec3 far = Clear(Near(island, -side * _random.Range(34f, 60f), _random.Range(-12f, 8f)), 32);
+            AddFarIsland(scenery, near, _random.Range(0.7f, 1.2f));
+            AddFarIsland(scenery, far, _random.Range(1.5f, 2.4f));
             if (index % 2 == 1)
-                Float(
-                    scenery,
-                    _balloons[index / 2 % _balloons.Length],
-                    Near(island, (index % 4 - 2) * _random.Range(13f, 20f), _random.Range(1f, 6f)),
-                    1,
-                    Vec3.Up * 0.7f
-                );
+            {
+                Vec3 spot = Clear(Near(island, (index % 4 - 2) * 12, _random.Range(-4f, 1f)), 11);
+                Float(scenery, _balloons[index / 2 % _balloons.Length], spot, 1, Vec3.Up * 0.7f);
+            }
+
+            // Out to the side until nobody could take it for a part of the course.
+            Vec3 Clear(Vec3 spot, float distance)
+            {
+                while (plan.Footholds.Any(foothold => (foothold.Top - spot).Flat.Length < distance))
+                    spot.X += Maths.Sign(spot.X - island.Top.X);
+                return spot;
+            }
+
             for (int i = 0; i < 5; i++)
             {
                 Vec3 spot = Near(island, _random.Range(-50f, 50f), _random.Range(-26f, -13f));
@@ -72,7 +72,7 @@ internal sealed class CourseScenery(CourseTheme theme)
     }
 
     /// <summary>Dresses a checkpoint's island, leaving the path and the chest's side free.</summary>
-    public void Plant(SceneObject place, Footing island)
+    public void Plant(SceneObject place, Foothold island)
     {
         float radius = island.Width / 2;
         if (!_gardens.TryGetValue(radius, out Mesh? garden))
@@ -97,7 +97,7 @@ internal sealed class CourseScenery(CourseTheme theme)
             .At(0, 0.35f, 0)
             .Build("Balloon");
 
-    private Vec3 Near(Footing island, float aside, float above) =>
+    private Vec3 Near(Foothold island, float aside, float above) =>
         island.Top + new Vec3(aside, above, _random.Range(-24f, 4f));
 
     private void AddFarIsland(SceneObject parent, Vec3 position, float scale)

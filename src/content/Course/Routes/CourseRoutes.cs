@@ -11,11 +11,32 @@ public static class CourseRoutes
     /// <summary>A bot needs a few frames on the ground before it can jump again.</summary>
     private const float LandingSeconds = 0.07f;
 
-    /// <summary>Replay cannot react, so it meets a platform that moves in the middle of its travel, if at all.</summary>
-    public static KeyEventData For(Footing[] leg)
+    /// <summary>For bots that have finished: off to one side, a hop, a rest and back, so that they don't all stand on the pad.</summary>
+    public static KeyEventData[] Strolls(Foothold finish)
     {
-        Footing[] path = [.. leg.SelectMany(footing => footing.Detour is [] ? [footing] : footing.Detour)];
-        LegGuide guide = new(path, footing => footing);
+        const float WalkSeconds = 0.6f;
+        const float RestSeconds = 12;
+        return [.. new[] { -120, -80, -45, 45, 80, 120 }.Select(bearing => Stroll(Quat.Euler(0, finish.Heading + bearing, 0) * Vec3.Forward))];
+
+        static KeyEventData Stroll(Vec3 way) =>
+            new()
+            {
+                events =
+                [
+                    new(0, false, Vec2.Up, way),
+                    new(WalkSeconds, false, Vec2.Zero, way),
+                    new(RestSeconds / 4, true, Vec2.Zero, way),
+                    new(RestSeconds, false, Vec2.Up, -way),
+                    new(RestSeconds + WalkSeconds * 1.2f, false, Vec2.Zero, -way),
+                ],
+            };
+    }
+
+    /// <summary>Replay cannot react, so it meets a platform that moves in the middle of its travel, if at all.</summary>
+    public static KeyEventData For(Foothold[] leg)
+    {
+        Foothold[] path = [.. leg.SelectMany(foothold => foothold.Detour is [] ? [foothold] : foothold.Detour)];
+        LegGuide guide = new(path, foothold => foothold);
         KeyEventData route = new() { Name = $"From {leg[0].Name}" };
         (Vec3 feet, Quat facing) = (leg[0].Top, leg[0].Rotation);
         float landing = -LandingSeconds;

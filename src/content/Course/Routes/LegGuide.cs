@@ -2,7 +2,7 @@ namespace Dunegale.Content;
 
 /// <summary>Tells a runner, moment by moment, where to head and when to jump to get over a row of platforms.</summary>
 /// <param name="locate">Where a platform that moves is at present.</param>
-public sealed class LegGuide(IReadOnlyList<Footing> path, Func<Footing, Footing> locate)
+public sealed class LegGuide(IReadOnlyList<Foothold> path, Func<Foothold, Foothold> locate)
 {
     private const float JumpSpeed = 10;
     private const float Gravity = 25;
@@ -14,8 +14,8 @@ public sealed class LegGuide(IReadOnlyList<Footing> path, Func<Footing, Footing>
     private int _index;
 
     /// <summary>The platform that the runner stands on, or last stood on.</summary>
-    public Footing Current => locate(path[_index]);
-    public Footing Next => locate(path[Math.Min(_index + 1, path.Count - 1)]);
+    public Foothold Current => locate(path[_index]);
+    public Foothold Next => locate(path[Math.Min(_index + 1, path.Count - 1)]);
     public bool IsOnLast => _index == path.Count - 1;
     public Vec3 Direction { get; private set; } = path[0].Rotation * Vec3.Forward;
     public bool ShouldJump { get; private set; }
@@ -28,7 +28,7 @@ public sealed class LegGuide(IReadOnlyList<Footing> path, Func<Footing, Footing>
     {
         if (isGrounded && !IsOnLast && Next.Covers(feet, -EdgeMargin) && !Current.Covers(feet))
             _index++;
-        (Footing current, Footing next) = (Current, Next);
+        (Foothold current, Foothold next) = (Current, Next);
         bool isOnTheWayOut = !isGrounded || Vec3.Dot(current.Exit - feet, current.Rotation * Vec3.Forward) < Passing;
         Vec3 aim =
             IsOnLast && isGrounded ? current.Top
@@ -38,7 +38,7 @@ public sealed class LegGuide(IReadOnlyList<Footing> path, Func<Footing, Footing>
         if (way.Length > Passing)
             Direction = way.Normalized;
 
-        bool isJoined = current.Kind == FootingKind.Bridge || next.Kind == FootingKind.Bridge;
+        bool isJoined = current.Kind == FootholdKind.Bridge || next.Kind == FootholdKind.Bridge;
         bool isInReach = way.Length <= CharacterFrame.RunSpeed * FlightSeconds(next.Top.Y - feet.Y);
         bool isAtEdge = !current.Covers(feet + Direction * EdgeMargin);
         ShouldJump = isGrounded && isOnTheWayOut && !IsOnLast && !isJoined && (isInReach || isAtEdge);

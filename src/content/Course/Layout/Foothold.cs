@@ -1,7 +1,7 @@
 namespace Dunegale.Content;
 
 /// <summary>The kinds of thing to stand on along the course.</summary>
-public enum FootingKind
+public enum FootholdKind
 {
     /// <summary>A round island with a checkpoint.</summary>
     Island,
@@ -26,7 +26,7 @@ public enum FootingKind
 /// <summary>One platform of a course.</summary>
 /// <param name="Top">The middle of its upper face; for one that moves, the middle of its travel.</param>
 /// <param name="Heading">The way the course runs over it, in degrees.</param>
-public sealed record Footing(FootingKind Kind, Vec3 Top, float Heading, float Width, float Length)
+public sealed record Foothold(FootholdKind Kind, Vec3 Top, float Heading, float Width, float Length)
 {
     /// <summary>How far from its ends a runner lands on a long platform, and leaves it.</summary>
     private const float EndMargin = 1.3f;
@@ -44,12 +44,12 @@ public sealed record Footing(FootingKind Kind, Vec3 Top, float Heading, float Wi
     public float Delay { get; init; }
 
     /// <summary>Small stones that lead past it, for bots, which press no keys and wait for no ferry, and for the bold.</summary>
-    public Footing[] Detour { get; init; } = [];
+    public Foothold[] Detour { get; init; } = [];
 
     public Quat Rotation => Quat.Euler(0, Heading, 0);
     public Vec3 Entry => Top - Spine;
     public Vec3 Exit => Top + Spine;
-    public bool IsRound => Kind is FootingKind.Island or FootingKind.Disc;
+    public bool IsRound => Kind is FootholdKind.Island or FootholdKind.Disc;
 
     private Vec3 Spine => Rotation * Vec3.Forward * MathF.Max(0, Length / 2 - EndMargin);
 

@@ -1,0 +1,126 @@
+namespace Dunegale.Playtest;
+
+/// <summary>Takes the player over the running stage with the stick and the space bar, waiting for what moves or fades.</summary>
+public sealed class CourseRunner(Playthrough game)
+{
+    private const int AttemptsPerLeg = 4;
+    private const float LongestAttempt = 45;
+
+    /// <summary>How near to the far tile a ferry has to come before the player leaves it.</summary>
+    private const float FerryBerth = 4.5f;
+
+    public int Falls { get; private set; }
+
+    public static CoursePlan Plan => CourseStages.All[SkyCourse.Mode.CurrentStageIndex];
+    public static int Reached => SkyCourse.Mode.Progression!.TotalPassed;
+
+    private Vec3 Feet => game.Pilot.Position;
+
+    /// <summary>Runs leg after leg until a checkpoint is reached; the stage's last if none is given.</summary>
+    public void RunTo(int? checkpoint = null)
+    {
+        for (int leg = Reached; leg < (checkpoint ?? Plan.Islands.Length - 1); leg++)
+        {
+            for (int attempt = 1; !TryLeg(Plan.Leg(leg)); attempt++)
+            {
+                game.Expect(attempt < AttemptsPerLeg, $"to get from checkpoint {leg} of {Plan.Name} to the next, not to end at {Feet}");
+                Falls++;
+                WaitForRespawn();
+            }
+            game.ExpectEqual(leg + 1, Reached, "the checkpoint reached");
+        }
+    }
+    public void WaitForRespawn()
+    {
+        game.Pilot.Release();
+        game.WaitFor("the player to stand again", () => !game.Player.Died.IsDead && Plan.Islands[Reached].Covers(Feet) && game.Player.Move.IsGrounded && Feet.Y < Plan.Islands[Reached].Top.Y + 0.1f);
+    }
+
+    /// <summary>Runs straight at a place until something happens.</summary>
+    public void RunAt(Vec3 target, string what, Func<bool> hasHappened)
+    {
+        for (float deadline = Clock.UnscaledTime + 5; !hasHappened(); game.Pilot.Steer(target - Feet))
+            game.Expect(Clock.UnscaledTime < deadline, what);
+        game.Pilot.Release();
+    }
+
+    private bool TryLeg(Foothold[] leg)
+    {
+        Dictionary<Foothold, SceneObject> objects = leg.ToDictionary(foothold => foothold, Find);
+        LegGuide guide = new(leg, foothold => foothold with { Top = objects[foothold].Transform.Position });
+        Foothold? cleared = null;
+        for (float deadline = Clock.Time + LongestAttempt; !game.Player.Died.IsDead && Clock.Time < deadline; )
+        {
+            SitOutBreaks();
+            bool isGrounded = game.Player.Move.IsGrounded && !game.Player.Jump.IsJumping;
+            guide.Update(Feet, isGrounded);
+            if (guide.IsOnLast && Vec3.Distance(Feet, guide.Current.Top) < 0.9f)
+            {
+                game.Pilot.Release();
+                SitOutBreaks();
+                return true;
+            }
+            Foothold next = Array.Find(leg, foothold => foothold.Name == guide.Next.Name)!;
+            if (guide.ShouldJump && next != cleared && MayRestOn(guide.Current))
+            {
+                WaitForChance(leg[Array.IndexOf(leg, next)..], objects);
+                cleared = next;
+                continue;
+            }
+            bool isOnFerry = isGrounded && guide.Current.Detour is not [] && guide.Current.Kind == FootholdKind.Slider;
+            if (isOnFerry && Vec3.Distance(guide.Current.Top, guide.Next.Top) > FerryBerth)
+            {
+                game.Pilot.Release();
+                continue;
+            }
+            game.Devices[Key.Space] = guide.ShouldJump && !game.Devices[Key.Space];
+            game.Pilot.Steer(guide.Direction);
+        }
+        return false;
+    }
+
+    private static bool MayRestOn(Foothold foothold) => foothold.Kind is not (FootholdKind.Glass or FootholdKind.Fader or FootholdKind.Blinker);
+
+    /// <summary>Stands still until the platforms up to the next resting place are there to be jumped on.</summary>
+    private void WaitForChance(Foothold[] ahead, Dictionary<Foothold, SceneObject> objects)
+    {
+        (Foothold next, SceneObject platform) = (ahead[0], objects[ahead[0]]);
+        Foothold[] fleeting = [.. ahead.TakeWhile(foothold => !MayRestOn(foothold))];
+        (Vec3 before, bool wasThere) = (platform.Transform.Position, true);
+        if (!IsChance())
+        {
+            game.Pilot.Release();
+            game.WaitFor($"a chance to jump onto {next.Name}", IsChance, timeout: 25);
+        }
+
+        bool IsChance()
+        {
+            Vec3 position = platform.Transform.Position;
+            Vec3 pace = (position - before) / HeadlessHost.FrameSeconds;
+            bool hasAppeared = platform.ActiveSelf && !wasThere;
+            (before, wasThere) = (position, platform.ActiveSelf);
+            bool isReady = next.Kind switch
+            {
+                FootholdKind.Fader or FootholdKind.Blinker => hasAppeared,
+                FootholdKind.Slider when next.Detour is [] => pace != Vec3.Zero && Vec3.Distance(position + pace * 0.7f, next.Top) < 0.3f,
+                FootholdKind.Slider => Vec3.Distance(position, next.Top - next.Rotation * next.Travel / 2) < 0.1f && Vec3.Dot(pace, next.Top - position) < 0,
+                _ => true,
+            };
+            return isReady && !fleeting.Any(foothold => objects[foothold].Get<GlassHandler>() is { IsBroken: true });
+        }
+    }
+
+    /// <summary>Checkpoints sometimes offer a breather, which ends in an advert.</summary>
+    private void SitOutBreaks()
+    {
+        if (Ui.FindClickPoint(game.Round.MoveJoystick) is not null)
+            return;
+        game.Pilot.Release();
+        if (Scenes.Find<EndCheckpointPopup>() is not null)
+            game.Click("Continue");
+        game.WaitForControls();
+    }
+
+    private static SceneObject Find(Foothold foothold) =>
+        Scenes.Find<MapControllerView>()!.SceneObject.SelfAndDescendants().First(node => node.Name == foothold.Name);
+}
