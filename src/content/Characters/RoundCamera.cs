@@ -30,7 +30,9 @@ internal static class RoundCamera
         (turning.followCine, turning.smoothTime) = (rig, Smoothing);
         (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);
         // Where a jump has to go straight, the view holds still.
-        turning.rotateFollowYSpeed = kind is RoundKind.Disaster or RoundKind.Battlefield ? SteeringSwing : 0;
+        turning.rotateFollowYSpeed = kind is RoundKind.Disaster or RoundKind.Battlefield or RoundKind.Course
+            ? SteeringSwing
+            : 0;
 
         var views = holder
             .Add<CameraControllerView>()

@@ -20,10 +20,11 @@ internal static class CourseMap
         foreach ((int index, Foothold island) in plan.Islands.Index())
         {
             SceneObject checkpoint = CourseCheckpoints.Add(islands[index], island, index);
-            KeyEventData[] routes = index < islands.Length - 1 ? [CourseRoutes.For(plan.Leg(index))] : CourseRoutes.Strolls(island);
+            KeyEventData[] routes =
+                index < islands.Length - 1 ? [CourseRoutes.For(plan.Leg(index))] : CourseRoutes.Strolls(island);
             checkpoint.Add(new Waypoint { waypoints = routes });
         }
-        AddGate(islands[^1], plan.Theme);
+        Collider gate = AddGate(islands[^1], plan.Theme);
 
         MapControllerView view = map.Add<MapControllerView>();
         view.WithSubViews(nameof(MapController.MapCheckpoint), map.Add<MapCheckpointView>());
@@ -46,7 +47,7 @@ internal static class CourseMap
                     new SecretChestView_ExitSkin
                     {
                         _skinReward = Wardrobe.RandomSkin,
-                        secretChest = AddExitChest(islands[^1]),
+                        secretChest = AddExitChest(islands[^1], gate),
                     }
                 )
             );
@@ -102,7 +103,7 @@ internal static class CourseMap
         return floors.Add(new MapFloorView { _platformKill = kill.Transform });
     }
 
-    private static void AddGate(SceneObject island, CourseTheme theme)
+    private static Collider AddGate(SceneObject island, CourseTheme theme)
     {
         const float HalfWidth = 2.6f;
         SceneObject gate = island.AddChild("Gate", Vec3.Forward * 4.2f);
@@ -117,14 +118,16 @@ internal static class CourseMap
             }
         );
         gate.Add<NextStageCheckpoint>();
+        return gate.Require<Collider>();
     }
 
     /// <summary>It stands before the gate, which is the way on for a player who owns every character already.</summary>
-    private static SecretChest AddExitChest(SceneObject island)
+    private static SecretChest AddExitChest(SceneObject island, Collider gate)
     {
         SecretChest chest = AddChest(island);
         chest.Transform.LocalPosition = Vec3.Forward * 2.9f;
         chest.SceneObject.Require<BoxCollider>().Size = new(6, 6, 1.4f);
+        chest.SceneObject.Add(new GateLock { Gate = gate });
         return chest;
     }
 
@@ -139,7 +142,7 @@ internal static class CourseMap
         box.Show(ChestModel.Base, Material.Glowing(Color.White, 0.1f));
         SceneObject prize = box.AddChild("Prize", Vec3.Up * 0.45f);
         prize.Transform.LocalScale = Vec3.One * 0.55f;
-        prize.Add(new Drifter { Reach = Vec3.Up * 0.06f, Seconds = 1.6f });
+        prize.Add(new Ambling { Bob = Vec3.Up * 0.06f, Period = 1.6f });
         chest.Add(
             new BoxCollider
             {

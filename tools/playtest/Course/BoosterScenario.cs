@@ -1,7 +1,8 @@
 namespace Dunegale.Playtest;
 
 /// <summary>The three boosters, from their keys on the course.</summary>
-public sealed class BoosterScenario() : Scenario("boosters", "Uses the double jump, the shifter and the skip, owned and for an advert.")
+public sealed class BoosterScenario()
+    : Scenario("boosters", "Uses the double jump, the shifter and the skip, owned and for an advert.")
 {
     public override void Play(Playthrough game)
     {
@@ -36,13 +37,18 @@ public sealed class BoosterScenario() : Scenario("boosters", "Uses the double ju
 
         game.Step("skip for an advert, with none left");
         game.Press(Key.Digit3);
-        game.Expect(Adverts.FullScreen is not null && CourseRunner.Reached == 1, "a rewarded card before anything is given");
+        game.Expect(
+            Adverts.FullScreen is not null && CourseRunner.Reached == 1,
+            "a rewarded card before anything is given"
+        );
         game.WaitFor("the skip", () => CourseRunner.Reached == 2);
         game.ExpectEqual(0, BoosterType.SkipRoad.GetBooster().Quantity, "the skips owned");
     }
 
     private static bool IsShifted(Playthrough game) =>
-        game.Player.Transform.GetAllInChildren<CharacterVisualConfig>().Any(look => look.Name.StartsWith(Cast.Shifter.Name, StringComparison.Ordinal));
+        game
+            .Player.Transform.GetAllInChildren<CharacterVisualConfig>()
+            .Any(look => look.Name.StartsWith(Cast.Shifter.Name, StringComparison.Ordinal));
 
     /// <returns>When the use should end.</returns>
     private static float Use(Playthrough game, BoosterType type, Key key)
@@ -64,7 +70,10 @@ public sealed class BoosterScenario() : Scenario("boosters", "Uses the double ju
         game.Wait(0.32f);
         game.Press(Key.Space);
         float top = 0;
-        game.WaitFor("the landing", () => (top = MathF.Max(top, game.Pilot.Position.Y)) > 0 && !game.Player.Jump.IsJumping);
+        game.WaitFor(
+            "the landing",
+            () => (top = MathF.Max(top, game.Pilot.Position.Y)) > 0 && !game.Player.Jump.IsJumping
+        );
         game.Expect(MathF.Abs(top - height) < 0.35f, $"a jump of {height} {when}, not of {top}");
     }
 }

@@ -5,6 +5,7 @@ public sealed class BotTally : IDisposable
 {
     private readonly Playthrough _game;
     private readonly Dictionary<Bot, int> _startIsland = [];
+
     public BotTally(Playthrough game)
     {
         _game = game;
@@ -18,7 +19,8 @@ public sealed class BotTally : IDisposable
 
     public void Dispose() => _game.Host.FrameEnded -= Watch;
 
-    private static int IslandUnder(Bot bot) => Array.FindIndex(CourseRunner.Plan.Islands, island => island.Covers(bot.Transform.Position));
+    private static int IslandUnder(Bot bot) =>
+        Array.FindIndex(CourseRunner.Plan.Islands, island => island.Covers(bot.Transform.Position));
 
     private void Watch()
     {

@@ -16,6 +16,18 @@ public sealed class CourseRunner(Playthrough game)
 
     private Vec3 Feet => game.Pilot.Position;
 
+    /// <summary>Goes from the home screen straight to a place on the course, for pictures and tests.</summary>
+    public static CourseRunner StartAt(Playthrough game, int stage, int checkpoint)
+    {
+        for (int i = 0; i < stage; i++)
+            ((SaveStartStage_NormalSO)SkyCourse.Mode.StartStage).ClearStage();
+        SkyCourse.Mode.Progression!.SetTotalPoint(checkpoint);
+        SkyCourse.Mode.Progression.SetCheckPoint(checkpoint);
+        game.EnterRound(SkyCourse.Mode);
+        game.WaitForControls();
+        return new(game);
+    }
+
     /// <summary>Runs leg after leg until a checkpoint is reached; the stage's last if none is given.</summary>
     public void RunTo(int? checkpoint = null)
     {
@@ -23,17 +35,28 @@ public sealed class CourseRunner(Playthrough game)
         {
             for (int attempt = 1; !TryLeg(Plan.Leg(leg)); attempt++)
             {
-                game.Expect(attempt < AttemptsPerLeg, $"to get from checkpoint {leg} of {Plan.Name} to the next, not to end at {Feet}");
+                game.Expect(
+                    attempt < AttemptsPerLeg,
+                    $"to get from checkpoint {leg} of {Plan.Name} to the next, not to end at {Feet}"
+                );
                 Falls++;
                 WaitForRespawn();
             }
             game.ExpectEqual(leg + 1, Reached, "the checkpoint reached");
         }
     }
+
     public void WaitForRespawn()
     {
         game.Pilot.Release();
-        game.WaitFor("the player to stand again", () => !game.Player.Died.IsDead && Plan.Islands[Reached].Covers(Feet) && game.Player.Move.IsGrounded && Feet.Y < Plan.Islands[Reached].Top.Y + 0.1f);
+        game.WaitFor(
+            "the player to stand again",
+            () =>
+                !game.Player.Died.IsDead
+                && Plan.Islands[Reached].Covers(Feet)
+                && game.Player.Move.IsGrounded
+                && Feet.Y < Plan.Islands[Reached].Top.Y + 0.1f
+        );
     }
 
     /// <summary>Runs straight at a place until something happens.</summary>
@@ -79,7 +102,8 @@ public sealed class CourseRunner(Playthrough game)
         return false;
     }
 
-    private static bool MayRestOn(Foothold foothold) => foothold.Kind is not (FootholdKind.Glass or FootholdKind.Fader or FootholdKind.Blinker);
+    private static bool MayRestOn(Foothold foothold) =>
+        foothold.Kind is not (FootholdKind.Glass or FootholdKind.Fader or FootholdKind.Blinker);
 
     /// <summary>Stands still until the platforms up to the next resting place are there to be jumped on.</summary>
     private void WaitForChance(Foothold[] ahead, Dictionary<Foothold, SceneObject> objects)
@@ -102,8 +126,10 @@ public sealed class CourseRunner(Playthrough game)
             bool isReady = next.Kind switch
             {
                 FootholdKind.Fader or FootholdKind.Blinker => hasAppeared,
-                FootholdKind.Slider when next.Detour is [] => pace != Vec3.Zero && Vec3.Distance(position + pace * 0.7f, next.Top) < 0.3f,
-                FootholdKind.Slider => Vec3.Distance(position, next.Top - next.Rotation * next.Travel / 2) < 0.1f && Vec3.Dot(pace, next.Top - position) < 0,
+                FootholdKind.Slider when next.Detour is [] => pace != Vec3.Zero
+                    && Vec3.Distance(position + pace * 0.7f, next.Top) < 0.3f,
+                FootholdKind.Slider => Vec3.Distance(position, next.Top - next.Rotation * next.Travel / 2) < 0.1f
+                    && Vec3.Dot(pace, next.Top - position) < 0,
                 _ => true,
             };
             return isReady && !fleeting.Any(foothold => objects[foothold].Get<GlassHandler>() is { IsBroken: true });

@@ -1,7 +1,8 @@
 namespace Dunegale.Playtest;
 
 /// <summary>All three stages without a booster, which proves every jump possible.</summary>
-public sealed class CourseScenario() : Scenario("course", "Runs the Sky Course: a fall, a skin chest, a restart, the exit chest.")
+public sealed class CourseScenario()
+    : Scenario("course", "Runs the Sky Course: a fall, a skin chest, a restart, the exit chest.")
 {
     public override void Play(Playthrough game)
     {
@@ -13,7 +14,11 @@ public sealed class CourseScenario() : Scenario("course", "Runs the Sky Course: 
         game.Step("fall, and respawn at the checkpoint");
         runner.RunTo(2);
         Foothold island = CourseRunner.Plan.Islands[2];
-        runner.RunAt(island.Top + island.Rotation * Vec3.Right * 30, "to fall to the kill floor", () => game.Player.Died.IsDead);
+        runner.RunAt(
+            island.Top + island.Rotation * Vec3.Right * 30,
+            "to fall to the kill floor",
+            () => game.Player.Died.IsDead
+        );
         runner.WaitForRespawn();
 
         game.Step("claim the skin chest");
@@ -24,12 +29,18 @@ public sealed class CourseScenario() : Scenario("course", "Runs the Sky Course: 
         game.Click("Claim");
         game.WaitUntilGone<SecretChestPopup>();
         game.ExpectEqual(owned + 1, OwnedSkins, "the number of characters owned");
-        game.Expect(game.Player.Visual.CurrentVisualConfig.Name != worn, "the player to wear the new character at once");
+        game.Expect(
+            game.Player.Visual.CurrentVisualConfig.Name != worn,
+            "the player to wear the new character at once"
+        );
         game.Pilot.WalkTo(CourseRunner.Plan.Islands[5].Top);
 
         game.Step("finish the first stage");
         runner.RunTo();
-        game.Expect(Scenes.Find<MapFloorView>()!._platformKill.Position.Y > 0, "the kill floor to have followed the climb");
+        game.Expect(
+            Scenes.Find<MapFloorView>()!._platformKill.Position.Y > 0,
+            "the kill floor to have followed the climb"
+        );
         PassGate(game, runner);
 
         game.Step("restart in the middle of the second stage");
@@ -62,7 +73,11 @@ public sealed class CourseScenario() : Scenario("course", "Runs the Sky Course: 
     private static int OwnedSkins => Cast.All.Count - Wardrobe.Skins.GetLockedCharacters().Count();
 
     internal static void OpenChest(CourseRunner runner, SecretChestView view) =>
-        runner.RunAt(view.secretChest.Transform.Position, "the chest's popup", () => Scenes.Find<SecretChestPopup>() is not null);
+        runner.RunAt(
+            view.secretChest.Transform.Position,
+            "the chest's popup",
+            () => Scenes.Find<SecretChestPopup>() is not null
+        );
 
     private static void Enter(Playthrough game)
     {
@@ -72,12 +87,20 @@ public sealed class CourseScenario() : Scenario("course", "Runs the Sky Course: 
         game.WaitForControls();
     }
 
-    private static void PassGate(Playthrough game, CourseRunner runner)
+    internal static void PassGate(Playthrough game, CourseRunner runner)
     {
         (int stage, GamePlayController round) = (SkyCourse.Mode.CurrentStageIndex, game.Round);
-        runner.RunAt(Scenes.Find<NextStageCheckpoint>()!.Transform.Position, "the gate to end the stage", () => CourseRunner.Reached == 0);
+        runner.RunAt(
+            Scenes.Find<NextStageCheckpoint>()!.Transform.Position,
+            "the gate to end the stage",
+            () => CourseRunner.Reached == 0
+        );
         game.WaitFor("the next stage", () => game.IsInRound && game.Round != round, timeout: 30);
         game.WaitForControls();
-        game.ExpectEqual((stage + 1, 0), (SkyCourse.Mode.CurrentStageIndex, CourseRunner.Reached), "the stage and the checkpoint");
+        game.ExpectEqual(
+            (Math.Min(stage + 1, CourseStages.All.Length - 1), 0),
+            (SkyCourse.Mode.CurrentStageIndex, CourseRunner.Reached),
+            "the stage and the checkpoint"
+        );
     }
 }

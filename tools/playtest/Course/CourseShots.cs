@@ -22,13 +22,9 @@ public sealed class CourseShots : IShotSet
     private static CourseRunner Stand(Playthrough game, int stage, int checkpoint)
     {
         game.ReachHome();
-        for (int i = 0; i < stage; i++)
-            ((SaveStartStage_NormalSO)SkyCourse.Mode.StartStage).ClearStage();
-        SkyCourse.Mode.Progression!.SetTotalPoint(CourseStages.All[stage].Islands.Length);
-        SkyCourse.Mode.Progression.SetCheckPoint(checkpoint);
-        game.EnterRound(SkyCourse.Mode);
+        CourseRunner runner = CourseRunner.StartAt(game, stage, checkpoint);
         game.Wait(BannerSeconds);
-        return new(game);
+        return runner;
     }
 
     private static CourseRunner Arrive(Playthrough game)

@@ -88,7 +88,11 @@ public sealed class CoursePlan
 
     /// <summary>A key, the bridge that it holds up for some seconds, and a tile at the far end.</summary>
     public CoursePlan KeyBridge(float gap, float seconds, float width = 2.4f) =>
-        Lay(FootholdKind.Key, 3, 3, gap).Lay(FootholdKind.Bridge, width, SpanGap, 0).Timed(seconds).WithDetour().Tile(0);
+        Lay(FootholdKind.Key, 3, 3, gap)
+            .Lay(FootholdKind.Bridge, width, SpanGap, 0)
+            .Timed(seconds)
+            .WithDetour()
+            .Tile(0);
 
     private Vec3 Ahead(float distance, float aside = 0) => Quat.Euler(0, _heading, 0) * new Vec3(aside, 0, distance);
 
@@ -96,7 +100,10 @@ public sealed class CoursePlan
     {
         _edge += Ahead(gap + length) + Vec3.Up * rise;
         _footholds.Add(
-            new(kind, _edge + Ahead(-length / 2, aside), _heading, width, length) { Name = $"{kind} {_footholds.Count}" }
+            new(kind, _edge + Ahead(-length / 2, aside), _heading, width, length)
+            {
+                Name = $"{kind} {_footholds.Count}",
+            }
         );
         return this;
     }

@@ -21,7 +21,9 @@ internal static class CourseCheckpoints
             .Build("Flagpole");
 
     private static Mesh Pennant =>
-        field ??= new MeshBuilder().Prism([new(0, 0), new(0, -0.9f), new(1.4f, -0.45f)], 0.07f, White).Build("Pennant");
+        field ??= new MeshBuilder()
+            .Prism([new(0, 0), new(0, -0.9f), new(-1.4f, -0.45f)], 0.07f, White)
+            .Build("Pennant");
 
     private static Mesh Pointer =>
         field ??= new MeshBuilder()
@@ -46,11 +48,11 @@ internal static class CourseCheckpoints
         SceneObject pointer = root.AddChild("Pointer", Vec3.Up * 3.2f);
         pointer.Show(Pointer, Material.Glowing(Color.White, 0.25f));
         pointer.Add(
-            new Drifter
+            new Ambling
             {
-                Reach = Vec3.Up * 0.2f,
-                Seconds = 1.4f,
-                Spin = 90,
+                Bob = Vec3.Up * 0.2f,
+                Period = 1.4f,
+                Spin = Vec3.Up * 90,
             }
         );
         checkpoint._inactiveObj = pointer;
@@ -72,7 +74,7 @@ internal static class CourseCheckpoints
     {
         SceneObject pole = root.AddChild("Flagpole", new(-2.2f, 0, -1.2f));
         pole.Show(Pole);
-        SceneObject flag = pole.AddChild("Flag", Vec3.Up * 2.85f, new(0, 0, -38));
+        SceneObject flag = pole.AddChild("Flag", Vec3.Up * 2.85f, new(0, 0, 38));
         return new() { _transFlag = flag.Transform, _meshRenderer = [pad, flag.Show(Pennant)] };
     }
 

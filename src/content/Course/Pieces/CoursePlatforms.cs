@@ -14,7 +14,7 @@ internal sealed class CoursePlatforms(CourseTheme theme)
     private readonly Material _glass = new()
     {
         Blend = Blend.Transparent,
-        Color = new(1, 1, 1, 0.62f),
+        Color = new(1, 1, 1, 0.8f),
         GlowPower = 0.15f,
     };
     private KeyHandler? _lastKey;
@@ -97,7 +97,10 @@ internal sealed class CoursePlatforms(CourseTheme theme)
         place.Add(
             new SwitchFade
             {
-                objectRenderer = platform.Show(CourseModels.Fader(foothold.Width), Material.Glowing(Color.White, 0.12f)),
+                objectRenderer = platform.Show(
+                    CourseModels.Fader(foothold.Width),
+                    Material.Glowing(Color.White, 0.12f)
+                ),
                 _isLoop = true,
                 isFadingIn = false,
                 timeStart = foothold.Delay,
@@ -112,11 +115,13 @@ internal sealed class CoursePlatforms(CourseTheme theme)
         const float Thickness = 0.22f;
         float size = foothold.Width / 2;
         Mesh mesh = new MeshBuilder()
-            .Box(size, Thickness, size, Sky, 0.05f)
-            .Box(0.14f, 0.01f, size * 0.7f, White, 0)
+            .Box(size, Thickness, size, White, 0.05f)
+            .Box(size - 0.2f, 0.01f, size - 0.2f, Color.Hex(0x2EB4F0), 0)
+            .At(0, Thickness / 2, 0)
+            .Box(0.14f, 0.03f, size * 0.7f, White, 0)
             .Turned(0, 40, 0)
             .At(-0.15f, Thickness / 2, 0.1f)
-            .Box(0.07f, 0.01f, size * 0.45f, White, 0)
+            .Box(0.07f, 0.03f, size * 0.45f, White, 0)
             .Turned(0, 40, 0)
             .At(0.15f, Thickness / 2, -0.05f)
             .Build("Shard");

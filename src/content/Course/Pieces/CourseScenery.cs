@@ -124,7 +124,7 @@ internal sealed class CourseScenery(CourseTheme theme)
     {
         SceneObject thing = parent.AddChild(mesh.Name, position, Vec3.Up * _random.Range(-40f, 40f));
         thing.Transform.LocalScale = Vec3.One * scale;
-        thing.Add(new Drifter { Reach = reach, Seconds = _random.Range(8f, 14f) });
+        thing.Add(new Ambling { Bob = reach, Period = _random.Range(8f, 14f) });
         return thing.Show(mesh);
     }
 }

@@ -16,7 +16,12 @@ public static class CourseRoutes
     {
         const float WalkSeconds = 0.6f;
         const float RestSeconds = 12;
-        return [.. new[] { -120, -80, -45, 45, 80, 120 }.Select(bearing => Stroll(Quat.Euler(0, finish.Heading + bearing, 0) * Vec3.Forward))];
+        return
+        [
+            .. new[] { -120, -80, -45, 45, 80, 120 }.Select(bearing =>
+                Stroll(Quat.Euler(0, finish.Heading + bearing, 0) * Vec3.Forward)
+            ),
+        ];
 
         static KeyEventData Stroll(Vec3 way) =>
             new()
