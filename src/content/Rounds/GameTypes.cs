@@ -21,7 +21,12 @@ public static class GameTypes
 
     private static GameTypeManagerCSO BuildManager()
     {
-        GameTypeCSO[] types = [Of("b0010000", Disasters), Of(SkyCourse.TypeSaveId, SkyCourse.Mode), Of("b0000003", Battlefield.Mode)];
+        GameTypeCSO[] types =
+        [
+            Of("b0010000", Disasters),
+            Of(SkyCourse.TypeSaveId, SkyCourse.Mode),
+            Of("b0000003", Battlefield.Mode),
+        ];
         return new()
         {
             Name = "Game types",
