@@ -110,7 +110,7 @@ internal static class Harbour
 
     private static void Cargo(MapSite site)
     {
-        site.Put(Props.Crane, At(-18, 6.5f, 150));
+        site.Put(Props.Crane, At(-18, 6.5f, -125));
         site.Pile(Props.Container(Orange), At(11.5f, -8, 75), width: 1, layers: 1);
         site.Pile(Props.Container(Green), At(23, 6), width: 2, layers: 2);
         site.Pile(Props.Crate, At(-4.5f, 5), width: 3, layers: 2);
@@ -118,7 +118,7 @@ internal static class Harbour
         site.Pile(Props.Barrel, At(8.5f, 0.5f, 20), width: 3, layers: 2);
         site.Put(Props.Lamp, (-6, -4.5f), (6, -4.5f), (2.4f, 8), (7.6f, 8), (-7, 8));
         site.PutLoose(Props.Bench, At(-0.5f, 6.5f, Facing.North));
-        site.Put(Props.Flag(Red), (2, 28), (-9, 20.5f));
+        site.Put(Props.Flag(Red), (-9, 20.5f));
     }
 
     private static void Shore(MapSite site)

@@ -6,8 +6,8 @@ public sealed partial class MapSite
     /// <summary>Parts stand this far apart, so that none is squeezed out when it breaks loose.</summary>
     private const float Gap = 0.02f;
 
-    /// <summary>Reaches the blocks that touch a part, and little further.</summary>
-    private const float NeighbourRadius = 0.8f;
+    /// <summary>Reaches the blocks that touch a part; any further, and a tree beside a house would hold it up.</summary>
+    private const float NeighbourRadius = 0.64f;
     private const float FloodClearance = 0.4f;
     private const float WarmthRadius = 3.2f;
     private const int ChestSpotCount = 10;

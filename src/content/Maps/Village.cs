@@ -27,7 +27,7 @@ internal static class Village
         Wall = Brick,
         Finish = WallFinish.Brick,
         Windows = WindowKind.Arched,
-        Trim = Cream,
+        Trim = Cream, Stripe = Terracotta,
     };
 
     public static MapDesign Design { get; } =

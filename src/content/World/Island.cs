@@ -121,13 +121,13 @@ public sealed record Island
         );
         island.AddChild("Sea", Vec3.Up * SeaLevel).Show(sea, WorldMaterials.Water).CastsShadows = false;
 
-        Color foam = Palette.White.WithAlpha(0.85f);
+        Color foam = Color.White.WithAlpha(0.9f);
         SceneObject surf = island.AddChild("Surf", Vec3.Up * (SeaLevel + 0.03f));
         surf.Show(
             Loft(
                 Sides,
                 wobble: 0.008f,
-                (1.07f, 0, foam),
+                (1.09f, 0, foam),
                 (1.128f, 0, foam),
                 (1.133f, 0, foam.WithAlpha(0.25f)),
                 (1.17f, 0, foam.WithAlpha(0))

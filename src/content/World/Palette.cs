@@ -12,8 +12,8 @@ public static class Palette
     public static readonly Color Autumn = Color.Hex(0xF59A2E);
     public static readonly Color Soil = Color.Hex(0x96603C);
     public static readonly Color Sand = Color.Hex(0xF3DA9C);
-    public static readonly Color Dune = Color.Hex(0xEBB968);
-    public static readonly Color Snow = Color.Hex(0xE4EDF8);
+    public static readonly Color Dune = Color.Hex(0xE6BB72);
+    public static readonly Color Snow = Color.Hex(0xDAE3F0);
     public static readonly Color Ice = Color.Hex(0x9FDDF5);
     public static readonly Color Shallows = Color.Hex(0x55E0D8);
     public static readonly Color Sea = Color.Hex(0x1C9FE3);

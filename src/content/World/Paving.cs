@@ -45,23 +45,17 @@ public sealed class Paving
         return this;
     }
 
-    /// <summary>A round-ended strip between two points.</summary>
-    public Paving Strip(Vec3 from, Vec3 to, float width, Color color)
-    {
-        Flat(
-            new((from + to) / 2, Quat.LookRotation(to - from)),
-            new(width, Vec3.Distance(from, to)),
-            color,
-            _height += Rise
-        );
-        _model
-            .Lathe([new(width / 2, 0), Vec2.Zero], color, DiscSides / 2)
-            .At(from + Vec3.Up * _height)
-            .Repeated(2, to - from);
-        return this;
-    }
+    /// <summary>A darker strip beneath all other paint, so that ways which meet share one border.</summary>
+    public Paving Verge(Vec3 from, Vec3 to, float width, Color color) => Strip(from, to, width, color, Lowest);
 
-    /// <summary>A flat stone that stands just clear of all paint.</summary>
+    /// <summary>A round-ended strip between two points.</summary>
+    public Paving Strip(Vec3 from, Vec3 to, float width, Color color) => Strip(from, to, width, color, _height += Rise);
+
+    /// <summary>A stone trodden into the latest paint, which later paint covers.</summary>
+    public void Pebble(Placement at, float radius, Color color) =>
+        _model.Lathe([new(radius, 0), Vec2.Zero], color, 7).Scaled(1, 1, 0.75f).Turned(at.Rotation).At(at.Raised(_height + Rise * 0.8f).Position);
+
+    /// <summary>A stone that stands proud of all paint.</summary>
     public void Cobble(Placement at, float radius, Color color) =>
         _model
             .Lathe([new(radius, 0), new(radius * 0.85f, 0.03f), new(0, 0.03f)], color, 6)
@@ -70,6 +64,21 @@ public sealed class Paving
             .At(at.Position + Vec3.Up * _height);
 
     public Mesh Build() => _model.Build(nameof(Paving));
+
+    private Paving Strip(Vec3 from, Vec3 to, float width, Color color, float height)
+    {
+        Flat(
+            new((from + to) / 2, Quat.LookRotation(to - from)),
+            new(width, Vec3.Distance(from, to)),
+            color,
+            height
+        );
+        _model
+            .Lathe([new(width / 2, 0), Vec2.Zero], color, DiscSides / 2)
+            .At(from + Vec3.Up * height)
+            .Repeated(2, to - from);
+        return this;
+    }
 
     private void Flat(Placement at, Vec2 size, Color color, float height) =>
         _model.Quad(size.X, size.Y, color).Turned(at.Turned(0, 90).Rotation).At(at.Raised(height).Position);

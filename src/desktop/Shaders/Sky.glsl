@@ -20,7 +20,7 @@ void main()
     color += sunlight.rgb * (halo * halo * 0.4 + smoothstep(0.9980, 0.9988, facingSun) * 2.0) * saturated(height * 8.0);
 
     // The clouds lie on a low dome. Where they thicken towards the zenith, we are looking at their undersides.
-    vec2 place = direction.xz / (height + 0.42) * 0.3;
+    vec2 place = direction.xz / (height + 0.42) * 0.24;
     vec2 drift = vec2(0.003, 0.001) * time();
     float density = noiseAt(place + drift).r;
     float above = noiseAt(place * 0.975 + drift).r;

@@ -21,15 +21,15 @@ public sealed record Atmosphere
 
     /// <summary>From 0, a bare sky, to 1, overcast.</summary>
     public float CloudCover { get; init; } = 0.35f;
-    public Color Sunlight { get; init; } = new(0.5f, 0.44f, 0.3f);
+    public Color Sunlight { get; init; } = new(0.46f, 0.39f, 0.24f);
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Color SkyLight { get; init; } = new(0.62f, 0.67f, 0.8f);
+    public Color SkyLight { get; init; } = new(0.62f, 0.68f, 0.82f);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color GroundLight { get; init; } = new(0.62f, 0.58f, 0.6f);
-    public float FogStart { get; init; } = 45;
-    public float FogEnd { get; init; } = 420;
+    public Color GroundLight { get; init; } = new(0.8f, 0.74f, 0.74f);
+    public float FogStart { get; init; } = 50;
+    public float FogEnd { get; init; } = 720;
 
     public static Atmosphere Lerp(Atmosphere a, Atmosphere b, float t) =>
         new()

@@ -1,0 +1,105 @@
+namespace Dunegale.Platform.Tests;
+
+public sealed class RenderQueueTests : EngineTest
+{
+    private readonly Mesh _cube = Shapes.Box(Vec3.One, 0.1f);
+    private readonly Camera _camera;
+    private readonly RenderQueue _queue = new();
+
+    public RenderQueueTests() => _camera = new SceneObject().Add<Camera>();
+
+    [Fact]
+    public void CopiesOfAMeshShareOneBatchWhateverTheirColours()
+    {
+        Cube(10, Material.Lit(Color.Red));
+        Cube(11, Material.Lit(Color.Blue)).Overrides.SetFloat(Material.GlowPowerName, 2);
+        Cube(12).OwnMaterial.Color = Color.Green;
+        Cube(13);
+
+        DrawInstance[] drawn = Assert.Single(Collect().Opaque.Batches.ToArray()).Instances.ToArray();
+
+        Assert.Equal([Color.Red, Color.Blue, Color.Green, Color.White], drawn.Select(copy => copy.Color));
+        Assert.Equal([0, 2, 0, 0], drawn.Select(copy => copy.Glow.W));
+    }
+
+    [Fact]
+    public void OnlyWhatTheCameraSeesIsDrawnButWhatIsBehindItStillCastsAShadow()
+    {
+        _camera.Mask = LayerMask.Of(0);
+        Cube(10).Enabled = false;
+        Cube(11).SceneObject.Layer = 3;
+        Cube(12).SceneObject.DestroyNow();
+        Cube(-3);
+        Cube(13);
+        Cube(2000);
+
+        Assert.Equal([13], Depths(Collect().Opaque));
+        Assert.Equal([-3, 13], Depths(_queue.ShadowCasters));
+    }
+
+    [Fact]
+    public void FadedThingsAreDrawnByOrderThenFromFarToNearAndInvisibleOnesNotAtAll()
+    {
+        Cube(5).Overrides.SetColor(Material.ColorName, Color.White.WithAlpha(0.7f));
+        Cube(20, Material.Flat()).SortingOrder = 1;
+        Cube(9, Material.Flat());
+        Cube(7).Overrides.SetColor(Material.ColorName, Color.Clear);
+
+        Assert.Equal([9, 5, 20], Depths(Collect().SeeThrough));
+        Assert.Equal([5], Depths(_queue.ShadowCasters));
+        Assert.Equal(0, _queue.Opaque.Count);
+    }
+
+    [Fact]
+    public void CollectingAllocatesNothingOnceWarm()
+    {
+        for (int z = 1; z < 50; z++)
+            Cube(z, z % 2 == 0 ? Material.Flat() : null);
+        Collect();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Collect();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void ScreenPointsRaysAndTheProjectionAgree(bool orthographic)
+    {
+        _camera.IsOrthographic = orthographic;
+        _camera.Transform.SetPose(new(1, 2, 3), Quat.Euler(20, 70, 0));
+        Vec3 point = _camera.Transform.TransformPoint(new(2, 1, 9));
+
+        Vec3 pixel = _camera.WorldToScreen(point);
+        Ray ray = _camera.ScreenRay((Vec2)pixel);
+        Vec4 clip = Collect().ViewProjection * new Vec4(point.X, point.Y, point.Z, 1);
+
+        Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2);
+        AssertNear(point, ray.PointAt(Vec3.Distance(ray.Origin, point)));
+        AssertNear((Vec2)pixel, (new Vec2(clip.X, clip.Y) / clip.W + Vec2.One) / 2 * Screen.Size, 0.05f);
+    }
+
+    [Fact]
+    public void WeatherBlendsAndDoesNotFollowIntoTheNextScene()
+    {
+        new Atmosphere { FogStart = 10 }.BlendIn(2);
+        Host.RunFor(1);
+        Assert.Equal((10 + Atmosphere.ClearDay.FogStart) / 2, Atmosphere.Current.FogStart, 0.5f);
+
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        Host.Step();
+
+        Assert.Same(Atmosphere.ClearDay, Atmosphere.Current);
+    }
+
+    private MeshRenderer Cube(float z, Material? material = null) => new SceneObject { Transform = { Position = Vec3.Forward * z } }.Show(_cube, material);
+
+    private RenderQueue Collect()
+    {
+        _queue.Collect(_camera, _camera.Aspect);
+        return _queue;
+    }
+
+    private static float[] Depths(BatchList list) => [.. list.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(copy => copy.Pose.Position.Z)];
+}
