@@ -69,7 +69,7 @@ internal static class DesertFort
                     Kit.Masonry(Terracotta, new(1, 1.5f, 2.2f)),
                     At(side * 2.5f, GateLine).Raised(course * 1.5f)
                 );
-            site.Put(Props.Flag(Red), (side * 4, GateLine - 2));
+            site.Put(Props.Flag(Red), (side * 4.6f, GateLine - 5));
         }
         site.AddPart(Kit.Masonry(Cream, new(6.6f, 1, 2.4f)), At(0, GateLine).Raised(4.5f));
         for (int merlon = -1; merlon <= 1; merlon++)

@@ -33,6 +33,8 @@ public sealed partial class MapSite
         _parts.Layer = GameLayers.Building;
         Reserve(_playerSpawn, 3);
         Reserve(_botSpawn, 4);
+        // The camera starts behind the player.
+        Reserve(_playerSpawn + Vec3.Back * 5, 3.5f);
     }
 
     public Paving Paving { get; } = new();

@@ -109,6 +109,6 @@ internal static class MountainLodge
         site.Fence(Props.RailFence, At(-9, 11.5f), 3);
         site.Put(Props.Lamp, (-4, -2.5f), (3, 11), (-3, -17), (12.5f, -1));
         site.Put(Props.SnowyPine, (-8.5f, 17), (8.5f, 21), (13, 4.5f));
-        site.Put(Props.Flag(Red), (4.5f, 13));
+        site.Put(Props.Flag(Red), (9.5f, 8));
     }
 }

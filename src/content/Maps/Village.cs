@@ -27,7 +27,8 @@ internal static class Village
         Wall = Brick,
         Finish = WallFinish.Brick,
         Windows = WindowKind.Arched,
-        Trim = Cream, Stripe = Terracotta,
+        Trim = Cream,
+        Stripe = Terracotta,
     };
 
     public static MapDesign Design { get; } =

@@ -53,7 +53,11 @@ public sealed class Paving
 
     /// <summary>A stone trodden into the latest paint, which later paint covers.</summary>
     public void Pebble(Placement at, float radius, Color color) =>
-        _model.Lathe([new(radius, 0), Vec2.Zero], color, 7).Scaled(1, 1, 0.75f).Turned(at.Rotation).At(at.Raised(_height + Rise * 0.8f).Position);
+        _model
+            .Lathe([new(radius, 0), Vec2.Zero], color, 7)
+            .Scaled(1, 1, 0.75f)
+            .Turned(at.Rotation)
+            .At(at.Raised(_height + Rise * 0.8f).Position);
 
     /// <summary>A stone that stands proud of all paint.</summary>
     public void Cobble(Placement at, float radius, Color color) =>
@@ -67,12 +71,7 @@ public sealed class Paving
 
     private Paving Strip(Vec3 from, Vec3 to, float width, Color color, float height)
     {
-        Flat(
-            new((from + to) / 2, Quat.LookRotation(to - from)),
-            new(width, Vec3.Distance(from, to)),
-            color,
-            height
-        );
+        Flat(new((from + to) / 2, Quat.LookRotation(to - from)), new(width, Vec3.Distance(from, to)), color, height);
         _model
             .Lathe([new(width / 2, 0), Vec2.Zero], color, DiscSides / 2)
             .At(from + Vec3.Up * height)

@@ -14,7 +14,10 @@ public sealed class MapTests : EngineTest
 
         Assert.True(map.HighPlaces.Length >= 3 && fires.Length >= 2 && map.ChestSpots.Length >= 8);
         Assert.All(map.HighPlaces, place => Assert.True(place.Position.Y > map.Buildings.FloodHeight()));
-        Assert.All([map.BotSpawn.Position, .. map.HighPlaces.Select(place => place.Position), .. fires, .. map.ChestSpots], place => Assert.True(CanWalk(map, place), $"No way to {place}."));
+        Assert.All(
+            [map.BotSpawn.Position, .. map.HighPlaces.Select(place => place.Position), .. fires, .. map.ChestSpots],
+            place => Assert.True(CanWalk(map, place), $"No way to {place}.")
+        );
     }
 
     [Theory, MemberData(nameof(Names))]
@@ -28,8 +31,19 @@ public sealed class MapTests : EngineTest
         List<string> overlaps = [];
         foreach (BoxCollider box in parts.Select(part => part.Get<BoxCollider>()).OfType<BoxCollider>())
         {
-            int count = Physics.OverlapBox(box.Transform.Position, box.Size / 2 - Vec3.One * Tolerance, box.Transform.Rotation, found, GameLayers.Solid);
-            overlaps.AddRange(found.Take(count).Where(other => other != box).Select(other => $"{box.Name} at {box.Transform.Position} is in {other!.Name}"));
+            int count = Physics.OverlapBox(
+                box.Transform.Position,
+                box.Size / 2 - Vec3.One * Tolerance,
+                box.Transform.Rotation,
+                found,
+                GameLayers.Solid
+            );
+            overlaps.AddRange(
+                found
+                    .Take(count)
+                    .Where(other => other != box)
+                    .Select(other => $"{box.Name} at {box.Transform.Position} is in {other!.Name}")
+            );
         }
         Assert.True(overlaps.Count == 0, string.Join('\n', overlaps));
     }
@@ -56,9 +70,15 @@ public sealed class MapTests : EngineTest
         Host.RunFor(45);
 
         MapPartConfig[] left = [.. parts.Where(part => part.SceneObject.ActiveSelf)];
-        string[] hanging = [.. left.Where(part => !part.HasRigidbody()).Select(part => $"{part.Name} at {part.Transform.Position}")];
+        string[] hanging =
+        [
+            .. left.Where(part => !part.HasRigidbody()).Select(part => $"{part.Name} at {part.Transform.Position}"),
+        ];
         Assert.True(hanging.Length == 0, $"{hanging.Length} hang: {string.Join('\n', hanging.Take(12))}");
-        Assert.True(left.Count(part => part.Get<Body>()!.Velocity.Length > 1) < left.Length / 20, "The rubble is restless.");
+        Assert.True(
+            left.Count(part => part.Get<Body>()!.Velocity.Length > 1) < left.Length / 20,
+            "The rubble is restless."
+        );
         Assert.DoesNotContain(map.HighPlaces, place => CanWalk(map, place.Position));
     }
 
@@ -87,5 +107,6 @@ public sealed class MapTests : EngineTest
             part.TakeDamage(Health, vanish);
     }
 
-    private static bool CanWalk(MapLayout map, Vec3 place) => Navigation.FindPath(map.PlayerSpawn.Position, place, new NavPath());
+    private static bool CanWalk(MapLayout map, Vec3 place) =>
+        Navigation.FindPath(map.PlayerSpawn.Position, place, new NavPath());
 }

@@ -10,7 +10,10 @@ public sealed class ModellingTests : EngineTest
         ["cone"] = (model => model.Cone(1, 3, Color.White, 32), MathF.PI),
         ["torus"] = (model => model.Torus(2, 1, Color.White, 32), 0.9f * MathF.PI * MathF.PI),
         ["wedge"] = (model => model.Wedge(1, 2, 3, Color.White), 3),
-        ["mirrored pair"] = (model => model.Box(1, 1, 1, Color.White, 0).Scaled(2, 1, 1).Turned(10, 20, 30).At(3, 1, 0).Mirrored(), 4),
+        ["mirrored pair"] = (
+            model => model.Box(1, 1, 1, Color.White, 0).Scaled(2, 1, 1).Turned(10, 20, 30).At(3, 1, 0).Mirrored(),
+            4
+        ),
     };
 
     public static TheoryData<string> Solids => [.. _solids.Keys];

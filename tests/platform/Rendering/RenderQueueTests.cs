@@ -93,7 +93,8 @@ public sealed class RenderQueueTests : EngineTest
         Assert.Same(Atmosphere.ClearDay, Atmosphere.Current);
     }
 
-    private MeshRenderer Cube(float z, Material? material = null) => new SceneObject { Transform = { Position = Vec3.Forward * z } }.Show(_cube, material);
+    private MeshRenderer Cube(float z, Material? material = null) =>
+        new SceneObject { Transform = { Position = Vec3.Forward * z } }.Show(_cube, material);
 
     private RenderQueue Collect()
     {
@@ -101,5 +102,6 @@ public sealed class RenderQueueTests : EngineTest
         return _queue;
     }
 
-    private static float[] Depths(BatchList list) => [.. list.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(copy => copy.Pose.Position.Z)];
+    private static float[] Depths(BatchList list) =>
+        [.. list.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(copy => copy.Pose.Position.Z)];
 }

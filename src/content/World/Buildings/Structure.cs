@@ -51,7 +51,7 @@ public abstract class Structure
     {
         const float Clearance = 0.12f;
         Arrivals.Add((wing, bay));
-        Site.Reserve(BayOf(wing, bay, 0).Moved(0, 0, -1.5f).Position, 1);
+        Site.Reserve(BayOf(wing, bay, 0).Moved(0, 0, -1).Position, 1.8f);
         for (int storey = 0; storey < Storeys; storey++)
             _ladders.Add(
                 (
