@@ -8,7 +8,7 @@ public static class Messages
         44,
         label => new FloatingAnimation
         {
-            _messageTxt = label,
+            _messageTxt = Haloed(label),
             _rectPosition = new(0, 90),
             _type = FloatType.Type1,
         }
@@ -35,6 +35,13 @@ public static class Messages
         parent
             .Canvas("Messages", UiOrder.Messages)
             .With(new SpawnPool { PoolName = MessageReceiver.MessagePool, Templates = [Floating, Popping, Scaling] });
+
+    // Red is lost against the usual dark outline.
+    private static UiLabel Haloed(UiLabel label)
+    {
+        (label.OutlineColor, label.OutlineWidth) = (Color.White, 0.16f);
+        return label;
+    }
 
     private static Template<MessageItem> Message(
         string name,

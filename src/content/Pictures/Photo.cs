@@ -11,7 +11,7 @@ public static class Photo
     /// <param name="name">The picture's name.</param>
     /// <param name="width">In pixels.</param>
     /// <param name="height">In pixels.</param>
-    /// <param name="arrange">Fills the stage and aims the camera, which starts with a clear backdrop.</param>
+    /// <param name="arrange">Fills the stage and aims the camera, which starts with a clear backdrop; weather that it sets lasts only for the picture.</param>
     public static Sprite Of(string name, int width, int height, Action<SceneObject, Camera> arrange)
     {
         Texture? taken = null;
@@ -45,6 +45,7 @@ public static class Photo
                     Mask = LayerMask.Of(StudioLayer),
                 }
             );
+        var weather = Atmosphere.Current;
         arrange(stage, camera);
         foreach (var node in stage.SelfAndDescendants())
         {
@@ -55,6 +56,8 @@ public static class Photo
         stage.Transform.SetParent(studio.Transform);
         var picture = camera.Capture(width, height);
         studio.DestroyNow();
+        if (Atmosphere.Current != weather)
+            Atmosphere.Current = weather;
         return picture;
     }
 }

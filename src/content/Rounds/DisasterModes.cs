@@ -11,7 +11,7 @@ public static class DisasterModes
         Assets.Once(static () =>
             OnCampaignMaps(
                 "Surprise",
-                Icons.Gift,
+                Posters.Surprise,
                 new StartStage_RandomSO { BGM = SoundNames.PlaygroundMusic },
                 "b0010200"
             )
@@ -22,7 +22,7 @@ public static class DisasterModes
         Assets.Once(static () =>
             OnCampaignMaps(
                 "Lava Rush",
-                Icons.Lava,
+                Posters.Lava,
                 new StartStage_DisasterSO { BGM = SoundNames.PlaygroundMusic, _disasterType = DisasterType.Lava },
                 "b0010300"
             )
@@ -47,7 +47,7 @@ public static class DisasterModes
                     {
                         Name = design.Name,
                         _id = $"b00101{index + 1:x2}",
-                        _visual = new() { Name = design.Name, Icon = Icons.Flag },
+                        _visual = new() { Name = design.Name, Icon = Posters.Of(design) },
                         Template = DisasterRound.On(design),
                     }
             ),
@@ -56,7 +56,7 @@ public static class DisasterModes
         {
             Name = "Disasters",
             _id = "b0010100",
-            _visual = new() { Name = "Disasters", Icon = Icons.Tornado },
+            _visual = new() { Name = "Disasters", Icon = Posters.Disasters },
             _startStage = new StartStage_MixDisasterSO { BGM = SoundNames.DisasterMusic },
             _config = stages,
             _children = [.. stages],

@@ -1,21 +1,9 @@
-using Corvane;
-using Dunegale.Game;
-
 namespace Dunegale.Playtest;
 
 /// <summary>Works the home screen and its popups as a player does.</summary>
 public static class Menus
 {
     private const float PopupSeconds = 0.5f;
-
-    public static Universe Saved => UniverseController.Current.Universe;
-
-    /// <summary>Waits out the splash and the first fade.</summary>
-    public static void AwaitHome(this Playthrough game)
-    {
-        game.WaitFor<MainUIDetailView>(timeout: 30);
-        game.WaitFor("the home screen to be revealed", () => !GameSceneManager.Current.IsChanging);
-    }
 
     public static T Open<T>(this Playthrough game, string button)
         where T : Popup
@@ -37,7 +25,7 @@ public static class Menus
     /// <summary>Clicks a button that offers a rewarded advert, and watches it to the end or closes it early.</summary>
     public static void WatchAdvert(this Playthrough game, string button, bool toTheEnd = true)
     {
-        game.WaitFor("a rewarded advert to be loaded", Publisher.PallexAdsSdk.IsRewardedReady);
+        game.WaitFor("a rewarded advert to be loaded", PallexAdsSdk.IsRewardedReady);
         game.Click(button);
         game.WaitFor("an advert", () => Adverts.FullScreen);
         if (!toTheEnd)

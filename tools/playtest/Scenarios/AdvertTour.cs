@@ -14,7 +14,7 @@ public sealed class AdvertTour()
         game.Launch();
         game.Click("Close advert");
         game.Expect(SplashScene.inSplash && !Clock.IsHeld, "the splash to go on");
-        game.AwaitHome();
+        game.WaitForHome();
         game.Click("Let's go!");
         game.WaitUntilGone<ChooseCharacterPopup>();
 

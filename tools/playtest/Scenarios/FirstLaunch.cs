@@ -1,6 +1,3 @@
-using Dunegale.Game;
-using Dunegale.Publisher;
-
 namespace Dunegale.Playtest;
 
 /// <summary>A new player's first minutes, up to the home screen and its settings.</summary>
@@ -14,7 +11,7 @@ public sealed class FirstLaunch()
         game.Step("splash");
         game.Launch();
         game.WaitFor<SplashScene>();
-        game.AwaitHome();
+        game.WaitForHome();
 
         game.Step("choose a character");
         game.WaitFor<ChooseCharacterPopup>();
@@ -22,7 +19,7 @@ public sealed class FirstLaunch()
         game.Click("Let's go!");
         game.WaitUntilGone<ChooseCharacterPopup>();
         game.ExpectEqual(
-            Menus.Saved.GameTypeManager.GameTypes.Length,
+            game.Universe.GameTypeManager.GameTypes.Length,
             Scenes.FindAll<GameItem>().Length,
             "the number of game cards"
         );
@@ -45,8 +42,8 @@ public sealed class FirstLaunch()
 
         game.Step("start again");
         game.Restart();
-        game.AwaitHome();
-        var user = Menus.Saved.UserConfigManager;
+        game.WaitForHome();
+        var user = game.Universe.UserConfigManager;
         game.Expect(Scenes.Find<ChooseCharacterPopup>() is null, "no second choice of character");
         game.ExpectEqual(ChosenCharacter, Scenes.Find<CharacterVisualConfig>()?.Name, "the character on the island");
         game.ExpectEqual("Storm Chaser", user.Username, "the name");

@@ -84,7 +84,7 @@ internal static class Tornado
             }
         );
 
-    private static void AddCoils(SceneObject stack)
+    public static void AddCoils(SceneObject stack)
     {
         for (int i = 0; i < Coils; i++)
         {

@@ -23,6 +23,7 @@ public static class HomeScene
         var notification = screen.With(new NotificationView());
         var character = screen.With(new HomeCharacterView { _stand = stand, _avatar = AddProfile(screen, navigator) });
         AddMenu(screen, navigator, notification);
+        screen.Icon(Icons.Logo, 0).Sized(330, 108).At(Anchor.Top, 0, -4);
 
         var cardSize = PictureCard.SizeOf(CardWidth);
         var cards = screen
@@ -51,12 +52,13 @@ public static class HomeScene
             .Calls(navigator.OpenUserInfo);
         navigator._usernameText = plate.Label("", 26).Literal().Aligned(Anchor.Left).Stretched(new(70, 0, 46, 2));
         plate.Icon(Icons.Pencil, 32).At(Anchor.Right, -10);
-        return plate
+        var window = plate
             .Card(UiTone.Yellow)
             .Sized(78, 80)
             .CentredAt(Anchor.Left, 20)
-            .Icon(null, 74)
-            .At(Anchor.Centre, 0, 4);
+            .Area("Window")
+            .Stretched(new(3, 3, 3, 9));
+        return window.With(new UiMask()).Icon(null, 124).At(Anchor.Centre, 0, -22);
     }
 
     private static void AddMenu(UiCanvas screen, NavigatorView navigator, NotificationView notification)

@@ -24,7 +24,7 @@ internal static class DailyPopupContent
         var days = DailyRewards.Login.DailyLoginSO;
         var week = track.Grid(new(212, 191), columns: 3).Sized(660, 394).At(Anchor.Left, 14);
         foreach (var day in days.SkipLast(1))
-            AddDay(week.Card(UiTone.Blue), day, iconSize: 104);
+            AddDay(week.Card(UiTone.Blue), day, iconSize: 98);
         AddDay(track.Card(UiTone.Blue).Sized(296, 394).At(Anchor.Right, -14), days[^1], iconSize: 240);
         track.With(
             new LoginDaily
@@ -100,7 +100,9 @@ internal static class DailyPopupContent
     {
         var (main, extras) = (bundle.Rewards[0], bundle.Rewards.Skip(1).ToArray());
         float extrasHeight = extras.Length > 0 ? 64 : 0;
-        var icon = card.Icon(null, iconSize).At(Anchor.Centre, 0, 2 + extrasHeight / 2);
+        // A character's portrait has air round it that an icon hasn't.
+        var icon = card.Icon(null, main is SkinRewardSO { Character: not null } ? iconSize + 24 : iconSize)
+            .At(Anchor.Centre, 0, 2 + extrasHeight / 2);
         card.Label(main is SkinRewardSO ? main.RewardName : $"{main.RewardName} x{main.Value}", 22)
             .AlongBottom(32, 12 + extrasHeight, 8);
         var row = card.Row(24).AlongBottom(extrasHeight, 14);

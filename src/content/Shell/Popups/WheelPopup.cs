@@ -43,7 +43,7 @@ internal static class WheelPopup
         var side = frame.Body.Area("Side").Sized(310, 440).At(Anchor.Right, -14, -10);
         side.Rays(260, UiTone.Yellow.Face).CentredAt(Anchor.Top, 0, -110);
         side.Icon(Icons.Gift, 160).CentredAt(Anchor.Top, 0, -110).Pulsing(0.04f);
-        side.Note("Win boosters and skins! One spin is free every day.", 27).AlongBottom(120, 108);
+        side.Note("Win boosters and skins!\nOne free spin a day.", 27).AlongBottom(100, 112, -12);
         popup._freeSpin = AddButton(side, "Free spin", UiTone.Green, null, popup.InvokeFreeSpin);
         popup._adsSpin = AddButton(side, "Spin again", UiTone.Yellow, Icons.Ad, popup.InvokeAdsSpin);
         frame.ClosesWith(popup.HideLuckyWheel).Clicking();

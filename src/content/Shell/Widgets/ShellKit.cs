@@ -17,7 +17,7 @@ internal static class ShellKit
     /// <summary>A live picture of a character, whole; what is put on the returned stand faces away from the viewer.</summary>
     public static SceneObject CharacterStage(this Component parent)
     {
-        var stage = parent.Preview(new(0, 0.98f, 0), 2.7f).Stage;
+        var stage = parent.Preview(new(0, 0.93f, 0), 2.75f).Stage;
         stage.Show(
             new MeshBuilder()
                 .Cylinder(0.78f, 0.16f, ToyColors.Gold, 32)

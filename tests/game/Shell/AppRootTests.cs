@@ -1,0 +1,119 @@
+namespace Dunegale.Game.Tests;
+
+public sealed class AppRootTests : ShellTest
+{
+    private string SavePath => Path.Combine(Host.DataFolder, GameUniverse.SaveName);
+
+    [Fact]
+    public void Progress_of_every_kind_survives_a_restart()
+    {
+        CurrencyType.Coin.PlusValue(1234.5, true);
+        BoosterType.Shifter.GetBooster().AddValue(3);
+        Saved.SkinManager.Characters[7].Purchase();
+        Saved.SkinManager.Equip(7);
+        Arsenal.Manager.Weapons[2].Purchase();
+        Arsenal.Manager.Equip(Arsenal.Manager.Weapons[2].ItemID);
+        ((DisasterModeCSO)GameTypes.Disasters).ClearNextStage();
+        Lessons.Movement.ForceComplete();
+
+        Restart();
+
+        Assert.Equal(1234.5, CurrencyType.Coin.GetValue());
+        Assert.True(BoosterType.Shifter.HasEnough(3));
+        Assert.False(BoosterType.Shifter.HasEnough(4));
+        Assert.True(Saved.SkinManager.CurrentCharacter is { ItemID: 7, IsUnlock: true });
+        Assert.Same(Arsenal.Manager.Weapons[2], Arsenal.Manager.CurrentEquipped);
+        Assert.Equal([true, false, true], Arsenal.Manager.Weapons.Take(3).Select(weapon => weapon.IsUnlock));
+        Assert.Equal([true, true, false], GameTypes.Disasters.Config.Take(3).Select(stage => stage.IsClear));
+        Assert.True(Lessons.Movement.IsCompleted);
+    }
+
+    [Fact]
+    public void The_game_is_saved_by_game_time_and_on_pause_but_not_on_resume()
+    {
+        Clock.Scale = 0;
+        Host.RunFor(12);
+        Assert.False(File.Exists(SavePath));
+        Clock.Scale = 1;
+        Host.RunFor(10);
+        Assert.True(File.Exists(SavePath));
+
+        File.Delete(SavePath);
+        Host.Engine.SetPaused(true);
+        Assert.True(File.Exists(SavePath));
+        File.Delete(SavePath);
+        Host.Engine.SetPaused(false);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void A_damaged_save_starts_a_fresh_game()
+    {
+        Saved.UserConfigManager.SetUsername("Lost");
+        Restart(whileClosed: () => File.WriteAllText(SavePath, "not a save"));
+
+        Assert.Contains("Exception deserialize", Assert.Single(Host.TakeErrors()));
+        Assert.Equal("#PlayerName", Saved.UserConfigManager.Username);
+    }
+
+    [Fact]
+    public void A_set_up_that_fails_leaves_the_save_alone()
+    {
+        Saved.SaveAllData();
+        byte[] before = File.ReadAllBytes(SavePath);
+        var broken = new Universe
+        {
+            saveName = GameUniverse.SaveName,
+            SOs = [new UserConfigManagerCSO { _id = GameUniverse.UserSettings.ID }],
+        };
+
+        Assert.Throws<InvalidOperationException>(broken.Setup);
+        broken.Teardown();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_scene_change_ignores_a_second_request_and_finishes_while_the_game_is_frozen()
+    {
+        int changes = 0;
+        Scenes.ActiveChanged += (_, _) => changes++;
+        Clock.Scale = 0;
+        GameSceneManager.Current.LoadScene(SceneName.HOME_SCENE);
+        Host.RunFor(0.1f);
+        GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);
+        Host.RunFor(3);
+
+        Assert.Equal(
+            (1, SceneName.HOME_SCENE, false),
+            (changes, Scenes.Active.Name, GameSceneManager.Current.IsChanging)
+        );
+    }
+
+    [Fact]
+    public void An_ads_break_cut_short_by_a_scene_change_unfreezes_the_game()
+    {
+        Show<AdsBreakPopup>();
+        Assert.Equal(0, Clock.Scale);
+        GameSceneManager.Current.LoadScene(SceneName.HOME_SCENE);
+        Host.RunFor(1);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_long_effect_loops_for_its_duration_and_a_muted_one_is_never_played()
+    {
+        var audio = AudioManager.Current;
+        audio.PlaySFX(duration: 10, name: "spin");
+        Host.RunFor(9.5f);
+        Assert.True(audio._sfx.IsPlaying);
+        Host.RunFor(1);
+        Assert.False(audio._sfx.IsPlaying);
+
+        Saved.UserConfigManager.ChangeSound();
+        audio.PlaySFX(delay: 1, name: "Win01");
+        Saved.UserConfigManager.ChangeSound();
+        Host.RunFor(1.2f);
+        Assert.False(audio._sfx.IsPlaying);
+    }
+}

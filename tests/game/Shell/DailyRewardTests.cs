@@ -1,0 +1,102 @@
+namespace Dunegale.Game.Tests;
+
+public sealed class DailyRewardTests : ShellTest
+{
+    private static bool MarkIsLit => Scenes.Find<NotificationView>()!.NotiDaily;
+
+    [Fact]
+    public void The_login_track_gives_one_day_per_24_hours_and_forgives_days_missed()
+    {
+        Saved.DailyLoginManager.ClaimCurrentDaily();
+        Saved.DailyLoginManager.ClaimCurrentDaily();
+        Assert.Equal(2, BoosterType.DoubleJump.GetBooster().Quantity);
+
+        Restart(hoursLater: 23.9);
+        Assert.True(Saved.DailyLoginManager is { IsFreeDaily: false, IsTodayClaimed: true, CurrentDay: 1 });
+        Restart(hoursLater: 5 * 24);
+        Assert.True(Saved.DailyLoginManager is { IsFreeDaily: true, IsTodayClaimed: false, CurrentDay: 1 });
+    }
+
+    [Fact]
+    public void A_finished_login_track_lights_no_mark()
+    {
+        for (int day = 0; day < 7; day++)
+        {
+            Assert.True(MarkIsLit);
+            Saved.DailyLoginManager.ClaimCurrentDaily();
+            Host.UtcNow += TimeSpan.FromDays(1);
+        }
+        Restart();
+
+        Assert.False(MarkIsLit);
+        var track = Show<DailyPopup>().GetInChildren<LoginDaily>()!;
+        Assert.False(track._noticeGO.ActiveSelf);
+        Assert.All(track._items, day => Assert.Equal("Collected", day._titleTxt.Text));
+    }
+
+    [Fact]
+    public void Play_time_steps_are_claimed_in_order_and_start_again_the_next_day()
+    {
+        var steps = Saved.TimeRewardManager;
+        Assert.True(Host.RunUntil(() => steps.CanClaimReward, timeout: 61));
+        Assert.Equal((60, 0f), (steps.PlayTime, steps.Progress));
+        Host.RunFor(1.1f);
+        Assert.Equal(0.2f, steps.Progress);
+        steps.ClaimCurrentReward();
+        steps.ClaimCurrentReward();
+
+        Restart(hoursLater: 1);
+        Assert.True(Saved.TimeRewardManager is { CurrentReward: 1, PlayTime: > 60 });
+        Restart(hoursLater: 24);
+        Assert.True(Saved.TimeRewardManager is { CurrentReward: 0, PlayTime: < 5 });
+    }
+
+    [Fact]
+    public void The_free_spin_returns_after_a_day_and_never_piles_up()
+    {
+        Saved.LuckySpinManager.UpdateSpinQuantity();
+        Restart(hoursLater: 20);
+        Assert.False(Saved.LuckySpinManager.CanSpin);
+
+        // A spin bought with an advert must not put off the free one.
+        Saved.LuckySpinManager.UpdateSpinQuantity();
+        Restart(hoursLater: 5);
+        Assert.Equal(1, Saved.LuckySpinManager.TotalSpin);
+        Restart(hoursLater: 72);
+        Assert.Equal(1, Saved.LuckySpinManager.TotalSpin);
+    }
+
+    [Fact]
+    public void The_wheel_stops_with_its_pointer_on_the_piece_that_it_grants()
+    {
+        var pieces = Saved.LuckySpinManager.SpinPieceSO;
+        Assert.Equal(1, pieces.Sum(piece => piece.Ratio), 1e-5f);
+        var wheel = Show<LuckySpinPopup>();
+        foreach (var (index, winner) in pieces.Index())
+        {
+            foreach (var piece in pieces)
+                piece._ratio = piece == winner ? 1 : 0;
+            wheel.Spin();
+            Assert.True(Host.RunUntil(() => !wheel.IsSpinning));
+
+            Vec3 pointer = wheel._wheelHandle.Position;
+            Vec3 nearest = wheel
+                ._items.Select(item => item._icon.Transform.Position)
+                .MinBy(icon => Vec3.Distance(icon, pointer));
+            Assert.Equal(wheel._items[index]._icon.Transform.Position, nearest);
+            Assert.Equal(pointer.X, nearest.X, 4f);
+            Assert.Same(winner.Rewards, ((RewardNoticeDetail)Scenes.Find<RewardNoticePopup>()!.Data!).Rewards);
+        }
+    }
+
+    [Fact]
+    public void A_surprise_skin_is_always_a_new_one_until_none_is_left()
+    {
+        for (int locked = Saved.SkinManager.GetLockedCharacters().Length; locked > 0; locked--)
+        {
+            Wardrobe.RandomSkin.ClaimReward();
+            Assert.Equal(locked - 1, Saved.SkinManager.GetLockedCharacters().Length);
+        }
+        Assert.False(Wardrobe.RandomSkin.CanObtain());
+    }
+}

@@ -1,0 +1,133 @@
+namespace Dunegale.Game.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    private readonly UiCanvas _screen;
+
+    public WidgetTests() => _screen = new SceneObject().Canvas("Screen");
+
+    [Fact]
+    public void A_sliding_value_ends_on_the_right_number_however_it_is_interrupted()
+    {
+        var label = _screen.Label("");
+        var counter = label.With(new SlidingValue { _valueTxt = label, _isRoundValue = true });
+        counter.Initialize(900);
+        counter.AddValue(100);
+        Host.RunFor(0.5f);
+        Assert.Equal("950", label.Text);
+        counter.AddValue(200);
+        Host.RunFor(1.1f);
+        Assert.Equal("1.2K", label.Text);
+
+        label.SetShown(false);
+        counter.SetValue(7);
+        label.SetShown(true);
+        Assert.Equal("7", label.Text);
+    }
+
+    [Fact]
+    public void A_toggled_switch_ends_up_as_an_initialised_one()
+    {
+        var (toggled, initialised) = (_screen.Switch(() => { }), _screen.Switch(() => { }));
+        toggled._handleSprites = initialised._handleSprites = [Icons.Done, Icons.Close];
+        toggled.Initialize(false);
+        toggled.Toggle(true);
+        initialised.Initialize(true);
+        Host.RunFor(0.5f);
+
+        Assert.Same(initialised._handleImage.Sprite, toggled._handleImage.Sprite);
+        Assert.Equal(initialised._handle.AnchoredPosition, toggled._handle.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_hold_button_counts_a_tap_once_and_repeats_ever_faster_while_held()
+    {
+        var hold = _screen.With(new HoldButton { requiredHoldTime = 0.6f });
+        var pointer = new PointerData();
+        int fired = 0;
+        hold.onHold.AddListener(() => fired++);
+        int FiredWithin(float seconds)
+        {
+            fired = 0;
+            Host.RunFor(seconds);
+            return fired;
+        }
+
+        hold.OnPointerDown(pointer);
+        Assert.Equal(0, FiredWithin(0.3f));
+        hold.OnPointerUp(pointer);
+        Assert.Equal(1, fired);
+
+        hold.OnPointerDown(pointer);
+        Host.RunFor(0.6f);
+        Assert.True(FiredWithin(0.6f) < FiredWithin(0.6f));
+        hold.OnPointerExit(pointer);
+        Assert.Equal(0, FiredWithin(1));
+    }
+
+    [Fact]
+    public void A_destroyed_tutorial_hand_leaves_other_tweens_running()
+    {
+        var hand = _screen.Area("Hand").With(new HandMove());
+        var fade = Tweens.Between(0, 1, 5, _ => { });
+        Host.Step(2);
+        hand.SceneObject.DestroyNow();
+        Host.Step(2);
+        Assert.True(fade.IsPlaying);
+    }
+
+    [Fact]
+    public void A_button_lesson_lets_only_its_button_be_pressed_until_it_has_been()
+    {
+        var (taught, other) = (
+            _screen.Button("A", UiTone.Green).At(Anchor.Left),
+            _screen.Button("B", UiTone.Red).At(Anchor.Right)
+        );
+        var layer = new SceneObject().Canvas("Tutorial", UiOrder.Tutorial);
+        layer.With(
+            new UITutorial
+            {
+                tutorialCanvas = layer,
+                tutorialBlackScreen = layer.Sheet(UiColors.Dim).Blocking().Hidden().SceneObject,
+                tutorialHand = layer.Icon(Icons.Hand, 80).Hidden().Rect,
+            }
+        );
+        var step = new TutorialStepCSO();
+        taught.With(new ButtonTutView { TutorialStep = step, _button = taught });
+
+        Clock.Scale = 0;
+        step.StartStep();
+        Host.RunFor(0.5f);
+        Assert.NotNull(Ui.FindClickPoint(taught));
+        Assert.Null(Ui.FindClickPoint(other));
+
+        taught.OnClick.Invoke();
+        Assert.False(step.IsFinished);
+        Host.RunFor(0.3f);
+        Assert.True(step.IsFinished);
+        Assert.NotNull(Ui.FindClickPoint(other));
+    }
+
+    [Fact]
+    public void A_second_camera_blend_starts_from_where_the_first_had_got_to()
+    {
+        static Camera At(float x) => new SceneObject().AddChild("Camera", new(x, 0, 0)).Add<Camera>();
+        var blender = new SceneObject().Add(
+            new CameraBlender
+            {
+                target = At(0),
+                cam1 = At(0),
+                cam2 = At(10),
+            }
+        );
+        blender.BlendTo(1.5f, 1);
+        Host.RunFor(1.1f);
+        Assert.Equal(10, blender.target!.Transform.Position.X);
+
+        blender.BlendTo(0.2f, 1);
+        Host.Step();
+        Assert.True(blender.Blend > 1);
+        Host.RunFor(1.1f);
+        Assert.Equal(2, blender.target.Transform.Position.X, 1e-3f);
+    }
+}
