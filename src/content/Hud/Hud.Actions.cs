@@ -41,6 +41,8 @@ public sealed partial class Hud
         view._notiTxt = _notices.Label("", 40).Called("Notice").Sized(NoticeWidth, 60).At(Anchor.Top, 0, -Margin);
         var offers = _controls.Area("Offers");
         view._hideObjs = offers.SceneObject;
+        // Everyone stands still for the shots, so the jump goes with the offers.
+        _jump.Transform.SetParent(offers.Transform, false);
 
         var grid = offers
             .Grid(new(ActionSize + 16, ActionSize + 48), 8, 2)

@@ -17,6 +17,7 @@ public sealed partial class Hud
     private readonly UiRect _flashes;
     private readonly UiRect _controls;
     private readonly UiRect _notices;
+    private readonly UiButton _jump;
     private readonly UIControllerView _screen;
     private readonly ControlHandlerView _buttons;
     private readonly TutorialMoveControlView _lesson;
@@ -34,7 +35,7 @@ public sealed partial class Hud
 
         round.cameraControlJoyStick = AddCameraStick();
         round.moveControlJoystick = AddMoveStick();
-        AddJump();
+        _jump = AddJump();
         _canvas
             .IconButton(Icons.Pause, UiTone.Blue)
             .At(Anchor.TopRight, -Margin, -Margin)
@@ -76,7 +77,7 @@ public sealed partial class Hud
         return view;
     }
 
-    private void AddJump()
+    private UiButton AddJump()
     {
         var jump = _controls
             .RoundButton(Icons.Jump, UiTone.Green, JumpSize)
@@ -85,6 +86,7 @@ public sealed partial class Hud
             .WithKey(Key.Space);
         jump.ClicksOnPress = true;
         jump.OnHeld.Bind(_buttons.OnHoldingJump);
+        return jump;
     }
 
     // A drag anywhere that nothing else wants turns the camera, and shows no stick.

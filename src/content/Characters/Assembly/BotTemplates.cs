@@ -48,7 +48,7 @@ internal static class BotTemplates
                 AddRunner(bot, new BotBrainView { _normalStrategy = BotStrategies.Course });
                 break;
             case RoundKind.Crossing:
-                AddRunner(bot, new BotBrainView_Playground { _normalStrategy = BotStrategies.Onlooker });
+                AddRunner(bot, new BotBrainView_Playground { _normalStrategy = BotStrategies.Cross });
                 break;
         }
     }
@@ -92,6 +92,9 @@ internal static class BotTemplates
             new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.65f, 0.5f, Color.White) }
         );
         Arm(bot, Arsenal.Manager.Weapons[..3]);
+        AimLine.AddTo(bot.Figure, ToyColors.Red);
+        // Its name, number and aim hide with its model.
+        bot.Figure.SetLayer(GameLayers.BotModel);
     }
 
     private static void AddRunner(CharacterFrame bot, BotBrainView brain)

@@ -124,6 +124,7 @@ internal static class PlayerTemplates
                 _indextTxt = player.Label(player.Figure, 2.25f, 0.5f, ToyColors.Yellow),
             }
         );
+        AimLine.AddTo(player.Figure, ToyColors.Yellow);
         player.Holds(new PlayerWeaponView_BlindShoot { _weaponManager = Arsenal.Manager });
     }
 }

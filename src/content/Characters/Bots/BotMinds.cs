@@ -32,6 +32,7 @@ internal static class BotMinds
                 {
                     BehaviorType.Idle => new Parkour.BotBehaviorView_Idle { _idleBehavior = [Hops(1), Hops(2)] },
                     BehaviorType.IdleAttack => new BotBehaviorView_IdleAttack(),
+                    BehaviorType.FindCheckpoint when brain is BotBrainView_Playground => new BotBehaviorView_Cross(),
                     BehaviorType.FindCheckpoint => new BotBehaviorView_FindCheckPoint(),
                     _ => null,
                 }

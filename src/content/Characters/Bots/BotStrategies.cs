@@ -23,7 +23,7 @@ internal static class BotStrategies
     public static BehaviorStrategy StayPut => Of((WanderNear, 3), (Idle, 1));
     public static BehaviorStrategy Brawl => Of((ChaseAndAttack, 3), (Wander, 1));
     public static BehaviorStrategy Course => Of((FindCheckpoint, 8), (Idle, 1), (IdleAttack, 0.5f));
-    public static BehaviorStrategy Onlooker => Of((Idle, 1));
+    public static BehaviorStrategy Cross => Of((FindCheckpoint, 1));
 
     private static BehaviorStrategy Of(params (BehaviorType Type, float Weight)[] weights) =>
         new() { behaviors = new(weights.Select(entry => KeyValuePair.Create(entry.Type, entry.Weight))) };

@@ -81,9 +81,12 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
         _hideObjs.SetActive(false);
         _camera.Mask = LayerMask.All;
         _notiTxt.Text = "";
-        // A lone bot has nobody to shoot; the player's death ends the round.
         if (Data.Players.Count == 1)
+        {
+            StartRoutine(AwaitRevive());
             return;
+        }
+
         Data.PlayerController.Player.Move.InvokeOnForceStop();
         StartRoutine(Shoot());
     }
@@ -113,6 +116,14 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
         Data.InvokeStartBomb();
         yield return Wait.Seconds(SecondsPerShot);
         Data.InvokeEndRound();
+    }
+
+    // A lone bot has nobody to shoot: the player's death ends the round, unless a revive brings a rival back.
+    private IEnumerator AwaitRevive()
+    {
+        while (Data.PlayerController.Player.Died.IsDead)
+            yield return null;
+        Data.InvokeSetupRound();
     }
 
     private IEnumerator CleanUp()

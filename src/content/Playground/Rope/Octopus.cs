@@ -1,0 +1,134 @@
+using static Dunegale.Content.Palette;
+
+namespace Dunegale.Content;
+
+/// <summary>The giant who turns the rope: a head beyond the finish, and arms that rise all over the lagoon.</summary>
+internal static class Octopus
+{
+    private const float Sea = OctopusLagoon.SeaLevel;
+
+    private static readonly Color Skin = Color.Hex(0xA45BE0);
+    private static readonly Color Flush = Color.Hex(0xD58CF5);
+
+    public static void AddTo(SceneObject set)
+    {
+        set.Decor("Octopus", Head(), new(0, 5.5f, Boardwalk.FarSide + 23))
+            .Add(
+                new Ambling
+                {
+                    Bob = Vec3.Up * 0.5f,
+                    Rock = new(0, 3, 4),
+                    Period = 3.6f,
+                }
+            );
+
+        AddGrip(set, SkippingRope.NearHandle, side: -1);
+        AddGrip(set, SkippingRope.FarHandle, side: 1);
+        foreach (
+            var (x, z, height) in ((float, float, float)[])
+                [(13, 19, 7), (-14, 28, 8), (15, 37, 6), (-13, 50, 10), (17, 58, 9)]
+        )
+            set.Decor(
+                    "Arm",
+                    Arm(
+                        Vec3.Zero,
+                        new(-2.5f, height * 0.7f, 0),
+                        new(4, height * 1.45f, 0),
+                        new(3, height * 0.68f, 0),
+                        1.25f
+                    ),
+                    new(x, Sea - 0.5f, z),
+                    x < 0 ? 200 : -20
+                )
+                .Add(new Ambling { Rock = new(5, 12, 7), Period = 3 + height / 5 });
+    }
+
+    private static MeshBuilder Head() =>
+        new MeshBuilder()
+            .Sphere(8, Skin, 28)
+            .Scaled(1.1f, 1, 1)
+            .At(0, 1.5f, 0)
+            .FadingTo(Flush)
+            .Sphere(3.4f, Skin, 14)
+            .At(0, -7.5f, 6)
+            .Around(8)
+            .Taper(7.5f, 6, 5, Skin, 20)
+            .At(0, -6, 0)
+            .Sphere(2.1f, White, 16)
+            .Scaled(1, 1.15f, 0.5f)
+            .At(3.3f, 3.3f, -7)
+            .Mirrored()
+            .Sphere(1.2f, Iron, 14)
+            .Scaled(1, 1.15f, 0.5f)
+            .At(3, 3, -7.8f)
+            .Mirrored()
+            .Sphere(0.38f, White, 8)
+            .At(2.6f, 3.6f, -8.3f)
+            .Repeated(2, Vec3.Left * 6)
+            .Sphere(1.2f, Pink, 10)
+            .Scaled(1.2f, 0.7f, 0.4f)
+            .Turned(0, -35, 0)
+            .At(5.6f, 0.6f, -6.1f)
+            .Mirrored()
+            .Torus(0.7f, 0.55f, Pink)
+            .Turned(90, 0, 0)
+            .At(0, 1, -8.1f)
+            .Lathe([new(0, 0), new(3.4f, 0), new(4, 1.5f), new(3.1f, 1.2f), new(2.4f, 2.5f), new(0, 3)], White, 18)
+            .Turned(-8, 0, -14)
+            .At(1.6f, 8.3f, -0.8f)
+            .Cylinder(3.6f, 0.5f, Blue, 18)
+            .Turned(-8, 0, -14)
+            .At(1.7f, 8.7f, -0.85f);
+
+    /// <summary>An arm that arches over a jetty from the water beside it and winds round a handle.</summary>
+    private static void AddGrip(SceneObject set, Vec3 handle, int side)
+    {
+        var root = new Vec3(side * 11, Sea - 0.5f, handle.Z);
+        MeshBuilder arm = Arm(
+                root,
+                root + new Vec3(side * 1.5f, 12, 0),
+                handle + new Vec3(side * 3, 4.5f, 0),
+                handle + Vec3.Up * 0.5f,
+                1.4f
+            )
+            .Torus(0.5f, 0.5f, Flush)
+            .Turned(90, 0, 0)
+            .At(handle + Vec3.Back * 0.45f)
+            .Repeated(3, Vec3.Forward * 0.45f);
+        set.Decor("Turning arm", arm);
+    }
+
+    /// <summary>A tapering arm along a cubic curve, with suckers on the side that faces the start.</summary>
+    private static MeshBuilder Arm(Vec3 root, Vec3 first, Vec3 second, Vec3 tip, float girth)
+    {
+        const int Joints = 22;
+        var model = new MeshBuilder().Torus(girth * 1.25f, 0.45f, White).At(root + Vec3.Up * 0.5f);
+        for (int joint = 1; joint <= Joints; joint++)
+        {
+            (float before, float share) = ((joint - 1f) / Joints, (float)joint / Joints);
+            (Vec3 from, Vec3 to) = (At(before), At(share));
+            Color color = Color.Lerp(Skin, Flush, share);
+            model
+                .Taper(Radius(before), Radius(share), Vec3.Distance(from, to), color)
+                .Turned(Quat.FromTo(Vec3.Up, to - from))
+                .At((from + to) / 2)
+                .Sphere(Radius(share), color)
+                .At(to);
+            if (joint % 2 == 0)
+                model
+                    .Sphere(Radius(share) * 0.45f, Blossom, 8)
+                    .Scaled(1, 1, 0.5f)
+                    .At(to + Vec3.Back * (Radius(share) * 0.9f));
+        }
+
+        return model;
+
+        float Radius(float share) => girth * Maths.Lerp(1, 0.26f, share);
+
+        Vec3 At(float t)
+        {
+            float u = 1 - t;
+            return root * (u * u * u) + first * (3 * u * u * t) + second * (3 * u * t * t) + tip * (t * t * t);
+        }
+    }
+}

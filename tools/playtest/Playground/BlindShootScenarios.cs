@@ -1,0 +1,104 @@
+namespace Dunegale.Playtest;
+
+/// <summary>Wins blind shoot without peeking: from a corner, a shot across the middle has the best odds.</summary>
+public sealed class BlindShootScenario()
+    : Scenario("blind-shoot", "Outlasts six hidden bots, and keeps the coins for its hits.")
+{
+    private const int Games = 10;
+
+    public override void Play(Playthrough game)
+    {
+        game.ReachHome();
+        double before = CurrencyType.Coin.GetValue();
+        for (int played = 1; !Wins(game); played++)
+        {
+            game.Expect(played < Games, $"a win in {Games} games");
+            game.Click("No thanks");
+            game.LeaveWithResult("Lose!");
+        }
+
+        game.LeaveWithResult("Win!");
+
+        game.Step("find the coins again after a restart");
+        double earned = CurrencyType.Coin.GetValue();
+        game.Expect(earned >= before, "no coins to be lost");
+        game.Restart();
+        game.WaitForHome();
+        game.ExpectEqual(earned, CurrencyType.Coin.GetValue(), "the coins");
+    }
+
+    private static bool Wins(Playthrough game)
+    {
+        game.ChooseMinigame(PlaygroundModes.BlindShoot);
+        game.Step("take a corner each turn and aim across the floor");
+        game.PlayTurns(game.AimFromCorner);
+        return !game.Player.Died.IsDead;
+    }
+}
+
+/// <summary>Loses blind shoot by never aiming at anybody.</summary>
+public sealed class BlindShootLossScenario()
+    : Scenario("blind-shoot-loss", "Is shot, declines the revive and goes home.")
+{
+    public override void Play(Playthrough game)
+    {
+        game.ReachHome();
+        game.ChooseMinigame(PlaygroundModes.BlindShoot);
+
+        game.Step("face the railing until a bot hits");
+        game.PlayTurns(() => game.Hold(Key.D, 2));
+        game.Expect(game.Player.Died.IsDead, "one hit to eliminate the player");
+
+        game.Step("decline the revive");
+        game.Click("No thanks");
+        game.LeaveWithResult("Lose!");
+    }
+}
+
+/// <summary>Plays blind shoot's turns.</summary>
+public static class BlindShootTurns
+{
+    private const int MostTurns = 80;
+    private const float LongestPhase = 25;
+
+    public static bool IsHiding(this Playthrough game) => game.Shows("Player will appear in");
+
+    public static void AwaitShots(this Playthrough game) =>
+        game.WaitFor("the shots", () => !game.IsHiding(), LongestPhase);
+
+    /// <summary>Makes the same move in every turn until the player has won or been hit.</summary>
+    public static void PlayTurns(this Playthrough game, Action move)
+    {
+        for (int turn = 0; turn < MostTurns; turn++)
+        {
+            game.WaitFor("the next turn", () => IsOver() || game.IsHiding(), LongestPhase);
+            if (IsOver())
+                return;
+            game.Wait(0.3f);
+            move();
+            game.AwaitShots();
+        }
+
+        game.Expect(false, $"an end within {MostTurns} turns");
+
+        bool IsOver() => game.Round.IsDecided || game.Player.Died.IsDead;
+    }
+
+    public static void AimFromCorner(this Playthrough game)
+    {
+        Vec2 reach = game.Round.MapController.MapBlindShoot.CurrentConfig._matrixSize;
+        var corner = new Vec3(-reach.X, 0, -reach.Y);
+        game.Pilot.TryWalkTo(corner, timeout: 4, within: 0.2f);
+        game.Face(-corner);
+    }
+
+    /// <summary>Turns to a point, which takes a step towards it.</summary>
+    public static void Face(this Playthrough game, Vec3 point)
+    {
+        for (int frame = 0; frame < 60 && Vec3.Angle(game.Player.Transform.Forward, Way()) > 1.5f; frame++)
+            game.Pilot.Steer(Way());
+        game.Pilot.Release();
+
+        Vec3 Way() => (point - game.Pilot.Position).Flat;
+    }
+}
