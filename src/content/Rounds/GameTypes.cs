@@ -25,7 +25,9 @@ public static class GameTypes
         [
             Of("b0010000", Disasters),
             Of(SkyCourse.TypeSaveId, SkyCourse.Mode),
-            Of("b0000003", Battlefield.Mode), PlaygroundModes.Type];
+            Of("b0000003", Battlefield.Mode),
+            PlaygroundModes.Type,
+        ];
         return new()
         {
             Name = "Game types",
