@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dunegale.Platform;
 
 internal sealed partial class NavGrid
@@ -12,6 +14,7 @@ internal sealed partial class NavGrid
     private readonly List<SolidFace> _faces = [];
 
     /// <summary>Cuts a solid into the columns it covers. The ground follows at the next <see cref="Refresh"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(int owner, ColliderShape solid)
     {
         SolidFace.Collect(solid, _faces);
@@ -89,6 +92,7 @@ internal sealed partial class NavGrid
         Version++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindFloors(int first)
     {
         for (var i = first; i != None; i = _slices[i].Next)
@@ -107,6 +111,7 @@ internal sealed partial class NavGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LinkFloors(int x, int z)
     {
         for (var i = FirstSlice(x, z); i != None; i = _slices[i].Next)
@@ -126,6 +131,7 @@ internal sealed partial class NavGrid
         _slices[slice].IsWalkable && MathF.Abs(_slices[slice].Floor - height) <= StepHeight;
 
     /// <summary>Where a column's axis enters and leaves the current solid, widened by a margin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Pierce(int x, int z, float margin, Box bounds, out float bottom, out float top, out SolidFace topFace)
     {
         const float Upright = 1e-4f;

@@ -35,14 +35,19 @@ public sealed class BoosterScenario()
         game.Expect(CourseRunner.Plan.Islands[1].Covers(game.Pilot.Position), "the player at the next checkpoint");
         game.Wait(3);
 
-        game.Step("skip for an advert, with none left");
-        game.Press(Key.Digit3);
-        game.Expect(
-            Adverts.FullScreen is not null && CourseRunner.Reached == 1,
-            "a rewarded card before anything is given"
-        );
-        game.WaitFor("the skip", () => CourseRunner.Reached == 2);
-        game.ExpectEqual(0, BoosterType.SkipRoad.GetBooster().Quantity, "the skips owned");
+        game.Step("each for an advert, with none left");
+        UseForAdvert(game, BoosterType.DoubleJump, Key.Digit1, () => game.Player.DoubleJump.CanDoubleJump);
+        UseForAdvert(game, BoosterType.Shifter, Key.Digit2, () => IsShifted(game));
+        UseForAdvert(game, BoosterType.SkipRoad, Key.Digit3, () => CourseRunner.Reached == 2);
+    }
+
+    private static void UseForAdvert(Playthrough game, BoosterType type, Key key, Func<bool> isInEffect)
+    {
+        game.WaitForControls();
+        game.Press(key);
+        game.Expect(Adverts.FullScreen is not null && !isInEffect(), $"a rewarded card before the {type} is given");
+        game.WaitFor($"the {type}", isInEffect);
+        game.ExpectEqual(0, type.GetBooster().Quantity, $"the {type} owned");
     }
 
     private static bool IsShifted(Playthrough game) =>
