@@ -4,6 +4,8 @@ namespace Dunegale.Content;
 internal static class RoundCamera
 {
     private const float FieldOfView = 55f;
+    private const float WideFieldOfView = 62f;
+    private const float DisasterTilt = 9f;
 
     // With this smoothing a drag turns about 0.3 degrees a pixel, and 400 pixels take the camera from low to high.
     private const float Smoothing = 0.05f;
@@ -24,6 +26,9 @@ internal static class RoundCamera
         var rig = holder.Add(new OrbitRig { Obstacles = GameLayers.Solid, Elevation = ElevationFor(kind) });
         if (kind == RoundKind.Course)
             (rig.Middle, rig.AimOffset) = (CourseOrbit, Vec3.Up * CourseAimHeight);
+        // A disaster comes from the sky and the horizon; the other rounds are about what is underfoot.
+        if (kind == RoundKind.Disaster)
+            (camera.FieldOfView, rig.Tilt) = (WideFieldOfView, DisasterTilt);
 
         CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
@@ -63,7 +68,6 @@ internal static class RoundCamera
         round.WithSubViews(nameof(GamePlayController.CameraController), intro.Add(view));
     }
 
-    // A disaster comes from the sky and the horizon; the other rounds are about what is underfoot.
     private static float ElevationFor(RoundKind kind) =>
         kind switch
         {

@@ -19,6 +19,7 @@ public static class AllDisasters
                 _rainySkybox = Skies.Storm,
             }
         );
+        CollapseDust.AddTo(site);
         MeteorShower.AddTo(site);
         FlashFlood.AddTo(site);
         Earthquake.AddTo(site);

@@ -70,6 +70,10 @@ public sealed class OrbitRig : Component
     [Stored]
     public float LookAheadSmoothing { get; set; }
 
+    /// <summary>Degrees by which the view is raised, which puts the target below the middle of the picture.</summary>
+    [Stored]
+    public float Tilt { get; set; }
+
     /// <summary>Layers that push the camera in. Colliders with a body never do: debris would make it twitch.</summary>
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
@@ -94,7 +98,7 @@ public sealed class OrbitRig : Component
         _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
 
         Transform.Position = pivot + direction * _distance;
-        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance) * Rattle();
+        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance) * Quat.Euler(-Tilt, 0, 0) * Rattle();
     }
 
     // Pitch and roll only: yaw would steer the player, who moves relative to the camera.

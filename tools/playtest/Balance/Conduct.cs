@@ -14,23 +14,18 @@ public static class Conduct
             (DisasterType.FlashFlood or DisasterType.Tsunami or DisasterType.Lava, true) => Stay(
                 Nearest(map.HighPlaces)
             ),
-            (DisasterType.MeteorShower or DisasterType.AcidRain or DisasterType.ThunderStorm, true) => Stay(
-                Nearest(map.Indoors)
-            ),
+            (DisasterType.MeteorShower, true) => Stay(map.Indoors.MaxBy(spot => spot.Length)),
+            (DisasterType.AcidRain or DisasterType.ThunderStorm, true) => Stay(Nearest(map.Indoors)),
             (DisasterType.Blizzard, true) => Stay(Nearest(map.CampFires) + Vec3.Right),
             (DisasterType.Earthquake, true) => Stay(map.Ground.MaxBy(map.Clearance)),
             (DisasterType.Earthquake, false) => Stay(Any(map.Indoors)),
-            (DisasterType.VolcanicEruption or DisasterType.Avalanche, _) => Stay(
-                Any(
-                    map.Open.OrderBy(spot => heeds ? spot.Z - MathF.Abs(spot.X) / 2 : MathF.Abs(spot.X) - spot.Z)
-                        .Take(6)
-                )
-            ),
-            (DisasterType.Sandstorm, true) => Stay(Nearest(map.Indoors)),
+            (DisasterType.VolcanicEruption, _) => Stay(Any(ByNearness(Volcano.Position))),
+            (DisasterType.Avalanche, _) => Stay(Any(ByNearness(heeds ? Avalanche.Position : Avalanche.Position / 4))),
+            (DisasterType.Sandstorm, _) => ByTheWind(),
             (DisasterType.Tornado, _) => Facing(Tornado),
             (DisasterType.Fire, _) => Facing(Flames),
             (DisasterType.DeadlyVirus, true) => Stay(
-                map.Open.MaxBy(spot => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)))
+                map.Ground.MaxBy(spot => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) - spot.Z / 100)
             ),
             (DisasterType.DeadlyVirus, false) => () =>
                 Nearest(
@@ -43,6 +38,22 @@ public static class Conduct
         Vec3 Any(IEnumerable<Vec3> spots) => random.Pick([.. spots]);
         Vec3 Nearest(IEnumerable<Vec3> spots) =>
             spots.DefaultIfEmpty(pilot.Position).MinBy(spot => Vec3.Distance(spot, pilot.Position));
+
+        // The open spots furthest from a danger, or nearest to it.
+        IEnumerable<Vec3> ByNearness(Vec3 danger) =>
+            map.Open.OrderBy(spot => Vec3.Distance(spot, danger) * (heeds ? -1 : 1)).Take(6);
+
+        // Nothing flies upwind of the town; just downwind of a house, everything does.
+        Func<Vec3> ByTheWind()
+        {
+            MapSandstormView storm = Scenes.Find<MapSandstormView>()!;
+            Vec3 spot = pilot.Position;
+            game.Round.MapController.OnStartGame += _ =>
+                spot = heeds
+                    ? map.Ground.MinBy(spot => Vec3.Dot(spot, storm._windDirection))
+                    : Any(map.Open.OrderByDescending(spot => map.PartsUpwind(spot, storm._windDirection)).Take(6));
+            return () => spot;
+        }
 
         // Keeps well away from a moving danger, or walks into it.
         Func<Vec3> Facing(Func<Vec3?> danger)

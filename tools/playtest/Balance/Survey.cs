@@ -40,6 +40,12 @@ public sealed class Survey
     /// <summary>The distance to the nearest building, on the level.</summary>
     public float Clearance(Vec3 spot) => _buildings.MapPart.Min(part => (part.Transform.Position - spot).Flat.Length);
 
+    /// <summary>How many parts a wind would blow towards a spot from close by.</summary>
+    public int PartsUpwind(Vec3 spot, Vec3 wind) =>
+        _buildings.MapPart.Count(part =>
+            Vec3.Distance(part.Transform.Position.Flat + wind.Flat.Normalized * 9, spot) < 5
+        );
+
     private static bool IsCovered(Vec3 spot) =>
         Physics.Raycast(spot + Vec3.Up, Vec3.Up, out _, RoofSearch, LayerMask.Of(GameLayers.Building));
 }

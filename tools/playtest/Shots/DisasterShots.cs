@@ -3,64 +3,109 @@ namespace Dunegale.Playtest;
 /// <summary>Each disaster at its height, from the camera of a player who is watching it.</summary>
 public sealed class DisasterShots : IShotSet
 {
+    private const float WalkingSeconds = 5;
+
     public IEnumerable<Shot> Shots =>
         [
-            Of(DisasterType.Tornado, map: 0, seconds: 12, _ => Scenes.Find<TornadoPhysics>()!.Transform.Position),
-            Of(DisasterType.FlashFlood, map: 1, seconds: 13),
-            Of(DisasterType.Tsunami, map: 1, seconds: 15.5f, _ => Vec3.Back * 200),
-            Of(DisasterType.Lava, map: 0, seconds: 10),
-            Of(
-                DisasterType.MeteorShower,
-                map: 2,
-                seconds: 8,
-                when: () =>
-                    Scenes.FindAll<MeteorItem>().Any(rock => IsInView(rock) && rock.Transform.Position.Y is > 2 and < 8)
-            ),
-            Of(DisasterType.Earthquake, map: 2, seconds: 22),
-            Of(DisasterType.Blizzard, map: 5, seconds: 8),
-            Of(DisasterType.Sandstorm, map: 3, seconds: 15.5f),
-            Of(DisasterType.AcidRain, map: 4, seconds: 7),
-            Of(DisasterType.VolcanicEruption, map: 0, seconds: 11, _ => Vec3.Forward * 48),
-            Of(DisasterType.DeadlyVirus, map: 4, seconds: 30),
-            Of(DisasterType.Avalanche, map: 5, seconds: 13, _ => Vec3.Forward * 62),
-            Of(
-                DisasterType.ThunderStorm,
-                map: 3,
-                seconds: 6,
-                when: () =>
-                    Scenes.Find<Lightning>()!._bolt.ActiveSelf
-                    && Scenes.Find<MapThunderStormView>() is { } storm
-                    && IsInView(storm._thunderStormEffect)
-            ),
-            Of(DisasterType.Fire, map: 0, seconds: 8, _ => Scenes.Find<MapFireView>()!.FireParts[0].Transform.Position),
-        ];
-
-    private static Shot Of(
-        DisasterType type,
-        int map,
-        float seconds,
-        Func<Playthrough, Vec3>? subject = null,
-        Func<bool>? when = null
-    ) =>
-        new(
-            $"disaster-{string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $"-{char.ToLowerInvariant(letter)}" : $"{letter}"))[1..]}",
-            game =>
+            new Watch("tornado", DisasterType.Tornado, Map: 0, Second: 14)
             {
-                game.ReachHome();
-                game.EnterDisaster(type, map);
-                var trial = new DisasterTrial(game, heeds: true);
-                // From indoors there is nothing to see, so the watcher leaves the spawn point only to get above the water.
-                if (type is DisasterType.FlashFlood or DisasterType.Tsunami or DisasterType.Lava)
-                    trial.PlayUntil(() => Clock.Time > trial.StartedAt + seconds - 2);
-                game.Player.Status.SetInvincible(true);
-                game.WaitFor("the moment", () => Clock.Time > trial.StartedAt + seconds - 2, 60);
-                game.Pilot.LookAt(subject?.Invoke(game) ?? Vec3.Zero);
-                game.WaitFor("the moment", () => Clock.Time > trial.StartedAt + seconds && when?.Invoke() != false, 30);
-                game.Frames(3);
-            }
-        );
+                Subject = () => Scenes.Find<TornadoPhysics>()?.Transform.Position,
+                Distance = 17,
+            },
+            new Watch("flood", DisasterType.FlashFlood, Map: 1, Second: 13) { FromAbove = true },
+            new Watch("tsunami", DisasterType.Tsunami, Map: 0, Second: 13.6f)
+            {
+                Subject = () => new(0, 0, -46),
+                Distance = 24,
+            },
+            new Watch("lava", DisasterType.Lava, Map: 0, Second: 10) { FromAbove = true },
+            new Watch("meteor-shower", DisasterType.MeteorShower, Map: 4, Second: 8)
+            {
+                When = () =>
+                    Scenes
+                        .FindAll<MeteorItem>()
+                        .Any(rock => IsInView(rock) && rock.Transform.Position.Y is > 1.5f and < 4.5f),
+            },
+            new Watch("earthquake", DisasterType.Earthquake, Map: 2, Second: 20.8f),
+            new Watch("blizzard", DisasterType.Blizzard, Map: 5, Second: 8),
+            new Watch("sandstorm", DisasterType.Sandstorm, Map: 3, Second: 15.5f),
+            new Watch("acid-rain", DisasterType.AcidRain, Map: 2, Second: 7),
+            new Watch("volcano", DisasterType.VolcanicEruption, Map: 5, Second: 12)
+            {
+                Subject = () => Volcano.Position,
+                Distance = 56,
+            },
+            new Watch("virus", DisasterType.DeadlyVirus, Map: 2, Second: 30),
+            new Watch("avalanche", DisasterType.Avalanche, Map: 4, Second: 13)
+            {
+                Subject = () => Avalanche.Position,
+                Distance = 58,
+                When = () => Scenes.FindAll<AvalancheItem>().Count(ball => IsInView(ball)) > 1,
+            },
+            new Watch("thunderstorm", DisasterType.ThunderStorm, Map: 3, Second: 6)
+            {
+                When = () =>
+                    Scenes.Find<Lightning>()!._bolt.ActiveSelf
+                    && Scenes.Find<MapThunderStormView>()!._thunderStormEffect is { Transform.Position.Y: 0 } strike
+                    && IsInView(strike),
+            },
+            new Watch("fire", DisasterType.Fire, Map: 4, Second: 10)
+            {
+                Subject = () => Scenes.Find<MapFireView>()!.FireParts.FirstOrDefault()?.Transform.Position,
+                Distance = 15,
+            },
+        ];
 
     private static bool IsInView(Component subject) =>
         Camera.Main!.WorldToViewport(subject.Transform.Position)
-            is { X: > 0.2f and < 0.8f, Y: > 0.3f and < 0.85f, Z: > 8 and < 36 };
+            is { X: > 0.25f and < 0.8f, Z: > 9 and < 36, Y: > 0.3f and < 0.75f };
+
+    /// <summary>Where and when to stand. The watcher cannot be hurt: this is a picture, not a test.</summary>
+    private sealed record Watch(string Name, DisasterType Type, int Map, float Second)
+    {
+        public Func<Vec3?> Subject { get; init; } = () => null;
+        public float Distance { get; init; }
+        public bool FromAbove { get; init; }
+        public Func<bool> When { get; init; } = () => true;
+
+        public static implicit operator Shot(Watch watch) => new($"disaster-{watch.Name}", watch.Stage);
+
+        private void Stage(Playthrough game)
+        {
+            game.ReachHome();
+            game.EnterDisaster(Type, Map);
+            game.Player.Status.SetInvincible(true);
+            var trial = new DisasterTrial(game, heeds: true);
+            var map = new Survey(game);
+            if (FromAbove)
+                trial.PlayUntil(() => IsPast(Second - WalkingSeconds));
+            game.WaitFor("the time to move", () => IsPast(Second - WalkingSeconds), 60);
+            if (Subject() is { } subject)
+                game.Pilot.TryWalkTo(
+                    map.Open.MinBy(spot => Drawbacks(spot, subject) + Vec3.Distance(spot, game.Pilot.Position) / 4),
+                    WalkingSeconds - 1
+                );
+            game.WaitFor("the time to look", () => IsPast(Second - 1));
+            game.Pilot.LookAt(Subject() ?? Vec3.Zero);
+            game.WaitFor("the moment", () => IsPast(Second) && When(), 35);
+            game.Frames(2);
+
+            bool IsPast(float second) => Clock.Time > trial.StartedAt + second;
+        }
+
+        private float Drawbacks(Vec3 spot, Vec3 subject)
+        {
+            const float CostOfObstacle = 6;
+            Vec3 ahead = (subject - spot).Flat.Normalized;
+            int obstacles = Physics.SphereCast(
+                spot - ahead * 6 + Vec3.Up * 3,
+                2,
+                ahead,
+                new RayHit[4],
+                MathF.Min(Distance, 30),
+                GameLayers.Solid
+            );
+            return MathF.Abs((subject - spot).Flat.Length - Distance) + obstacles * CostOfObstacle;
+        }
+    }
 }

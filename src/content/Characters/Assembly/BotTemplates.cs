@@ -61,16 +61,15 @@ internal static class BotTemplates
         bot.Shelters(new BotTakeCoverView());
         AddWalking(bot);
         Arm(bot, Arsenal.Clubs, Mischief);
-        BotMinds.AddWalker(
-            bot,
-            new BotBrainView_Disaster
-            {
-                _normalStrategy = BotStrategies.Roam,
-                _safeStrategy = BotStrategies.SeekWarmth,
-                _highStrategy = BotStrategies.SeekHeight,
-                _stayNearStrategy = BotStrategies.StayPut,
-            }
-        );
+        var brain = new BotBrainView_Disaster
+        {
+            _normalStrategy = BotStrategies.Roam,
+            _safeStrategy = BotStrategies.SeekWarmth,
+            _highStrategy = BotStrategies.SeekHeight,
+            _stayNearStrategy = BotStrategies.StayPut,
+        };
+        BotMinds.AddWalker(bot, brain);
+        bot.Bind(nameof(Bot.Brain), new Caution { _brain = brain });
     }
 
     private static void AddFighter(CharacterFrame bot, SceneObject nameTag)

@@ -21,6 +21,8 @@ internal static class BotStrategies
     public static BehaviorStrategy SeekHeight => Of((FindHighPlace, 3), (Wander, 1));
     public static BehaviorStrategy SeekWarmth => Of((FindShelter, 3), (Wander, 1));
     public static BehaviorStrategy StayPut => Of((WanderNear, 3), (Idle, 1));
+    public static BehaviorStrategy Wait => Of((Idle, 1));
+    public static BehaviorStrategy Search => Of((Wander, 3), (FindHighPlace, 1));
     public static BehaviorStrategy Brawl => Of((ChaseAndAttack, 3), (Wander, 1));
     public static BehaviorStrategy Course => Of((FindCheckpoint, 8), (Idle, 1), (IdleAttack, 0.5f));
     public static BehaviorStrategy Cross => Of((FindCheckpoint, 1));

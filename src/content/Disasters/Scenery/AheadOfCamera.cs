@@ -3,7 +3,7 @@ namespace Dunegale.Content;
 /// <summary>Keeps an object in the middle of what the main camera sees.</summary>
 internal sealed class AheadOfCamera : Component
 {
-    private const float Distance = 12;
+    private const float Distance = 17;
 
     [Stored]
     public Vec3 Offset { get; set; }

@@ -12,7 +12,7 @@ internal static class Precipitation
         {
             Loops = true,
             Rate = 800,
-            Emitter = Emitter.Box(new(34, 2, 34), new(0.15f, -1, 0)),
+            Emitter = Emitter.Box(new(29, 2, 29), new(0.15f, -1, 0)),
             Lifetime = 0.8f,
             Speed = (24, 30),
             Size = (0.04f, 0.07f),

@@ -5,10 +5,10 @@ namespace Dunegale.Content;
 /// <summary>A white peak off the north shore, and boulders of snow that bound down from it.</summary>
 internal static class Avalanche
 {
-    private const float Height = 27;
+    private const float Height = 34;
     private const float FootRadius = 31;
 
-    public static Vec3 Position => new(0, 0, 62);
+    public static Vec3 Position => new(-30, 0, 54);
     public static AvalancheConfigSO Tuning =>
         new()
         {
@@ -80,9 +80,9 @@ internal static class Avalanche
 
     public static void AddTo(DisasterSite site)
     {
-        Vec3 slope = Position + new Vec3(0, 14, -15);
+        Vec3 slope = Position - Position.Normalized * 17 + Vec3.Up * 15;
         SceneObject snow = site.During(DisasterType.Avalanche);
-        snow.AddEffect("Slide", [Slide], slope, playOnEnable: true);
+        snow.AddEffect("Slide", [Slide], slope, playOnEnable: true).Transform.Forward = Position;
         snow.AddWeather(
             "Flakes",
             [Precipitation.Driven with { Rate = 90, Speed = 2, Lifetime = 3 }],

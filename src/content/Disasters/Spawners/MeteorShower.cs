@@ -6,16 +6,16 @@ internal static class MeteorShower
     public static MeteorShowerConfigSO Tuning =>
         new()
         {
-            MinDelay = 0.5f,
-            MaxDelay = 1,
+            MinDelay = 0.7f,
+            MaxDelay = 1.3f,
             MinAmount = 1,
-            MaxAmount = 3,
+            MaxAmount = 4,
         };
 
     public static Template<MeteorItem> Meteor { get; } =
         new(
             "Meteor",
-            root => Rocks.Build(root, new MeteorItem { explosionRadius = 2.6f, explosionForce = 4200 }, size: 1.7f)
+            root => Rocks.Build(root, new MeteorItem { explosionRadius = 2.3f, explosionForce = 4200 }, size: 1.7f)
         );
 
     // Far-off streaks, so that the sky is busy even between the rocks that land.
@@ -23,22 +23,43 @@ internal static class MeteorShower
         new()
         {
             Loops = true,
-            Rate = 26,
-            Emitter = Emitter.Box(new(260, 10, 260), new(0.6f, -1, 0.2f)),
-            Lifetime = 1.1f,
-            Speed = (28, 36),
-            Size = (0.35f, 0.7f),
+            Rate = 22,
+            Emitter = Emitter.Ring(85, rise: -55),
+            Lifetime = 1.5f,
+            Speed = (26, 36),
+            Wind = new(14, 0, 4),
+            Size = (0.9f, 2),
             ColorOverLife = EffectParts.FadeInAndOut,
-            Colors = [ToyColors.Yellow, ToyColors.Cream],
+            Colors = [ToyColors.Yellow, ToyColors.Cream, ToyColors.Amber],
             Facing = ParticleFacing.Stretched,
-            Stretch = 0.3f,
-            Material = EffectParts.Disc,
+            Stretch = 0.5f,
+            Material = Streak,
+        };
+
+    // A head at the top of the picture, and a tail that thins out below it.
+    private static Material Streak =>
+        field ??= new()
+        {
+            Shading = Shading.Unlit,
+            Blend = Blend.Transparent,
+            IgnoresFog = true,
+            DoubleSided = true,
+            Texture = Texture.Painted(
+                16,
+                64,
+                uv =>
+                    Color
+                        .Lerp(ToyColors.Orange, Color.White, uv.Y)
+                        .WithAlpha(
+                            Maths.Clamp01(4 * (MathF.Min(uv.Y, MathF.Sqrt((1 - uv.Y) * 12)) - MathF.Abs(uv.X * 2 - 1)))
+                        )
+            ),
         };
 
     public static void AddTo(DisasterSite site)
     {
         site.During(DisasterType.MeteorShower)
-            .AddEffect("Shooting stars", [ShootingStars], Vec3.Up * 42, playOnEnable: true);
+            .AddEffect("Shooting stars", [ShootingStars], Vec3.Up * 46, playOnEnable: true);
         site.Add("Meteor shower", _ => new MapMeteorView());
     }
 }

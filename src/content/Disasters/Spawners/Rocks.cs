@@ -28,11 +28,11 @@ internal static class Rocks
     private static Mesh Lump { get; } =
         new MeshBuilder()
             .Sphere(0.46f, Color.Hex(0xFF8A1E), 8)
-            .Sphere(0.3f, Color.Hex(0x4A3038), 5)
+            .Sphere(0.3f, Color.Hex(0x7A5350), 5)
             .Faceted()
             .At(0, 0.14f, 0.22f)
             .Around(4)
-            .Sphere(0.3f, Color.Hex(0x382630), 5)
+            .Sphere(0.3f, Color.Hex(0x654347), 5)
             .Faceted()
             .At(0.14f, -0.2f, 0.14f)
             .Around(3)

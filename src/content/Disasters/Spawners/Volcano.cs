@@ -5,18 +5,18 @@ namespace Dunegale.Content;
 /// <summary>A smoking cone that rises off the north shore and lobs rocks at the town.</summary>
 internal static class Volcano
 {
-    private const float Height = 17;
+    private const float Height = 21;
     private const float FootRadius = 21;
     private const float CraterRadius = 4;
 
-    public static Vec3 Position => new(0, 0, 48);
+    public static Vec3 Position => new(30, 0, 40);
     public static VolcanoticEruptionConfigSO Tuning =>
         new()
         {
             MinDelay = 0.4f,
             MaxDelay = 0.8f,
             MinAmount = 3,
-            MaxAmount = 6,
+            MaxAmount = 8,
         };
 
     public static Template<VolcanicItem> Rock { get; } =

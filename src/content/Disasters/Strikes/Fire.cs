@@ -12,25 +12,41 @@ internal static class Fire
             BurnInterval = 0.5f,
         };
 
-    private static Material Charring { get; } = new() { Shading = Shading.Embers, GlowPower = 10 };
+    private static Material Charring { get; } =
+        new()
+        {
+            Shading = Shading.Embers,
+            Color = Color.Hex(0x5A4644),
+            GlowColor = Color.Hex(0xFF5A14) * 0.16f,
+            GlowPower = 10,
+        };
+    private static Mesh Tongue { get; } =
+        new MeshBuilder()
+            .Lathe([new(0, -0.4f), new(0.3f, -0.28f), new(0.38f, 0), new(0.22f, 0.45f), new(0, 1.1f)], Color.White, 7)
+            .FadingTo(ToyColors.Orange)
+            .Build("Flame");
     private static ParticleStyle Flames =>
         ParticleStyles.Flames with
         {
             Rate = 0,
-            Emitter = Emitter.Cone(10, 1),
-            Size = (0.7f, 1.5f),
-            Speed = (1.5f, 3),
+            Emitter = Emitter.Cone(8, 1.2f),
+            Size = (0.9f, 1.9f),
+            Speed = (1.2f, 2.6f),
             Lifetime = (0.6f, 1),
+            Angle = (-14, 14),
+            Mesh = Tongue,
         };
     private static ParticleStyle Smoke =>
-        ParticleStyles.Smoke with
+        ParticleStyles.Cloud with
         {
-            Rate = 0,
-            Capacity = 40,
-            Size = (3, 5),
-            Speed = (3, 4.5f),
-            Lifetime = (2.5f, 3.5f),
-            Colors = [Color.Hex(0x3B3340, 0.6f)],
+            Bursts = [],
+            Capacity = 90,
+            Emitter = Emitter.Cone(15, 1),
+            Size = (1.2f, 2.6f),
+            Speed = (4, 5.5f),
+            Drag = 0.4f,
+            Lifetime = (2.2f, 3.2f),
+            Colors = [Color.Hex(0x4E4457), Color.Hex(0x695A68)],
         };
 
     public static void AddTo(DisasterSite site)
@@ -53,7 +69,7 @@ internal static class Fire
 internal sealed class Blaze : Component
 {
     private const float FlamesPerSecond = 11;
-    private const float PuffsPerSecond = 0.6f;
+    private const float PuffsPerSecond = 1.2f;
 
     [Stored]
     internal MapFireView _fire = null!;

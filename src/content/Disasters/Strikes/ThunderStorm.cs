@@ -8,11 +8,11 @@ internal static class ThunderStorm
     public static ThunderStormConfigSO Tuning =>
         new()
         {
-            DmgInterval = 0.6f,
+            DmgInterval = 0.35f,
             ExplosionForce = 3600,
-            ExplosionRadius = 5,
-            BlockDmg = 100,
-            CharacterDmg = 100,
+            ExplosionRadius = 4.5f,
+            BlockDmg = 34,
+            CharacterDmg = 60,
         };
 
     public static void AddTo(DisasterSite site)
@@ -81,8 +81,8 @@ internal sealed class Lightning : Component
     private const int TrunkPoints = 22;
     private const int ForkPoints = 6;
     private const float Jag = 1.2f;
-    private const float ThunderVolume = 0.5f;
-    private const float ShownSeconds = 0.35f;
+    private const float ThunderVolume = 0.3f;
+    private const float ShownSeconds = 0.22f;
 
     [Stored]
     internal MapThunderStormView _storm = null!;

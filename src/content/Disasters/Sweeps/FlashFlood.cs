@@ -8,7 +8,7 @@ internal static class FlashFlood
         new()
         {
             DmgInterval = 0.93f,
-            BlockDmg = 2,
+            BlockDmg = 3,
             CharacterDmg = 9,
         };
 

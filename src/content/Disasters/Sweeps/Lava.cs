@@ -37,7 +37,7 @@ internal static class Lava
             "Lava",
             holder =>
             {
-                SceneObject lava = Tide.Add(holder, new() { Shading = Shading.Lava });
+                SceneObject lava = Tide.Add(holder, new() { Shading = Shading.Lava, Color = Color.Hex(0xFF5A14) });
                 lava.AddEffect("Bubbles", [Bubbles], playOnEnable: true);
                 lava.AddVolume(GameLayers.Sensor, Tide.Volume, top: -0.1f);
                 lava.Tag = TagName.TrapTag;

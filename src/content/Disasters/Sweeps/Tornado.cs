@@ -52,7 +52,33 @@ internal static class Tornado
             Colors = [ToyColors.Wood, ToyColors.Brown, ToyColors.Green, ToyColors.Red, ToyColors.Cream],
         };
 
-    public static void AddTo(DisasterSite site) =>
+    private static ParticleStyle Leaves =>
+        Precipitation.Embers with
+        {
+            Rate = 50,
+            Wind = new(9, 0, 3),
+            Size = (0.12f, 0.2f),
+            Spin = (200, 600),
+            Colors = [ToyColors.Green, ToyColors.Lime],
+            Mesh = Slip,
+            Material = Solid,
+        };
+
+    public static void AddTo(DisasterSite site)
+    {
+        // A pale, sickly horizon, against which the dark funnel stands out from across the map.
+        site.During(
+                DisasterType.Tornado,
+                Skies.Storm with
+                {
+                    Horizon = Color.Hex(0xE9E7B4),
+                    Zenith = Color.Hex(0x7FA3A6),
+                    Cloud = Color.Hex(0xD3DDCB),
+                    CloudShade = Color.Hex(0x8FA5AC),
+                    Sunlight = new(0.38f, 0.36f, 0.24f),
+                }
+            )
+            .AddWeather("Leaves", [Leaves], Vec3.Zero, playOnEnable: true);
         site.Add(
             "Tornado",
             holder =>
@@ -83,17 +109,18 @@ internal static class Tornado
                 };
             }
         );
+    }
 
     public static void AddCoils(SceneObject stack)
     {
         for (int i = 0; i < Coils; i++)
         {
             float share = (float)i / (Coils - 1);
-            float radius = 1 + 2.4f * share + 6 * share * share * share;
+            float radius = 1.3f + 4.2f * share + 6 * share * share * share;
             SceneObject coil = stack.AddChild("Coil", Vec3.Up * (0.5f + i * CoilHeight));
             coil.Transform.LocalScale = new(radius, CoilHeight * (1 + share / 2), radius);
             coil.Show(Coil, Solid).Tint = Color
-                .Lerp(Color.Hex(0xC9C4C9), Color.Hex(0x6C76A0), share)
+                .Lerp(Color.Hex(0x8F8AA3), Color.Hex(0x3F4570), share)
                 .Darker(i % 2 * 0.12f);
         }
         stack.Add<FunnelTwist>();

@@ -40,7 +40,7 @@ internal static class Tsunami
         (1, Color.Hex(0x1B7FD0))
     );
 
-    public static TsunamiConfigSO Tuning => new() { BlockDmg = 60, CharacterDmg = 100 };
+    public static TsunamiConfigSO Tuning => new() { BlockDmg = 100, CharacterDmg = 100 };
 
     private static ParticleStyle Foam =>
         new()
@@ -70,11 +70,13 @@ internal static class Tsunami
                 wave.AddEffect("Crest", [Foam], new Vec3(0, 0.88f, 0.5f) * height, playOnEnable: true);
                 wave.AddEffect("Wash", [Foam with { Rate = 200 }], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
                 wave.Add(new Tremor { Strength = 0.45f, Reach = 45 });
+                CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
+                wave.Add<Undertow>();
                 return new MapTsunamiView
                 {
                     _tsunami = wave.Transform,
                     _offset = EndZ,
-                    _detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 0.3f),
+                    _detector = detector,
                 };
             }
         );
@@ -95,4 +97,19 @@ internal static class Tsunami
                 );
             }
         );
+}
+
+/// <summary>Sweeps away some of the parts that the wave breaks loose.</summary>
+internal sealed class Undertow : Component, ITriggerListener
+{
+    private const float SweptShare = 0.4f;
+
+    private static Vec3 Current => new(0, 7, 12);
+
+    // It comes after the detector on the wave's object, so the part has its body by now.
+    void ITriggerListener.OnTriggerEnter(Collider other)
+    {
+        if (other.TryGet(out MapPartConfig? part) && part.TryGet(out Body? body) && Rng.Shared.Chance(SweptShare))
+            body.Velocity = Current + Scatter.Flat(2);
+    }
 }

@@ -7,12 +7,12 @@ internal static class AcidRain
 {
     private static readonly Color _acid = Color.Hex(0xA6FF2E);
 
-    // Thirty ticks of 5: the open kills after twenty, and the top roofs go after twenty-five.
+    // Twenty-five ticks of 5: the open kills after twenty, which is also when the top roofs go.
     public static AcidRainConfigSO Tuning =>
         new()
         {
-            DmgInterval = 1.5f,
-            TopDmg = 4,
+            DmgInterval = 1.8f,
+            TopDmg = 5,
             MiddleDmg = 2,
             BottomDmg = 1,
         };

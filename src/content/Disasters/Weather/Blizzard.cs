@@ -17,14 +17,24 @@ internal static class Blizzard
 
     public static void AddTo(DisasterSite site)
     {
-        site.During(DisasterType.Blizzard, Skies.Storm.Through(Color.Hex(0xE3F0FF), visibility: 62, thickness: 0.85f));
+        site.During(DisasterType.Blizzard, Skies.Storm.Through(Color.Hex(0xB4CBEA), visibility: 70, thickness: 0.85f));
         site.Add(
             "Blizzard",
             holder => new MapBlizzardView
             {
                 _blizzarEffect = holder.AddWeather(
                     "Snow",
-                    [Precipitation.Driven, Precipitation.Gusts with { Colors = [Color.White.WithAlpha(0.4f)] }],
+                    [
+                        Precipitation.Driven with
+                        {
+                            Size = (0.1f, 0.3f),
+                            Rate = 1050,
+                        },
+                        Precipitation.Gusts with
+                        {
+                            Colors = [Color.White.WithAlpha(0.4f)],
+                        },
+                    ],
                     new(-7, 0, 0)
                 ),
                 _uiEffect = site.Vignette("Frost", Color.White.WithAlpha(0.55f)),

@@ -1,11 +1,9 @@
-using static Dunegale.Content.EffectParts;
-
 namespace Dunegale.Content;
 
 /// <summary>Shaking, cracks and dust, and houses that come down from the top.</summary>
 internal static class Earthquake
 {
-    private const int Cracks = 26;
+    private const int Cracks = 36;
 
     // Thirty ticks: roofs break at the ninth, upper walls at the thirteenth, ground floors at the twentieth.
     public static EarthquakeConfigSO Tuning =>
@@ -18,20 +16,14 @@ internal static class Earthquake
         };
 
     private static ParticleStyle Dust =>
-        new()
+        Precipitation.Gusts with
         {
-            Loops = true,
-            Rate = 45,
-            Emitter = Emitter.Box(new(56, 0, 56), Vec3.Up),
-            Lifetime = (1.4f, 2.2f),
-            Speed = (0.8f, 1.8f),
-            Size = (2, 3.6f),
-            SizeOverLife = Grow,
-            Angle = (0, 360),
-            Spin = (-40, 40),
-            ColorOverLife = FadeInAndOut,
-            Colors = [Color.Hex(0xD9BE98, 0.7f)],
-            Material = Puff,
+            Rate = 26,
+            Emitter = Emitter.Box(new(34, 0, 26), Vec3.Up),
+            Speed = (0.8f, 1.6f),
+            Lifetime = 1.8f,
+            Size = (2.5f, 4.5f),
+            Colors = [Color.Hex(0xC9A57A, 0.75f), Color.Hex(0xE3CBA4, 0.75f)],
         };
 
     private static ParticleStyle Pebbles =>
@@ -53,12 +45,13 @@ internal static class Earthquake
             DisasterType.Earthquake,
             Atmosphere.ClearDay with
             {
-                Horizon = Color.Hex(0xEBD9BC),
-                FogStart = 15,
-                FogEnd = 200,
+                Horizon = Color.Hex(0xE6CFA8),
+                Zenith = Color.Hex(0x7FA6CF),
+                FogStart = 8,
+                FogEnd = 130,
             }
         );
-        quake.AddEffect("Dust", [Dust, Pebbles], playOnEnable: true);
+        quake.AddWeather("Dust", [Dust, Pebbles], Vec3.Down * 2.8f, playOnEnable: true);
         quake.Show(CrackedGround).CastsShadows = false;
         quake.Add(new Tremor { Strength = 0.8f });
         quake.Add(new RubbleJolts { _buildings = site.Buildings });
@@ -79,7 +72,7 @@ internal static class Earthquake
                 Quat heading = Quat.Euler(0, bearing + (leg % 2 * 2 - 1) * random.Range(15f, 45), 0);
                 Vec3 step = heading * Vec3.Forward * random.Range(1f, 1.8f);
                 cracks
-                    .Box(0.5f - MathF.Abs(leg - 2.5f) * 0.15f, 0.16f, step.Length + 0.1f, Color.Hex(0x43291F), bevel: 0)
+                    .Box(0.5f - MathF.Abs(leg - 2.5f) * 0.15f, 0.24f, step.Length + 0.1f, Color.Hex(0x43291F), bevel: 0)
                     .Turned(heading)
                     .At(from + step / 2);
                 from += step;

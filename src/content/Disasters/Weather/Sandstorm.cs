@@ -21,7 +21,7 @@ internal static class Sandstorm
         {
             Speed = (18, 28),
             Lifetime = 0.9f,
-            Size = (0.04f, 0.1f),
+            Size = (0.06f, 0.15f),
             Stretch = 0.05f,
             Colors = [_sand.Lighter(0.5f), _sand.Darker(0.3f)],
         };
@@ -31,7 +31,7 @@ internal static class Sandstorm
             Speed = (12, 18),
             Colors = [_sand.WithAlpha(0.55f), _sand.Darker(0.18f).WithAlpha(0.55f)],
         };
-        site.During(DisasterType.Sandstorm, Atmosphere.ClearDay.Through(_sand, visibility: 52, thickness: 0.95f))
+        site.During(DisasterType.Sandstorm, Atmosphere.ClearDay.Through(_sand, visibility: 68, thickness: 0.95f))
             .AddWeather("Sand", [grains, banks], new(-10, -1, 0), playOnEnable: true);
         site.Add(
             "Sandstorm",

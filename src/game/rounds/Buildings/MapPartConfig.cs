@@ -29,6 +29,9 @@ public sealed partial class MapPartConfig : Component, ICollisionListener
     private float _maxHealth;
     private bool _isFire;
 
+    /// <summary>The part has just come loose, or vanished.</summary>
+    public event Action<MapPartConfig>? OnBroken;
+
     /// <summary>May go below zero; at exactly zero the part has broken but still takes one more hit.</summary>
     public int Health { get; private set; } = 75;
 
@@ -92,5 +95,6 @@ public sealed partial class MapPartConfig : Component, ICollisionListener
         _rigidbody = SceneObject.Add(new Body { Mass = LooseMass });
         if (_unParent)
             Transform.SetParent(null);
+        OnBroken?.Invoke(this);
     }
 }
