@@ -78,7 +78,7 @@ internal static class Downtown
     {
         House tower = site.House(_offices, At(0, 18), 4, 3, storeys: 5).WithTerrace();
         site.AddPart(Crowns.RadioMast, tower.Top.Moved(-1.5f, 0, -1));
-        House flats = site.House(_flats, At(-13, 10), 4, 2, storeys: 3).WithLadder(Wing.Right, 0).WithTerrace();
+        site.House(_flats, At(-13, 10), 4, 2, storeys: 3).WithLadder(Wing.Right, 0).WithTerrace();
         site.House(_hotel, At(14, 12), 2, 2, storeys: 3).WithOutsideStairs().WithLadder(Wing.Left, 1).WithTerrace();
         House diner = site.House(_diner, At(12, -11, Facing.West), 3, 2).WithLadder(Wing.Right, 1).WithTerrace();
         site.AddPart(Crowns.Doughnut, diner.Top);
@@ -86,7 +86,7 @@ internal static class Downtown
             .WithLadder(Wing.Left, 0)
             .WithTerrace();
         site.AddPart(Crowns.WaterTank, shop.Top.Moved(1.5f, 0, 0.5f));
-        site.Put(Props.Flag(Orange), At(flats.Top.Position.X - 6, 6));
+        site.Put(Props.Flag(Orange), At(-21, 6.5f));
     }
 
     private static void Traffic(MapSite site)

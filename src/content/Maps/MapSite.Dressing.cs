@@ -59,10 +59,10 @@ public sealed partial class MapSite
             (Vec3 from, Vec3 to) = (new(points[i - 1].X, 0, points[i - 1].Z), new(points[i].X, 0, points[i].Z));
             var start = new Placement(from, Quat.LookRotation(to - from));
             float length = Vec3.Distance(from, to);
-            Paving.Verge(from, to, width + 0.4f, color.Darker(0.14f)).Strip(from, to, width, color);
+            Paving.Way(from, to, width, color);
             KeepBare(start.Moved(0, 0, length / 2), new(width, length + width));
             for (float along = StoneSpacing; along < length; along += StoneSpacing)
-                Paving.Pebble(
+                Paving.Cobble(
                     start.Moved(_random.Range(-0.36f, 0.36f) * width, 0, along).Turned(_random.Range(0, 180)),
                     _random.Range(0.18f, 0.34f),
                     _random.Chance(0.5f) ? color.Lighter(0.25f) : color.Darker(0.08f)

@@ -92,7 +92,7 @@ public sealed partial class MapSite
 
     internal MapLayout Finish()
     {
-        _ground.SceneObject.AddChild(nameof(Paving)).Show(Paving.Build(), WorldMaterials.Paint).CastsShadows = false;
+        Paving.AddTo(_ground.SceneObject);
         var buildings = _parts.Add(
             new MapBuildingConfig
             {

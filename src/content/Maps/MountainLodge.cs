@@ -55,7 +55,7 @@ internal static class MountainLodge
 
     private static void Grounds(MapSite site)
     {
-        Color trodden = Color.Lerp(Snow, StoneDark, 0.3f);
+        Color trodden = Color.Lerp(Snow, Blue, 0.2f);
         site.Path(trodden, 3, (2, -28), (0, -14), (0, -4), (-3, 4), (0, 13));
         site.Path(trodden, 2.2f, (-15, -14), (0, -8), (15, -15));
         site.Path(trodden, 2.2f, (-16, 0), (-2, 1));

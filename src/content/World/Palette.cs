@@ -48,6 +48,9 @@ public static class Palette
     public static readonly Color Lilac = Color.Hex(0xBFA3EA);
     public static readonly Color Pink = Color.Hex(0xF582AC);
 
+    /// <summary>A colour so bright that it seems lit from within, even in the shade.</summary>
+    public static Color Shining(Color color) => (color * 1.45f).WithAlpha(1);
+
     /// <summary>A tint a little off white, always the same for one place, that makes neighbouring blocks differ.</summary>
     public static Color VariationAt(Vec3 place)
     {

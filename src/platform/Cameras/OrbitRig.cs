@@ -18,6 +18,7 @@ public sealed class OrbitRig : Component
     private const float ShakeFrequency = 24;
     private const float GlideInTime = 0.1f;
     private const float GlideOutTime = 0.4f;
+    private const float StoopTime = 0.15f;
     private const float MinDistance = 0.05f;
 
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
@@ -30,6 +31,7 @@ public sealed class OrbitRig : Component
     private float _shake;
     private float _distance;
     private float _glideSpeed;
+    private float _stoop;
 
     [Stored]
     public Transform? Follow { get; set; }
@@ -88,7 +90,7 @@ public sealed class OrbitRig : Component
         var target = Follow.Position;
         var isCut = Track(target);
         var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset;
-        var arm = _anchor + OrbitOffset() - pivot;
+        var arm = Duck(pivot, _anchor + OrbitOffset() - pivot, isCut);
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
@@ -99,6 +101,15 @@ public sealed class OrbitRig : Component
 
         Transform.Position = pivot + direction * _distance;
         Transform.Rotation = Quat.LookRotation(_lead - direction * _distance) * Quat.Euler(-Tilt, 0, 0) * Rattle();
+    }
+
+    /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
+    private Vec3 Duck(Vec3 pivot, Vec3 arm, bool isCut)
+    {
+        var headroom = arm.Y > 0 ? FreeDistance(pivot, Vec3.Up, arm.Y, LensRadius) : arm.Y;
+        var wanted = headroom < arm.Y ? arm.Y - MathF.Max(headroom + LensRadius - FeelerRadius, 0) : 0;
+        _stoop = isCut ? wanted : Maths.Lerp(_stoop, wanted, CatchUp(StoopTime));
+        return arm + Vec3.Down * _stoop;
     }
 
     // Pitch and roll only: yaw would steer the player, who moves relative to the camera.

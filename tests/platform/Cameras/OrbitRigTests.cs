@@ -23,6 +23,16 @@ public class OrbitRigTests : EngineTest
     }
 
     [Fact]
+    public void It_stoops_under_a_ceiling_and_keeps_its_distance()
+    {
+        Props.Block(new(0, 2.85f, 0), new(30, 0.3f, 30));
+        Host.RunFor(1);
+
+        Assert.True(_rig.Transform.Position.Y < 2.5f);
+        Assert.Equal(_rig.Middle.Radius, _rig.Transform.Position.Flat.Length, 0.2f);
+    }
+
+    [Fact]
     public void It_keeps_the_target_in_view_all_round_a_room_and_eases_back_out()
     {
         Props.Ground();

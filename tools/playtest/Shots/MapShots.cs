@@ -41,7 +41,7 @@ public sealed class MapShots : IShotSet
         Enter(game, map);
         game.Player.Status.SetInvincible(true);
         game.Pilot.WalkTo(place(game.Round.MapController.CurrentMapBuildingConfig!));
-        game.Pilot.LookAt(Vec3.Zero);
+        game.Pilot.LookAt(game.Pilot.Position.Y > 1 ? Vec3.Zero : game.Pilot.Position + Vec3.Back * 9 + Vec3.Left * 5);
         game.Wait(0.5f);
     }
 }

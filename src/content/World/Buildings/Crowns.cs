@@ -17,7 +17,7 @@ public static class Crowns
                         .At(0, 1.9f, 0)
                         .Taper(0.9f, 1.15f, 0.9f, Red, 10)
                         .At(0, 1.4f, 0)
-                        .Cylinder(1.05f, 1.4f, (Lamplight * 1.6f).WithAlpha(1), 10)
+                        .Cylinder(1.05f, 1.4f, Shining(Lamplight), 10)
                         .At(0, 2.7f, 0)
                         .Box(0.1f, 1.4f, 0.1f, Iron, 0)
                         .At(1.08f, 2.7f, 0)

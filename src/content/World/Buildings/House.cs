@@ -61,7 +61,7 @@ public sealed class House(MapSite site, BuildingStyle style, Placement at, Vec2I
     private void Build(int floors)
     {
         Site.Paving.Slab(At, (Vec2)Bays * Bay + Vec2.One * 1.4f, Style.Footing.Lighter(0.2f))
-            .Tiles(At, Bays, Bay, Style.Floor);
+            .Tiles(At, Bays, Bay, Style.Floor.Lighter(0.3f));
         for (int storey = 0; storey < Storeys; storey++)
             foreach (Wing wing in Enum.GetValues<Wing>())
             {

@@ -180,7 +180,7 @@ public static partial class Kit
             .FadingTo(style.IsSnowedOn ? Palette.Lamplight : Palette.Ice)
             .Quad(0.07f, 1.15f, style.Trim)
             .At(0, 0.9f, -0.09f)
-            .Quad(width, 1.15f, Palette.Ice)
+            .Quad(width, 1.15f, Palette.Shining(Palette.Ice))
             .Turned(0, 180, 0)
             .At(0, 0.9f, WallThickness + 0.04f);
         if (style.Windows == WindowKind.Shuttered)

@@ -34,7 +34,4 @@ public static partial class Props
     ) => new(model.Build(name), solid);
 
     private static Prop Shadowless(this Prop prop) => prop with { CastsShadows = false };
-
-    /// <summary>A colour so bright that it seems lit from within, even in the shade.</summary>
-    private static Color Shining(Color color) => (color * 1.6f).WithAlpha(1);
 }
