@@ -36,6 +36,9 @@ public static partial class ObjectExtensions
 
     public static void SetAlpha(this MeshRenderer renderer, float a) => renderer.Tint = renderer.Tint.WithAlpha(a);
 
+    /// <summary>The share of its texture that a sprite shows, which is all of it: sprites are not cut from sheets.</summary>
+    public static Rect LocalTextureRect(this Sprite sprite) => new(Vec2.Zero, Vec2.One);
+
     /// <summary>The size a sprite has in the world.</summary>
     public static Vec2 ObjectSize(this Sprite sprite, float pixelsPerUnit = 100) => sprite.Size / pixelsPerUnit;
 

@@ -23,7 +23,7 @@ public partial struct SecuredDouble
 
     public override readonly string ToString() => ToString("0.#");
 
-    public readonly string ToString(string? format = "0.##") => ToString(format, null);
+    public readonly string ToString(string? format) => ToString(format, null);
 
     public readonly string ToString(string? format, IFormatProvider? provider) =>
         ToString(FindUnit(Value), format, provider);

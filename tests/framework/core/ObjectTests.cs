@@ -1,0 +1,150 @@
+namespace Corvane.Tests;
+
+public class ObjectTests : EngineTest
+{
+    private readonly SceneObject _root;
+
+    public ObjectTests() => _root = new("Root");
+
+    private static Mesh Cube => new MeshBuilder().Box(2, 2, 2, Color.White).Build();
+
+    [Fact]
+    public void Hierarchies_are_searched_and_named_by_path()
+    {
+        var deep = _root.AddChild("A").AddChild("Mid").AddChild("Goal").Transform;
+        _root.AddChild("B").AddChild("Goal").SetActive(false);
+        _root.SetLayer(10);
+
+        Assert.Same(deep, _root.Transform.FindDeep("Goal"));
+        Assert.Equal("A/Mid/Goal", deep.GetPathFrom(_root.Transform, includeRoot: false, includeChild: true));
+        Assert.Equal("Root/A/Mid", deep.GetPathFrom(_root.Transform, includeRoot: true, includeChild: false));
+        Assert.Equal(("", null), (deep.GetPathFrom(deep, false, true), _root.Transform.GetPathFrom(deep, true, true)));
+        Assert.Equal("A.Mid.Goal", _root.Transform.GetChildPathDictionary(".")[deep]);
+        Assert.All(_root.SelfAndDescendants(), node => Assert.Equal(10, node.Layer));
+
+        _root.Transform.ClearChildren(predicate: child => child.Name == "A");
+        Assert.Equal(2, _root.Transform.ChildCount);
+        Host.Step();
+        Assert.Equal("B", Assert.Single(_root.Transform.Children).Name);
+    }
+
+    [Fact]
+    public void A_cached_lookup_searches_again_only_when_what_it_found_is_destroyed()
+    {
+        Locator? slot = null;
+        var below = _root.AddChild("Below").Add<Locator>();
+        Assert.Same(below, _root.Transform.AutoGetAndCache(ref slot));
+
+        var own = _root.Add<Locator>();
+        Assert.Same(below, _root.Transform.AutoGetAndCache(ref slot));
+        below.DestroyNow();
+        Assert.Same(own, _root.Transform.AutoGetAndCache(ref slot));
+    }
+
+    [Fact]
+    public void Delayed_calls_follow_their_own_clock_and_die_with_their_object()
+    {
+        var calls = new List<string>();
+        var doomed = _root.AddChild("Doomed");
+        _root.Transform.DelayAction(() => calls.Add("game"), 1);
+        _root.Transform.DelayAction(() => calls.Add("real"), 1, ignoreTimeScale: true);
+        doomed.Transform.DelayAction(() => calls.Add("never"), 0);
+        _root.Transform.MROVWait(new WaitForSecondsScaled(0), () => calls.Add("over already"));
+        doomed.SetActive(false);
+
+        Clock.Scale = 0;
+        Host.RunFor(2);
+        Assert.Equal(["over already", "real"], calls);
+        Clock.Scale = 1;
+        Host.RunFor(1.1f);
+        Assert.Equal(["over already", "real", "game"], calls);
+    }
+
+    [Fact]
+    public void A_repeated_call_reports_its_time_and_makes_no_call_for_the_last_step()
+    {
+        var calls = new List<(float, float)>();
+        _root.Transform.MROVRepeatCall((t, step) => calls.Add((t, step)), 1, 0.5f, doneCall: () => calls.Add((-1, -1)));
+        Host.RunFor(3);
+
+        Assert.Equal([(0, 0), (0.5f, 0.5f), (-1, -1)], calls);
+    }
+
+    [Fact]
+    public void Bounds_leave_out_what_is_switched_off_or_has_nothing_to_measure()
+    {
+        _root.AddChild("Near", new(10, 0, 0)).Show(Cube);
+        _root.AddChild("Off", new(20, 0, 0)).Show(Cube).Enabled = false;
+        _root.Add<MeshRenderer>();
+
+        Assert.Equal((9, 21), Span(ObjectUtils.GetRendererBounds(_root)));
+        Assert.Equal(
+            (9, 11),
+            Span(ObjectUtils.GetBounds<Renderer>([new SceneObject(), _root, null], includeInactive: false))
+        );
+        _root.Transform.EulerAngles = new(0, 45, 0);
+        AssertNear(new(12, 2, 2), ObjectUtils.GetAccurateLocalMeshBounds(_root).Size);
+
+        static (float, float) Span(Box box) => (MathF.Round(box.Min.X), MathF.Round(box.Max.X));
+    }
+
+    [Fact]
+    public void Objects_are_packed_into_rows_round_their_parent()
+    {
+        var items = Enumerable
+            .Range(0, 4)
+            .Select(_ => _root.AddChild("Item", Rng.InsideUnitSphere).Show(Cube))
+            .ToList();
+
+        ObjectUtils.DistributeObjects(items, _root.Transform, spacing: new(1, 1), minRowX: 6.5f);
+
+        foreach (var (item, place) in items.Zip<MeshRenderer, Vec2>([new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)]))
+            AssertNear(place * 1.5f, item.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(100)]
+    public void A_scroll_position_centres_the_view_and_is_a_number_even_when_everything_fits(float contentHeight)
+    {
+        var viewport = _root.Add(new UiRect { SizeDelta = new(100, 100) });
+        var content = _root.AddChild("Content").Add(new UiRect { SizeDelta = new(100, contentHeight) });
+        var row = content.SceneObject.AddChild("Row", new(0, (contentHeight - 100) / 4, 0)).Add<UiRect>();
+        var scroll = _root.Add(
+            new UiScrollView
+            {
+                Viewport = viewport,
+                Content = content,
+                Horizontal = true,
+            }
+        );
+
+        var position = UIUtils.CalculateScrollNormalized(scroll, row, RectPivot.Center, RectPivot.Center);
+        scroll.NormalizedPosition = position;
+
+        Assert.True(float.IsFinite(position.Length));
+        AssertNear(viewport.GetWorldCenter(), row.GetWorldCenter());
+    }
+
+    [Fact]
+    public void Labelled_objects_are_found_and_siblings_ranked()
+    {
+        var (older, newer) = (Labelled(), Labelled());
+        Assert.Same(newer, StaticMappedMono.Search("A"));
+        newer.Label = "B";
+        Assert.Equal((older, newer), (StaticMappedMono.Search("A"), StaticMappedMono.Search("B")));
+        older.Enabled = false;
+        Assert.Null(StaticMappedMono.Search("A"));
+
+        var indexers = new[] { 5, 1, 1 }
+            .Select(value => _root.AddChild("Sibling").Add(new SiblingIndexer { value = value }))
+            .ToList();
+        Assert.Equal([2, 0, 1], indexers.Select(indexer => indexer.Index));
+
+        var hand = indexers[1].SceneObject.Add(new Locator { label = "Hand" });
+        hand.SceneObject.SetActive(false);
+        Assert.Equal((hand, null), (Locator.Locate(_root, "Hand", true), Locator.Locate(_root, "Hand", false)));
+
+        StaticMappedMono Labelled() => new SceneObject().Add(new StaticMappedMono { Label = "A" });
+    }
+}

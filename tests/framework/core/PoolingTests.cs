@@ -1,0 +1,119 @@
+namespace Corvane.Tests;
+
+public class PoolingTests : EngineTest
+{
+    private readonly Item _template;
+
+    public PoolingTests() => _template = new Template<Item>("Item", root => root.Add<Item>()).Original;
+
+    private Item Spawn(Transform? parent = null) => Pooling.Spawn(_template, parent)!;
+
+    [Fact]
+    public void An_instance_is_reused_and_hears_of_it()
+    {
+        var parent = new SceneObject().Transform;
+        var item = Spawn();
+
+        Assert.True(Pooling.Despawn(item));
+        Assert.False(item.IsActiveAndEnabled);
+        Assert.Same(item, Spawn(parent));
+        Assert.Equal(
+            (parent, true, "made parked taken "),
+            (item.Transform.Parent, item.IsActiveAndEnabled, item.History)
+        );
+        Assert.False(Pooling.Despawn(_template));
+    }
+
+    [Fact]
+    public void A_second_despawn_or_a_destroyed_instance_never_leads_to_a_bad_spawn()
+    {
+        var (twice, destroyed) = (Spawn(), Spawn());
+        Pooling.Despawn(twice);
+        Pooling.Despawn(twice);
+        Pooling.Despawn(destroyed);
+        destroyed.SceneObject.DestroyNow();
+
+        Assert.Same(twice, Spawn());
+        Assert.DoesNotContain(Spawn(), new[] { twice, destroyed });
+    }
+
+    [Fact]
+    public void Parked_instances_outlive_a_scene_and_those_in_use_do_not()
+    {
+        var (parked, reused) = (Spawn(), Spawn());
+        Pooling.Despawn(parked);
+        Pooling.Despawn(reused);
+        Spawn();
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        Host.Step();
+
+        Assert.Equal((false, true), (parked.IsDestroyed, reused.IsDestroyed));
+    }
+
+    [Fact]
+    public void Clearing_spares_instances_in_use_unless_told_otherwise()
+    {
+        Assert.False(Pooling.ClearPool(_template));
+        var (parked, inUse) = (Spawn(), Spawn());
+        Pooling.Despawn(parked);
+
+        Assert.True(Pooling.ClearPool(_template));
+        Assert.Equal((true, false), (parked.IsDestroyed, inUse.IsDestroyed));
+        Pooling.ClearPool(_template, includeInstanceds: true);
+        Assert.True(inUse.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spawner_grows_and_shrinks_from_the_newest(bool pooled)
+    {
+        var spawner = new SceneObject().Add(
+            new SimpleSpawner { template = _template, Config = { usePooling = pooled, despawnOnDisable = true } }
+        );
+        var despawned = new List<EngineObject?>();
+        spawner.Events.onDespawned.AddListener(despawned.Add);
+
+        spawner.Spawn(1);
+        var more = spawner.SpawnMore(2);
+        Assert.Single(spawner.Spawneds);
+        var newest = more.Reverse().ToList();
+        spawner.Spawn(1);
+        Host.Step();
+        Assert.Equal(newest, despawned);
+        Assert.Equal((1, !pooled), (spawner.Transform.ChildCount, newest[0]!.IsDestroyed));
+
+        spawner.Enabled = false;
+        Assert.Contains("sub spawn root", Assert.Single(Host.TakeErrors()));
+        Assert.Empty(spawner.Spawneds);
+    }
+
+    [Fact]
+    public void The_facade_spawns_from_named_pools_and_ignores_despawns_into_unknown_ones()
+    {
+        var pool = new SceneObject().Add(
+            new SpawnPool { PoolName = "Things", Templates = [new Template<Item>(_template)] }
+        );
+        var item = FactoryObject.Spawn<Item>("Things", "Item", Vec3.Up, Quat.Identity, new SceneObject().Transform);
+        Assert.Equal(Vec3.Up, item.Transform.Position);
+
+        FactoryObject.Despawn("Unknown", item.Transform);
+        FactoryObject.Despawn("Things", null, true);
+        Assert.True(item.IsActiveAndEnabled);
+        FactoryObject.Despawn("Things", item.Transform, false);
+        Assert.Equal((false, pool.Transform), (item.IsActiveAndEnabled, item.Transform.Parent));
+        Assert.Throws<KeyNotFoundException>(() => FactoryObject.Spawn<Item>("Unknown", "Item"));
+    }
+
+    private sealed class Item : Component, IPoolee
+    {
+        public string History { get; private set; } = "";
+
+        public void OnPoolInstantiated() => History += "made ";
+
+        public void OnPooled() => History += "parked ";
+
+        public void OnUnpooled() => History += "taken ";
+    }
+}

@@ -1,0 +1,89 @@
+using static Corvane.Tests.SaveTrees;
+
+namespace Corvane.Tests;
+
+public class ComposedObjectTests : EngineTest
+{
+    [Fact]
+    public void Values_convert_on_reading_and_the_default_is_only_for_an_absent_key()
+    {
+        var record = Record(("one", 1), ("half", 2.5), ("text", "3.5"), ("ticks", 5L));
+
+        Assert.Equal(
+            (true, 2, 3.5, 9),
+            (record.Get<bool>("one"), record.Get<int>("half"), record.Get<double>("text"), record.Get("absent", 9))
+        );
+        Assert.Throws<InvalidCastException>(() => record.Get("ticks", DateTime.MinValue));
+        Assert.Throws<InvalidCastException>(() => record.Get<PersistentData>("one"));
+    }
+
+    [Fact]
+    public void A_tree_saves_its_children_under_their_ids_and_leaves_conditions_out()
+    {
+        var (coins, level) = (new VariableDoubleCSO { _id = "c" }, new VariableNumberCSO { _id = "l", _number = 99 });
+        var manager = new Domain { _id = "m", _children = [coins, level, new AConditionCSO { _id = "x" }] };
+        var changes = 0;
+        coins.OnValueChanged += _ => changes++;
+        var save = Record(("m", Record(("from an older version", true))));
+
+        manager.WakeUp();
+        coins.SetValue(1.5);
+        coins.Add_Int(2);
+        level.Add(4);
+        save.Store(manager);
+
+        Assert.Equal(1, changes);
+        Assert.Equal(
+            "{m: {from an older version: Boolean True, c: {CurrentValue: Double 3.5}, l: {Value: Int32 4}}}",
+            Describe(save)
+        );
+        save.ClearMaintainChildren();
+        Assert.Equal("{m: {c: {}, l: {}}}", Describe(save));
+    }
+
+    [Fact]
+    public void Without_a_record_an_object_keeps_its_value_and_with_an_empty_one_takes_its_start_value()
+    {
+        var coins = new VariableDoubleCSO
+        {
+            _id = "c",
+            _startValue = 10,
+            CurrentValue = 3,
+        };
+
+        Record().Load(coins);
+        Assert.Equal(3, coins.Value);
+        Record(("c", Record())).Load(coins);
+        Assert.Equal(10, coins.Value);
+    }
+
+    [Fact]
+    public void Lists_pair_items_with_records_by_position()
+    {
+        var save = Record();
+        VariableNumberCSO[] loaded = [new(), new(), new() { _number = 7 }];
+
+        PersistentDataHelper.SaveList<VariableNumberCSO>(save, "list", [new() { _number = 1 }, new() { _number = 2 }]);
+        PersistentDataHelper.LoadList(save, "list", loaded);
+
+        Assert.Equal([1, 2, 7], loaded.Select(number => number.Value));
+    }
+
+    [Fact]
+    public void A_domain_lists_each_child_once_adopts_it_and_reports_an_unknown_id()
+    {
+        var child = new NumberCSO();
+        var domain = new Domain
+        {
+            Name = "Shop",
+            _children = [child, child],
+            _dict = { ["a"] = child },
+        };
+        domain.SetParent(null);
+
+        Assert.Same(domain, Assert.Single(domain.Children).Parent);
+        Assert.Same(child, domain.GetComposedSO("a"));
+        Assert.Null(domain.GetComposedSO("b"));
+        Assert.Equal(["Domain Shop missing id b"], Host.TakeErrors());
+    }
+}

@@ -1,0 +1,109 @@
+namespace Corvane.Tests;
+
+public class CollectionTests : EngineTest
+{
+    private static string Chunks<T>(IEnumerable<IEnumerable<T>> chunks) =>
+        string.Join(" ", chunks.Select(chunk => string.Concat(chunk)));
+
+    [Fact]
+    public void Indexes_clamp_wrap_and_turn_back_alike_in_lists_and_sequences()
+    {
+        const string sequence = "abcd";
+        var list = sequence.ToList();
+
+        Assert.Equal(["aaabcdddd", "aaabcdddd"], [Walk(list.GetClamped), Walk(i => sequence.GetClamped(i))]);
+        Assert.Equal(["cdabcdabc", "cdabcdabc"], [Walk(list.GetRepeat), Walk(i => sequence.GetRepeat(i))]);
+        Assert.Equal(["cbabcdcba", "cbabcdcba"], [Walk(list.GetPingPong), Walk(i => sequence.GetPingPong(i))]);
+        Assert.Equal("--abcd---", Walk(i => list.TryGet(i, '-')));
+        Assert.Equal((default(char), 0), ("".GetRepeat(3), Array.Empty<int>().GetRandom()));
+
+        static string Walk(Func<int, char> at) => string.Concat(Enumerable.Range(-2, 9).Select(at));
+    }
+
+    [Fact]
+    public void A_seeded_order_follows_the_digests_and_a_random_one_is_drawn_each_time()
+    {
+        // The SHA-256 digests of these letters begin with ca, 3e, 2e and 18.
+        Assert.Equal("dcba", string.Concat("abcd".SeededShuffle(letter => $"{letter}")!));
+        Assert.Equal(('d', 'a'), ("abcd".GetRandom(letter => $"{letter}"), "abcd".GetRandom((_, _) => "same")));
+
+        var shuffled = Enumerable.Range(0, 20).RandomShuffle()!;
+        Assert.NotEqual(shuffled.ToList(), shuffled.ToList());
+        Assert.Equal(Enumerable.Range(0, 20), shuffled.Order());
+        Assert.Null("".RandomShuffle());
+    }
+
+    [Fact]
+    public void Sequences_are_reshaped()
+    {
+        Assert.Equal("1ax2y3", string.Concat(new[] { "123", "a", "xy" }.LoopAcross()));
+        Assert.Equal("cdeab", string.Concat("abcde".SendToBack(2)));
+        Assert.Equal([3, 5], new[] { 1, 4, 9 }.ChainPair((later, earlier) => later - earlier));
+        Assert.Equal(
+            ["ab cd e", "a b", "A Bc De"],
+            [Chunks("abcde".SplitEvery(2)), Chunks("ab".SplitEvery(0)), Chunks("ABcDe".SplitWhere(char.IsUpper))]
+        );
+        Assert.Equal(
+            (true, false, 0.67f),
+            ("aba".HasDuplicate(), "abc".HasDuplicate(), "aBC".RatioOf(char.IsUpper, 2))
+        );
+        Assert.Equal(
+            ["a1 b1 a2 b2", "11 12 22"],
+            [Chunks(ArrayUtils.Permutations(["12", "ab"])), Chunks(ArrayUtils.Combinations(["12", "12"]))]
+        );
+    }
+
+    [Fact]
+    public void Splitting_ends_even_when_the_chunks_are_not_read() =>
+        Assert.Equal(
+            (3, 3),
+            ("abcde".SplitEvery(2).Take(99).Count(), "ABcDe".SplitWhere(char.IsUpper).Take(99).Count())
+        );
+
+    [Theory]
+    [InlineData(0, 2, false, "bcad")]
+    [InlineData(1, 4, false, "acdb")]
+    [InlineData(1, 5, false, "abcd")]
+    [InlineData(1, -1, true, "bacd")]
+    [InlineData(4, 0, true, "abcd")]
+    public void An_element_is_shifted_to_its_final_place(int from, int to, bool clamped, string expected)
+    {
+        var list = "abcd".ToList();
+
+        Assert.Equal((expected != "abcd", expected), (list.Shift(from, to, clamped), string.Concat(list)));
+    }
+
+    [Fact]
+    public void Grids_are_folded_cut_and_scaled()
+    {
+        var flat = "abcdefghijklmnop".ToCharArray();
+        var grid = flat.To2D(4);
+
+        Assert.Equal(('b', 'e'), (grid[1, 0], grid[0, 1]));
+        Assert.Same(flat, grid.To1D(flat));
+        Assert.Equal(
+            ["fgjk", "fgjk"],
+            [new string(flat.RectIntSelect1D(4, new(1, 1, 2, 2))), new string(grid.RectIntSelect1D(4, new(1, 1, 2, 2)))]
+        );
+        Assert.Equal("ffggffggjjkkjjkk", new string(grid.Scale2DContent(2).To1D()));
+        Assert.Equal(".....ac..ik.....", new string(grid.Scale2DContent(0.5f, defaultVal: '.').To1D()));
+    }
+
+    [Fact]
+    public void Dictionaries_are_inverted_and_sequences_matched()
+    {
+        var numbers = new Dictionary<char, int>
+        {
+            ['a'] = 1,
+            ['b'] = 1,
+            ['c'] = 2,
+        };
+
+        Assert.Throws<ArgumentException>(() => numbers.Flip());
+        Assert.Equal(
+            ["ac", "bc"],
+            [string.Concat(numbers.FlipSafe().Values), string.Concat(numbers.FlipSafe(Enumerable.Last).Values)]
+        );
+        Assert.Equal(["A", null], new[] { "a", "bb", "a" }.Match(["CCC", "A", "D"], text => text.Length).Values);
+    }
+}

@@ -1,0 +1,79 @@
+using Corvane.Raycast;
+
+namespace Corvane.Tests;
+
+public class ContactTests : EngineTest
+{
+    private const int TargetLayer = 9;
+
+    private static BoxCollider Block(string name, Vec3 position, int layer = TargetLayer)
+    {
+        var block = new SceneObject(name) { Layer = layer };
+        block.Transform.Position = position;
+        return block.Add<BoxCollider>();
+    }
+
+    [Theory]
+    [InlineData(typeof(ArcCaster), 4, "ahead - - -")]
+    [InlineData(typeof(BoxCaster), 3, "ahead far -")]
+    [InlineData(typeof(BoxCaster), 1, "ahead")]
+    [InlineData(typeof(SphereCater), 2, "behind -")]
+    public void A_caster_finds_each_target_in_its_own_reach_once(Type shape, int maxTarget, string found)
+    {
+        Block("ahead", new(4, 0, 0));
+        Block("far", new(7, 0, 0));
+        Block("behind", new(-2, 0, 0));
+        Block("other layer", new(2, 0, 0), Layers.Default);
+        var caster = (ADetectCater)new SceneObject().Add(shape);
+        (caster._targetLayerMask, caster._maxTarget, caster.Transform.Forward) = (
+            LayerMask.Of(TargetLayer),
+            maxTarget,
+            Vec3.Right
+        );
+
+        Assert.Equal(found, string.Join(" ", caster.TryDetect().Select(collider => collider?.Name ?? "-")));
+    }
+
+    [Fact]
+    public void A_ray_at_chosen_colliders_passes_through_the_others()
+    {
+        var blocks = new[] { 9, 6, 3 }.Select(z => Block("Block", new(0, 0, z))).ToArray();
+        var ray = new Ray(Vec3.Zero, Vec3.Forward);
+
+        Assert.True(PhysicsUtils.RaycastShortest(ray, out var hit, 20, blocks[0], blocks[1]));
+        Assert.Same(blocks[1], hit.Collider);
+        Assert.False(PhysicsUtils.RaycastShortest(ray, out _, 5, blocks[0], blocks[1]));
+    }
+
+    [Fact]
+    public void A_falling_body_is_relayed_by_what_it_meets_but_not_by_what_it_ignores()
+    {
+        var heard = new List<string>();
+        var (faller, zone, shelf) = (
+            Block("faller", new(0, 9, 0)),
+            Block("zone", new(0, 6, 0)),
+            Block("shelf", new(0, 3, 0))
+        );
+        Block("floor", Vec3.Zero);
+        zone.IsTrigger = true;
+        faller.SceneObject.Add<Body>();
+        faller.SceneObject.Add(
+            new CollisionIgnorer
+            {
+                colliders1 = [faller],
+                colliders2 = [null, shelf],
+                ignoreOnAwake = true,
+            }
+        );
+        faller
+            .SceneObject.Add<EventCatcherCollision>()
+            .onCollisionEnter.AddListener(contact => heard.Add("hit " + contact.Collider.Name));
+        var detector = zone.SceneObject.Add<CollisionDetector>();
+        detector.TriggerEnterCallback += (other, own) => heard.Add($"{other.Name} enters {own.Name}");
+        detector.TriggerExitCallback += (other, own) => heard.Add($"{other.Name} leaves {own.Name}");
+
+        Host.RunFor(2);
+
+        Assert.Equal(["faller enters zone", "faller leaves zone", "hit floor"], heard.Distinct());
+    }
+}

@@ -1,0 +1,173 @@
+using Corvane.PathFinding;
+
+namespace Corvane.Tests;
+
+public class ContainerTests : EngineTest
+{
+    private enum Signed
+    {
+        Negative = -1,
+        Zero,
+        Five = 5,
+    }
+
+    [Fact]
+    public void The_stored_dictionary_agrees_with_the_standard_one_down_to_its_order()
+    {
+        var (ours, standard) = (new SerializableDictionary<string, int>(), new Dictionary<string, int>());
+        for (var step = 0; step < 5000; step++)
+        {
+            var key = $"key{Rng.Range(0, 150)}";
+            if (step % 1700 == 0)
+                new IDictionary<string, int>[] { ours, standard }.ForEach(map => map.Clear());
+            else if (Rng.Value < 0.4f)
+                Assert.Equal(standard.Remove(key), ours.Remove(key));
+            else
+                ours[key] = standard[key] = step;
+            Assert.Equal(standard.GetValueOrDefault(key, -1), ours[key, -1]);
+            Assert.Equal(standard.ToList(), ours.ToList());
+        }
+    }
+
+    [Fact]
+    public void The_stored_dictionary_hashes_texts_the_same_in_every_process_and_survives_a_copy()
+    {
+        const uint publishedFnv1aOfFoobar = 0xBF9CF968;
+        var coins = new NumberCSO();
+        var copy = (Domain)new Domain { _dict = { ["foobar"] = coins } }.Clone();
+
+        Assert.Equal((int)(publishedFnv1aOfFoobar & int.MaxValue), copy._dict._HashCodes[0]);
+        Assert.Same(coins, copy.GetComposedSO("foobar"));
+    }
+
+    [Fact]
+    public void Dictionaries_refuse_misuse()
+    {
+        var stored = new SerializableDictionary<string, int> { { "a", 1 } };
+        IDictionary<string, int> view = new ReadOnlyDictionary<string, int>(stored);
+        var twoKeys = new DoubleDictionary<int, int, string> { [1, 2] = "x" };
+
+        Assert.Equal("Key already exists: a", Assert.Throws<ArgumentException>(() => stored.Add("a", 2)).Message);
+        Assert.Throws<KeyNotFoundException>(() => stored["b"]);
+        Assert.Throws<ArgumentNullException>(() => stored.ContainsKey(null!));
+        Assert.Equal(
+            "Enumerator version 1 != Dictionary version 2",
+            Assert.Throws<InvalidOperationException>(() => stored.ForEach(_ => stored["b"] = 2)).Message
+        );
+        Assert.Throws<NotSupportedException>(view.Clear);
+        Assert.Equal(2, view["b"]);
+        Assert.Equal((true, false, 1), (twoKeys.ContainsKey(1, 2), twoKeys.ContainsKey(3, 2), twoKeys.Count));
+        Assert.Equal(
+            [3, 7, 7199371],
+            new[] { 0, 4, 7199370 }.Select(SerializableDictionary<int, int>.PrimeHelper.GetPrime)
+        );
+    }
+
+    [Fact]
+    public void An_enum_dictionary_keeps_its_items_in_unsigned_order()
+    {
+        var names = new EnumDictionary<Signed, string> { items = ["zero", "five", "negative"] };
+
+        Assert.All(names, pair => Assert.Equal(pair.Key.ToString().ToLower(), names[pair.Key]));
+        Assert.Throws<IndexOutOfRangeException>(() => names.Get((Signed)2));
+    }
+
+    [Fact]
+    public void Both_priority_queues_agree_with_a_stable_sort()
+    {
+        var entries = Enumerable.Range(0, 200).Select(item => (Item: item, Priority: Rng.Range(-9, 9))).ToList();
+        var (whole, real) = (new Queue.PriorityQueue<int>(), new PriorityQueue<int>());
+        foreach (var (item, priority) in entries)
+        {
+            whole.Enqueue(item, 99);
+            whole.ChangePriority(item, priority);
+            real.Enqueue(item, priority);
+        }
+
+        Assert.All(
+            entries.OrderBy(entry => entry.Priority),
+            entry => Assert.Equal((entry.Item, entry.Item), (whole.Dequeue(), real.Dequeue()))
+        );
+        Assert.Throws<InvalidOperationException>(() => whole.Dequeue());
+        Assert.Equal(0, real.Dequeue());
+    }
+
+    [Fact]
+    public void Picks_follow_the_weights_as_they_change()
+    {
+        var list = new WeightedList<char>([('a', 1), ('b', 9), ('c', 5)]);
+        list.GetRandomOptimized();
+        list.SetEntry('b', 3);
+        list.RemoveEntry('c');
+        var chances = new EnumChanceDistribution<char>
+        {
+            keys = ['a', 'b'],
+            values = [0.25f],
+            fulfill = true,
+        };
+
+        Func<char>[] pickers =
+        [
+            list.GetRandom,
+            list.GetRandomOptimized,
+            () => chances.GetRandom(),
+            () => BasicGenerator.GetWeightedRandom([('a', 1), ('b', 3)]),
+        ];
+        Assert.All(pickers, pick => Assert.InRange(Enumerable.Range(0, 4000).Count(_ => pick() == 'b'), 2880, 3120));
+        Assert.Equal(0.25f, list.GetChance('a'));
+    }
+
+    [Fact]
+    public void Connections_are_found_from_both_sides_and_new_ones_go_before_the_last()
+    {
+        var table = new TwoWayConnection<string, Side>
+        {
+            ["a"] = Side.Top,
+            ["b"] = Side.Left,
+            [Side.Right] = "c",
+        };
+        table["a"] = Side.Bottom;
+
+        Assert.Equal(["b", "c", "a"], table.t1s);
+        Assert.Equal(("a", Side.Right, null), (table[Side.Bottom], table["c"], table[Side.Top]));
+        table.Count = 1;
+        table.Count = 2;
+        Assert.Equal([new("b", Side.Left), default], table);
+    }
+
+    [Fact]
+    public void The_search_finds_paths_as_cheap_as_brute_force_does()
+    {
+        const int size = 12;
+        string[] nodes = [.. Enumerable.Range(0, size).Select(i => $"{i}")];
+        for (var graph = 0; graph < 50; graph++)
+        {
+            var edges = nodes.ToDictionary(
+                from => from,
+                _ => nodes.Where(_ => Rng.Value < 0.17f).ToDictionary(to => to, _ => Rng.Range(1, 9))
+            );
+            var cheapest = nodes.ToDictionary(node => node, node => node == nodes[0] ? 0 : float.PositiveInfinity);
+            foreach (var from in Enumerable.Repeat(nodes, size).SelectMany(pass => pass))
+            foreach (var (to, cost) in edges[from])
+                cheapest[to] = Math.Min(cheapest[to], cheapest[from] + cost);
+
+            List<string> path = ["stale"];
+            foreach (var goal in nodes)
+            {
+                var found = PathFindings.AStar(
+                    nodes[0],
+                    goal,
+                    node => [.. edges[node].Keys],
+                    (a, b) => edges[a][b],
+                    (a, b) => a == b ? 0 : 1,
+                    path
+                );
+                Assert.Equal(
+                    cheapest[goal],
+                    found ? path.ChainPair((to, from) => edges[from][to]).Sum() : float.PositiveInfinity
+                );
+                Assert.Equal(found ? (nodes[0], goal) : default, (path.FirstOrDefault(), path.LastOrDefault()));
+            }
+        }
+    }
+}

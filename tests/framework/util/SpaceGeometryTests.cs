@@ -1,0 +1,96 @@
+namespace Corvane.Tests;
+
+public class SpaceGeometryTests : EngineTest
+{
+    private static Vec3 GridPoint() => new(Rng.Range(-2, 3), Rng.Range(-2, 3), Rng.Range(-1, 2));
+
+    [Fact]
+    public void The_shortest_path_between_segments_agrees_with_brute_force()
+    {
+        const int samples = 60;
+        var shares = Enumerable.Range(0, samples + 1).Select(i => (float)i / samples).ToArray();
+        for (var i = 0; i < 600; i++)
+        {
+            var (a, b, c) = (GridPoint(), GridPoint(), GridPoint());
+            var d = (i % 4) switch
+            {
+                0 => c,
+                1 => c + (b - a) * Rng.Range(-2, 3),
+                _ => GridPoint(),
+            };
+            var sampled = shares.Min(s => shares.Min(t => Vec3.Distance(Vec3.Lerp(a, b, s), Vec3.Lerp(c, d, t))));
+
+            var distance = MathF.Sqrt(Math3DUtils.SegmentsShortestPath(a, b, c, d, out var r1, out var r2));
+
+            Assert.InRange(distance, sampled - 0.1f, sampled + 1e-4f);
+            Assert.Equal(distance, Vec3.Distance(Vec3.Lerp(a, b, r1), Vec3.Lerp(c, d, r2)), 1e-4f);
+        }
+    }
+
+    [Fact]
+    public void Points_are_found_on_segments_curves_and_triangles()
+    {
+        Assert.True(
+            Math3DUtils.SegmentsApproxIntersect(Vec3.Zero, new(2, 0, 0), new(1, -1, 5), new(1, 1, 5), out var middle)
+        );
+        AssertNear(new(1, 0, 2.5f), middle);
+        Assert.False(Math3DUtils.SegmentsApproxIntersect(Vec3.Zero, new(2, 0, 0), new(3, -1, 0), new(3, 1, 0), out _));
+        AssertNear(
+            new(0.5f, 1.125f, 0),
+            Math3DUtils.GetCatmullRomPosition(0.5f, Vec3.Zero, Vec3.Up, new(1, 1, 0), Vec3.Right)
+        );
+
+        Vec3[] corners = [Vec3.Zero, new(0, 0, 3), new(3, 0, 3)];
+        var inside = Enumerable
+            .Range(0, 2000)
+            .Select(_ => Math3DUtils.RandomPointInTriangle(corners[0], corners[1], corners[2]))
+            .ToList();
+        AssertNear(new(1, 0, 2), Math3DUtils.AverageVectors(inside), 0.06f);
+
+        Assert.True(
+            Math3DUtils.GetNearestPositionOnSegments(
+                new(1.5f, 0, 1.5f),
+                [0, 1],
+                i => [(i, i + 1)],
+                i => corners[i],
+                out _,
+                out var segment,
+                out var factor
+            )
+        );
+        Assert.Equal(((1, 2), 0.5f), (segment, factor));
+    }
+
+    [Fact]
+    public void A_box_knows_its_corners_edges_and_faces()
+    {
+        var box = Box.FromMinMax(Vec3.Zero, new(1, 2, 3));
+
+        Assert.Equal([Vec3.Zero, new(0, 0, 3), new(0, 2, 0)], box.GetCorners().Take(3));
+        Assert.Equal(4 * (1 + 2 + 3), box.GetEdges().Distinct().Sum(edge => Vec3.Distance(edge.From, edge.To)));
+        Assert.Equal([0, 0, 0, -1, -3, -2], box.GetPlanes(normalsInside: false).Select(face => face.Distance + 0));
+        Assert.Equal(
+            (true, 1.5f),
+            (box.IntersectRayFromInside(new(box.Center, Vec3.Back), out var distance), distance)
+        );
+        Assert.False(box.IntersectRayFromInside(new(Vec3.Left, Vec3.Right), out _));
+        AssertNear(new(0.25f, 1, 0), box.InnerInverseLerp(box.InnerLerpUnclamped(0.25f, 7, -1)));
+    }
+
+    [Fact]
+    public void Boxes_and_points_are_carried_between_spaces()
+    {
+        var parent = new SceneObject().Transform;
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), Vec3.One * 2);
+        var child = parent.SceneObject.AddChild("Child", new(1, 2, 3), new(10, 20, 30)).Transform;
+        var local = new BoxTransformation(Vec3.Right, new(1, 2, 3), Quat.Euler(5, 40, 0));
+
+        foreach (var (inChild, inWorld) in local.GetCorners().Zip(local.ToWorld(child).GetCorners()))
+        {
+            AssertNear(child.TransformPoint(inChild), inWorld);
+            AssertNear(Math3DUtils.ChildToParentMatrix(child, parent).TransformPoint(inChild), inWorld);
+        }
+        AssertNear(local.size, local.ToWorld(child).ToLocal(child).size);
+        AssertNear(child.Position, child.ParentTransformPoint(child.LocalPosition));
+    }
+}

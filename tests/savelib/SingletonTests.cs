@@ -1,0 +1,46 @@
+namespace Dunegale.SaveLib.Tests;
+
+public class SingletonTests : EngineTest
+{
+    [Fact]
+    public void A_second_instance_destroys_its_object_and_an_inactive_one_is_not_found()
+    {
+        var asleep = new SceneObject();
+        asleep.SetActive(false);
+        asleep.Add<Local>();
+        Assert.Null(Local.I);
+
+        var first = new SceneObject().Add<Local>();
+        asleep.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(["2 instances of Local destroy 1"], Host.TakeErrors());
+        Assert.True(asleep.IsDestroyed);
+        Assert.Same(first, Local.I);
+    }
+
+    [Fact]
+    public void A_persistent_instance_outlives_its_scene_and_its_copy_without_initialising_again()
+    {
+        Scenes.Register("Next", scene => scene.AddChild("Copy").Add<Kept>());
+        var kept = new SceneObject("Parent").AddChild("Kept").Add<Kept>();
+
+        Scenes.Load("Next");
+        Host.Step(2);
+
+        Assert.Equal([kept], Scenes.FindAll<Kept>());
+        Assert.Equal((kept, 1), (Kept.I, kept.Inits));
+
+        kept.SceneObject.DestroyNow();
+        Assert.Equal(1, new SceneObject().Add<Kept>().Inits);
+    }
+
+    private sealed class Local : Singleton<Local>;
+
+    private sealed class Kept : PersistentSingleton<Kept>, ICanInit
+    {
+        public int Inits { get; private set; }
+
+        public void Init() => Inits++;
+    }
+}
