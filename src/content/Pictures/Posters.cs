@@ -39,7 +39,10 @@ internal static class Posters
                 Atmosphere.Current = Atmosphere.Lerp(Atmosphere.ClearDay, Skies.Burning, 0.7f);
                 stage
                     .AddChild("Lava", Vec3.Up * 1.6f)
-                    .Show(new MeshBuilder().Cylinder(400, 0.1f, Color.White).Build(), new() { Shading = Shading.Lava });
+                    .Show(
+                        new MeshBuilder().Cylinder(400, 0.1f, Color.White).Build(),
+                        new() { Shading = Shading.Lava, Color = Color.Hex(0xFF6A14) }
+                    );
                 Overlook(camera);
             }
         );

@@ -5,7 +5,7 @@ public sealed class Rewards()
     : Scenario("rewards", "Login days, play time, the wheel, both shops and the skin gift; all is kept and usable.")
 {
     private const int WinsPerGift = 5;
-    private const int MostRounds = 15;
+    private const int MostRounds = 25;
 
     private static int BoostersOwned => Boosters.Manager.BoosterItems.Values.Sum(booster => booster.Quantity);
     private static int SkinsOwned => Wardrobe.Skins.Characters.Count(character => character.IsUnlock);
@@ -19,6 +19,7 @@ public sealed class Rewards()
         SpinWheel(game);
         UnlockSkin(game);
         WinGift(game);
+        BuyGun(game);
         UseEverything(game);
     }
 
@@ -112,6 +113,48 @@ public sealed class Rewards()
             game.WaitForHome();
         }
         game.Expect(gift.IsUnlock, "the gift");
+    }
+
+    private static void BuyGun(Playthrough game)
+    {
+        var gun = Arsenal.Manager.Weapons[1];
+        game.Step("try to buy a gun without coins");
+        TryToBuy();
+        game.Expect(!gun.IsUnlock && game.Shows("Not enough money!"), "to be refused");
+        game.Close(game.WaitFor<ShopPopup>());
+
+        for (int round = 1; !CurrencyType.Coin.HasEnough(gun.Price); round++)
+        {
+            game.Expect(round <= MostRounds, "blind shoot to pay for a gun");
+            PlayBlindShoot(game);
+        }
+
+        game.Step("buy it");
+        double change = CurrencyType.Coin.GetValue() - gun.Price;
+        TryToBuy();
+        game.ExpectEqual(change, CurrencyType.Coin.GetValue(), "the coins left");
+        game.Close(game.WaitFor<ShopPopup>());
+
+        ComeBackTomorrow(game);
+        game.ExpectEqual(gun.Template.Name, PlayBlindShoot(game), "the gun in hand after a restart");
+
+        void TryToBuy()
+        {
+            game.Open<ShopPopup>("Shop");
+            game.Click("Guns");
+            game.SelectInShop(gun);
+            game.Click("Buy");
+        }
+    }
+
+    /// <summary>Plays one game to whatever end, and returns the name of the gun that the player held.</summary>
+    private static string PlayBlindShoot(Playthrough game)
+    {
+        game.ChooseMinigame(PlaygroundModes.BlindShoot);
+        string gun = game.Player.Weapon.CurrentWeaponView!.Name;
+        game.PlayTurns(game.AimFromCorner);
+        game.LeaveWithResult(game.WaitFor<EndgamePopup>().IsWin ? "Win!" : "Lose!");
+        return gun;
     }
 
     private static void UseEverything(Playthrough game)

@@ -130,7 +130,7 @@ internal static class DailyPopupContent
     private static SceneObject Collected(UiImage card)
     {
         var cover = card.Shade(0.2f).Called("Collected");
-        cover.Icon(Icons.Done, 84);
+        cover.Icon(Icons.Done, 58).At(Anchor.Centre, 46, -22);
         return cover.SceneObject;
     }
 }

@@ -32,7 +32,7 @@ internal static class ShopPopups
     {
         tabs.Tab("Skins", Icons.Shirt).Sized(210, 60);
         var shop = new SkinShop { _skinManager = Wardrobe.Skins };
-        var stage = AddCategory(body, shop, UiTone.Teal, new(148, 148), Icons.Ad);
+        var stage = AddCategory(body, shop, UiTone.Teal, Icons.Ad);
         shop._buyBtn.Caption().Text = "Unlock";
         shop._previewContainer = stage.CharacterStage().Transform;
     }
@@ -41,8 +41,11 @@ internal static class ShopPopups
     {
         tabs.Tab("Guns", Icons.Gun).Sized(210, 60);
         var shop = new WeaponShop { _weaponManager = Arsenal.Manager, _refusedSound = SoundNames.Denied };
-        var stage = AddCategory(body, shop, UiTone.Purple, new(202, 192), Icons.Coin);
+        var stage = AddCategory(body, shop, UiTone.Purple, Icons.Coin);
         shop._priceTxt = shop._buyBtn.Caption();
+        shop._scrollRect.Note("Guns are for Blind Shoot, where every hit earns coins.", 22)
+            .Tinted(UiColors.FadedInk)
+            .AlongBottom(56, 22, 20);
         shop._previewContainer = stage
             .Preview(Vec3.Zero, 1)
             .Stage.AddChild("Turntable")
@@ -51,7 +54,7 @@ internal static class ShopPopups
     }
 
     /// <summary>Returns the part of the stage that the model is to be shown in.</summary>
-    private static UiRect AddCategory(UiRect body, ShopCategory shop, UiTone tone, Vec2 cardSize, Sprite currency)
+    private static UiRect AddCategory(UiRect body, ShopCategory shop, UiTone tone, Sprite currency)
     {
         var page = body.Area(shop.GetType().Name);
         var stage = page.Card(tone).Sized(StageWidth, 488).At(Anchor.Left, 2, -1);
@@ -63,7 +66,7 @@ internal static class ShopPopups
         shop._nameTxt = stage.Label("", 38).AlongTop(52, 12, 14);
         shop._equipBtn = stage.Button("Equip", UiTone.Green).Sized(280, 76).At(Anchor.Bottom, 0, 22);
         shop._buyBtn = stage.Button("Buy", UiTone.Yellow, currency).Sized(280, 76).At(Anchor.Bottom, 0, 22);
-        shop._scrollRect = page.Well().Sized(ListWidth, 422).At(Anchor.BottomRight, 0, 4).ScrollGrid(cardSize);
+        shop._scrollRect = page.Well().Sized(ListWidth, 422).At(Anchor.BottomRight, 0, 4).ScrollGrid(new(148, 148));
         shop._container = shop._scrollRect.Content.Transform;
         page.With(shop);
         return model;
