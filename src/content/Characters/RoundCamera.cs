@@ -30,7 +30,9 @@ internal static class RoundCamera
         if (kind == RoundKind.Disaster)
             (camera.FieldOfView, rig.Tilt) = (WideFieldOfView, DisasterTilt);
 
-        CameraTurnView turning =
+        holder.Add(new CloseQuartersLens { _camera = camera, _rig = rig });
+
+ CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
         (turning.followCine, turning.smoothTime) = (rig, Smoothing);
         (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);

@@ -22,7 +22,10 @@ internal static class PlayerTemplates
         AddLife(player, kind);
         player.Bind(nameof(Player.Attack), new PlayerAttackView());
         if (kind == RoundKind.Disaster)
+        {
             AddHazards(player);
+            AddGuide(player);
+        }
         if (kind == RoundKind.BlindShoot)
             AddBlindShooter(player);
         else
@@ -109,6 +112,12 @@ internal static class PlayerTemplates
         player.Shelters(new PlayerTakeCoverView());
         player.Bind(nameof(Player.Health), new PlayerFireView());
         player.Bind(nameof(Player.Health), new PlayerVirusView());
+    }
+
+    private static void AddGuide(CharacterFrame player)
+    {
+        var line = player.Feet.AddChild("Guide").Add(new Line { Width = 0.22f, Color = ToyColors.Yellow, CastsShadows = false });
+        player.Bind(nameof(Player.Status), new PlayerTutorialView { _tutorialPhase = Lessons.Movement, lineRenderer = line });
     }
 
     private static void AddBlindShooter(CharacterFrame player)

@@ -21,20 +21,30 @@ internal sealed class Footing(Body body, LayerMask ground)
     private const float SettleRate = 20f;
 
     private bool _wasOnSlope;
+    private float _hopEnd;
 
     /// <summary>Sets the body running over the ground at a horizontal velocity.</summary>
     public void Run(Vec3 velocity, bool isGrounded)
     {
         var feet = body.Position;
-        var hasGround =
-            Probe(feet, Knee + Reach, out var hit) && (isGrounded || _wasOnSlope) && hit.Normal.Y > Steepest;
-        var isOnSlope = hasGround && hit.Normal.Y < Level;
+        var isStanding = (isGrounded || _wasOnSlope) && Clock.Time >= _hopEnd;
+        var isOnSlope = false;
 
         velocity.Y = body.Velocity.Y;
-        if (isOnSlope || (hasGround && _wasOnSlope))
-            velocity.Y = RiseAlong(hit, feet, velocity);
-        else if (hasGround && KerbAhead(feet, hit.Point.Y, velocity.Flat.Normalized) is > 0 and var height)
-            velocity.Y = MathF.Sqrt(-2 * Physics.Gravity.Y * height);
+        if (Probe(feet, Knee + Reach, out var floor) && isStanding && floor.Normal.Y > Steepest)
+        {
+            // On a slope the capsule rests on its side, with its lowest point a little off the ground.
+            var gap = feet.Y - floor.Point.Y - Radius * (1 / floor.Normal.Y - 1);
+            if (gap < LowestKerb && KerbAhead(feet, velocity.Flat.Normalized) is > 0 and var height)
+            {
+                velocity.Y = MathF.Sqrt(-2 * Physics.Gravity.Y * height);
+                _hopEnd = Clock.Time - velocity.Y / Physics.Gravity.Y;
+            }
+            else if ((isOnSlope = floor.Normal.Y < Level) || _wasOnSlope)
+            {
+                velocity.Y = -Vec3.Dot(floor.Normal, velocity.Flat) / floor.Normal.Y - Math.Max(gap, 0) * SettleRate;
+            }
+        }
 
         _wasOnSlope = isOnSlope;
         body.UseGravity = !isOnSlope;
@@ -48,24 +58,23 @@ internal sealed class Footing(Body body, LayerMask ground)
         body.UseGravity = true;
     }
 
-    private static float RiseAlong(RayHit ground, Vec3 feet, Vec3 velocity)
+    /// <summary>The height of a low edge just ahead, or 0.</summary>
+    private float KerbAhead(Vec3 feet, Vec3 heading)
     {
-        // On a slope the capsule rests on its side, with its lowest point a little off the ground.
-        var restingGap = Radius * (1 / ground.Normal.Y - 1);
-        var gap = feet.Y - ground.Point.Y - restingGap;
-        return -Vec3.Dot(ground.Normal, velocity.Flat) / ground.Normal.Y - Math.Max(gap, 0) * SettleRate;
+        if (heading == Vec3.Zero)
+            return 0;
+        // The capsule is wider than a ray, so an edge met at a slant is felt for on either side too.
+        foreach (var turn in (ReadOnlySpan<float>)[0, -45, 45])
+        {
+            var way = Quat.Euler(0, turn, 0) * heading;
+            if (IsBlocked(feet, LowestKerb, way, Toe) && !IsBlocked(feet, Knee, way, Toe + Radius / 2) && Probe(feet + way * Toe, Knee - LowestKerb, out var top))
+                return top.Point.Y - feet.Y;
+        }
+        return 0;
     }
 
-    /// <summary>The height of a low, level step just ahead of feet that are on the floor, or 0.</summary>
-    private float KerbAhead(Vec3 feet, float floor, Vec3 heading)
-    {
-        if (heading == Vec3.Zero || feet.Y - floor > LowestKerb)
-            return 0;
-        if (!Probe(feet + heading * Toe, Knee - LowestKerb, out var top) || top.Normal.Y < Level)
-            return 0;
-        var isWall = Physics.Raycast(feet + Vec3.Up * Knee, heading, out _, Toe + Radius / 2, ground, Triggers.Ignore);
-        return isWall ? 0 : top.Point.Y - feet.Y;
-    }
+    private bool IsBlocked(Vec3 feet, float height, Vec3 way, float distance) =>
+        Physics.Raycast(feet + Vec3.Up * height, way, out var hit, distance, ground, Triggers.Ignore) && hit.Normal.Y < Steepest;
 
     private bool Probe(Vec3 feet, float length, out RayHit hit) =>
         Physics.Raycast(feet + Vec3.Up * Knee, Vec3.Down, out hit, length, ground, Triggers.Ignore);
