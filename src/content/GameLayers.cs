@@ -29,7 +29,7 @@ public static class GameLayers
     /// <summary>Bits that tumble over the map and trouble nobody.</summary>
     public const int Debris = 16;
 
-    /// <summary>Unseen walls, which stop characters and what they throw but not the camera.</summary>
+    /// <summary>Unseen walls and thin poles, which stop characters and what they throw but not the camera.</summary>
     public const int Fence = 17;
 
     /// <summary>What can be stood on, hidden under and bumped into by the camera.</summary>

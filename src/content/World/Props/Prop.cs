@@ -21,8 +21,18 @@ public static partial class Props
         MeshRenderer look = placed.Show(prop.Mesh, WorldMaterials.Paint);
         (look.Tint, look.CastsShadows) = (Palette.VariationAt(position), prop.CastsShadows);
         if (prop.Solid is { } size)
-            placed.Add(new BoxCollider { Size = size, Center = Vec3.Up * (size.Y / 2) });
+            SolidOf(placed, size).Add(new BoxCollider { Size = size, Center = Vec3.Up * (size.Y / 2) });
         return placed;
+    }
+
+    // A pole hardly hides the player, and would yank the camera in as it passes.
+    private static SceneObject SolidOf(SceneObject placed, Vec3 size)
+    {
+        if (size is not { X: < 0.5f, Z: < 0.5f, Y: > 2 })
+            return placed;
+        SceneObject pole = placed.AddChild("Pole");
+        pole.Layer = GameLayers.Fence;
+        return pole;
     }
 
     private static MeshBuilder Model => new();

@@ -18,10 +18,10 @@ public sealed class CloseQuartersLens : Component
 
     protected override void OnUpdate()
     {
-        if (_rig.Follow == null || Clock.DeltaTime <= 0)
+        if (_rig.Follow == null || Clock.Delta <= 0)
             return;
         var room = Maths.InverseLerp(CrampedDistance, RoomyDistance, Vec3.Distance(Transform.Position, _rig.Follow.Position));
         var wanted = Maths.Lerp(CrampedFieldOfView, _roomyFieldOfView, room);
-        _camera.FieldOfView = Maths.SmoothDamp(_camera.FieldOfView, wanted, ref _speed, EaseTime, Clock.DeltaTime);
+        _camera.FieldOfView = Maths.SmoothDamp(_camera.FieldOfView, wanted, ref _speed, EaseTime, Clock.Delta);
     }
 }

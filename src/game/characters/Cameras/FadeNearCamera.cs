@@ -7,7 +7,7 @@ public sealed class FadeNearCamera : Component
     private const float GoneDistance = 0.6f;
     private const float SolidDistance = 2.2f;
 
-    private readonly List<MeshRenderer> _meshes = [];
+    private readonly List<Renderer> _renderers = [];
     private float _opacity = 1;
 
     protected override void OnLateUpdate()
@@ -21,9 +21,14 @@ public sealed class FadeNearCamera : Component
 
         // Collected anew each time, because the model and the weapon come and go.
         _opacity = opacity;
-        _meshes.Clear();
-        SceneObject.CollectInChildren(_meshes, includeInactive: true);
-        foreach (var mesh in _meshes)
-            mesh.Tint = mesh.Tint.WithAlpha(opacity * opacity);
+        _renderers.Clear();
+        SceneObject.CollectInChildren(_renderers, includeInactive: true);
+        foreach (var shown in _renderers)
+        {
+            if (shown is MeshRenderer mesh)
+                mesh.Tint = mesh.Tint.WithAlpha(opacity * opacity);
+            else if (shown is WorldLabel label)
+                label.Alpha = opacity < 1 ? 0 : 1;
+        }
     }
 }
