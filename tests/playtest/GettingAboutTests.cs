@@ -13,8 +13,14 @@ public sealed class GettingAboutTests
         game.Host.FrameEnded += () =>
         {
             var (lens, head) = (game.Player.Camera.Transform.Position, game.Pilot.Position + Vec3.Up * 1.4f);
-            Assert.False(Physics.CheckSphere(lens, 0.15f, GameLayers.Solid, Triggers.Ignore), $"The camera is in a wall at {lens}.");
-            Assert.False(Physics.Linecast(head, lens, out _, GameLayers.Solid, Triggers.Ignore), $"The player is behind a wall at {head}.");
+            Assert.False(
+                Physics.CheckSphere(lens, 0.15f, GameLayers.Solid, Triggers.Ignore),
+                $"The camera is in a wall at {lens}."
+            );
+            Assert.False(
+                Physics.Linecast(head, lens, out _, GameLayers.Solid, Triggers.Ignore),
+                $"The player is behind a wall at {head}."
+            );
         };
         var start = game.Pilot.Position;
         foreach (var place in Scenes.Find<MapHighLocationConfig>()!._highLocations)
@@ -29,7 +35,8 @@ public sealed class GettingAboutTests
     public void Holding_forward_at_any_ladder_ends_on_its_roof(int map)
     {
         using var game = EnterCalmTown(map);
-        var ladders = Scenes.FindAll<Collider>()
+        var ladders = Scenes
+            .FindAll<Collider>()
             .Where(part => part.Tag == TagName.LadderTag)
             .GroupBy(part => (MathF.Round(part.Bounds.Center.X), MathF.Round(part.Bounds.Center.Z)))
             .ToArray();
@@ -39,11 +46,18 @@ public sealed class GettingAboutTests
             var lowest = ladder.MinBy(part => part.Bounds.Min.Y)!;
             var (foot, inward) = (lowest.Bounds.Center with { Y = lowest.Bounds.Min.Y }, lowest.Transform.Forward);
             var top = ladder.Max(part => part.Bounds.Max.Y);
-            game.Round.PlayerController.UpdatePosition(foot - inward * 1.2f + Vec3.Up * 0.2f, Quat.LookRotation(inward).EulerAngles);
+            game.Round.PlayerController.UpdatePosition(
+                foot - inward * 1.2f + Vec3.Up * 0.2f,
+                Quat.LookRotation(inward).EulerAngles
+            );
             game.Wait(0.4f);
 
             game.Devices[Key.W] = true;
-            game.WaitFor($"to step off the ladder at {foot}", () => game.Pilot.Position.Y > top - 0.5f && Vec3.Dot(game.Pilot.Position - foot, inward) > 0.8f, timeout: 7);
+            game.WaitFor(
+                $"to step off the ladder at {foot}",
+                () => game.Pilot.Position.Y > top - 0.5f && Vec3.Dot(game.Pilot.Position - foot, inward) > 0.8f,
+                timeout: 7
+            );
             game.Devices[Key.W] = false;
             game.Wait(0.6f);
             Assert.True(game.Player.Move.IsGrounded && game.Pilot.Position.Y > top - 0.5f);
@@ -67,7 +81,10 @@ public sealed class GettingAboutTests
                 var feet = bot.Transform.Position;
                 trail.Add(feet);
                 if (bot.View.Require<Body>().IsKinematic)
-                    Assert.True(Physics.CheckSphere(feet, 0.7f, GameLayers.Solid, Triggers.Ignore), $"A bot walks on air at {feet}.");
+                    Assert.True(
+                        Physics.CheckSphere(feet, 0.7f, GameLayers.Solid, Triggers.Ignore),
+                        $"A bot walks on air at {feet}."
+                    );
                 Assert.False(IsInWall(feet + Vec3.Up), $"A bot is in a wall at {feet}.");
             }
         }
@@ -78,7 +95,9 @@ public sealed class GettingAboutTests
     private static bool IsInWall(Vec3 point)
     {
         var found = new Collider?[8];
-        return found.Take(Physics.OverlapSphere(point, 0.05f, found, GameLayers.Solid, Triggers.Ignore)).Any(solid => solid!.Body == null);
+        return found
+            .Take(Physics.OverlapSphere(point, 0.05f, found, GameLayers.Solid, Triggers.Ignore))
+            .Any(solid => solid!.Body == null);
     }
 
     /// <summary>A round whose disaster never comes, and whose bots keep their hands to themselves.</summary>

@@ -32,7 +32,7 @@ internal static class RoundCamera
 
         holder.Add(new CloseQuartersLens { _camera = camera, _rig = rig });
 
- CameraTurnView turning =
+        CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
         (turning.followCine, turning.smoothTime) = (rig, Smoothing);
         (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);

@@ -1,7 +1,8 @@
 namespace Dunegale.Playtest;
 
 /// <summary>The chests of a disaster map, from the player's side and the bots'.</summary>
-public sealed class WeaponChestHunt() : Scenario("weapon-chests", "Takes a chest's weapon for an advert, and sees bots loot and the chests move.")
+public sealed class WeaponChestHunt()
+    : Scenario("weapon-chests", "Takes a chest's weapon for an advert, and sees bots loot and the chests move.")
 {
     public override void Play(Playthrough game)
     {
@@ -42,10 +43,14 @@ public sealed class WeaponChestHunt() : Scenario("weapon-chests", "Takes a chest
         // Only so that the round runs its full length; the chests are what is being watched.
         game.Player.Status.SetInvincible(true);
         game.WaitFor("three moves", () => moves.Count == 3, timeout: 65);
-        game.Expect(moves.Zip([20, 40, 60]).All(move => Math.Abs(move.First - move.Second) < 1.5f), $"moves at 20, 40 and 60 s, not {string.Join(", ", moves)}");
+        game.Expect(
+            moves.Zip([20, 40, 60]).All(move => Math.Abs(move.First - move.Second) < 1.5f),
+            $"moves at 20, 40 and 60 s, not {string.Join(", ", moves)}"
+        );
         game.Expect(chest.SceneObject.ActiveSelf, "the taken chest to be back");
         game.Expect(lootings > 0, "a bot to have taken a weapon");
     }
 
-    private static void Click(Playthrough game, WeaponChest chest) => game.ClickAt((Vec2)game.Player.Camera.WorldToScreen(chest.Transform.Position + Vec3.Up * 0.5f));
+    private static void Click(Playthrough game, WeaponChest chest) =>
+        game.ClickAt((Vec2)game.Player.Camera.WorldToScreen(chest.Transform.Position + Vec3.Up * 0.5f));
 }

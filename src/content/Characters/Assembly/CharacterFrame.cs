@@ -35,7 +35,7 @@ internal sealed class CharacterFrame
         Feet = root.AddChild("Feet", Vec3.Down * lift);
         Figure = Feet.AddChild("Figure");
         Model = Figure.AddChild("Model").Transform;
- Figure.Add<FadeNearCamera>();
+        Figure.Add<FadeNearCamera>();
     }
 
     public SceneObject Root { get; }

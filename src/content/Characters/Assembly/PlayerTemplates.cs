@@ -116,8 +116,20 @@ internal static class PlayerTemplates
 
     private static void AddGuide(CharacterFrame player)
     {
-        var line = player.Feet.AddChild("Guide").Add(new Line { Width = 0.22f, Color = ToyColors.Yellow, CastsShadows = false });
-        player.Bind(nameof(Player.Status), new PlayerTutorialView { _tutorialPhase = Lessons.Movement, lineRenderer = line });
+        var line = player
+            .Feet.AddChild("Guide")
+            .Add(
+                new Line
+                {
+                    Width = 0.22f,
+                    Color = ToyColors.Yellow,
+                    CastsShadows = false,
+                }
+            );
+        player.Bind(
+            nameof(Player.Status),
+            new PlayerTutorialView { _tutorialPhase = Lessons.Movement, lineRenderer = line }
+        );
     }
 
     private static void AddBlindShooter(CharacterFrame player)

@@ -8,8 +8,11 @@ public sealed class CloseQuartersLens : Component
     private const float CrampedFieldOfView = 78f;
     private const float EaseTime = 0.3f;
 
-    [Stored] internal Camera _camera = null!;
-    [Stored] internal OrbitRig _rig = null!;
+    [Stored]
+    internal Camera _camera = null!;
+
+    [Stored]
+    internal OrbitRig _rig = null!;
 
     private float _roomyFieldOfView;
     private float _speed;
@@ -20,7 +23,11 @@ public sealed class CloseQuartersLens : Component
     {
         if (_rig.Follow == null || Clock.Delta <= 0)
             return;
-        var room = Maths.InverseLerp(CrampedDistance, RoomyDistance, Vec3.Distance(Transform.Position, _rig.Follow.Position));
+        var room = Maths.InverseLerp(
+            CrampedDistance,
+            RoomyDistance,
+            Vec3.Distance(Transform.Position, _rig.Follow.Position)
+        );
         var wanted = Maths.Lerp(CrampedFieldOfView, _roomyFieldOfView, room);
         _camera.FieldOfView = Maths.SmoothDamp(_camera.FieldOfView, wanted, ref _speed, EaseTime, Clock.Delta);
     }

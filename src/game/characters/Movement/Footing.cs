@@ -67,14 +67,19 @@ internal sealed class Footing(Body body, LayerMask ground)
         foreach (var turn in (ReadOnlySpan<float>)[0, -45, 45])
         {
             var way = Quat.Euler(0, turn, 0) * heading;
-            if (IsBlocked(feet, LowestKerb, way, Toe) && !IsBlocked(feet, Knee, way, Toe + Radius / 2) && Probe(feet + way * Toe, Knee - LowestKerb, out var top))
+            if (
+                IsBlocked(feet, LowestKerb, way, Toe)
+                && !IsBlocked(feet, Knee, way, Toe + Radius / 2)
+                && Probe(feet + way * Toe, Knee - LowestKerb, out var top)
+            )
                 return top.Point.Y - feet.Y;
         }
         return 0;
     }
 
     private bool IsBlocked(Vec3 feet, float height, Vec3 way, float distance) =>
-        Physics.Raycast(feet + Vec3.Up * height, way, out var hit, distance, ground, Triggers.Ignore) && hit.Normal.Y < Steepest;
+        Physics.Raycast(feet + Vec3.Up * height, way, out var hit, distance, ground, Triggers.Ignore)
+        && hit.Normal.Y < Steepest;
 
     private bool Probe(Vec3 feet, float length, out RayHit hit) =>
         Physics.Raycast(feet + Vec3.Up * Knee, Vec3.Down, out hit, length, ground, Triggers.Ignore);

@@ -9,9 +9,14 @@ public sealed class PlayerTutorialView : View<PlayerStatus>, IUpdatable
     // Ten searches a second keep up with a runner.
     private const float SearchInterval = 0.1f;
 
-    [Stored] internal TutorialPhaseCSO _tutorialPhase = null!;
-    [Stored] internal Transform? target;
-    [Stored] internal Line lineRenderer = null!;
+    [Stored]
+    internal TutorialPhaseCSO _tutorialPhase = null!;
+
+    [Stored]
+    internal Transform? target;
+
+    [Stored]
+    internal Line lineRenderer = null!;
 
     private readonly NavPath path = new();
     private float _nextSearch;
@@ -35,7 +40,10 @@ public sealed class PlayerTutorialView : View<PlayerStatus>, IUpdatable
 
         if (!target.SceneObject.ActiveInHierarchy)
             StopGuiding();
-        else if (!Navigation.TryNearest(Data.Player.Transform.Position, Tolerance, out var from) || !Navigation.TryNearest(target.Position, Tolerance, out var to))
+        else if (
+            !Navigation.TryNearest(Data.Player.Transform.Position, Tolerance, out var from)
+            || !Navigation.TryNearest(target.Position, Tolerance, out var to)
+        )
             lineRenderer.Points.Clear();
         else if (Navigation.FindPath(from, to, path))
             Draw();
