@@ -28,7 +28,6 @@ public sealed class BattlefieldShots : IShotSet
     {
         Enter(game, arena);
         game.PickCard();
-        game.Drag(new(Screen.Width * 0.6f, Screen.Height * 0.4f), new(Screen.Width * 0.6f, Screen.Height * 0.4f + 70));
         game.Wait(3);
         game.FightUntil(
             () => game.Round.BotController.Bots.Any(bot => bot.Status.IsKnockbacked && bot.IsNearPlayer()),

@@ -84,7 +84,6 @@ public sealed class MenuShots : IShotSet
                     game.DismissRewardNotice();
                 }
             ),
-            AtHome("popup-weapon-cards", _ => PopupManager.Current.ShowImmediately<SelectWeaponPopup>(), settle: 1.2f),
             AtHome(
                 "popup-secret-chest",
                 _ =>
