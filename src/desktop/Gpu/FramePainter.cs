@@ -69,12 +69,15 @@ internal sealed unsafe class FramePainter : IPictureTaker
         GpuTarget canvas = SmoothTarget(target.Size);
         canvas.Clear(Color.Clear);
         _scene.Paint(camera, canvas, GraphicsQuality.Fine);
-        canvas.CopyTo(target);
+        Material? filter = camera.PostProcess;
+        canvas.CopyTo(filter == null ? target : _gpu.TargetOf(Unfiltered(target.Size)));
+        if (filter != null)
+            Filter(filter, target);
     }
 
-    private void Filter(Material filter, GpuTarget screen)
+    private void Filter(Material filter, GpuTarget target)
     {
-        screen.Bind();
+        target.Bind();
         _filter.Use();
         _filter.Set("tint", filter.Color);
         _filter.Set("amounts", new(filter.GetFloat("_Desaturation"), filter.GetFloat("_Vignette"), 0, 0));

@@ -61,6 +61,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
                 : Blend.Opaque,
             state.Texture != null,
             (state.Options & DrawOptions.IgnoresFog) == 0,
+            (state.Options & DrawOptions.IgnoresShadows) == 0,
             quality
         );
         if (!_surfaces.TryGetValue(variant, out GpuProgram? program))
@@ -80,6 +81,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         Blend Blend,
         bool Textured,
         bool Fogged,
+        bool Shadowed,
         GraphicsQuality Quality
     )
     {
@@ -90,6 +92,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
                 Quality.ToString(),
                 Textured ? "Textured" : "Plain",
                 Fogged ? "Fogged" : "Clear",
+                Shadowed ? "Shadowed" : "Unshadowed",
             ];
     }
 }

@@ -8,8 +8,9 @@ uniform vec4 amounts; // desaturation, vignette
 
 void main()
 {
-    vec3 color = texture(picture, corner * 0.5 + 0.5).rgb;
+    vec4 texel = texture(picture, corner * 0.5 + 0.5);
+    vec3 color = texel.rgb;
     color = mix(color, vec3(dot(color, vec3(0.3, 0.59, 0.11))), amounts.x);
-    result = vec4(color * tint.rgb * (1.0 - amounts.y * dot(corner, corner) * 0.5), 1.0);
+    result = vec4(color * tint.rgb * (1.0 - amounts.y * dot(corner, corner) * 0.5), texel.a);
 }
 #endif

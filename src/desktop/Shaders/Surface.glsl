@@ -1,4 +1,4 @@
-// Compiled once for each combination of a Shading, a Blend, a GraphicsQuality, Textured and Fogged.
+// Compiled once for each combination of a Shading, a Blend, a GraphicsQuality, Textured, Fogged and Shadowed.
 
 #if !defined(Unlit) && !defined(Lava)
 #define Sunlit
@@ -50,7 +50,9 @@ uniform sampler2DShadow shadowMap;
 
 float sunVisibility()
 {
-#ifdef Fine
+#ifndef Shadowed
+    float lit = 1.0;
+#elif defined(Fine)
     vec3 spread = vec3(0.9, 0.35, 0.0) / float(textureSize(shadowMap, 0).x);
     vec3 across = vec3(-spread.y, spread.x, 0.0);
     float lit = 0.25 * (texture(shadowMap, inShadowMap + spread) + texture(shadowMap, inShadowMap - spread)

@@ -35,6 +35,8 @@ public sealed partial class Body
     internal RigidBody? Native =>
         _native ?? (Enabled && SceneObject is { ActiveInHierarchy: true } && !IsDestroyed ? Create() : null);
 
+    internal Vec3 LocalCenterOfMass => _centerOfMass;
+
     private RigidBody? Dynamic => IsKinematic ? null : Native;
 
     private RigidBody? Synced

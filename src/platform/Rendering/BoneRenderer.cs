@@ -21,7 +21,10 @@ public sealed class BoneRenderer : MeshRenderer
         if (Mesh == null || Mesh.BoneWeights.Count < Mesh.VertexCount)
             return;
         if (_posed == null || _source != (Mesh, Mesh.Version))
+        {
+            _posed?.DestroyNow();
             (_posed, _source) = (Mesh.Clone(), (Mesh, Mesh.Version));
+        }
 
         Array.Resize(ref _poses, Math.Min(Bones.Length, Mesh.BindPoses.Count));
         Mat4 worldToLocal = Transform.WorldToLocal;
@@ -31,6 +34,8 @@ public sealed class BoneRenderer : MeshRenderer
             Bend(Mesh, _posed, i);
         _posed.Apply();
     }
+
+    protected override void OnDestroy() => _posed?.DestroyNow();
 
     private void Bend(Mesh source, Mesh posed, int vertex)
     {

@@ -12,6 +12,13 @@ public enum Backdrop
     None,
 }
 
+/// <summary>A component that has the picture of the camera on its object run through a material.</summary>
+public interface IPostProcess
+{
+    /// <summary>The picture is multiplied by its "_Color", greyed by "_Desaturation" and darkened by "_Vignette".</summary>
+    Material? Pass { get; }
+}
+
 /// <summary>Looks along its object's forward axis and draws to the screen or into a texture.</summary>
 public sealed class Camera : Component
 {
@@ -49,9 +56,8 @@ public sealed class Camera : Component
     [Stored]
     public RenderTexture? Target { get; set; }
 
-    /// <summary>A last pass over the screen's picture: times "_Color", less "_Desaturation", darkened by "_Vignette".</summary>
-    [Stored]
-    public Material? PostProcess { get; set; }
+    /// <summary>The last pass over this camera's picture, if a component on its object asks for one.</summary>
+    public Material? PostProcess => Get<IPostProcess>()?.Pass;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main

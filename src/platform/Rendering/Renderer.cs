@@ -22,6 +22,9 @@ public abstract class Renderer : Component
     [Stored]
     public bool CastsShadows { get; set; } = true;
 
+    [Stored]
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>The first material, shared with other renderers; plain white when there is none.</summary>
     public Material Material
     {

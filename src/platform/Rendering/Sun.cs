@@ -3,7 +3,7 @@ namespace Dunegale.Platform;
 /// <summary>The one light that casts shadows; its colour comes with the <see cref="Atmosphere"/>.</summary>
 public static class Sun
 {
-    /// <summary>The way the light travels.</summary>
+    /// <summary>The way the light travels; zero for a scene without a sun.</summary>
     public static Vec3 Direction
     {
         get => State.Direction;

@@ -3,11 +3,12 @@ using Jitter2.Dynamics;
 
 namespace Dunegale.Platform;
 
-/// <summary>Decides which colliders meet: by their layers and by pairs told to ignore each other.</summary>
+/// <summary>Decides which colliders meet: by their layers, by pairs told to ignore each other, and by joints.</summary>
 internal sealed class CollisionRules : IBroadPhaseFilter
 {
     private readonly int[] _ignoredLayers = new int[Layers.Count];
     private readonly HashSet<(Collider, Collider)> _ignoredPairs = [];
+    private readonly HashSet<(RigidBody, RigidBody)> _joined = [];
 
     /// <summary>What holds for as long as both shapes are in the solver; triggers never reach it.</summary>
     public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
@@ -40,6 +41,13 @@ internal sealed class CollisionRules : IBroadPhaseFilter
             _ignoredPairs.ExceptWith([(a, b), (b, a)]);
     }
 
-    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        Meet(((ColliderShape)first).Collider, ((ColliderShape)second).Collider);
+    public void Join(RigidBody a, RigidBody b) => _joined.UnionWith([(a, b), (b, a)]);
+
+    public void Part(RigidBody a, RigidBody b) => _joined.ExceptWith([(a, b), (b, a)]);
+
+    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
+        return Meet(a.Collider, b.Collider) && (_joined.Count == 0 || !_joined.Contains((a.RigidBody, b.RigidBody)));
+    }
 }

@@ -41,6 +41,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
 
     public CollisionRules Rules { get; } = new();
     public ShapeSearch Search { get; }
+    public List<Joint> Joints { get; } = [];
     public int BodyCount => _bodies.Count;
 
     /// <summary>The body that is writing its transform just now, which is no news to the solver.</summary>
@@ -119,6 +120,8 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         Sync();
         foreach (Body body in _bodies)
             body.BeginStep();
+        foreach (Joint joint in Joints)
+            joint.BeginStep();
         Solver.Step(Clock.FixedDelta, multiThread: false);
         foreach (Body body in _bodies)
             body.EndStep();

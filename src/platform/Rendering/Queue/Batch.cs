@@ -30,6 +30,7 @@ public enum DrawOptions
 
     /// <summary>A negative scale has turned the triangles inside out.</summary>
     Mirrored = 8,
+    IgnoresShadows = 16,
 }
 
 /// <summary>The copies that one call draws.</summary>

@@ -10,7 +10,7 @@ public sealed class RenderQueue
     private readonly Frustum _sunView = new();
     private readonly List<(DrawState State, DrawInstance Instance)> _seeThrough = [];
     private readonly List<(int Layer, int Order, float Nearness, int Index)> _seeThroughOrder = [];
-    private (Renderer Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
+    private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
 
     /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
@@ -38,6 +38,10 @@ public sealed class RenderQueue
         for (int i = 0; i < renderers.Count; i++)
             if (camera.Mask.Contains(renderers[i].SceneObject.Layer))
                 Visit(renderers[i]);
+        foreach (var (mesh, material, pose, layer) in FrameMeshes.Waiting)
+            if (mesh != null && camera.Mask.Contains(layer) && Begin(null, mesh.Bounds.Transformed(pose)))
+                for (int slot = 0; slot < mesh.SubMeshCount; slot++)
+                    Add(mesh, material, pose, Color.White, slot);
 
         _seeThroughOrder.Sort();
         foreach (var (_, _, _, index) in _seeThroughOrder)
@@ -51,7 +55,7 @@ public sealed class RenderQueue
     /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>
     public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0)
     {
-        DrawInstance instance = Describe(material, _source.Renderer.OverridesInUse(subMesh), pose, tint);
+        DrawInstance instance = Describe(material, _source.Renderer?.OverridesInUse(subMesh), pose, tint);
         if (instance.Color.A < Invisible || mesh.SubMesh(subMesh).Count == 0)
             return;
         var state = new DrawState(
@@ -60,7 +64,7 @@ public sealed class RenderQueue
             material.Texture,
             material.Shading,
             material.Blend,
-            OptionsOf(material, pose)
+            OptionsOf(material, pose) | (_source.Renderer?.ReceivesShadows == false ? DrawOptions.IgnoresShadows : 0)
         );
         bool isSolid = material.Blend == Blend.Opaque;
 
@@ -74,7 +78,12 @@ public sealed class RenderQueue
             return;
         }
         _seeThroughOrder.Add(
-            (_source.Renderer.SortingLayer, _source.Renderer.SortingOrder, _source.Nearness, _seeThrough.Count)
+            (
+                _source.Renderer?.SortingLayer ?? 0,
+                _source.Renderer?.SortingOrder ?? 0,
+                _source.Nearness,
+                _seeThrough.Count
+            )
         );
         _seeThrough.Add((state, instance));
     }
@@ -83,21 +92,26 @@ public sealed class RenderQueue
     {
         try
         {
-            Box bounds = renderer.Bounds;
-            bool castsShadow = renderer.CastsShadows && Sun.ShadowDistance > 0 && _sunView.Touches(bounds);
-            _source = (
-                renderer,
-                -(bounds.Center - Camera.Transform.Position).LengthSquared,
-                _view.Touches(bounds),
-                castsShadow
-            );
-            if (_source.IsSeen || castsShadow)
+            if (Begin(renderer, renderer.Bounds))
                 renderer.Submit(this);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, renderer);
         }
+    }
+
+    /// <summary>Notes whose meshes come next, if anyone's; false when neither the camera nor the sun sees them.</summary>
+    private bool Begin(Renderer? renderer, in Box bounds)
+    {
+        bool castsShadow = renderer?.CastsShadows != false && Sun.ShadowDistance > 0 && _sunView.Touches(bounds);
+        _source = (
+            renderer,
+            -(bounds.Center - Camera.Transform.Position).LengthSquared,
+            _view.Touches(bounds),
+            castsShadow
+        );
+        return _source.IsSeen || castsShadow;
     }
 
     private static DrawInstance Describe(Material material, MaterialOverrides? overrides, in Mat4 pose, Color tint)

@@ -25,6 +25,9 @@ public sealed class Mesh : Asset
 
     /// <summary>Three vertex indices per triangle of the first sub-mesh; the front's normal is cross(b - a, c - a).</summary>
     public List<int> Triangles => _subMeshes[0];
+
+    /// <summary>The triangles of all sub-meshes, one after another.</summary>
+    public IEnumerable<int> AllTriangles => _subMeshes.SelectMany(triangles => triangles);
     public int SubMeshCount => _subMeshes.Count;
     public int VertexCount => Vertices.Count;
 
@@ -83,6 +86,21 @@ public sealed class Mesh : Asset
             (min, max) = (Vec3.Min(min, vertex), Vec3.Max(max, vertex));
         Bounds = Box.FromMinMax(min, max);
         Version++;
+        return this;
+    }
+
+    /// <summary>Drops triangles that name a vertex twice and sorts the rest for the GPU's cache; vertices keep their indices.</summary>
+    public Mesh Optimize()
+    {
+        foreach (List<int> triangles in _subMeshes)
+        {
+            int[][] kept =
+            [
+                .. triangles.Chunk(3).Where(corners => corners.Distinct().Count() == 3).OrderBy(Enumerable.Min),
+            ];
+            triangles.Clear();
+            triangles.AddRange(kept.SelectMany(corners => corners));
+        }
         return this;
     }
 

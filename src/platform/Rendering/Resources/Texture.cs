@@ -20,6 +20,12 @@ public enum TextureWrap
     Repeat,
 }
 
+internal static class TextureWrapping
+{
+    public static int Fold(this TextureWrap wrap, int i, int size) =>
+        wrap == TextureWrap.Repeat ? (i % size + size) % size : Maths.Clamp(i, 0, size - 1);
+}
+
 /// <summary>A picture whose pixels stay readable and writable; rows run from the bottom.</summary>
 public class Texture : Asset
 {
@@ -111,10 +117,7 @@ public class Texture : Asset
     private SKImageInfo Format =>
         new(Width, Height, SKColorType.Rgba8888, Premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
 
-    private int IndexOf(int x, int y) => Fold(y, Height) * Width + Fold(x, Width);
-
-    private int Fold(int i, int size) =>
-        Wrap == TextureWrap.Repeat ? (i % size + size) % size : Maths.Clamp(i, 0, size - 1);
+    private int IndexOf(int x, int y) => Wrap.Fold(y, Height) * Width + Wrap.Fold(x, Width);
 
     private void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to)
     {

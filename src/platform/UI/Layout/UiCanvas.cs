@@ -7,8 +7,16 @@ namespace Dunegale.Platform;
 /// </remarks>
 public sealed class UiCanvas : Widget
 {
+    /// <summary>Canvases are drawn by layer, then by order.</summary>
+    [Stored]
+    public int SortLayer { get; set; }
+
     [Stored]
     public int SortOrder { get; set; }
+
+    /// <summary>While off, a canvas inside another is drawn as part of that one.</summary>
+    [Stored]
+    public bool OverridesSorting { get; set; } = true;
 
     /// <summary>The screen size at which one unit is one pixel.</summary>
     [Stored]
@@ -20,6 +28,9 @@ public sealed class UiCanvas : Widget
 
     public bool IsRoot => Rect.Parent is null;
 
+    /// <summary>Whether its own layer and order count.</summary>
+    public bool IsSortedAlone => OverridesSorting || IsRoot;
+
     /// <summary>Pixels per unit.</summary>
     public float ScaleFactor
     {
@@ -30,6 +41,8 @@ public sealed class UiCanvas : Widget
             return MatchHeight is { } match ? Maths.Lerp(byWidth, byHeight, match) : MathF.Min(byWidth, byHeight);
         }
     }
+
+    internal (int Layer, int Order) Rank => (SortLayer, SortOrder);
 
     internal Vec2 Size => new Vec2(Screen.Width, Screen.Height) / ScaleFactor;
 

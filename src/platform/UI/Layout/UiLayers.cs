@@ -74,7 +74,7 @@ internal sealed class UiLayers
         placement.Bounds = rect.BoundsWithin(placement.Bounds);
         Inherit(rect, isRoot ? transform.Position : transform.LocalPosition, ref placement);
 
-        if (rect.Canvas is { } canvas)
+        if (rect.Canvas is { IsSortedAlone: true } canvas)
             (graphics, placement.Clip) = (canvas.Graphics, WholeScreen);
         if (rect.Graphic is { } graphic)
             graphics.Add(new PlacedGraphic(graphic, placement));
@@ -118,7 +118,7 @@ internal sealed class UiLayers
     private void SortCanvases()
     {
         for (var i = 1; i < _canvases.Count; i++)
-        for (var j = i; j > 0 && _canvases[j - 1].SortOrder > _canvases[j].SortOrder; j--)
+        for (var j = i; j > 0 && _canvases[j - 1].Rank.CompareTo(_canvases[j].Rank) > 0; j--)
             (_canvases[j - 1], _canvases[j]) = (_canvases[j], _canvases[j - 1]);
     }
 }
