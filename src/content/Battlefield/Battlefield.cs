@@ -61,17 +61,15 @@ public static class Battlefield
     private static void ArrangePoster(SceneObject stage, Camera camera)
     {
         Arenas.TourneyGreen(stage);
-        Arm(stage.Pose(Cast.All[17], AnimationState.Attack, 0.3f, new(-0.9f, 0, 4), heading: 125), WeaponModels.Mallet);
-        Arm(stage.Pose(Cast.All[5], AnimationState.Jump, 0.5f, new(1.1f, 0.5f, 4.2f), heading: 230), WeaponModels.Fish);
+        stage
+            .Pose(Cast.All[17], AnimationState.Attack, 0.3f, new(-0.9f, 0, 4), heading: 125)
+            .Holding(WeaponModels.Mallet);
+        stage
+            .Pose(Cast.All[5], AnimationState.Jump, 0.5f, new(1.1f, 0.5f, 4.2f), heading: 230)
+            .Holding(WeaponModels.Fish);
         camera.Backdrop = Backdrop.Sky;
         camera.FieldOfView = 40;
         camera.Aim(new(0, 1.25f, 4), new(4, 0, 0), 3.3f);
-
-        static void Arm(Transform fighter, WeaponModel weapon) =>
-            fighter
-                .Require<LimbsConfig>()
-                .GetEquipSlot(weapon.Slots[0])
-                .SceneObject.Show(weapon.Mesh, WeaponModel.Paint);
     }
 
     private static Transform Spawn(SceneObject map, float bearing) =>

@@ -74,7 +74,6 @@ internal static class RoundCamera
         kind switch
         {
             RoundKind.Disaster => 0.38f,
-            RoundKind.BlindShoot => 0.7f,
             _ => 0.5f,
         };
 }

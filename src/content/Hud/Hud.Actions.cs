@@ -48,6 +48,7 @@ public sealed partial class Hud
             .Grid(new(ActionSize + 16, ActionSize + 48), 8, 2)
             .Sized(224, 288)
             .At(Anchor.BottomRight, -Margin, AboveJump);
+        _lesson._hideGO.Add(grid.SceneObject);
         AddOffer(grid, Icons.Reveal, UiTone.Teal, MapBlindShootView.RevealPrice, Key.Digit1, view.InvokeReveal);
         AddOffer(
             grid,

@@ -28,6 +28,13 @@ public static class Portraits
         return model.Transform;
     }
 
+    /// <summary>Puts a weapon in a posed character's hand.</summary>
+    public static Transform Holding(this Transform figure, WeaponModel weapon)
+    {
+        figure.Require<LimbsConfig>().GetEquipSlot(weapon.Slots[0]).SceneObject.Show(weapon.Mesh, WeaponModel.Paint);
+        return figure;
+    }
+
     private static void Arrange(CastMember member, SceneObject stage, Camera camera)
     {
         stage.Pose(member, AnimationState.Idle, 0, heading: 198);

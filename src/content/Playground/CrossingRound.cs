@@ -4,7 +4,7 @@ namespace Dunegale.Content;
 internal static class CrossingRound
 {
     /// <summary>Adds the rules, the screen and the characters to a set; the member is the map model that the view shows.</summary>
-    public static void Assemble(
+    public static GamePlayControllerView Assemble(
         SceneObject root,
         string member,
         View view,
@@ -26,5 +26,6 @@ internal static class CrossingRound
 
         new Hud(round).WithAttack().WithGoal(goal);
         round.AddCharacters(RoundKind.Crossing);
+        return round;
     }
 }

@@ -58,6 +58,15 @@ internal static class Fairground
         floor.Add(new BoxCollider { Size = size, Center = Vec3.Down * (size.Y / 2) });
     }
 
+    /// <summary>Widens and lifts the round's camera, so that the whole of a minigame is in view at once.</summary>
+    public static void Frame(this GamePlayControllerView round, Orbit orbit, float aimHeight)
+    {
+        const float WideAngle = 60;
+        OrbitRig rig = round.GetInChildren<OrbitRig>(includeInactive: true)!;
+        (rig.Middle, rig.Elevation, rig.AimOffset) = (orbit, 0.5f, Vec3.Up * aimHeight);
+        rig.Require<Camera>().FieldOfView = WideAngle;
+    }
+
     public static SceneObject Sensor(this SceneObject parent, string name, Vec3 centre, Vec3 size)
     {
         SceneObject sensor = parent.AddChild(name, centre);

@@ -8,42 +8,42 @@ internal static class PlaygroundPictures
     public static Sprite Bridge { get; } =
         Of(
             nameof(Bridge),
-            eye: new(6.5f, 4.2f, 17),
-            target: new(-0.5f, 1.6f, 27),
+            eye: new(3.1f, 3.1f, 18),
+            target: new(-0.2f, 1.5f, 26),
             stage =>
             {
                 CrystalGorge.AddTo(stage);
                 GlassPanels.AddTo(stage);
-                stage.Pose(Cast.All[0], Jump, 0.4f, new(1.6f, 1.1f, 22.5f), 150);
-                stage.Pose(Cast.All[2], Win, 0.3f, new(-1.6f, 0, 26.6f), 150);
+                stage.Pose(Cast.All[0], Fall, 0.3f, new(0.2f, 0.9f, 22.6f), 140);
+                stage.Pose(Cast.All[2], Win, 0.3f, new(1.9f, 0, 26.2f), 185);
             }
         );
 
     public static Sprite Rope { get; } =
         Of(
             nameof(Rope),
-            eye: new(4.2f, 2.4f, 21),
-            target: new(0, 3.4f, 34),
+            eye: new(2.6f, 1.6f, 21.6f),
+            target: new(-0.6f, 4.3f, 34),
             stage =>
             {
                 OctopusLagoon.AddTo(stage);
                 Boardwalk.AddTo(stage);
-                SkippingRope.AddTo(stage).Transform.LocalEulerAngles = new(0, 0, -14);
-                stage.Pose(Cast.All[1], Jump, 0.4f, new(0.3f, 1.2f, 26.5f), 165);
-                stage.Pose(Cast.All[5], Jump, 0.3f, new(0, 0.8f, 32), 170);
+                SkippingRope.AddTo(stage).Transform.LocalEulerAngles = new(0, 0, 5);
+                stage.Pose(Cast.All[1], Win, 0.3f, new(0, 1, 26.6f), 150);
+                stage.Pose(Cast.All[5], Fall, 0.3f, new(0.5f, 0.8f, 32), 170);
             }
         );
 
     public static Sprite Showdown { get; } =
         Of(
             nameof(Showdown),
-            eye: new(0, 2.6f, -5.4f),
+            eye: new(0, 2.3f, -5.3f),
             target: new(0, 1.3f, 2),
             stage =>
             {
                 FrontierTown.AddTo(stage);
                 ShootingFloor.AddTo(stage);
-                Gunslinger(stage, Cast.All[0], new(-1.9f, 0, -0.9f), 105, Palette.Yellow);
+                Gunslinger(stage, Cast.All[0], new(-1.9f, 0, -0.9f), 100, Palette.Yellow);
                 Gunslinger(stage, Cast.All[4], new(2.1f, 0, -0.3f), 250, Palette.Red);
                 Gunslinger(stage, Cast.All[7], new(0.2f, 0, 3), 205, Palette.Red);
             }
@@ -51,7 +51,7 @@ internal static class PlaygroundPictures
 
     private static void Gunslinger(SceneObject stage, CastMember member, Vec3 position, float heading, Color sight)
     {
-        Transform figure = stage.Pose(member, Attack_Gun, 0.35f, position, heading);
+        Transform figure = stage.Pose(member, Attack_Gun, 0.3f, position, heading).Holding(WeaponModels.SixShooter);
         AimLine.AddTo(figure.SceneObject, sight);
     }
 

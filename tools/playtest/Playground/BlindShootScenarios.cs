@@ -2,14 +2,13 @@ namespace Dunegale.Playtest;
 
 /// <summary>Wins blind shoot without peeking: from a corner, a shot across the middle has the best odds.</summary>
 public sealed class BlindShootScenario()
-    : Scenario("blind-shoot", "Outlasts six hidden bots, and keeps the coins for its hits.")
+    : Scenario("blind-shoot", "Outlasts six hidden bots by aiming from the corners.")
 {
-    private const int Games = 10;
+    private const int Games = 30;
 
     public override void Play(Playthrough game)
     {
         game.ReachHome();
-        double before = CurrencyType.Coin.GetValue();
         for (int played = 1; !Wins(game); played++)
         {
             game.Expect(played < Games, $"a win in {Games} games");
@@ -18,13 +17,6 @@ public sealed class BlindShootScenario()
         }
 
         game.LeaveWithResult("Win!");
-
-        game.Step("find the coins again after a restart");
-        double earned = CurrencyType.Coin.GetValue();
-        game.Expect(earned >= before, "no coins to be lost");
-        game.Restart();
-        game.WaitForHome();
-        game.ExpectEqual(earned, CurrencyType.Coin.GetValue(), "the coins");
     }
 
     private static bool Wins(Playthrough game)

@@ -31,7 +31,7 @@ public sealed class PlaygroundShots : IShotSet
     {
         game.EnterMinigame(PlaygroundModes.GlassBridge);
         var walker = new BridgeWalker(game);
-        game.Wait(9);
+        game.Wait(5);
         walker.TryCross(2);
         game.Host.RunUntil(() => game.Round.BotController.Bots.Any(IsFallingAhead), 15);
         walker.TakeOffFor(walker.BestGuess(2));
@@ -47,21 +47,21 @@ public sealed class PlaygroundShots : IShotSet
     {
         game.EnterMinigame(PlaygroundModes.JumpRope);
         var rope = Scenes.Find<JumpRopeGuide>()!;
-        game.Wait(3);
+        game.Wait(7);
         for (int attempt = 0; attempt < 20 && !JumpRopeScenario.TrySkip(game, IsClearing); attempt++)
             game.Pilot.Release();
 
-        bool IsClearing() => game.Pilot.Position is { Z: > 12 and < 30, Y: > 1 } && rope.SecondsToSweep < 0.16f;
+        bool IsClearing() => game.Pilot.Position is { Z: > 12 and < 30, Y: > 0.5f } && rope.SecondsToSweep < 0.32f;
     }
 
     private static void UnderFire(Playthrough game)
     {
         game.EnterMinigame(PlaygroundModes.BlindShoot);
         game.Wait(0.3f);
-        game.Pilot.WalkTo(new(-1, 0, -4.5f));
-        game.Face(Vec3.Forward);
+        game.Pilot.WalkTo(new(-3.2f, 0, -3.6f));
+        game.Face(Vec3.Zero);
         game.AwaitShots();
         game.WaitFor<Projectile>();
-        game.Wait(0.1f);
+        game.Wait(0.25f);
     }
 }

@@ -84,7 +84,7 @@ internal static class FrontierTown
             "Pond",
             new MeshBuilder().Lathe(
                 [new(PondRadius, 0), new(PondRadius - 2, 0), Vec2.Zero],
-                Color.Lerp(Shallows, Sea, 0.55f),
+                Color.Lerp(Shallows, Sky, 0.5f),
                 36
             ),
             Vec3.Up * 0.12f,

@@ -16,8 +16,8 @@ internal static class ShootingFloor
     private static readonly Vec3 Stowed = Vec3.Down * 30;
     private static readonly Vec2Int[] Sides = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
-    // From the middle outwards, like a target.
-    private static readonly Color[] Rings = [Orange, Cream, Teal, Cream];
+    // From the middle outwards, like a target, and dark enough for the aim lines to stand out.
+    private static readonly Color[] Rings = [Orange, Teal, Blue, Teal];
 
     /// <summary>The last is a plank on which a shot from one end can hardly miss, so that every game ends.</summary>
     public static BlindShootRoundConfig[] Layouts =>

@@ -9,13 +9,15 @@ internal static class GlassBridgeRound
         CrystalGorge.AddTo(set);
         var (left, right) = GlassPanels.AddTo(set);
         var bridge = new MapGlassBridgeView { _leftContainer = left, _rightContainer = right };
-        CrossingRound.Assemble(
-            root,
-            nameof(MapController.MapGlassBridge),
-            bridge,
-            new GlassBridgeGuide { _bridge = bridge, _farSide = GlassPanels.FarSide },
-            CrystalGorge.Finish,
-            "One pane of each pair breaks!"
-        );
+        CrossingRound
+            .Assemble(
+                root,
+                nameof(MapController.MapGlassBridge),
+                bridge,
+                new GlassBridgeGuide { _bridge = bridge, _farSide = GlassPanels.FarSide },
+                CrystalGorge.Finish,
+                "One pane of each pair breaks!"
+            )
+            .Frame(new Orbit(Height: 5.8f, Radius: 7.5f), aimHeight: 3);
     }
 }

@@ -15,13 +15,15 @@ internal static class JumpRopeRound
             _farSide = Boardwalk.FarSide,
             _ground = GameLayers.Solid,
         };
-        CrossingRound.Assemble(
-            root,
-            nameof(MapController.MapJumpRope),
-            new MapJumpRopeView(),
-            guide,
-            Boardwalk.Finish,
-            "Jump the rope, reach the finish!"
-        );
+        CrossingRound
+            .Assemble(
+                root,
+                nameof(MapController.MapJumpRope),
+                new MapJumpRopeView(),
+                guide,
+                Boardwalk.Finish,
+                "Jump the rope, reach the finish!"
+            )
+            .Frame(new Orbit(Height: 4.3f, Radius: 7), aimHeight: 2.9f);
     }
 }

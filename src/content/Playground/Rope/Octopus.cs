@@ -12,7 +12,7 @@ internal static class Octopus
 
     public static void AddTo(SceneObject set)
     {
-        set.Decor("Octopus", Head(), new(0, 5.5f, Boardwalk.FarSide + 23))
+        set.Decor("Octopus", Head(), new(0, 10.5f, Boardwalk.FarSide + 24))
             .Add(
                 new Ambling
                 {
@@ -50,29 +50,29 @@ internal static class Octopus
             .At(0, 1.5f, 0)
             .FadingTo(Flush)
             .Sphere(3.4f, Skin, 14)
-            .At(0, -7.5f, 6)
+            .At(0, -12.5f, 7)
             .Around(8)
-            .Taper(7.5f, 6, 5, Skin, 20)
-            .At(0, -6, 0)
+            .Taper(8, 5.5f, 9, Skin, 20)
+            .At(0, -8.5f, 0)
             .Sphere(2.1f, White, 16)
             .Scaled(1, 1.15f, 0.5f)
-            .At(3.3f, 3.3f, -7)
+            .At(3.3f, 2.3f, -7.2f)
             .Mirrored()
             .Sphere(1.2f, Iron, 14)
             .Scaled(1, 1.15f, 0.5f)
-            .At(3, 3, -7.8f)
+            .At(3, 1.9f, -8)
             .Mirrored()
             .Sphere(0.38f, White, 8)
-            .At(2.6f, 3.6f, -8.3f)
+            .At(2.6f, 2.5f, -8.5f)
             .Repeated(2, Vec3.Left * 6)
             .Sphere(1.2f, Pink, 10)
             .Scaled(1.2f, 0.7f, 0.4f)
             .Turned(0, -35, 0)
-            .At(5.6f, 0.6f, -6.1f)
+            .At(5.5f, -0.5f, -6)
             .Mirrored()
             .Torus(0.7f, 0.55f, Pink)
             .Turned(90, 0, 0)
-            .At(0, 1, -8.1f)
+            .At(0, -0.3f, -8)
             .Lathe([new(0, 0), new(3.4f, 0), new(4, 1.5f), new(3.1f, 1.2f), new(2.4f, 2.5f), new(0, 3)], White, 18)
             .Turned(-8, 0, -14)
             .At(1.6f, 8.3f, -0.8f)
@@ -86,8 +86,8 @@ internal static class Octopus
         var root = new Vec3(side * 11, Sea - 0.5f, handle.Z);
         MeshBuilder arm = Arm(
                 root,
-                root + new Vec3(side * 1.5f, 12, 0),
-                handle + new Vec3(side * 3, 4.5f, 0),
+                root + new Vec3(side * 1.5f, 10, 0),
+                handle + new Vec3(side * 5, 2, 0),
                 handle + Vec3.Up * 0.5f,
                 1.4f
             )

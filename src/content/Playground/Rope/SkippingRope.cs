@@ -6,8 +6,9 @@ namespace Dunegale.Content;
 internal static class SkippingRope
 {
     /// <summary>High enough for the camera to pass under the near handle.</summary>
-    public const float HandleHeight = 6.2f;
+    public const float HandleHeight = 7;
 
+    private const float UsualSpeed = 130;
     private const float Clearance = 0.32f;
     private const float Swing = HandleHeight - Clearance;
     private const float Thickness = 0.2f;
@@ -41,7 +42,7 @@ internal static class SkippingRope
         // The bends are harmless: they rise too high to be jumped.
         rope.Sensor("Lash", new(0, -Swing, (From + To) / 2), new(2 * Thickness, 2 * Thickness, To - From)).Tag =
             TagName.TrapTag;
-        return rope.Add<RotationManager>();
+        return rope.Add(new RotationManager { baseSpeed = UsualSpeed });
     }
 
     private static IEnumerable<Vec3> Knots()

@@ -45,6 +45,8 @@ public sealed class PlayerController
     public void UpdatePosition(Vec3 position, Vec3 eulerAngles)
     {
         Player.View.Place(position, eulerAngles);
+        // Or the run that it died in would carry on from the new place.
+        Player.Move.InvokeOnForceStop();
         InvokePlayerSpawned();
     }
 }

@@ -5,7 +5,7 @@ public abstract class CrossingGuide : View<BotController>
 {
     private const float ReviveDelay = 1.5f;
     private const float CheerTime = 6;
-    private const float Spacing = 1.3f;
+    private const float Spacing = 1.6f;
 
     /// <summary>Where along z the far side begins.</summary>
     [Stored]
@@ -43,8 +43,8 @@ public abstract class CrossingGuide : View<BotController>
     private void LineUp(Bot bot)
     {
         int index = Data.Bots.IndexOf(bot);
-        float across = (index / 2 + 1.3f) * Spacing * (index % 2 == 0 ? -1 : 1);
-        Data.UpdatePosition(bot.View, new(across, 0.5f, Rng.Range(0f, 2f)), Vec3.Zero);
+        float across = (index / 2 + 1) * Spacing * (index % 2 == 0 ? -1 : 1);
+        Data.UpdatePosition(bot.View, new(across, 0.5f, 2.5f - index / 2 * Spacing), Vec3.Zero);
         bot.SetInControl(true);
     }
 

@@ -7,7 +7,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
-namespace Dunegale.Publisher.Tests;
+namespace Dunegale.Testing;
 
 /// <summary>A real HTTPS server on loopback that records each request's target and answers as it is told.</summary>
 public sealed class LoopbackServer : IDisposable
