@@ -30,10 +30,10 @@ public sealed class DisasterShots : IShotSet
             new Watch("blizzard", DisasterType.Blizzard, Map: 5, Second: 8),
             new Watch("sandstorm", DisasterType.Sandstorm, Map: 3, Second: 15.5f),
             new Watch("acid-rain", DisasterType.AcidRain, Map: 2, Second: 7),
-            new Watch("volcano", DisasterType.VolcanicEruption, Map: 5, Second: 12)
+            new Watch("volcano", DisasterType.VolcanicEruption, Map: 1, Second: 11)
             {
                 Subject = () => Volcano.Position,
-                Distance = 56,
+                Distance = 52,
             },
             new Watch("virus", DisasterType.DeadlyVirus, Map: 2, Second: 30),
             new Watch("avalanche", DisasterType.Avalanche, Map: 4, Second: 13)

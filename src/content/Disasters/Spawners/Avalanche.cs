@@ -15,7 +15,7 @@ internal static class Avalanche
             MinDelay = 0.5f,
             MaxDelay = 1,
             MinAmount = 2,
-            MaxAmount = 4,
+            MaxAmount = 5,
             BlockDmg = 100,
             CharacterDmg = 50,
         };
@@ -29,7 +29,7 @@ internal static class Avalanche
                 root.Show(Boulder, Solid);
                 root.Add(new SphereCollider { Radius = 0.5f, Bounciness = 0.35f });
                 // Its one push lasts a single physics step, so only a very light ball gets under way.
-                root.Add(new Body { Mass = 0.45f });
+                root.Add(new Body { Mass = 0.4f });
                 root.Add(new AvalancheItem { _config = AllDisasters.Config.AvalancheConfig });
                 root.Add(new DespawnAfter { _timeToDespawn = 7 });
                 root.AddEffect("Powder", [Powder], playOnEnable: true);
@@ -80,7 +80,7 @@ internal static class Avalanche
 
     public static void AddTo(DisasterSite site)
     {
-        Vec3 slope = Position - Position.Normalized * 17 + Vec3.Up * 15;
+        Vec3 slope = Position - Position.Normalized * 20 + Vec3.Up * 15;
         SceneObject snow = site.During(DisasterType.Avalanche);
         snow.AddEffect("Slide", [Slide], slope, playOnEnable: true).Transform.Forward = Position;
         snow.AddWeather(
