@@ -37,6 +37,11 @@ public sealed class Arguments(string[] args)
             _ => throw new UsageException("--size takes a size such as 1280x720."),
         };
 
+    public static DisasterType Disaster(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out DisasterType known) && Enum.IsDefined(known)
+            ? known
+            : throw new UsageException($"There is no disaster \"{name}\".");
+
     private static int Parse(string text, string option) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
             ? number

@@ -23,6 +23,7 @@ public sealed class HeadlessHost : IDisposable
         Engine = new Engine(_options);
     }
 
+    public event Action? FrameBeginning;
     public event Action? FrameEnded;
 
     public Engine Engine { get; private set; }
@@ -40,6 +41,7 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            FrameBeginning?.Invoke();
             Engine.RunFrame(FrameSeconds);
             FrameEnded?.Invoke();
         }

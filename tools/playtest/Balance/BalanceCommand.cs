@@ -10,10 +10,7 @@ public sealed class BalanceCommand : ICommand
         int seeds = Math.Max(arguments.Number("--seeds", 20), 1);
         if (arguments.Word(1) is { } name)
         {
-            DisasterType type =
-                Enum.TryParse(name, ignoreCase: true, out DisasterType known) && Enum.IsDefined(known)
-                    ? known
-                    : throw new UsageException($"There is no disaster \"{name}\".");
+            DisasterType type = Arguments.Disaster(name);
             Measure(type, seeds, arguments.Has("--each"));
             return;
         }

@@ -24,6 +24,7 @@ public sealed partial class Playthrough : IDisposable
     public static Vec2Int DefaultSize => new(1280, 720);
     public HeadlessHost Host { get; }
     public int GpuResources => _monitor?.Window.GpuResources ?? 0;
+    internal Monitor Monitor => _monitor ?? throw new InvalidOperationException("There is no window.");
 
     /// <summary>Names what the script does next, for the output and for failures.</summary>
     public void Step(string name)
@@ -78,8 +79,7 @@ public sealed partial class Playthrough : IDisposable
 
     public bool HasLogged(string text) => Host.Log.Any(entry => entry.Text.Contains(text, StringComparison.Ordinal));
 
-    public void SaveScreenshot(string path) =>
-        (_monitor ?? throw new InvalidOperationException("There is no window.")).Save(path);
+    public void SaveScreenshot(string path) => Monitor.Save(path);
 
     /// <summary>Closes the game; an error on the way out is a failure too.</summary>
     public void Quit()

@@ -85,6 +85,7 @@ internal readonly record struct ConvexVolume(Vec3 Extents, float Radius = 0, Con
 internal sealed class ConvexHull(Vec3[] corners, Vec3[] normals)
 {
     public Vec3 Center { get; } = corners.Aggregate((sum, corner) => sum + corner) / corners.Length;
+    public IReadOnlyList<Vec3> Corners => corners;
     public ReadOnlySpan<Vec3> Normals => normals;
 
     public Vec3 Furthest(Vec3 direction)
