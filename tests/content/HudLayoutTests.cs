@@ -6,7 +6,7 @@ public sealed class HudLayoutTests : EngineTest
     [InlineData(960, 540)]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
-    public void Buttons_stay_on_the_screen_and_clear_of_each_other_and_of_the_banner(int width, int height)
+    public void ButtonsStayOnTheScreenAndClearOfEachOtherAndOfTheBanner(int width, int height)
     {
         Screen.Size = new(width, height);
         Action<Hud, SceneObject>[] screens =

@@ -15,7 +15,7 @@ public sealed class CourseTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Bots_ahead_of_the_player_arrive_on_most_runs_and_one_gets_to_the_finish(int stage)
+    public void BotsAheadOfThePlayerArriveOnMostRunsAndOneGetsToTheFinish(int stage)
     {
         CourseRunner.StartAt(_game, stage, checkpoint: 0);
         using BotTally tally = new(_game);
@@ -31,7 +31,7 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
-    public void Progress_past_the_end_puts_everyone_on_the_last_island()
+    public void ProgressPastTheEndPutsEveryoneOnTheLastIsland()
     {
         CourseRunner.StartAt(_game, stage: 0, checkpoint: 60);
         Foothold finish = CourseRunner.Plan.Islands[^1];
@@ -41,7 +41,7 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_owns_every_character_finds_no_chest_and_leaves_by_the_gate()
+    public void APlayerWhoOwnsEveryCharacterFindsNoChestAndLeavesByTheGate()
     {
         foreach (CharacterCSO character in Wardrobe.Skins.GetLockedCharacters().ToList())
             character.Purchase();

@@ -7,7 +7,7 @@ public sealed class GettingAboutTests
 
     [Theory]
     [MemberData(nameof(EveryMap))]
-    public void The_player_walks_to_every_high_place_and_back_with_the_camera_clear_of_walls(int map)
+    public void ThePlayerWalksToEveryHighPlaceAndBackWithTheCameraClearOfWalls(int map)
     {
         using var game = EnterCalmTown(map);
         game.Host.FrameEnded += () =>
@@ -32,7 +32,7 @@ public sealed class GettingAboutTests
 
     [Theory]
     [MemberData(nameof(EveryMap))]
-    public void Holding_forward_at_any_ladder_ends_on_its_roof(int map)
+    public void HoldingForwardAtAnyLadderEndsOnItsRoof(int map)
     {
         using var game = EnterCalmTown(map);
         var ladders = Scenes
@@ -66,7 +66,7 @@ public sealed class GettingAboutTests
 
     [Theory]
     [MemberData(nameof(EveryMap))]
-    public void Bots_make_for_high_ground_before_a_flood_and_neither_freeze_nor_hover_nor_cross_walls(int map)
+    public void BotsMakeForHighGroundBeforeAFloodAndNeitherFreezeNorHoverNorCrossWalls(int map)
     {
         const float Tick = 0.1f;
         using var game = new Playthrough();

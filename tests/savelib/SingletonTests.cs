@@ -3,7 +3,7 @@ namespace Dunegale.SaveLib.Tests;
 public class SingletonTests : EngineTest
 {
     [Fact]
-    public void A_second_instance_destroys_its_object_and_an_inactive_one_is_not_found()
+    public void ASecondInstanceDestroysItsObjectAndAnInactiveOneIsNotFound()
     {
         var asleep = new SceneObject();
         asleep.SetActive(false);
@@ -20,7 +20,7 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void A_persistent_instance_outlives_its_scene_and_its_copy_without_initialising_again()
+    public void APersistentInstanceOutlivesItsSceneAndItsCopyWithoutInitialisingAgain()
     {
         Scenes.Register("Next", scene => scene.AddChild("Copy").Add<Kept>());
         var kept = new SceneObject("Parent").AddChild("Kept").Add<Kept>();

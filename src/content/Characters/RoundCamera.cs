@@ -62,7 +62,7 @@ internal static class RoundCamera
         var view = new CameraIntroView
         {
             _cameraRoot = turntable.Transform,
-            _blankImage = intro.Canvas("Fade", UiOrder.Tutorial).Sheet(UiColors.Ink).Hidden(),
+            _blankImage = intro.Canvas("Fade", UiOrder.Tutorial).Sheet(Palette.Ink).Hidden(),
             _controllerContainer = hud.Controls,
             _tutorialContainer = hud.Tutorial,
             _progressionConfig = timings,

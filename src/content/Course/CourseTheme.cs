@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -61,7 +61,7 @@ public sealed record CourseTheme(
             Rock: Color.Hex(0x9A5B3C),
             Path: Cream,
             Sea: Color.Hex(0x4FC9D6),
-            [Mint, Yellow, ToyColors.Sky, Red],
+            [Aqua, Yellow, Palette.Azure, Red],
             new MeshBuilder()
                 .Cylinder(0.08f, 2, White, 6)
                 .At(0, 1, 0)
@@ -74,7 +74,7 @@ public sealed record CourseTheme(
                 .Torus(0.56f, 0.09f, Red)
                 .Turned(0, 0, 24)
                 .At(-0.18f, 2.81f, 0)
-                .Sphere(0.4f, Mint, 8)
+                .Sphere(0.4f, Aqua, 8)
                 .At(0.3f, 0.1f, 0.2f)
                 .Build("Lollipop tree")
         );

@@ -14,7 +14,7 @@ public static class Effects
 
     public static ParticleStyle[] Stun => [Dizziness];
 
-    public static ParticleStyle[] PowerUp => [Sparkles, ShockWave with { Colors = [ToyColors.Yellow] }];
+    public static ParticleStyle[] PowerUp => [Sparkles, ShockWave with { Colors = [Palette.Yellow] }];
 
     public static ParticleStyle[] MuzzleFlash =>
         [Flash, Cloud with { Bursts = [(0, 5)], Emitter = Emitter.Sphere(0.05f), Speed = 1.5f, Size = (0.14f, 0.26f) }];

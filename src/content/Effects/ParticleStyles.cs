@@ -16,7 +16,7 @@ public static class ParticleStyles
             Gravity = -1.5f,
             Size = (0.22f, 0.38f),
             SizeOverLife = Pop,
-            Colors = [ToyColors.Cream, ToyColors.White],
+            Colors = [Palette.Cream, Palette.White],
             Mesh = Ball,
             Material = Solid,
         };
@@ -54,7 +54,7 @@ public static class ParticleStyles
             Size = (0.25f, 0.5f),
             SizeOverLife = Pop,
             Spin = (-90, 90),
-            Colors = [ToyColors.Yellow, ToyColors.White, ToyColors.Gold],
+            Colors = [Palette.Yellow, Palette.White, Palette.Gold],
             Material = Sparkle,
         };
 
@@ -95,7 +95,7 @@ public static class ParticleStyles
             Gravity = 0,
             Size = 0.32f,
             Swirl = 300,
-            Colors = [ToyColors.Yellow],
+            Colors = [Palette.Yellow],
         };
 
     public static ParticleStyle Sparks { get; } =
@@ -124,7 +124,7 @@ public static class ParticleStyles
             SizeOverLife = Shrink,
             Angle = (0, 360),
             Spin = (200, 600),
-            Colors = [ToyColors.Brown, ToyColors.Wood, ToyColors.Slate],
+            Colors = [Palette.Brown, Palette.Wood, Palette.Slate],
             Mesh = Cube,
             Material = Solid,
         };
@@ -140,7 +140,7 @@ public static class ParticleStyles
             Drag = 3,
             Noise = 0.6f,
             Size = (0.18f, 0.28f),
-            Colors = [ToyColors.Red, ToyColors.Yellow, ToyColors.Lime, ToyColors.Sky, ToyColors.Pink, ToyColors.Purple],
+            Colors = [Palette.Red, Palette.Yellow, Palette.Lime, Palette.Azure, Palette.Pink, Palette.Purple],
             Mesh = Slip,
             Material = Bright,
         };
@@ -160,7 +160,7 @@ public static class ParticleStyles
             Angle = (0, 360),
             Spin = (-40, 40),
             ColorOverLife = FadeInAndOut,
-            Colors = [ToyColors.Slate.WithAlpha(0.5f), ToyColors.Steel.WithAlpha(0.5f)],
+            Colors = [Palette.Slate.WithAlpha(0.5f), Palette.Steel.WithAlpha(0.5f)],
             Material = Puff,
         };
 
@@ -207,7 +207,7 @@ public static class ParticleStyles
             Gravity = -8,
             Size = (0.8f, 1.5f),
             ColorOverLife = null,
-            Colors = [ToyColors.Slate, ToyColors.Slate.Lighter(0.2f)],
+            Colors = [Palette.Slate, Palette.Slate.Lighter(0.2f)],
             Material = Solid,
         };
 

@@ -71,13 +71,13 @@ public sealed partial class Hud
     private static void AddOffer(UiGrid grid, Sprite icon, UiTone tone, int price, Key key, Action buy)
     {
         var cell = grid.Area("Offer");
-        var tag = cell.Image(UiSprites.Chip).Tinted(UiColors.Glass).Sized(110, 52).At(Anchor.Bottom);
+        var tag = cell.Image(UiSprites.Chip).Tinted(Palette.SmokedGlass).Sized(110, 52).At(Anchor.Bottom);
         tag.Label(icon.Name, 18).AlongBottom(22, 3);
         var button = cell.RoundButton(icon, tone, ActionSize).At(Anchor.Top).Calls(buy).WithKey(key, showsKey: false);
         button.KeyCap(UiKit.NameOf(key)).CentredAt(Anchor.TopLeft, 8, -10);
         var cost = cell.Row(2).AlongBottom(26, 25);
         cost.Icon(Icons.Coin, 24);
-        cost.Label($"{price}", 22).Tinted(UiColors.Highlight).Snug();
+        cost.Label($"{price}", 22).Tinted(Palette.Highlight).Snug();
     }
 
     private T AddBooster<T>(UiStack column, BoosterType type, Sprite icon, UiTone tone)
@@ -91,7 +91,7 @@ public sealed partial class Hud
         );
         button.CooldownImage = button
             .Icon(UiSprites.Disc, ActionSize * 0.9f)
-            .Tinted(UiColors.Dim)
+            .Tinted(Palette.Dim)
             .Filling(FillMode.Anticlockwise)
             .Hidden();
         button.CooldownText = button.Label("", 40).Hidden();

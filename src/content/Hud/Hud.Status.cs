@@ -11,7 +11,7 @@ public sealed partial class Hud
         root =>
         {
             var row = root.AsWidget().Sized(190, 30);
-            row.Image(UiSprites.Chip).Tinted(UiColors.Glass);
+            row.Image(UiSprites.Chip).Tinted(Palette.SmokedGlass);
             row.Icon(Icons.Person, 24).At(Anchor.Left, 7);
             row.With(
                 new LeaderboardItem
@@ -52,7 +52,7 @@ public sealed partial class Hud
                     .Sized(206, 30)
                     .At(Anchor.TopRight, -10, -4),
                 _hpBar = bar,
-                _hitEffect = _flashes.Image(UiSprites.Vignette).Tinted(UiColors.Danger.WithAlpha(0)),
+                _hitEffect = _flashes.Image(UiSprites.Vignette).Tinted(Palette.Danger.WithAlpha(0)),
             }
         );
         return this;

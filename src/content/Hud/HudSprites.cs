@@ -10,7 +10,7 @@ internal static class HudSprites
         100,
         100,
         p =>
-            p.Fill(Circle(50, 50, 48), UiColors.Ink.WithAlpha(0.25f))
+            p.Fill(Circle(50, 50, 48), Palette.Ink.WithAlpha(0.25f))
                 .Stroke(Circle(50, 50, 47.5f), Color.White.WithAlpha(0.8f), 2.5f)
     );
 
@@ -19,6 +19,6 @@ internal static class HudSprites
         "Hazard stripes",
         25,
         10,
-        p => p.Fill(Box(0, 0, 25, 10), UiColors.Highlight).Fill(Path("M2 10L11 0H23L14 10Z"), UiColors.Ink)
+        p => p.Fill(Box(0, 0, 25, 10), Palette.Highlight).Fill(Path("M2 10L11 0H23L14 10Z"), Palette.Ink)
     );
 }

@@ -45,5 +45,5 @@ internal static class MovementHints
     private static UiStack Keys(UiImage hint) => hint.Row(6).AlongBottom(44, 18);
 
     private static void Point(UiImage hint) =>
-        hint.Icon(Icons.ArrowDown, 44).Tinted(UiColors.Highlight).CentredAt(Anchor.Bottom, 0, -10).Pulsing(0.12f);
+        hint.Icon(Icons.ArrowDown, 44).Tinted(Palette.Highlight).CentredAt(Anchor.Bottom, 0, -10).Pulsing(0.12f);
 }

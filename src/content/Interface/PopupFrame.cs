@@ -31,7 +31,7 @@ public sealed class PopupFrame
     public static UiRect Bare(SceneObject root, float width, float height)
     {
         var screen = root.AsWidget();
-        screen.With(new UiImage { Color = UiColors.Dim, BlocksPointer = true });
+        screen.With(new UiImage { Color = Palette.Dim, BlocksPointer = true });
         screen.With(new UiGroup());
         return screen.Area("Panel").Sized(width, height);
     }

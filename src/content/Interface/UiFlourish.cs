@@ -21,21 +21,3 @@ public sealed class UiFlourish : Component
             Transform.LocalScale = Vec3.One * (1 + Pulse * MathF.Sin(Clock.UnscaledTime * BeatsPerSecond * MathF.Tau));
     }
 }
-
-// Decorations that move by themselves.
-public static partial class UiKit
-{
-    public static T Pulsing<T>(this T widget, float amount = 0.06f)
-        where T : Component
-    {
-        widget.With(new UiFlourish { Pulse = amount });
-        return widget;
-    }
-
-    public static T Spinning<T>(this T widget, float degreesPerSecond)
-        where T : Component
-    {
-        widget.With(new UiFlourish { Spin = degreesPerSecond });
-        return widget;
-    }
-}

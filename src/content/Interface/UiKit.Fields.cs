@@ -7,7 +7,7 @@ public static partial class UiKit
     public static UiTextInput TextInput(this Component parent, string placeholder, int maxLength)
     {
         var field = parent.Image(UiSprites.Field).Called("Text input").Sized(420, 68).Blocking();
-        var hint = field.Note(placeholder, 28).Tinted(UiColors.FadedInk.WithAlpha(0.6f));
+        var hint = field.Note(placeholder, 28).Tinted(Palette.FadedInk.WithAlpha(0.6f));
         var label = field.Note("", 34).Literal().Stretched(new(18, 0));
         label.Wraps = false;
         var caret = label.Sheet(UiTone.Blue.Face).Called("Caret").Sized(3, 38);

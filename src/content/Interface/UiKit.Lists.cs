@@ -67,7 +67,7 @@ public static partial class UiKit
         content.With(layout).Padding = ListPadding;
         content.With(new UiSizeFitter { FitsWidth = !isVertical, FitsHeight = isVertical });
 
-        var track = list.Image(UiSprites.Chip).Called("Scroll bar").Tinted(UiColors.Ink.WithAlpha(0.14f));
+        var track = list.Image(UiSprites.Chip).Called("Scroll bar").Tinted(Palette.Ink.WithAlpha(0.14f));
         if (isVertical)
             track.Spanning(Anchor.BottomRight, Anchor.TopRight, new(-ScrollBarWidth - 2, ListPadding, 2, ListPadding));
         else
@@ -78,7 +78,7 @@ public static partial class UiKit
             {
                 Viewport = viewport,
                 Content = content,
-                Thumb = track.Image(UiSprites.Chip).Tinted(UiColors.FadedInk).Rect,
+                Thumb = track.Image(UiSprites.Chip).Tinted(Palette.FadedInk).Rect,
                 Horizontal = !isVertical,
                 Vertical = isVertical,
             }

@@ -19,14 +19,14 @@ public static partial class UiKit
                     FontSize = size,
                     SmallestSize = SmallestText,
                     OutlineWidth = OutlineWidth,
-                    OutlineColor = UiColors.Ink,
+                    OutlineColor = Palette.Ink,
                 }
             );
 
     /// <summary>Dark wrapping text, for paper.</summary>
     public static UiLabel Note(this Component parent, string text, float size = 26)
     {
-        var note = parent.Label(text, size).Tinted(UiColors.Ink).Wrapping();
+        var note = parent.Label(text, size).Tinted(Palette.Ink).Wrapping();
         note.OutlineWidth = 0;
         return note;
     }

@@ -45,10 +45,10 @@ public static partial class UiKit
     public static UiImage Patch(this Component parent, Color color) => parent.Image(UiSprites.Rounded).Tinted(color);
 
     /// <summary>A dark see-through backing for what stands over the world.</summary>
-    public static UiImage Glass(this Component parent) => parent.Patch(UiColors.Glass);
+    public static UiImage Glass(this Component parent) => parent.Patch(Palette.SmokedGlass);
 
     /// <summary>A sunken part of a panel, for lists and pictures.</summary>
-    public static UiImage Well(this Component parent) => parent.Patch(UiColors.DarkPaper);
+    public static UiImage Well(this Component parent) => parent.Patch(Palette.DarkPaper);
 
     public static UiImage Panel(this Component parent, UiTone tone) => parent.Image(tone.Panel).Blocking();
 

@@ -52,13 +52,6 @@ public static class UiPlacing
         return widget;
     }
 
-    public static T Hidden<T>(this T widget)
-        where T : Component
-    {
-        widget.SceneObject.SetActive(false);
-        return widget;
-    }
-
     /// <summary>Gives the widget's object a name, by which scripts can find it.</summary>
     public static T Called<T>(this T widget, string name)
         where T : Component

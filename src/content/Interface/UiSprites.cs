@@ -59,7 +59,7 @@ public static class UiSprites
         new(64, 32),
         new(16, 0, 16, 0),
         1,
-        p => p.Fill(Box(0, 0, 64, 32, 16), UiColors.Ink).Fill(Box(3, 3, 58, 26, 13), Inks.Blend(0x2C3266, 0x474F8C))
+        p => p.Fill(Box(0, 0, 64, 32, 16), Palette.Ink).Fill(Box(3, 3, 58, 26, 13), Inks.Blend(0x2C3266, 0x474F8C))
     );
 
     /// <summary>A white field with a dark line round it.</summary>
@@ -69,7 +69,7 @@ public static class UiSprites
         20,
         1,
         p =>
-            p.Fill(Box(0, 0, 48, 48, 16), UiColors.Ink)
+            p.Fill(Box(0, 0, 48, 48, 16), Palette.Ink)
                 .Fill(Box(3, 3, 42, 42, 13), Color.Hex(0xD5DEF0))
                 .Fill(Box(3, 7, 42, 38, 13), Color.White)
     );
@@ -81,7 +81,7 @@ public static class UiSprites
         13,
         1,
         p =>
-            p.Fill(Box(0, 0, 32, 32, 9), UiColors.Ink)
+            p.Fill(Box(0, 0, 32, 32, 9), Palette.Ink)
                 .Fill(Box(2, 2, 28, 28, 7), Color.Hex(0xAAB6D9))
                 .Fill(Box(2, 2, 28, 24, 7), Color.White)
     );

@@ -11,19 +11,19 @@ public sealed class UiTone
     private const float Line = 3;
     private const float Bleed = 10;
 
-    public static readonly UiTone Green = new("Green", 0x9BEB45, 0x4CC232, 0x2C8A2E);
-    public static readonly UiTone Blue = new("Blue", 0x5CCBFF, 0x2E93F5, 0x1F5FC4);
-    public static readonly UiTone Yellow = new("Yellow", 0xFFE55C, 0xFFB81F, 0xD97A0F);
-    public static readonly UiTone Orange = new("Orange", 0xFFB347, 0xFF8024, 0xC94F14);
-    public static readonly UiTone Red = new("Red", 0xFF8078, 0xF2424F, 0xB0233F);
-    public static readonly UiTone Purple = new("Purple", 0xCB8CFF, 0x9A55F2, 0x6632B8);
-    public static readonly UiTone Teal = new("Teal", 0x5CF0D2, 0x1FC2B3, 0x148585);
-    public static readonly UiTone Slate = new("Slate", 0xA9B5DB, 0x7C89B8, 0x535D8C);
-    public static readonly UiTone Cream = new("Cream", 0xFFFFFF, 0xFFF1D1, 0xDDBD8A);
+    public static readonly UiTone Green = new("Green", Ramp.Green);
+    public static readonly UiTone Blue = new("Blue", Ramp.Blue);
+    public static readonly UiTone Yellow = new("Yellow", Ramp.Yellow);
+    public static readonly UiTone Orange = new("Orange", Ramp.Orange);
+    public static readonly UiTone Red = new("Red", Ramp.Red);
+    public static readonly UiTone Purple = new("Purple", Ramp.Purple);
+    public static readonly UiTone Teal = new("Teal", Ramp.Teal);
+    public static readonly UiTone Slate = new("Slate", Ramp.Slate);
+    public static readonly UiTone Cream = new("Cream", Ramp.Cream);
 
-    private UiTone(string name, uint light, uint face, uint lip)
+    private UiTone(string name, Ramp ramp)
     {
-        (Light, Face, Lip) = (Color.Hex(light), Color.Hex(face), Color.Hex(lip));
+        (Light, Face, Lip, Sheen) = (ramp.Light, ramp.Face, ramp.Lip, ramp.Sheen);
         Button = Sprite.Sliced($"{name} button", new(64, 64), new(24, 24, 24, 28), Bleed, PaintButton);
         Card = Sprite.Sliced($"{name} card", new(64, 160), new(22, 22, 22, 26), Bleed, PaintCard);
         Panel = Sprite.Sliced($"{name} panel", new(120, 120), new(44, 44, 44, 50), 2 * Bleed, PaintPanel);
@@ -47,7 +47,7 @@ public sealed class UiTone
     /// <summary>A round button.</summary>
     public Sprite Disc { get; }
 
-    private Brush Sheen => Brush.Down(Light, Face);
+    private Brush Sheen { get; }
 
     private void PaintButton(Painter p) =>
         PaintSlab(p, 64, 64, 19, LipHeight).Line("M9 18Q9 9 19 8.5", Color.White.WithAlpha(0.7f), 3.5f);
@@ -56,18 +56,18 @@ public sealed class UiTone
 
     private void PaintPanel(Painter p)
     {
-        p.Blur(Box(0, 8, 120, 120, 34), UiColors.Ink.WithAlpha(0.4f), 4);
+        p.Blur(Box(0, 8, 120, 120, 34), Palette.Ink.WithAlpha(0.4f), 4);
         PaintSlab(p, 120, 120, 34, 8)
             .Fill(Box(12, 12, 96, 88, 23), Lip)
-            .Fill(Box(14, 14, 92, 84, 21), UiColors.DarkPaper)
-            .Fill(Box(14, 19, 92, 79, 21), UiColors.Paper);
+            .Fill(Box(14, 14, 92, 84, 21), Palette.DarkPaper)
+            .Fill(Box(14, 19, 92, 79, 21), Palette.Paper);
     }
 
     private Painter PaintSlab(Painter p, float width, float height, float rounding, float lip)
     {
         var (inner, innerRounding) = (new Vec2(width - 2 * Line, height - 2 * Line), rounding - Line);
-        return p.Blur(Box(1, 4, width - 2, height, rounding), UiColors.Ink.WithAlpha(0.3f), 2)
-            .Fill(Box(0, 0, width, height, rounding), UiColors.Ink)
+        return p.Blur(Box(1, 4, width - 2, height, rounding), Palette.Ink.WithAlpha(0.3f), 2)
+            .Fill(Box(0, 0, width, height, rounding), Palette.Ink)
             .Fill(Box(Line, Line, inner.X, inner.Y, innerRounding), Lip)
             .Fill(Box(Line, Line, inner.X, inner.Y - lip, innerRounding), Light.Lighter(0.45f))
             .Fill(Box(Line, Line + 2.5f, inner.X, inner.Y - lip - 2.5f, innerRounding), Sheen);
@@ -77,8 +77,8 @@ public sealed class UiTone
     {
         var tail = Path("M4 22H56V76H4L18 49Z");
         foreach (var end in (Shape[])[tail, tail.Mirrored(100)])
-            p.Stroke(end, UiColors.Ink, 2 * Line).Fill(end, Brush.Down(Face, Lip));
-        p.Fill(Box(32, 0, 136, 70, 16), UiColors.Ink)
+            p.Stroke(end, Palette.Ink, 2 * Line).Fill(end, Brush.Down(Face, Lip));
+        p.Fill(Box(32, 0, 136, 70, 16), Palette.Ink)
             .Fill(Box(35, 3, 130, 64, 13), Lip)
             .Fill(Box(35, 3, 130, 58, 13), Light.Lighter(0.45f))
             .Fill(Box(35, 6, 130, 55, 13), Sheen);
@@ -88,8 +88,8 @@ public sealed class UiTone
         p.Fill(Box(0, 0, 48, 24, 12), Sheen).Line("M10 6H38", Color.White.WithAlpha(0.45f), 4);
 
     private void PaintDisc(Painter p) =>
-        p.Blur(Circle(50, 52, 45), UiColors.Ink.WithAlpha(0.3f), 1)
-            .Fill(Circle(50, 49, 46), UiColors.Ink)
+        p.Blur(Circle(50, 52, 45), Palette.Ink.WithAlpha(0.3f), 1)
+            .Fill(Circle(50, 49, 46), Palette.Ink)
             .Fill(Circle(50, 49, 43), Lip)
             .Within(
                 Circle(50, 49, 43),

@@ -15,7 +15,7 @@ internal static class AdsCurtain
         full.Rays(900, UiTone.Blue.Face.WithAlpha(0.3f)).CentredAt(Anchor.Centre, 0, 90);
         full.Icon(Icons.Ad, 210).CentredAt(Anchor.Centre, 0, 90).Pulsing(0.04f);
         full.Label(Caption, 68).Sized(800, 90).At(Anchor.Centre, 0, -80);
-        full.Label("Back in a moment", 32).Tinted(UiColors.Highlight).Sized(800, 44).At(Anchor.Centre, 0, -150);
+        full.Label("Back in a moment", 32).Tinted(Palette.Highlight).Sized(800, 44).At(Anchor.Centre, 0, -150);
 
         var small = canvas.Sheet(Color.Clear).Called("Small").Blocking().Hidden();
         var panel = small.Card(UiTone.Blue).Sized(380, 120);

@@ -21,7 +21,7 @@ internal static class HouseAdCards
     {
         var card = parent.Sheet(Color.White).Called("Advert").Blocking();
         card.Rays(1500, Color.White.WithAlpha(0.35f)).CentredAt(Anchor.Centre, 0, 90);
-        card.Image(UiSprites.Vignette).Tinted(UiColors.Ink.WithAlpha(0.35f));
+        card.Image(UiSprites.Vignette).Tinted(Palette.Ink.WithAlpha(0.35f));
         card.Icon(UiSprites.Glow, 620).CentredAt(Anchor.Centre, 0, 110).Tinted(Color.White.WithAlpha(0.7f));
         card.Icon(Icons.Logo, 220).CentredAt(Anchor.BottomLeft, 130, 68);
         Tag(card, 44).At(Anchor.TopLeft, UiKit.Margin, -UiKit.Margin);
@@ -37,7 +37,7 @@ internal static class HouseAdCards
                     card.Icon(null, 190).CentredAt(Anchor.Centre, 310, 80).Tilted(-10),
                 ],
                 _headline = card.Label("", 76).Sized(1100, 100).At(Anchor.Centre, 0, -110),
-                _pitch = card.Label("", 38).Tinted(UiColors.Highlight).Sized(1100, 54).At(Anchor.Centre, 0, -190),
+                _pitch = card.Label("", 38).Tinted(Palette.Highlight).Sized(1100, 54).At(Anchor.Centre, 0, -190),
                 _progress = timer.Bar(UiTone.Green),
                 _countdown = timer.Label("", 26),
             }
@@ -52,7 +52,7 @@ internal static class HouseAdCards
 
     private static HouseAdView Banner(Component parent)
     {
-        var card = parent.Image(UiSprites.Chip).Tinted(UiColors.Ink).Called("Banner").Sized(400, 52);
+        var card = parent.Image(UiSprites.Chip).Tinted(Palette.Ink).Called("Banner").Sized(400, 52);
         var face = card.Image(UiSprites.Chip).Stretched(2);
         Tag(card, 26).At(Anchor.Right, -10);
         Insets text = new(66, 0, 60, 0);
@@ -63,7 +63,7 @@ internal static class HouseAdCards
                 _pictures = [card.Icon(null, 44).At(Anchor.Left, 12)],
                 _headline = card.Label("", 21).Spanning(new(0, 0.46f), new(1, 0.96f), text),
                 _pitch = card.Label("", UiKit.SmallestText)
-                    .Tinted(UiColors.Highlight)
+                    .Tinted(Palette.Highlight)
                     .Spanning(new(0, 0.08f), new(1, 0.52f), text),
             }
         );
@@ -71,7 +71,7 @@ internal static class HouseAdCards
 
     private static HouseAdView Rectangle(Component parent)
     {
-        var card = parent.Patch(UiColors.Ink).Called("Rectangle").Sized(300, 250).Blocking();
+        var card = parent.Patch(Palette.Ink).Called("Rectangle").Sized(300, 250).Blocking();
         var face = card.Patch(Color.White).Stretched(3);
         Tag(card, 26).At(Anchor.TopLeft, 12, -12);
         return card.With(
@@ -80,14 +80,14 @@ internal static class HouseAdCards
                 _backdrop = face,
                 _pictures = [card.Icon(null, 140).At(Anchor.Top, 0, -18)],
                 _headline = card.Label("", 26).AlongBottom(36, 46, 12),
-                _pitch = card.Label("", 19).Tinted(UiColors.Highlight).AlongBottom(28, 18, 12),
+                _pitch = card.Label("", 19).Tinted(Palette.Highlight).AlongBottom(28, 18, 12),
             }
         );
     }
 
     private static UiImage Tag(Component card, float height)
     {
-        var tag = card.Image(UiSprites.Chip).Called("Ad tag").Tinted(UiColors.Paper).Sized(height * 1.6f, height);
+        var tag = card.Image(UiSprites.Chip).Called("Ad tag").Tinted(Palette.Paper).Sized(height * 1.6f, height);
         tag.Note("Ad", height * 0.7f);
         return tag;
     }

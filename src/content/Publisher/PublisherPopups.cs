@@ -11,7 +11,7 @@ internal static class PublisherPopups
         "Spinner",
         100,
         100,
-        p => p.Stroke(Shape.Circle(50, 50, 38), UiColors.DarkPaper, 14).Line("M50 12A38 38 0 1 1 12 50", Inks.Water, 14)
+        p => p.Stroke(Shape.Circle(50, 50, 38), Palette.DarkPaper, 14).Line("M50 12A38 38 0 1 1 12 50", Inks.Water, 14)
     );
 
     public static void AddNoInternet(SceneObject scene)

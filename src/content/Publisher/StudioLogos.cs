@@ -19,7 +19,7 @@ internal static class StudioLogos
                 var badge = Box(165, 14, 190, 190, 52);
                 p.Stroke(badge, Color.White, 16).Fill(badge, sky).Within(badge, paintEmblem);
                 p.Inked(Text(studio, 260, 262, 74, 30), Snow)
-                    .Fill(Text("G A M E S", 260, 320, 26, 28), UiColors.Highlight);
+                    .Fill(Text("G A M E S", 260, 320, 26, 28), Palette.Highlight);
             }
         );
 

@@ -47,8 +47,8 @@ public static class WeaponChests
                 _weapon = Arsenal.Loot,
                 _chest = display.AddChild("Weapon", localEulerAngles: new Vec3(-20, 70, 0)),
                 _bannerBtn = Sign(root, "Click to take", 2.45f, Color.White),
-                _freeIcon = Sign(root, "Free", 2.05f, ToyColors.Lime),
-                _adsIcon = Sign(root, "Ad", 2.05f, ToyColors.Yellow),
+                _freeIcon = Sign(root, "Free", 2.05f, Palette.Lime),
+                _adsIcon = Sign(root, "Ad", 2.05f, Palette.Yellow),
                 _currentTutorialPhase = Lessons.Movement,
             }
         );

@@ -50,7 +50,7 @@ internal sealed class WeaponKit
             arcHeight = 1,
         };
         Add(new MedusaWeaponView { _detectCater = Aim(Root.AddChild("Gaze", Vec3.Up * ChestHeight), caster) });
-        Flashes([ParticleStyles.Sparkles with { Colors = [ToyColors.Lime, ToyColors.Mint] }]);
+        Flashes([ParticleStyles.Sparkles with { Colors = [Palette.Lime, Palette.Aqua] }]);
     }
 
     public void Shoots(Template shot, StatusEffect effect, float force, float seconds)

@@ -27,12 +27,3 @@ public readonly record struct Placement(Vec3 Position, Quat Rotation)
         return child;
     }
 }
-
-/// <summary>The quarters of a map, where north is +z; each is the yaw that turns a front towards it.</summary>
-public enum Facing
-{
-    South = 0,
-    West = 90,
-    North = 180,
-    East = 270,
-}

@@ -65,33 +65,3 @@ public sealed class Routine : IWaitable
         Stop();
     }
 }
-
-internal sealed class RoutineScheduler : IFrameSystem
-{
-    private readonly List<Routine> _running = [];
-
-    public Routine Start(Component owner, IEnumerator steps)
-    {
-        var routine = new Routine(owner, steps);
-        if (owner.SceneObject.ActiveInHierarchy)
-        {
-            _running.Add(routine);
-            routine.Resume(null);
-        }
-        else
-        {
-            routine.Stop();
-            Log.Warning($"A routine cannot start on the inactive object {owner.Name}.");
-        }
-        return routine;
-    }
-
-    public void Run(FramePhase phase)
-    {
-        if (phase is not (FramePhase.AfterStep or FramePhase.Routines or FramePhase.EndOfFrame))
-            return;
-        for (int i = 0, count = _running.Count; i < count; i++)
-            _running[i].Resume(phase);
-        _running.RemoveAll(static routine => routine.IsDone);
-    }
-}

@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class EventTests : EngineTest
 {
     [Fact]
-    public void A_cached_setting_touches_the_store_only_when_told_to()
+    public void ACachedSettingTouchesTheStoreOnlyWhenToldTo()
     {
         var level = new CachedPrefInt("level", 5);
         Assert.Equal(0, level.Value);
@@ -18,7 +18,7 @@ public class EventTests : EngineTest
     }
 
     [Fact]
-    public void The_game_switches_are_remembered_until_set_through_their_own_door()
+    public void TheGameSwitchesAreRememberedUntilSetThroughTheirOwnDoor()
     {
         var (raw, writes) = (new EventedPrefBool("_Settings_SOUND"), 0);
         raw.OnValueChanged += () => writes++;
@@ -32,7 +32,7 @@ public class EventTests : EngineTest
     }
 
     [Fact]
-    public void Flags_are_reported_together_when_the_outermost_batch_ends()
+    public void FlagsAreReportedTogetherWhenTheOutermostBatchEnds()
     {
         var reports = new List<Axis>();
         var change = new CombinedFlagChange<Axis> { OnChanged = reports.Add };
@@ -52,7 +52,7 @@ public class EventTests : EngineTest
     }
 
     [Fact]
-    public void Dispatchers_call_listeners_until_they_or_their_owner_are_removed()
+    public void DispatchersCallListenersUntilTheyOrTheirOwnerAreRemoved()
     {
         var (stays, leaves, byName, byId) = (
             new Ear(),

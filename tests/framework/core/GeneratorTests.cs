@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class GeneratorTests : EngineTest
 {
     [Fact]
-    public void Numbers_reach_the_sum_when_they_can()
+    public void NumbersReachTheSumWhenTheyCan()
     {
         Assert.Equal([5, 5], BasicGenerator.GenerateNumbersWithSum(10, [3, 5], 2, 50));
         Assert.Equal([], BasicGenerator.GenerateNumbersWithSum(2, [3], 2, 5)!);
@@ -11,7 +11,7 @@ public class GeneratorTests : EngineTest
     }
 
     [Fact]
-    public void Many_scattered_points_keep_their_distance()
+    public void ManyScatteredPointsKeepTheirDistance()
     {
         var points = BasicGenerator.GenerateSeparatedPositions(
             () => Rng.InsideUnitSphere * 100,
@@ -28,7 +28,7 @@ public class GeneratorTests : EngineTest
     }
 
     [Fact]
-    public void Sphere_points_are_spread_evenly()
+    public void SpherePointsAreSpreadEvenly()
     {
         var points = BasicGenerator.GenerateEvenlySpaceSpherePositions(100).ToList();
 
@@ -49,7 +49,7 @@ public class GeneratorTests : EngineTest
     [InlineData("abc", 2f, 2f, 2f)]
     [InlineData("a", 2f)]
     [InlineData("cd ab", 9f, 9f, 1f, 1f)]
-    public void Values_are_grouped_at_the_gaps_that_stand_out(string groups, params float[] values)
+    public void ValuesAreGroupedAtTheGapsThatStandOut(string groups, params float[] values)
     {
         var keyed = values.Index().ToDictionary(entry => (char)('a' + entry.Index), entry => entry.Item);
 
@@ -60,7 +60,7 @@ public class GeneratorTests : EngineTest
     }
 
     [Fact]
-    public void A_rectangle_is_hatched_within_its_edges_and_not_at_all_without_a_spacing()
+    public void ARectangleIsHatchedWithinItsEdgesAndNotAtAllWithoutASpacing()
     {
         Assert.Equal(
             [(new(0, 1), new(0, 1)), (new(1, 1), new(0, 0)), (new(2, 1), new(1, 0)), (new(2, 0), new(2, 0))],

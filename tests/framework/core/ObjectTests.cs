@@ -9,7 +9,7 @@ public class ObjectTests : EngineTest
     private static Mesh Cube => new MeshBuilder().Box(2, 2, 2, Color.White).Build();
 
     [Fact]
-    public void Hierarchies_are_searched_and_named_by_path()
+    public void HierarchiesAreSearchedAndNamedByPath()
     {
         var deep = _root.AddChild("A").AddChild("Mid").AddChild("Goal").Transform;
         _root.AddChild("B").AddChild("Goal").SetActive(false);
@@ -29,7 +29,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_cached_lookup_searches_again_only_when_what_it_found_is_destroyed()
+    public void ACachedLookupSearchesAgainOnlyWhenWhatItFoundIsDestroyed()
     {
         Locator? slot = null;
         var below = _root.AddChild("Below").Add<Locator>();
@@ -42,7 +42,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void Delayed_calls_follow_their_own_clock_and_die_with_their_object()
+    public void DelayedCallsFollowTheirOwnClockAndDieWithTheirObject()
     {
         var calls = new List<string>();
         var doomed = _root.AddChild("Doomed");
@@ -61,7 +61,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_repeated_call_reports_its_time_and_makes_no_call_for_the_last_step()
+    public void ARepeatedCallReportsItsTimeAndMakesNoCallForTheLastStep()
     {
         var calls = new List<(float, float)>();
         _root.Transform.MROVRepeatCall((t, step) => calls.Add((t, step)), 1, 0.5f, doneCall: () => calls.Add((-1, -1)));
@@ -71,7 +71,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void Bounds_leave_out_what_is_switched_off_or_has_nothing_to_measure()
+    public void BoundsLeaveOutWhatIsSwitchedOffOrHasNothingToMeasure()
     {
         _root.AddChild("Near", new(10, 0, 0)).Show(Cube);
         _root.AddChild("Off", new(20, 0, 0)).Show(Cube).Enabled = false;
@@ -89,7 +89,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void Objects_are_packed_into_rows_round_their_parent()
+    public void ObjectsArePackedIntoRowsRoundTheirParent()
     {
         var items = Enumerable
             .Range(0, 4)
@@ -105,7 +105,7 @@ public class ObjectTests : EngineTest
     [Theory]
     [InlineData(1000)]
     [InlineData(100)]
-    public void A_scroll_position_centres_the_view_and_is_a_number_even_when_everything_fits(float contentHeight)
+    public void AScrollPositionCentresTheViewAndIsANumberEvenWhenEverythingFits(float contentHeight)
     {
         var viewport = _root.Add(new UiRect { SizeDelta = new(100, 100) });
         var content = _root.AddChild("Content").Add(new UiRect { SizeDelta = new(100, contentHeight) });
@@ -127,7 +127,7 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void Labelled_objects_are_found_and_siblings_ranked()
+    public void LabelledObjectsAreFoundAndSiblingsRanked()
     {
         var (older, newer) = (Labelled(), Labelled());
         Assert.Same(newer, StaticMappedMono.Search("A"));

@@ -9,7 +9,7 @@ public class PoolingTests : EngineTest
     private Item Spawn(Transform? parent = null) => Pooling.Spawn(_template, parent)!;
 
     [Fact]
-    public void An_instance_is_reused_and_hears_of_it()
+    public void AnInstanceIsReusedAndHearsOfIt()
     {
         var parent = new SceneObject().Transform;
         var item = Spawn();
@@ -25,7 +25,7 @@ public class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void A_second_despawn_or_a_destroyed_instance_never_leads_to_a_bad_spawn()
+    public void ASecondDespawnOrADestroyedInstanceNeverLeadsToABadSpawn()
     {
         var (twice, destroyed) = (Spawn(), Spawn());
         Pooling.Despawn(twice);
@@ -38,7 +38,7 @@ public class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void Parked_instances_outlive_a_scene_and_those_in_use_do_not()
+    public void ParkedInstancesOutliveASceneAndThoseInUseDoNot()
     {
         var (parked, reused) = (Spawn(), Spawn());
         Pooling.Despawn(parked);
@@ -52,7 +52,7 @@ public class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void Clearing_spares_instances_in_use_unless_told_otherwise()
+    public void ClearingSparesInstancesInUseUnlessToldOtherwise()
     {
         Assert.False(Pooling.ClearPool(_template));
         var (parked, inUse) = (Spawn(), Spawn());
@@ -67,7 +67,7 @@ public class PoolingTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_spawner_grows_and_shrinks_from_the_newest(bool pooled)
+    public void ASpawnerGrowsAndShrinksFromTheNewest(bool pooled)
     {
         var spawner = new SceneObject().Add(
             new SimpleSpawner { template = _template, Config = { usePooling = pooled, despawnOnDisable = true } }
@@ -90,7 +90,7 @@ public class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void The_facade_spawns_from_named_pools_and_ignores_despawns_into_unknown_ones()
+    public void TheFacadeSpawnsFromNamedPoolsAndIgnoresDespawnsIntoUnknownOnes()
     {
         var pool = new SceneObject().Add(
             new SpawnPool { PoolName = "Things", Templates = [new Template<Item>(_template)] }

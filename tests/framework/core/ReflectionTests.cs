@@ -10,7 +10,7 @@ public class ReflectionTests : EngineTest
     public ReflectionTests() => _subject = new SceneObject("Subject").Add<Subject>();
 
     [Fact]
-    public void Members_are_listed_base_first_and_a_path_is_null_from_its_first_unknown_name()
+    public void MembersAreListedBaseFirstAndAPathIsNullFromItsFirstUnknownName()
     {
         const BindingFlags flags = ReflectionUtils.CommonFlags;
 
@@ -27,7 +27,7 @@ public class ReflectionTests : EngineTest
     }
 
     [Fact]
-    public void Signatures_and_conversions_are_described()
+    public void SignaturesAndConversionsAreDescribed()
     {
         Assert.Equal("<Single,Single> - Single", ReflectionUtils.GetParamsAndReturnString(Maths.Noise, false));
         Assert.Equal("<System.Int32>", ReflectionUtils.GetParamsAndReturnString(new IntEvent(), true));
@@ -44,7 +44,7 @@ public class ReflectionTests : EngineTest
     }
 
     [Fact]
-    public void A_traversal_visits_each_object_of_a_cycle_once()
+    public void ATraversalVisitsEachObjectOfACycleOnce()
     {
         var (a, b) = (new Link { numbers = [5, 6] }, new Link { numbers = [7] });
         (a.next, b.next) = (b, a);
@@ -57,7 +57,7 @@ public class ReflectionTests : EngineTest
     }
 
     [Fact]
-    public void A_target_reads_and_writes_along_its_path_and_is_harmless_when_that_is_broken()
+    public void ATargetReadsAndWritesAlongItsPathAndIsHarmlessWhenThatIsBroken()
     {
         var name = new ReflectionTarget(_subject, "Transform", "Name") { Value = "Renamed" };
         var throughNull = new ReflectionTarget(_subject, "link", "next") { Value = new Link() };
@@ -71,7 +71,7 @@ public class ReflectionTests : EngineTest
     }
 
     [Fact]
-    public void A_bridge_lets_a_failure_through_or_logs_it()
+    public void ABridgeLetsAFailureThroughOrLogsIt()
     {
         var bridge = _subject.SceneObject.Add(new BridgeMethod { target = new(_subject, "Name") });
         Assert.Throws<ArgumentException>(() => bridge.BridgeInt(5));
@@ -86,7 +86,7 @@ public class ReflectionTests : EngineTest
     [InlineData(nameof(Subject.Count))]
     [InlineData(nameof(Subject.callback))]
     [InlineData(nameof(Subject.bound))]
-    public void An_invoker_calls_a_method_a_delegate_or_an_event_once(string member)
+    public void AnInvokerCallsAMethodADelegateOrAnEventOnce(string member)
     {
         _subject.callback = _subject.Count;
         _subject.bound.Bind(_subject.Count);
@@ -109,13 +109,13 @@ public class ReflectionTests : EngineTest
     [InlineData(Converter.Type.StringUpperCase, true, "TRUE")]
     [InlineData(Converter.Type.EngineObject, "text", null)]
     [InlineData(Converter.Type.Array, 1, new object[] { 1 })]
-    public void A_converter_changes_the_kind(Converter.Type type, object? value, object? expected) =>
+    public void AConverterChangesTheKind(Converter.Type type, object? value, object? expected) =>
         Assert.Equal(expected, new Converter(type).Convert(value));
 
     [Theory]
     [InlineData(true, 10)]
     [InlineData(false, 11)]
-    public void Bound_calls_are_replaced_only_when_the_edit_says_so(bool changed, int total)
+    public void BoundCallsAreReplacedOnlyWhenTheEditSaysSo(bool changed, int total)
     {
         _subject.bound.Bind(_subject, static subject => subject.Count(1));
         _subject.bound.Bind(_subject.Count);

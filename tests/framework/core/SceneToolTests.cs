@@ -7,7 +7,7 @@ public class SceneToolTests : EngineTest
     public SceneToolTests() => _root = new("Root");
 
     [Fact]
-    public void A_delay_runner_waits_out_each_entry()
+    public void ADelayRunnerWaitsOutEachEntry()
     {
         var frames = new List<int>();
         var runner = new DelayRunner
@@ -29,7 +29,7 @@ public class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void A_toggler_reports_what_it_cannot_switch_and_goes_on()
+    public void ATogglerReportsWhatItCannotSwitchAndGoesOn()
     {
         var (child, marker) = (_root.AddChild("Child"), _root.Add<Locator>());
         marker.Enabled = false;
@@ -50,7 +50,7 @@ public class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void A_re_enabler_can_be_held_to_once_a_frame()
+    public void AReEnablerCanBeHeldToOnceAFrame()
     {
         var (target, restarts) = (_root.Add<OnLifecycleStage>(), 0);
         target.onEnable.AddListener(() => restarts++);
@@ -66,7 +66,7 @@ public class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void An_object_fills_itself_once_and_goes_when_that_has_gone()
+    public void AnObjectFillsItselfOnceAndGoesWhenThatHasGone()
     {
         _root.AddChild("Placeholder");
         _root.Add<DestroyWhenEmpty>();
@@ -88,7 +88,7 @@ public class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void A_switcher_replaces_or_joins_the_scene_but_never_loads_its_own()
+    public void ASwitcherReplacesOrJoinsTheSceneButNeverLoadsItsOwn()
     {
         Scenes.Register("Level", scene => scene.AddChild("Switcher").Add(new SceneSwitcher { sceneName = "Level" }));
         Scenes.Register("Overlay", scene => scene.AddChild("Hud"));
@@ -109,7 +109,7 @@ public class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void Debuggers_and_profilers_report_the_time_between_their_marks()
+    public void DebuggersAndProfilersReportTheTimeBetweenTheirMarks()
     {
         var profile = new ProfilerUtils.RepeatedProfiling();
         _root.Add(new DurationDebugger { startLabel = "Boot" });

@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class SingletonTests : EngineTest
 {
     [Fact]
-    public void A_second_manager_stays_alive_and_takes_over_when_the_first_is_gone()
+    public void ASecondManagerStaysAliveAndTakesOverWhenTheFirstIsGone()
     {
         var (first, second) = (new SceneObject("First").Add<Manager>(), new SceneObject("Second").Add<Manager>());
         AssertLogged("Multiple SingletonMono of Second");
@@ -15,7 +15,7 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void A_manager_is_found_before_it_wakes_and_is_started_only_once()
+    public void AManagerIsFoundBeforeItWakesAndIsStartedOnlyOnce()
     {
         Assert.Null(Manager.Current);
         var asleep = new SceneObject();
@@ -28,7 +28,7 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void A_single_asset_is_the_registered_one_or_else_made_once()
+    public void ASingleAssetIsTheRegisteredOneOrElseMadeOnce()
     {
         var made = Tuning.Instance;
         Assert.Equal((made, 1), (Tuning.Instance, made.Created));

@@ -9,7 +9,7 @@ public class TimingTests : EngineTest
     public TimingTests() => _root = new();
 
     [Fact]
-    public void Time_multipliers_stack_override_and_run_out()
+    public void TimeMultipliersStackOverrideAndRunOut()
     {
         TimeManager.Change(0.5f, identifier: "slow");
         TimeManager.Change(0.5f, identifier: "slow");
@@ -23,7 +23,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void A_timed_multiplier_that_is_removed_early_reports_that_once()
+    public void ATimedMultiplierThatIsRemovedEarlyReportsThatOnce()
     {
         var removals = 0;
         var entry = TimeManager.Change(0.5f, duration: 0.1f).OnRemove(() => removals++);
@@ -35,7 +35,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void An_overlay_refuses_a_second_transition_but_not_after_being_cut_short()
+    public void AnOverlayRefusesASecondTransitionButNotAfterBeingCutShort()
     {
         var overlay = _root.Add<Overlay>();
         Start();
@@ -52,7 +52,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void A_series_waits_for_each_list_of_tweens_which_a_speed_up_hurries()
+    public void ASeriesWaitsForEachListOfTweensWhichASpeedUpHurries()
     {
         var speedup = _root.Add(new TweenSpeedup { tweenID = _root });
         var doneAt = 0f;
@@ -73,7 +73,7 @@ public class TimingTests : EngineTest
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(0.99f, 0, 60)]
-    public void An_executor_reports_progress_from_the_start_until_the_time_is_up(float duration, float first, int calls)
+    public void AnExecutorReportsProgressFromTheStartUntilTheTimeIsUp(float duration, float first, int calls)
     {
         var (progress, completions) = (new List<float>(), 0);
 
@@ -85,7 +85,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void The_fast_clock_holds_still_within_a_frame()
+    public void TheFastClockHoldsStillWithinAFrame()
     {
         var first = global::TimeUtils.CurrentSecondsUtc_Fast;
         Host.UtcNow += TimeSpan.FromSeconds(5);

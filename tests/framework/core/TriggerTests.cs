@@ -11,7 +11,7 @@ public class TriggerTests : EngineTest
     public TriggerTests() => _root = new("Root");
 
     [Fact]
-    public void A_value_trigger_raises_its_change_events_only_when_the_outcome_changes()
+    public void AValueTriggerRaisesItsChangeEventsOnlyWhenTheOutcomeChanges()
     {
         var trigger = _root.Add(new IntTrigger { requiredValue = 2, InitValue = 2 });
         Hear(trigger.Events.onMeet, "meet");
@@ -25,7 +25,7 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void A_simple_trigger_picks_the_event_by_type()
+    public void ASimpleTriggerPicksTheEventByType()
     {
         var trigger = _root.Add<SimpleTrigger>();
         Hear(trigger.Events.onTrigger, "plain");
@@ -40,7 +40,7 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void An_enum_trigger_switches_its_entries_and_passes_over_a_broken_one()
+    public void AnEnumTriggerSwitchesItsEntriesAndPassesOverABrokenOne()
     {
         var tabs = Enumerable.Range(0, 3).Select(_ => _root.AddChild("Tab").Add<Locator>()).ToList();
         var trigger = _root.Add(
@@ -75,7 +75,7 @@ public class TriggerTests : EngineTest
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(1.5f, 0)]
-    public void Passing_is_noticed_once_and_only_within_the_radius(float sideways, int passings)
+    public void PassingIsNoticedOnceAndOnlyWithinTheRadius(float sideways, int passings)
     {
         var runner = new SceneObject().Transform;
         Hear(_root.Add(new PositionPassingTrigger { Reference = runner }).onPassing, "passing");
@@ -90,7 +90,7 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void A_data_setter_follows_only_its_channels_and_only_while_enabled()
+    public void ADataSetterFollowsOnlyItsChannelsAndOnlyWhileEnabled()
     {
         var holder = _root.Add<TestDataGiver>();
         var label = new SceneObject();
@@ -126,7 +126,7 @@ public class TriggerTests : EngineTest
     [InlineData(Step.Fraction, 0, 0, -1.25, -0.25)]
     [InlineData(Step.Curve, 0, 0, 4, 4)]
     [InlineData((Step)7, 1, 1, 4, 4)]
-    public void A_transformer_step_takes_its_parameters_in_the_right_places(
+    public void ATransformerStepTakesItsParametersInTheRightPlaces(
         Step type,
         float a,
         float b,
@@ -146,7 +146,7 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void Logic_combines_values_and_votes()
+    public void LogicCombinesValuesAndVotes()
     {
         Assert.Equal(
             (true, false, false),
@@ -169,7 +169,7 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void A_grouper_multiplies_its_living_members_and_refuses_strangers()
+    public void AGrouperMultipliesItsLivingMembersAndRefusesStrangers()
     {
         var members = new[] { 2, 3, 4 }
             .Select(value => _root.AddChild("Member").Add(new NumberGroupee { value = value }))

@@ -7,7 +7,7 @@ public class UpdaterTests : EngineTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void Each_pass_gets_its_own_time_step_across_a_scene_load()
+    public void EachPassGetsItsOwnTimeStepAcrossASceneLoad()
     {
         var steps = new List<(UpdateType, bool, float)>();
         var spy = new Spy((dt, type, realtime) => steps.Add((type, realtime, dt)));
@@ -34,7 +34,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void Within_a_pass_a_removal_holds_at_once_and_an_addition_from_the_next()
+    public void WithinAPassARemovalHoldsAtOnceAndAnAdditionFromTheNext()
     {
         var (removed, added) = (Named("removed"), Named("added"));
         Updater.Unregister(removed);
@@ -57,7 +57,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void An_updatee_that_throws_loses_nobody_their_registration()
+    public void AnUpdateeThatThrowsLosesNobodyTheirRegistration()
     {
         var faulty = new Spy((_, _, _) => throw new InvalidOperationException());
         Updater.Register(faulty);
@@ -71,7 +71,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void An_interval_fires_at_once_and_then_as_often_as_counted()
+    public void AnIntervalFiresAtOnceAndThenAsOftenAsCounted()
     {
         var frames = new List<int>();
         Updater.RegisterInterval(
@@ -85,7 +85,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void An_interval_registered_and_unregistered_within_one_pass_never_fires()
+    public void AnIntervalRegisteredAndUnregisteredWithinOnePassNeverFires()
     {
         var fleeting = Named("fleeting");
         Updater.RegisterInterval(
@@ -103,7 +103,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void A_run_routine_pauses_with_its_owner_and_ends_with_it()
+    public void ARunRoutinePausesWithItsOwnerAndEndsWithIt()
     {
         var owner = new SceneObject().Add<TimeCounter>();
         RoutineRunner.Global.AddRoutine(Forever(() => _calls.Add($"{Clock.Frame}")), owner);
@@ -121,7 +121,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void Of_an_add_and_a_remove_in_one_pass_the_last_wins()
+    public void OfAnAddAndARemoveInOnePassTheLastWins()
     {
         var (runner, owner) = (RoutineRunner.Global, new SceneObject().Add<TimeCounter>());
         var (kept, dropped) = (Forever(() => { }), Forever(() => { }));
@@ -141,7 +141,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void Waits_end_at_the_expected_check()
+    public void WaitsEndAtTheExpectedCheck()
     {
         Host.Step();
 
@@ -152,7 +152,7 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
-    public void Stage_components_raise_only_their_chosen_stages()
+    public void StageComponentsRaiseOnlyTheirChosenStages()
     {
         var life = new OnLifecycleStage { stages = LifecycleStage.Enable | LifecycleStage.AppPause };
         var update = new OnUpdateStage

@@ -9,7 +9,7 @@ public class ViewTests : EngineTest
     private Spy<T> Add<T>(string name) => new SceneObject(name).Add(new Spy<T> { Calls = _calls });
 
     [Fact]
-    public void Setup_goes_down_the_tree_and_teardown_comes_up_it()
+    public void SetupGoesDownTheTreeAndTeardownComesUpIt()
     {
         var (health, title) = (Add<int>("health"), Add<string>("title"));
         var root = Add<Hero>("root").WithSubViews("_health", health).WithSubViews(nameof(Hero.Title), title);
@@ -25,7 +25,7 @@ public class ViewTests : EngineTest
     }
 
     [Fact]
-    public void Typed_data_is_bound_once_for_life_while_untyped_setup_can_run_again()
+    public void TypedDataIsBoundOnceForLifeWhileUntypedSetupCanRunAgain()
     {
         var view = Add<string>("v");
         view.Setup("a");
@@ -42,7 +42,7 @@ public class ViewTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_member_is_logged_and_like_missing_data_sets_the_target_up_with_null()
+    public void AMissingMemberIsLoggedAndLikeMissingDataSetsTheTargetUpWithNull()
     {
         var (orphan, unfed) = (Add<string>("orphan"), Add<string>("unfed"));
 
@@ -54,7 +54,7 @@ public class ViewTests : EngineTest
     }
 
     [Fact]
-    public void Wrong_wiring_is_found_without_running_it()
+    public void WrongWiringIsFoundWithoutRunningIt()
     {
         var text = Add<string>("text");
         var root = Add<Hero>("root")
@@ -72,7 +72,7 @@ public class ViewTests : EngineTest
     }
 
     [Fact]
-    public void A_binder_in_a_clone_shows_the_clones_view_on_its_own_channels_while_it_is_enabled()
+    public void ABinderInACloneShowsTheClonesViewOnItsOwnChannelsWhileItIsEnabled()
     {
         var view = new Template<Score>(
             "Score",
@@ -116,11 +116,8 @@ public class ViewTests : EngineTest
     [InlineData(DataConverter.Type.Bool, 0.0, false)]
     [InlineData(DataConverter.Type.NotBool, null, true)]
     [InlineData(DataConverter.Type.CapitalizedString, "abc", "abc")]
-    public void A_converter_gives_the_wanted_kind_or_its_default(
-        DataConverter.Type type,
-        object? data,
-        object expected
-    ) => Assert.Equal(expected, new DataConverter { type = type, defaultValue = 3.9 }.Convert(data));
+    public void AConverterGivesTheWantedKindOrItsDefault(DataConverter.Type type, object? data, object expected) =>
+        Assert.Equal(expected, new DataConverter { type = type, defaultValue = 3.9 }.Convert(data));
 
     private class Creature
     {

@@ -9,7 +9,7 @@ public class WiredSceneTests : EngineTest
     private static readonly Template<NumberGrouper> Machine = new("Machine", Build);
 
     [Fact]
-    public void Each_instance_behaves_as_wired_and_leaves_the_others_alone()
+    public void EachInstanceBehavesAsWiredAndLeavesTheOthersAlone()
     {
         var (first, second) = (Machine.Instantiate(), Machine.Instantiate());
         Host.Step();

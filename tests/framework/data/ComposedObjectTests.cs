@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class ComposedObjectTests : EngineTest
 {
     [Fact]
-    public void Values_convert_on_reading_and_the_default_is_only_for_an_absent_key()
+    public void ValuesConvertOnReadingAndTheDefaultIsOnlyForAnAbsentKey()
     {
         var record = Record(("one", 1), ("half", 2.5), ("text", "3.5"), ("ticks", 5L));
 
@@ -18,7 +18,7 @@ public class ComposedObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_tree_saves_its_children_under_their_ids_and_leaves_conditions_out()
+    public void ATreeSavesItsChildrenUnderTheirIdsAndLeavesConditionsOut()
     {
         var (coins, level) = (new VariableDoubleCSO { _id = "c" }, new VariableNumberCSO { _id = "l", _number = 99 });
         var manager = new Domain { _id = "m", _children = [coins, level, new AConditionCSO { _id = "x" }] };
@@ -42,7 +42,7 @@ public class ComposedObjectTests : EngineTest
     }
 
     [Fact]
-    public void Without_a_record_an_object_keeps_its_value_and_with_an_empty_one_takes_its_start_value()
+    public void WithoutARecordAnObjectKeepsItsValueAndWithAnEmptyOneTakesItsStartValue()
     {
         var coins = new VariableDoubleCSO
         {
@@ -58,7 +58,7 @@ public class ComposedObjectTests : EngineTest
     }
 
     [Fact]
-    public void Lists_pair_items_with_records_by_position()
+    public void ListsPairItemsWithRecordsByPosition()
     {
         var save = Record();
         VariableNumberCSO[] loaded = [new(), new(), new() { _number = 7 }];
@@ -70,7 +70,7 @@ public class ComposedObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_domain_lists_each_child_once_adopts_it_and_reports_an_unknown_id()
+    public void ADomainListsEachChildOnceAdoptsItAndReportsAnUnknownId()
     {
         var child = new NumberCSO();
         var domain = new Domain

@@ -24,7 +24,7 @@ public class PopupTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void A_popup_comes_and_goes_while_the_clock_is_stopped_and_comes_back_whole(PopupShowMode mode)
+    public void APopupComesAndGoesWhileTheClockIsStoppedAndComesBackWhole(PopupShowMode mode)
     {
         Clock.Scale = 0;
         var shop = _manager.InstantiatePopup<Shop>()!;
@@ -48,7 +48,7 @@ public class PopupTests : EngineTest
     }
 
     [Fact]
-    public void An_old_hide_does_not_switch_off_a_popup_that_is_shown_again()
+    public void AnOldHideDoesNotSwitchOffAPopupThatIsShownAgain()
     {
         _manager.ShowImmediately<Shop>()!.HidePopup();
         Host.RunFor(0.2f);
@@ -59,7 +59,7 @@ public class PopupTests : EngineTest
     }
 
     [Fact]
-    public void The_queue_shows_one_at_a_time_and_waits_for_a_popup_shown_at_once()
+    public void TheQueueShowsOneAtATimeAndWaitsForAPopupShownAtOnce()
     {
         var shop = _manager.ShowPopupInQueue<Shop>()!;
         _manager.ShowPopupInQueuePriority<Shop>(5, "later");
@@ -76,7 +76,7 @@ public class PopupTests : EngineTest
     }
 
     [Fact]
-    public void Destroying_a_popup_frees_the_queue_and_its_type_is_made_anew()
+    public void DestroyingAPopupFreesTheQueueAndItsTypeIsMadeAnew()
     {
         var pause = _manager.ShowImmediately<Pause>()!;
         _manager.ShowPopupInQueue<Gift>();
@@ -89,7 +89,7 @@ public class PopupTests : EngineTest
     }
 
     [Fact]
-    public void A_type_without_a_template_is_reported_and_holds_nothing_up()
+    public void ATypeWithoutATemplateIsReportedAndHoldsNothingUp()
     {
         Assert.Null(_manager.ShowImmediately<Unlisted>());
         _manager.ShowPopupInQueue<Gift>();

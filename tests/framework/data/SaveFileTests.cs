@@ -11,7 +11,7 @@ public class SaveFileTests : EngineTest
     private PersistentDataStorage Open() => new(SavePath, new BinarySerializer());
 
     [Fact]
-    public void With_a_failure_at_any_step_of_a_save_the_next_load_gives_a_whole_tree()
+    public void WithAFailureAtAnyStepOfASaveTheNextLoadGivesAWholeTree()
     {
         var (old, changed) = (Record(("coins", 1)), OfEveryKind());
         var steps = 0;
@@ -36,7 +36,7 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void An_unreadable_file_is_logged_and_never_written_over()
+    public void AnUnreadableFileIsLoggedAndNeverWrittenOver()
     {
         File.WriteAllText(SavePath, "damaged");
         var storage = Open();
@@ -57,7 +57,7 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void A_value_the_file_cannot_hold_leaves_the_last_save_in_place()
+    public void AValueTheFileCannotHoldLeavesTheLastSaveInPlace()
     {
         Open().Save(Record(("coins", 1)));
         Open().Save(Record(("where", Vec3.One)));
@@ -67,7 +67,7 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void Every_truncation_and_thousands_of_mutations_give_a_tree_or_the_logged_error()
+    public void EveryTruncationAndThousandsOfMutationsGiveATreeOrTheLoggedError()
     {
         const long mostBytesAllocated = 2_000_000;
         Open().Save(OfEveryKind());

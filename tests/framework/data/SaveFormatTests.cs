@@ -15,7 +15,7 @@ public class SaveFormatTests
     private static PersistentData Nested(int depth) => depth == 1 ? Record() : Record(("in", Nested(depth - 1)));
 
     [Fact]
-    public void Another_implementation_reads_what_we_write()
+    public void AnotherImplementationReadsWhatWeWrite()
     {
         var read = (PersistentData)new BinaryFormatter().Deserialize(new MemoryStream(Ours(OfEveryKind())));
 
@@ -24,14 +24,14 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void We_read_what_we_or_another_implementation_wrote()
+    public void WeReadWhatWeOrAnotherImplementationWrote()
     {
         Assert.Equal(Describe(OfEveryKind()), Describe(Read(Ours(OfEveryKind()))));
         Assert.Equal(Describe(OfEveryKind()), Describe(Read(Theirs(OfEveryKind()))));
     }
 
     [Fact]
-    public void Enumerations_and_floats_are_widened_and_read_back_as_themselves()
+    public void EnumerationsAndFloatsAreWidenedAndReadBackAsThemselves()
     {
         var read = (PersistentData)Read(Ours(Record(("side", Side.Left), ("float", 1.5f))))!;
 
@@ -40,14 +40,14 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_type_that_the_file_names_is_never_built()
+    public void ATypeThatTheFileNamesIsNeverBuilt()
     {
         Assert.Throws<SerializationException>(() => Read(Theirs(Record(("trap", new Trap())))));
         Assert.Null(Read(Theirs(new Trap())));
     }
 
     [Fact]
-    public void Cycles_shared_records_and_excessive_depth_are_refused()
+    public void CyclesSharedRecordsAndExcessiveDepthAreRefused()
     {
         var cycle = Record();
         cycle.Set("self", cycle);
@@ -62,7 +62,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_small_file_that_announces_a_huge_array_is_refused()
+    public void ASmallFileThatAnnouncesAHugeArrayIsRefused()
     {
         var bytes = Theirs(Record(("list", new List<PersistentData>(capacity: 5_000_000))));
 

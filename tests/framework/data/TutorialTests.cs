@@ -25,7 +25,7 @@ public class TutorialTests : EngineTest
     }
 
     [Fact]
-    public void Steps_run_in_turn_once_each_even_after_a_second_setup()
+    public void StepsRunInTurnOnceEachEvenAfterASecondSetup()
     {
         _manager.Teardown();
         _manager.Setup();
@@ -39,7 +39,7 @@ public class TutorialTests : EngineTest
     }
 
     [Fact]
-    public void Finishing_the_last_step_early_starts_nothing_and_a_step_can_restart_its_phase()
+    public void FinishingTheLastStepEarlyStartsNothingAndAStepCanRestartItsPhase()
     {
         _steps[2].FinishStep();
         Assert.Empty(_heard);
@@ -50,7 +50,7 @@ public class TutorialTests : EngineTest
     }
 
     [Fact]
-    public void A_phase_starts_only_while_its_condition_holds_and_the_save_does_not_have_it_completed()
+    public void APhaseStartsOnlyWhileItsConditionHoldsAndTheSaveDoesNotHaveItCompleted()
     {
         var save = new PersistentData();
         _phase.ForceComplete();

@@ -6,7 +6,7 @@ public class CollectionTests : EngineTest
         string.Join(" ", chunks.Select(chunk => string.Concat(chunk)));
 
     [Fact]
-    public void Indexes_clamp_wrap_and_turn_back_alike_in_lists_and_sequences()
+    public void IndexesClampWrapAndTurnBackAlikeInListsAndSequences()
     {
         const string sequence = "abcd";
         var list = sequence.ToList();
@@ -21,7 +21,7 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void A_seeded_order_follows_the_digests_and_a_random_one_is_drawn_each_time()
+    public void ASeededOrderFollowsTheDigestsAndARandomOneIsDrawnEachTime()
     {
         // The SHA-256 digests of these letters begin with ca, 3e, 2e and 18.
         Assert.Equal("dcba", string.Concat("abcd".SeededShuffle(letter => $"{letter}")!));
@@ -34,7 +34,7 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void Sequences_are_reshaped()
+    public void SequencesAreReshaped()
     {
         Assert.Equal("1ax2y3", string.Concat(new[] { "123", "a", "xy" }.LoopAcross()));
         Assert.Equal("cdeab", string.Concat("abcde".SendToBack(2)));
@@ -54,7 +54,7 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void Splitting_ends_even_when_the_chunks_are_not_read() =>
+    public void SplittingEndsEvenWhenTheChunksAreNotRead() =>
         Assert.Equal(
             (3, 3),
             ("abcde".SplitEvery(2).Take(99).Count(), "ABcDe".SplitWhere(char.IsUpper).Take(99).Count())
@@ -66,7 +66,7 @@ public class CollectionTests : EngineTest
     [InlineData(1, 5, false, "abcd")]
     [InlineData(1, -1, true, "bacd")]
     [InlineData(4, 0, true, "abcd")]
-    public void An_element_is_shifted_to_its_final_place(int from, int to, bool clamped, string expected)
+    public void AnElementIsShiftedToItsFinalPlace(int from, int to, bool clamped, string expected)
     {
         var list = "abcd".ToList();
 
@@ -74,7 +74,7 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void Grids_are_folded_cut_and_scaled()
+    public void GridsAreFoldedCutAndScaled()
     {
         var flat = "abcdefghijklmnop".ToCharArray();
         var grid = flat.To2D(4);
@@ -90,7 +90,7 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void Dictionaries_are_inverted_and_sequences_matched()
+    public void DictionariesAreInvertedAndSequencesMatched()
     {
         var numbers = new Dictionary<char, int>
         {

@@ -18,7 +18,7 @@ public class ContactTests : EngineTest
     [InlineData(typeof(BoxCaster), 3, "ahead far -")]
     [InlineData(typeof(BoxCaster), 1, "ahead")]
     [InlineData(typeof(SphereCater), 2, "behind -")]
-    public void A_caster_finds_each_target_in_its_own_reach_once(Type shape, int maxTarget, string found)
+    public void ACasterFindsEachTargetInItsOwnReachOnce(Type shape, int maxTarget, string found)
     {
         Block("ahead", new(4, 0, 0));
         Block("far", new(7, 0, 0));
@@ -35,7 +35,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_ray_at_chosen_colliders_passes_through_the_others()
+    public void ARayAtChosenCollidersPassesThroughTheOthers()
     {
         var blocks = new[] { 9, 6, 3 }.Select(z => Block("Block", new(0, 0, z))).ToArray();
         var ray = new Ray(Vec3.Zero, Vec3.Forward);
@@ -46,7 +46,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_falling_body_is_relayed_by_what_it_meets_but_not_by_what_it_ignores()
+    public void AFallingBodyIsRelayedByWhatItMeetsButNotByWhatItIgnores()
     {
         var heard = new List<string>();
         var (faller, zone, shelf) = (

@@ -12,7 +12,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void The_stored_dictionary_agrees_with_the_standard_one_down_to_its_order()
+    public void TheStoredDictionaryAgreesWithTheStandardOneDownToItsOrder()
     {
         var (ours, standard) = (new SerializableDictionary<string, int>(), new Dictionary<string, int>());
         for (var step = 0; step < 5000; step++)
@@ -30,7 +30,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void The_stored_dictionary_hashes_texts_the_same_in_every_process_and_survives_a_copy()
+    public void TheStoredDictionaryHashesTextsTheSameInEveryProcessAndSurvivesACopy()
     {
         const uint publishedFnv1aOfFoobar = 0xBF9CF968;
         var coins = new NumberCSO();
@@ -41,7 +41,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void Dictionaries_refuse_misuse()
+    public void DictionariesRefuseMisuse()
     {
         var stored = new SerializableDictionary<string, int> { { "a", 1 } };
         IDictionary<string, int> view = new ReadOnlyDictionary<string, int>(stored);
@@ -64,7 +64,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void An_enum_dictionary_keeps_its_items_in_unsigned_order()
+    public void AnEnumDictionaryKeepsItsItemsInUnsignedOrder()
     {
         var names = new EnumDictionary<Signed, string> { items = ["zero", "five", "negative"] };
 
@@ -73,7 +73,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void Both_priority_queues_agree_with_a_stable_sort()
+    public void BothPriorityQueuesAgreeWithAStableSort()
     {
         var entries = Enumerable.Range(0, 200).Select(item => (Item: item, Priority: Rng.Range(-9, 9))).ToList();
         var (whole, real) = (new Queue.PriorityQueue<int>(), new PriorityQueue<int>());
@@ -93,7 +93,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void Picks_follow_the_weights_as_they_change()
+    public void PicksFollowTheWeightsAsTheyChange()
     {
         var list = new WeightedList<char>([('a', 1), ('b', 9), ('c', 5)]);
         list.GetRandomOptimized();
@@ -118,7 +118,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void Connections_are_found_from_both_sides_and_new_ones_go_before_the_last()
+    public void ConnectionsAreFoundFromBothSidesAndNewOnesGoBeforeTheLast()
     {
         var table = new TwoWayConnection<string, Side>
         {
@@ -136,7 +136,7 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
-    public void The_search_finds_paths_as_cheap_as_brute_force_does()
+    public void TheSearchFindsPathsAsCheapAsBruteForceDoes()
     {
         const int size = 12;
         string[] nodes = [.. Enumerable.Range(0, size).Select(i => $"{i}")];

@@ -11,7 +11,7 @@ public class MathTests
     [InlineData(1, 0, 1)]
     [InlineData(-1, 1, 1)]
     [InlineData(-2, 1, 0)]
-    public void Values_wrap_and_fold_into_a_range(double value, double wrapped, double folded) =>
+    public void ValuesWrapAndFoldIntoARange(double value, double wrapped, double folded) =>
         Assert.Equal(
             (wrapped, folded, folded),
             (
@@ -22,7 +22,7 @@ public class MathTests
         );
 
     [Fact]
-    public void Values_snap_to_steps_and_counts_fit_their_space()
+    public void ValuesSnapToStepsAndCountsFitTheirSpace()
     {
         Assert.Equal([5, 0, 10, 10], new[] { 4, 2.5f, 7.5f, 99 }.Select(value => MathUtils.StepSnap(0, 10, value, 3)));
         Assert.Equal(
@@ -37,7 +37,7 @@ public class MathTests
     }
 
     [Fact]
-    public void Amounts_are_shared_out()
+    public void AmountsAreSharedOut()
     {
         Assert.Equal([1, 2, 2], MathUtils.OrderedDistribute("abc", 5, key => key == 'a' ? 1 : 9).Values);
         Assert.Equal([1, 1, 1], MathUtils.OrderedDistribute("abc", 5, _ => 1).Values);
@@ -58,14 +58,14 @@ public class MathTests
     }
 
     [Fact]
-    public void Enumerations_are_stepped_through()
+    public void EnumerationsAreSteppedThrough()
     {
         Assert.Equal((false, Side.Left), (MathUtils.GetNextEnum(Side.Left, loop: false, out var next), next));
         Assert.Equal((true, Side.None), (MathUtils.GetNextEnum(Side.Left, loop: true, out next), next));
     }
 
     [Fact]
-    public void Axes_sides_and_directions_agree_with_their_vectors()
+    public void AxesSidesAndDirectionsAgreeWithTheirVectors()
     {
         Assert.Equal(new Vec3(0, 2, 0), new Vec3(1, 2, 3).Set(Axis.X | Axis.Z, 0));
         Assert.Equal((3, 0), (Axis.Z.GetValue(new(1, 2, 3)), (Axis.X | Axis.Y).GetValue(new(1, 2, 3))));
@@ -85,7 +85,7 @@ public class MathTests
     }
 
     [Fact]
-    public void Grid_cells_arcs_and_paths_are_measured()
+    public void GridCellsArcsAndPathsAreMeasured()
     {
         Assert.Equal(
             (new Vec2Int(0, 1), new Vec2Int(1, 0)),
@@ -106,7 +106,7 @@ public class MathTests
     }
 
     [Fact]
-    public void Rectangles_grow_split_and_touch()
+    public void RectanglesGrowSplitAndTouch()
     {
         var square = new IntRect(0, 0, 2, 2);
 
@@ -125,7 +125,7 @@ public class MathTests
     }
 
     [Fact]
-    public void Colours_shift_blend_and_make_gradients()
+    public void ColoursShiftBlendAndMakeGradients()
     {
         var color = Color.FromHsv(0.9f, 1, 0.9f).WithAlpha(0.5f);
 

@@ -25,14 +25,14 @@ public class NumberTests : EngineTest
     [InlineData(0, "0", "0", "0")]
     [InlineData(1e15, "1000000B", "1a", "1aa")]
     [InlineData(double.NaN, "NaN", "NaN", "Infinity or NaN")]
-    public void Large_numbers_are_shortened(double number, string kilo, string shortForm, string secured) =>
+    public void LargeNumbersAreShortened(double number, string kilo, string shortForm, string secured) =>
         Assert.Equal(
             (kilo, shortForm, secured),
             (number.ToKMB(), StringUtils.ShortFormat(number), new SecuredDouble(number).ToString())
         );
 
     [Fact]
-    public void Whole_numbers_are_written_in_their_various_ways()
+    public void WholeNumbersAreWrittenInTheirVariousWays()
     {
         Assert.Equal(["2", "4", "0"], new[] { 2.5, 3.5, -0.2 }.Select(KiloFormatter.ToRoundString));
         Assert.Equal(
@@ -56,11 +56,11 @@ public class NumberTests : EngineTest
     [InlineData("flaw", "lawn", 2)]
     [InlineData("kitten", "sitting", 3)]
     [InlineData(null, "abc", 3)]
-    public void The_edit_distance_counts_changes(string? source, string target, int distance) =>
+    public void TheEditDistanceCountsChanges(string? source, string target, int distance) =>
         Assert.Equal(distance, StringUtils.LevenshteinDistance(source, target));
 
     [Fact]
-    public void Masked_numbers_keep_their_values_through_changes_of_key()
+    public void MaskedNumbersKeepTheirValuesThroughChangesOfKey()
     {
         SecuredDouble early = 3.5;
         SecuredInt count = 41;
@@ -85,7 +85,7 @@ public class NumberTests : EngineTest
     }
 
     [Fact]
-    public void A_big_integer_goes_through_json_as_text_and_nothing_else_is_taken_for_one()
+    public void ABigIntegerGoesThroughJsonAsTextAndNothingElseIsTakenForOne()
     {
         var (big, converter) = (-BigInteger.Pow(7, 99), new BigIntegerConverter());
 
@@ -101,7 +101,7 @@ public class NumberTests : EngineTest
     }
 
     [Fact]
-    public void Ranges_work_with_their_ends_in_either_order()
+    public void RangesWorkWithTheirEndsInEitherOrder()
     {
         var (real, whole) = (new RangeFloat(5, 1), new RangeInteger(3, 0));
 
@@ -117,7 +117,7 @@ public class NumberTests : EngineTest
     [InlineData(IncrementValue.Type.Mult, -1.25f, 2, 3, "-10")]
     [InlineData(IncrementValue.Type.Mult, 1.5f, 10, 40, "15000000000000000000000000000000000000000")]
     [InlineData(IncrementValue.Type.Pow, 2, 2, 40, "1208925819614629174706176")]
-    public void Growth_is_exact_however_large(
+    public void GrowthIsExactHoweverLarge(
         IncrementValue.Type type,
         float start,
         float delta,
@@ -137,7 +137,7 @@ public class NumberTests : EngineTest
         );
 
     [Fact]
-    public void Growth_is_held_by_its_range_and_can_be_printed()
+    public void GrowthIsHeldByItsRangeAndCanBePrinted()
     {
         var rule = new IncrementValue
         {
@@ -159,7 +159,7 @@ public class NumberTests : EngineTest
     [InlineData("2*", 0)]
     [InlineData("y", 0)]
     [InlineData("", 0)]
-    public void A_formula_is_worked_out_for_x_in_any_culture(string formula, float expected)
+    public void AFormulaIsWorkedOutForXInAnyCulture(string formula, float expected)
     {
         CultureInfo.CurrentCulture = new("")
         {
@@ -170,7 +170,7 @@ public class NumberTests : EngineTest
     }
 
     [Fact]
-    public void Equations_are_solved_or_say_that_they_cannot_be()
+    public void EquationsAreSolvedOrSayThatTheyCannotBe()
     {
         var (parabola, line) = (new QuadraticEquation(1, 0, -4), new LineEquation(Vec3.Zero, new(0, 1, 1)));
 

@@ -10,7 +10,7 @@ public class PingTests : EngineTest
     [InlineData("200 OK", true, "Ping home succeeded")]
     [InlineData("204 No Content", false, "Ping home failed after 30")]
     [InlineData("404 Not Found", false, "Ping home failed after 30")]
-    public void Only_a_plain_success_counts(string status, bool expected, string logged)
+    public void OnlyAPlainSuccessCounts(string status, bool expected, string logged)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();

@@ -17,7 +17,7 @@ public class PlaneGeometryTests : EngineTest
         [.. Enumerable.Range(0, corners).Select(i => (Vec2.Right * Rng.Range(1f, 4f)).Rotate(360f * i / corners))];
 
     [Fact]
-    public void Crossings_and_distances_of_segments_agree_with_another_library()
+    public void CrossingsAndDistancesOfSegmentsAgreeWithAnotherLibrary()
     {
         for (var i = 0; i < 20_000; i++)
         {
@@ -43,7 +43,7 @@ public class PlaneGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Parallel_lines_overlap_only_when_they_are_one_line()
+    public void ParallelLinesOverlapOnlyWhenTheyAreOneLine()
     {
         Assert.Equal(
             (false, true),
@@ -56,7 +56,7 @@ public class PlaneGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Point_location_and_winding_agree_with_another_library()
+    public void PointLocationAndWindingAgreeWithAnotherLibrary()
     {
         for (var i = 0; i < 3000; i++)
         {
@@ -77,7 +77,7 @@ public class PlaneGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Outlines_cover_the_areas_they_should()
+    public void OutlinesCoverTheAreasTheyShould()
     {
         var square = new Rect(0, 0, 1, 1);
         Assert.Equal(
@@ -101,7 +101,7 @@ public class PlaneGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Small_loops_are_cut_from_a_polygon_but_never_its_last_three_corners()
+    public void SmallLoopsAreCutFromAPolygonButNeverItsLastThreeCorners()
     {
         var looped = Math2DUtils.RemovePolygonIntersections([new(0, 0), new(0, 4), new(5, 4), new(4, 5), new(4, 0)]);
         Assert.Equal([new(0, 0), new(0, 4), new(4, 4), new(4, 0)], looped);
@@ -119,7 +119,7 @@ public class PlaneGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Raster_lines_run_from_end_to_end_close_to_the_true_line()
+    public void RasterLinesRunFromEndToEndCloseToTheTrueLine()
     {
         Assert.Equal([new(0, 0), new(1, 0), new(2, 1), new(3, 1)], Bresenham.SegmentCoordinates(new(0, 0), new(3, 1)));
         for (var i = 0; i < 500; i++)

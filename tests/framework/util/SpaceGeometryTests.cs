@@ -5,7 +5,7 @@ public class SpaceGeometryTests : EngineTest
     private static Vec3 GridPoint() => new(Rng.Range(-2, 3), Rng.Range(-2, 3), Rng.Range(-1, 2));
 
     [Fact]
-    public void The_shortest_path_between_segments_agrees_with_brute_force()
+    public void TheShortestPathBetweenSegmentsAgreesWithBruteForce()
     {
         const int samples = 60;
         var shares = Enumerable.Range(0, samples + 1).Select(i => (float)i / samples).ToArray();
@@ -28,7 +28,7 @@ public class SpaceGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Points_are_found_on_segments_curves_and_triangles()
+    public void PointsAreFoundOnSegmentsCurvesAndTriangles()
     {
         Assert.True(
             Math3DUtils.SegmentsApproxIntersect(Vec3.Zero, new(2, 0, 0), new(1, -1, 5), new(1, 1, 5), out var middle)
@@ -62,7 +62,7 @@ public class SpaceGeometryTests : EngineTest
     }
 
     [Fact]
-    public void A_box_knows_its_corners_edges_and_faces()
+    public void ABoxKnowsItsCornersEdgesAndFaces()
     {
         var box = Box.FromMinMax(Vec3.Zero, new(1, 2, 3));
 
@@ -78,7 +78,7 @@ public class SpaceGeometryTests : EngineTest
     }
 
     [Fact]
-    public void Boxes_and_points_are_carried_between_spaces()
+    public void BoxesAndPointsAreCarriedBetweenSpaces()
     {
         var parent = new SceneObject().Transform;
         (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), Vec3.One * 2);

@@ -11,7 +11,7 @@ public class TimeTests
     [InlineData(3725, "01:02:05", "01:02:05", "01:02:05", "1h 2m")]
     [InlineData(90_001, "01:00:01", "1d 01:00:01", "25:00:01", "1d 1h")]
     [InlineData(0, "00:00", "00:00:00", "00:00:00", "")]
-    public void Durations_are_written(double seconds, string brief, string full, string hours, string units) =>
+    public void DurationsAreWritten(double seconds, string brief, string full, string hours, string units) =>
         Assert.Equal(
             (brief, full, hours, units),
             (
@@ -23,7 +23,7 @@ public class TimeTests
         );
 
     [Fact]
-    public void Moments_are_converted_and_cut()
+    public void MomentsAreConvertedAndCut()
     {
         var moment = new DateTime(2024, 2, 29, 13, 25, 30, DateTimeKind.Utc);
 
@@ -48,7 +48,7 @@ public class TimeTests
     [InlineData(IntervalModes.StartToEnd, 0)]
     [InlineData(IntervalModes.StartToStart, 1)]
     [InlineData(IntervalModes.EndToEnd, 1)]
-    public void A_schedule_agrees_with_walking_its_windows(IntervalModes mode, int months)
+    public void AScheduleAgreesWithWalkingItsWindows(IntervalModes mode, int months)
     {
         var schedule = new TimeIntervalPicker
         {
@@ -71,7 +71,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void A_frequent_schedule_answers_decades_on_without_keeping_its_windows()
+    public void AFrequentScheduleAnswersDecadesOnWithoutKeepingItsWindows()
     {
         var schedule = new TimeIntervalPicker { Interval = new(0, 0, 0, 0, 0, 10), Duration = new(0, 0, 0, 0, 0, 2) };
         var before = GC.GetAllocatedBytesForCurrentThread();

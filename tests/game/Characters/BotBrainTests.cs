@@ -5,7 +5,7 @@ public sealed class BotBrainTests : YardTest
     private Bot Bot => Bots[0];
 
     [Fact]
-    public void Picks_follow_the_weights_and_fall_back_on_idling()
+    public void PicksFollowTheWeightsAndFallBackOnIdling()
     {
         var strategy = new BehaviorStrategy
         {
@@ -23,7 +23,7 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
-    public void Keeps_thinking_after_finding_nothing_to_do_and_after_dying_with_a_command_waiting()
+    public void KeepsThinkingAfterFindingNothingToDoAndAfterDyingWithACommandWaiting()
     {
         Enter();
         Think(BehaviorType.FindWeapon);
@@ -39,7 +39,7 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
-    public void A_walk_to_a_place_out_of_reach_ends_at_its_foot()
+    public void AWalkToAPlaceOutOfReachEndsAtItsFoot()
     {
         Enter(yard => Block(yard, new(-16, 3, -6), new(3, 6, 3)));
         var ended = Order(new MoveCommand(Bot.Brain, new(-16, 6, -6)));
@@ -49,7 +49,7 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
-    public void A_stunned_bot_stops_in_its_tracks()
+    public void AStunnedBotStopsInItsTracks()
     {
         Enter();
         Order(new MoveCommand(Bot.Brain, new(-16, 0, 15)));
@@ -61,7 +61,7 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
-    public void A_bot_falls_when_the_floor_it_walks_on_goes()
+    public void ABotFallsWhenTheFloorItWalksOnGoes()
     {
         Enter(yard => Block(yard, new(10, 4, 0), new(3, 0.4f, 30)).Name = "Bridge");
         Put(Bot, new(10, 4.2f, -12));

@@ -6,7 +6,7 @@ public sealed class DeathTests : YardTest
     [InlineData(null)]
     [InlineData(StatusEffect.KnockBack)]
     [InlineData(StatusEffect.Stunned)]
-    public void A_respawn_ends_whatever_held_the_player_and_its_protection_wears_off(StatusEffect? effect)
+    public void ARespawnEndsWhateverHeldThePlayerAndItsProtectionWearsOff(StatusEffect? effect)
     {
         Enter();
         Press(Key.F);
@@ -27,7 +27,7 @@ public sealed class DeathTests : YardTest
     }
 
     [Fact]
-    public void A_trap_kills_even_the_invincible_and_a_death_after_the_result_opens_nothing()
+    public void ATrapKillsEvenTheInvincibleAndADeathAfterTheResultOpensNothing()
     {
         Enter(yard =>
         {
@@ -42,7 +42,7 @@ public sealed class DeathTests : YardTest
     }
 
     [Fact]
-    public void A_bot_revived_after_the_plain_death_is_solid_and_stands_on_the_ground_again()
+    public void ABotRevivedAfterThePlainDeathIsSolidAndStandsOnTheGroundAgain()
     {
         Enter();
         var bot = Bots[0];

@@ -3,7 +3,7 @@ namespace Dunegale.Game.Tests;
 public sealed class PlayerMovementTests : YardTest
 {
     [Fact]
-    public void Runs_evenly_over_seams_turns_quickly_and_stops_dead()
+    public void RunsEvenlyOverSeamsTurnsQuicklyAndStopsDead()
     {
         Enter(yard =>
         {
@@ -35,11 +35,7 @@ public sealed class PlayerMovementTests : YardTest
     [Theory]
     [InlineData(false, 1.8f, 2.1f)]
     [InlineData(true, 3.4f, 4.1f)]
-    public void A_second_press_in_the_air_jumps_again_only_with_the_booster_and_a_third_never(
-        bool boosted,
-        float least,
-        float most
-    )
+    public void ASecondPressInTheAirJumpsAgainOnlyWithTheBoosterAndAThirdNever(bool boosted, float least, float most)
     {
         Enter();
         if (boosted)
@@ -58,7 +54,7 @@ public sealed class PlayerMovementTests : YardTest
     [Theory]
     [InlineData(25)]
     [InlineData(45)]
-    public void Keeps_its_feet_on_stairs_going_up_standing_and_coming_down(float degrees)
+    public void KeepsItsFeetOnStairsGoingUpStandingAndComingDown(float degrees)
     {
         const float Start = 2,
             Length = 5;
@@ -93,7 +89,7 @@ public sealed class PlayerMovementTests : YardTest
     [InlineData(0.3f, true)]
     [InlineData(0.5f, true)]
     [InlineData(0.8f, false)]
-    public void Steps_onto_a_kerb_but_not_a_wall(float height, bool climbs)
+    public void StepsOntoAKerbButNotAWall(float height, bool climbs)
     {
         Enter(yard => Block(yard, new(0, height / 2, 7), new(8, height, 10)));
         Hold(Key.W, 1.2f);
@@ -102,7 +98,7 @@ public sealed class PlayerMovementTests : YardTest
     }
 
     [Fact]
-    public void Climbs_a_ladder_hangs_on_climbs_down_and_steps_off_at_either_end()
+    public void ClimbsALadderHangsOnClimbsDownAndStepsOffAtEitherEnd()
     {
         const float Roof = 5;
         Enter(yard =>
@@ -128,7 +124,7 @@ public sealed class PlayerMovementTests : YardTest
     }
 
     [Fact]
-    public void Dragging_turns_the_camera_by_the_distance_dragged_even_while_running()
+    public void DraggingTurnsTheCameraByTheDistanceDraggedEvenWhileRunning()
     {
         Enter();
         var rig = Player.Camera.Require<OrbitRig>();

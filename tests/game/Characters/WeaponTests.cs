@@ -50,7 +50,7 @@ public sealed class WeaponTests : YardTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_weapon_affects_the_right_character_for_a_while_and_nobody_else(bool heldByPlayer)
+    public void EveryWeaponAffectsTheRightCharacterForAWhileAndNobodyElse(bool heldByPlayer)
     {
         Enter();
         (Character holder, Character victim) = heldByPlayer
@@ -85,7 +85,7 @@ public sealed class WeaponTests : YardTest
     }
 
     [Fact]
-    public void Shots_that_hit_nothing_go_back_to_their_pool()
+    public void ShotsThatHitNothingGoBackToTheirPool()
     {
         Enter();
         foreach (var model in new[] { WeaponModels.CorkGun, WeaponModels.Banana })
@@ -99,7 +99,7 @@ public sealed class WeaponTests : YardTest
     }
 
     [Fact]
-    public void Changing_weapon_ends_an_invisibility_completely_and_keeps_the_new_weapon_s_boon()
+    public void ChangingWeaponEndsAnInvisibilityCompletelyAndKeepsTheNewWeaponsBoon()
     {
         Enter();
         foreach (Character character in (Character[])[Player, Bots[0]])
@@ -117,7 +117,7 @@ public sealed class WeaponTests : YardTest
     }
 
     [Fact]
-    public void The_held_weapon_moves_to_each_new_model_and_leaves_nothing_behind_when_replaced()
+    public void TheHeldWeaponMovesToEachNewModelAndLeavesNothingBehindWhenReplaced()
     {
         Enter();
         Transform Hand() => Player.Weapon.CurrentLimbsConfig.GetEquipSlot(EquipSlotType.RightArm);

@@ -5,7 +5,7 @@ public sealed class AppRootTests : ShellTest
     private string SavePath => Path.Combine(Host.DataFolder, GameUniverse.SaveName);
 
     [Fact]
-    public void Progress_of_every_kind_survives_a_restart()
+    public void ProgressOfEveryKindSurvivesARestart()
     {
         CurrencyType.Coin.PlusValue(1234.5, true);
         BoosterType.Shifter.GetBooster().AddValue(3);
@@ -29,7 +29,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void The_game_is_saved_by_game_time_and_on_pause_but_not_on_resume()
+    public void TheGameIsSavedByGameTimeAndOnPauseButNotOnResume()
     {
         Clock.Scale = 0;
         Host.RunFor(12);
@@ -47,7 +47,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void A_damaged_save_starts_a_fresh_game()
+    public void ADamagedSaveStartsAFreshGame()
     {
         Saved.UserConfigManager.SetUsername("Lost");
         Restart(whileClosed: () => File.WriteAllText(SavePath, "not a save"));
@@ -57,7 +57,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void A_set_up_that_fails_leaves_the_save_alone()
+    public void ASetUpThatFailsLeavesTheSaveAlone()
     {
         Saved.SaveAllData();
         byte[] before = File.ReadAllBytes(SavePath);
@@ -74,7 +74,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void A_scene_change_ignores_a_second_request_and_finishes_while_the_game_is_frozen()
+    public void ASceneChangeIgnoresASecondRequestAndFinishesWhileTheGameIsFrozen()
     {
         int changes = 0;
         Scenes.ActiveChanged += (_, _) => changes++;
@@ -91,7 +91,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void An_ads_break_cut_short_by_a_scene_change_unfreezes_the_game()
+    public void AnAdsBreakCutShortByASceneChangeUnfreezesTheGame()
     {
         Show<AdsBreakPopup>();
         Assert.Equal(0, Clock.Scale);
@@ -101,7 +101,7 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
-    public void A_long_effect_loops_for_its_duration_and_a_muted_one_is_never_played()
+    public void ALongEffectLoopsForItsDurationAndAMutedOneIsNeverPlayed()
     {
         var audio = AudioManager.Current;
         audio.PlaySFX(duration: 10, name: "spin");

@@ -3,7 +3,7 @@ namespace Dunegale.Game.Tests;
 public sealed class CollectionTests : ShellTest
 {
     [Fact]
-    public void A_weapon_costs_exactly_its_price_and_only_once()
+    public void AWeaponCostsExactlyItsPriceAndOnlyOnce()
     {
         var gun = Arsenal.Manager.Weapons[1];
         CurrencyType.Coin.PlusValue(gun.Price - 1, true);
@@ -20,7 +20,7 @@ public sealed class CollectionTests : ShellTest
     }
 
     [Fact]
-    public void Every_fifth_win_gives_a_character_and_the_button_says_so_only_then()
+    public void EveryFifthWinGivesACharacterAndTheButtonSaysSoOnlyThen()
     {
         GameManager.Current.SetCurrentGameMode(GameTypes.Disasters);
         var gift = Wardrobe.Gifts.GetCharacter()!;
@@ -46,7 +46,7 @@ public sealed class CollectionTests : ShellTest
     [InlineData(5, 3, 7, 5, 1f)]
     [InlineData(12, 3, 2, 3, 0.25f)]
     [InlineData(0, 0, 4, 0, 0f)]
-    public void A_checkpoint_moves_progress_forward_only_and_within_the_course(
+    public void ACheckpointMovesProgressForwardOnlyAndWithinTheCourse(
         int length,
         int from,
         int reached,

@@ -5,7 +5,7 @@ public sealed class DailyRewardTests : ShellTest
     private static bool MarkIsLit => Scenes.Find<NotificationView>()!.NotiDaily;
 
     [Fact]
-    public void The_login_track_gives_one_day_per_24_hours_and_forgives_days_missed()
+    public void TheLoginTrackGivesOneDayPer24HoursAndForgivesDaysMissed()
     {
         Saved.DailyLoginManager.ClaimCurrentDaily();
         Saved.DailyLoginManager.ClaimCurrentDaily();
@@ -18,7 +18,7 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void A_finished_login_track_lights_no_mark()
+    public void AFinishedLoginTrackLightsNoMark()
     {
         for (int day = 0; day < 7; day++)
         {
@@ -35,7 +35,7 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void Play_time_steps_are_claimed_in_order_and_start_again_the_next_day()
+    public void PlayTimeStepsAreClaimedInOrderAndStartAgainTheNextDay()
     {
         var steps = Saved.TimeRewardManager;
         Assert.True(Host.RunUntil(() => steps.CanClaimReward, timeout: 61));
@@ -52,7 +52,7 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void The_free_spin_returns_after_a_day_and_never_piles_up()
+    public void TheFreeSpinReturnsAfterADayAndNeverPilesUp()
     {
         Saved.LuckySpinManager.UpdateSpinQuantity();
         Restart(hoursLater: 20);
@@ -67,7 +67,7 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void The_wheel_stops_with_its_pointer_on_the_piece_that_it_grants()
+    public void TheWheelStopsWithItsPointerOnThePieceThatItGrants()
     {
         var pieces = Saved.LuckySpinManager.SpinPieceSO;
         Assert.Equal(1, pieces.Sum(piece => piece.Ratio), 1e-5f);
@@ -90,7 +90,7 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void A_surprise_skin_is_always_a_new_one_until_none_is_left()
+    public void ASurpriseSkinIsAlwaysANewOneUntilNoneIsLeft()
     {
         for (int locked = Saved.SkinManager.GetLockedCharacters().Length; locked > 0; locked--)
         {

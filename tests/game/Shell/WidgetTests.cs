@@ -7,7 +7,7 @@ public sealed class WidgetTests : EngineTest
     public WidgetTests() => _screen = new SceneObject().Canvas("Screen");
 
     [Fact]
-    public void A_sliding_value_ends_on_the_right_number_however_it_is_interrupted()
+    public void ASlidingValueEndsOnTheRightNumberHoweverItIsInterrupted()
     {
         var label = _screen.Label("");
         var counter = label.With(new SlidingValue { _valueTxt = label, _isRoundValue = true });
@@ -26,7 +26,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_toggled_switch_ends_up_as_an_initialised_one()
+    public void AToggledSwitchEndsUpAsAnInitialisedOne()
     {
         var (toggled, initialised) = (_screen.Switch(() => { }), _screen.Switch(() => { }));
         toggled._handleSprites = initialised._handleSprites = [Icons.Done, Icons.Close];
@@ -40,7 +40,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_hold_button_counts_a_tap_once_and_repeats_ever_faster_while_held()
+    public void AHoldButtonCountsATapOnceAndRepeatsEverFasterWhileHeld()
     {
         var hold = _screen.With(new HoldButton { requiredHoldTime = 0.6f });
         var pointer = new PointerData();
@@ -66,7 +66,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_destroyed_tutorial_hand_leaves_other_tweens_running()
+    public void ADestroyedTutorialHandLeavesOtherTweensRunning()
     {
         var hand = _screen.Area("Hand").With(new HandMove());
         var fade = Tweens.Between(0, 1, 5, _ => { });
@@ -77,7 +77,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_button_lesson_lets_only_its_button_be_pressed_until_it_has_been()
+    public void AButtonLessonLetsOnlyItsButtonBePressedUntilItHasBeen()
     {
         var (taught, other) = (
             _screen.Button("A", UiTone.Green).At(Anchor.Left),
@@ -88,7 +88,7 @@ public sealed class WidgetTests : EngineTest
             new UITutorial
             {
                 tutorialCanvas = layer,
-                tutorialBlackScreen = layer.Sheet(UiColors.Dim).Blocking().Hidden().SceneObject,
+                tutorialBlackScreen = layer.Sheet(Palette.Dim).Blocking().Hidden().SceneObject,
                 tutorialHand = layer.Icon(Icons.Hand, 80).Hidden().Rect,
             }
         );
@@ -109,7 +109,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_second_camera_blend_starts_from_where_the_first_had_got_to()
+    public void ASecondCameraBlendStartsFromWhereTheFirstHadGotTo()
     {
         static Camera At(float x) => new SceneObject().AddChild("Camera", new(x, 0, 0)).Add<Camera>();
         var blender = new SceneObject().Add(

@@ -12,7 +12,7 @@ public class OrbitRigTests : EngineTest
     }
 
     [Fact]
-    public void It_sits_behind_a_target_whose_yaw_is_opposite_its_heading()
+    public void ItSitsBehindATargetWhoseYawIsOppositeItsHeading()
     {
         _target.Position = new(3, 0, 0);
         _rig.Heading = 90 - 180;
@@ -23,7 +23,7 @@ public class OrbitRigTests : EngineTest
     }
 
     [Fact]
-    public void It_stoops_under_a_ceiling_and_keeps_its_distance()
+    public void ItStoopsUnderACeilingAndKeepsItsDistance()
     {
         Props.Block(new(0, 2.85f, 0), new(30, 0.3f, 30));
         Host.RunFor(1);
@@ -33,7 +33,7 @@ public class OrbitRigTests : EngineTest
     }
 
     [Fact]
-    public void It_keeps_the_target_in_view_all_round_a_room_and_eases_back_out()
+    public void ItKeepsTheTargetInViewAllRoundARoomAndEasesBackOut()
     {
         Props.Ground();
         BoxCollider[] room =

@@ -34,7 +34,7 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void An_agent_walks_from_the_street_to_the_roof_without_passing_through_anything()
+    public void AnAgentWalksFromTheStreetToTheRoofWithoutPassingThroughAnything()
     {
         NavAgent agent = Agent(_street);
 
@@ -57,7 +57,7 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void The_roof_is_out_of_reach_once_the_stairs_have_broken_loose()
+    public void TheRoofIsOutOfReachOnceTheStairsHaveBrokenLoose()
     {
         NavAgent agent = Agent(_street);
         agent.SetDestination(_roof);
@@ -72,7 +72,7 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void An_agent_drops_when_its_floor_goes_and_the_ground_returns_with_the_floor()
+    public void AnAgentDropsWhenItsFloorGoesAndTheGroundReturnsWithTheFloor()
     {
         NavAgent agent = Agent(_roof);
         agent.SetDestination(_roof + Vec3.Left * 3);
@@ -88,7 +88,7 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void A_crowd_gets_through_the_door()
+    public void ACrowdGetsThroughTheDoor()
     {
         NavAgent[] crowd = [.. Enumerable.Range(0, 6).Select(i => Agent(new(i - 3, 0, -8)))];
         foreach (NavAgent agent in crowd)
@@ -98,7 +98,7 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void The_nearest_point_keeps_clear_of_walls_and_within_its_distance()
+    public void TheNearestPointKeepsClearOfWallsAndWithinItsDistance()
     {
         Assert.True(Navigation.TryNearest(new(-5.05f, 0.5f, 0), 2, out Vec3 point));
         Assert.InRange(point.X, -5.8f, -5.25f);

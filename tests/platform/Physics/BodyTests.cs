@@ -3,7 +3,7 @@ namespace Dunegale.Platform.Tests;
 public class BodyTests : EngineTest
 {
     [Fact]
-    public void A_running_capsule_crosses_seams_smoothly_and_climbs_a_ramp()
+    public void ARunningCapsuleCrossesSeamsSmoothlyAndClimbsARamp()
     {
         for (int z = -1; z < 20; z++)
             Props.Block(new(0, -0.5f, z), new(3, 1, 1));
@@ -27,7 +27,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void A_jump_at_ten_rises_two()
+    public void AJumpAtTenRisesTwo()
     {
         Props.Ground();
         Body jumper = Props.Character(Vec3.Zero);
@@ -43,7 +43,7 @@ public class BodyTests : EngineTest
     [InlineData(true, 1, 2)]
     [InlineData(true, 0, -2)]
     [InlineData(false, 3, 0)]
-    public void A_standing_character_rides_a_moving_platform(bool hasBody, float sideways, float upward)
+    public void AStandingCharacterRidesAMovingPlatform(bool hasBody, float sideways, float upward)
     {
         SceneObject platform = Props.Block(new(0, -0.5f, 0), new(2, 1, 2)).SceneObject;
         if (hasBody)
@@ -61,7 +61,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void A_wall_given_bodies_falls_settles_and_sleeps()
+    public void AWallGivenBodiesFallsSettlesAndSleeps()
     {
         Props.Ground();
         List<BoxCollider> wall = Props.Wall(8, 6);
@@ -75,7 +75,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void Two_runs_with_one_seed_end_in_the_same_state()
+    public void TwoRunsWithOneSeedEndInTheSameState()
     {
         Vec3[] first = Collapse();
         Host.Restart();
@@ -91,7 +91,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void A_sleeper_falls_when_its_support_is_switched_off()
+    public void ASleeperFallsWhenItsSupportIsSwitchedOff()
     {
         BoxCollider support = Props.Block(Vec3.Zero, Vec3.One);
         Body crate = Props.Block(Vec3.Up, Vec3.One).SceneObject.Add<Body>();
@@ -105,7 +105,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void Colliders_under_one_body_fall_and_rest_as_one()
+    public void CollidersUnderOneBodyFallAndRestAsOne()
     {
         Props.Ground();
         SceneObject table = new("Table");
@@ -122,7 +122,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void A_kinematic_spell_holds_a_body_and_lets_code_move_it()
+    public void AKinematicSpellHoldsABodyAndLetsCodeMoveIt()
     {
         Props.Ground();
         Body climber = Props.Character(Vec3.Up * 3);
@@ -139,7 +139,7 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
-    public void Stepping_and_querying_allocate_nothing()
+    public void SteppingAndQueryingAllocateNothing()
     {
         Props.Ground();
         Props.Block(Vec3.Zero, Vec3.One * 30).IsTrigger = true;

@@ -3,7 +3,7 @@ namespace Dunegale.Platform.Tests;
 public class ContactTests : EngineTest
 {
     [Fact]
-    public void A_moving_trigger_reports_static_and_moving_colliders_to_both_sides()
+    public void AMovingTriggerReportsStaticAndMovingCollidersToBothSides()
     {
         Props.Ground();
         BoxCollider house = Props.Block(new(0, 1, 5), Vec3.One);
@@ -26,7 +26,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_static_trigger_hears_only_bodies_and_hears_one_leave_when_it_is_switched_off()
+    public void AStaticTriggerHearsOnlyBodiesAndHearsOneLeaveWhenItIsSwitchedOff()
     {
         BoxCollider ground = Props.Ground();
         BoxCollider zone = Props.Block(Vec3.Zero, Vec3.One * 4);
@@ -43,7 +43,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_collision_lasts_through_sleep_and_tells_how_hard_it_was()
+    public void ACollisionLastsThroughSleepAndTellsHowHardItWas()
     {
         BoxCollider ground = Props.Ground();
         Body faller = Props.Character(Vec3.Up * 0.5f);
@@ -63,7 +63,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_listener_may_break_a_part_loose_and_destroy_itself()
+    public void AListenerMayBreakAPartLooseAndDestroyItself()
     {
         BoxCollider part = Props.Block(Vec3.Zero, Vec3.One);
         Body rock = Props.Character(Vec3.Up * 2);
@@ -82,7 +82,7 @@ public class ContactTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Ignored_layers_and_pairs_pass_through_each_other(bool byLayer)
+    public void IgnoredLayersAndPairsPassThroughEachOther(bool byLayer)
     {
         BoxCollider ground = Props.Ground();
         Body ghost = Props.Character(Vec3.Up);

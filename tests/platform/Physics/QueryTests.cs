@@ -3,7 +3,7 @@ namespace Dunegale.Platform.Tests;
 public class QueryTests : EngineTest
 {
     [Fact]
-    public void A_sweep_reports_what_it_starts_inside_and_a_ray_does_not()
+    public void ASweepReportsWhatItStartsInsideAndARayDoesNot()
     {
         BoxCollider crate = Props.Block(Vec3.Up, Vec3.One * 2);
         BoxCollider ground = Props.Ground();
@@ -20,7 +20,7 @@ public class QueryTests : EngineTest
     }
 
     [Fact]
-    public void A_small_buffer_keeps_the_nearest_of_what_the_filter_lets_through()
+    public void ASmallBufferKeepsTheNearestOfWhatTheFilterLetsThrough()
     {
         BoxCollider[] row = [.. new[] { 9, 3, 7, 1, 5 }.Select(z => Props.Block(Vec3.Forward * z, Vec3.One))];
         row[3].IsTrigger = true;
@@ -43,7 +43,7 @@ public class QueryTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Moving_or_scaling_a_parent_moves_its_colliders_before_the_next_query(bool hasBody)
+    public void MovingOrScalingAParentMovesItsCollidersBeforeTheNextQuery(bool hasBody)
     {
         SceneObject parent = new("Parent");
         parent.AddChild("Ball", Vec3.Right).Add<SphereCollider>();
@@ -62,7 +62,7 @@ public class QueryTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mesh_collider_stops_rays_and_bodies_and_can_be_walked_on(bool convex)
+    public void AMeshColliderStopsRaysAndBodiesAndCanBeWalkedOn(bool convex)
     {
         SceneObject stage = new("Stage");
         stage.Add(new MeshCollider { Mesh = new MeshBuilder().Box(8, 2, 8, Color.White).Build(), Convex = convex });
@@ -77,7 +77,7 @@ public class QueryTests : EngineTest
     }
 
     [Fact]
-    public void A_character_mover_slides_along_a_wall()
+    public void ACharacterMoverSlidesAlongAWall()
     {
         Props.Ground();
         Props.Block(new(2.5f, 1, 0), new(1, 2, 40));

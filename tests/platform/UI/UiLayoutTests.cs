@@ -7,7 +7,7 @@ public sealed class UiLayoutTests : UiTest
     [InlineData(960, 540, 0.75f)]
     [InlineData(1024, 768, 0.8f)]
     [InlineData(3360, 1440, 2f)]
-    public void A_corner_widget_keeps_its_scaled_margin_in_any_window(int width, int height, float scale)
+    public void ACornerWidgetKeepsItsScaledMarginInAnyWindow(int width, int height, float scale)
     {
         var corner = AddRect(Canvas, 100, 50);
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vec2.One;
@@ -21,7 +21,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void Moving_the_transform_moves_the_anchored_position_and_survives_cloning()
+    public void MovingTheTransformMovesTheAnchoredPositionAndSurvivesCloning()
     {
         var panel = AddRect(Canvas, 100, 100);
         panel.AnchorMin = panel.AnchorMax = Vec2.Zero;
@@ -38,7 +38,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void A_fitted_row_closes_up_when_a_child_is_hidden()
+    public void AFittedRowClosesUpWhenAChildIsHidden()
     {
         var row = AddRect(Canvas, 0, 50);
         row.SceneObject.Add(new UiStack { Spacing = 10, Padding = 5 });
@@ -54,7 +54,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void A_grid_wraps_at_its_width()
+    public void AGridWrapsAtItsWidth()
     {
         var grid = AddRect(Canvas, 215, 400).SceneObject.Add(new UiGrid { Spacing = 10, Alignment = Vec2.Up });
         var cells = Enumerable.Range(0, 5).Select(_ => AddRect(grid.Rect, 1, 1)).ToArray();
@@ -68,7 +68,7 @@ public sealed class UiLayoutTests : UiTest
     [InlineData("You have <color=red>2</color>s", "You have 2s")]
     [InlineData("<b><color=#FF000080>a</color></b><br>b", "a\nb")]
     [InlineData("1 < 2 and <color=nope>3 > 2", "1 < 2 and <color=nope>3 > 2")]
-    public void Known_tags_are_taken_out_and_the_rest_is_shown(string text, string shown)
+    public void KnownTagsAreTakenOutAndTheRestIsShown(string text, string shown)
     {
         List<Letter> letters = [];
         RichText.Read(text, hasTags: true, letters);
@@ -76,7 +76,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void A_label_wraps_and_then_shrinks_to_stay_inside_its_rectangle()
+    public void ALabelWrapsAndThenShrinksToStayInsideItsRectangle()
     {
         var label = AddRect(Canvas, 240, 80)
             .SceneObject.Add(
@@ -99,7 +99,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void Every_character_leaves_ink_even_one_that_the_face_lacks()
+    public void EveryCharacterLeavesInkEvenOneThatTheFaceLacks()
     {
         var label = AddRect(Canvas, 100, 100).SceneObject.Add(new UiLabel { FontSize = 14 });
         foreach (var codePoint in Enumerable.Range('!', '~' - ' ').Append('é'))
@@ -116,7 +116,7 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
-    public void Nothing_is_painted_until_it_is_drawn_and_a_steady_frame_allocates_nothing()
+    public void NothingIsPaintedUntilItIsDrawnAndASteadyFrameAllocatesNothing()
     {
         var paintings = 0;
         var button = AddButton(Canvas, "", [], Key.Space);

@@ -5,7 +5,7 @@ public sealed class UiPointerTests : UiTest
     private readonly List<string> _clicks = [];
 
     [Fact]
-    public void A_click_needs_press_and_release_on_the_same_button()
+    public void AClickNeedsPressAndReleaseOnTheSameButton()
     {
         var middle = MiddleOf(AddButton(Canvas, "play", _clicks));
         Host.Step();
@@ -19,7 +19,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void The_higher_canvas_takes_the_click_unless_a_button_is_lifted_over_it()
+    public void TheHigherCanvasTakesTheClickUnlessAButtonIsLiftedOverIt()
     {
         var overlay = AddCanvas(5);
         var button = AddButton(AddCanvas(1), "booster", _clicks);
@@ -35,7 +35,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void A_half_covered_button_is_reached_at_its_free_side()
+    public void AHalfCoveredButtonIsReachedAtItsFreeSide()
     {
         var button = AddButton(Canvas, "play", _clicks);
         AddBlocker(Canvas, 100, 200, x: -25);
@@ -46,7 +46,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void Escape_presses_only_the_button_that_a_click_would_reach()
+    public void EscapePressesOnlyTheButtonThatAClickWouldReach()
     {
         AddButton(Canvas, "pause", _clicks, Key.Escape);
         var popup = AddBlocker(AddCanvas(1));
@@ -67,7 +67,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void A_held_key_holds_its_button_until_the_button_goes_away()
+    public void AHeldKeyHoldsItsButtonUntilTheButtonGoesAway()
     {
         var jump = AddButton(Canvas, "jump", _clicks, Key.Space);
         jump.OnHeld.AddListener(isHeld => _clicks.Add(isHeld ? "down" : "up"));
@@ -80,7 +80,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void The_keys_work_the_stick_as_a_second_finger_until_a_popup_covers_it()
+    public void TheKeysWorkTheStickAsASecondFingerUntilAPopupCoversIt()
     {
         var stick = AddStick();
         Mouse(new Vec2(1200, 600), true);
@@ -103,7 +103,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void The_keys_take_the_stick_again_after_it_was_hidden_for_an_instant()
+    public void TheKeysTakeTheStickAgainAfterItWasHiddenForAnInstant()
     {
         var stick = AddStick();
         Host.Step();
@@ -117,7 +117,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_cards()
+    public void AListScrollsByDragAndWheelWithoutClickingItsCards()
     {
         var viewport = AddBlocker(Canvas, 100, 250);
         viewport.SceneObject.Add<UiMask>();
@@ -144,7 +144,7 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
-    public void Typing_goes_to_the_text_input_and_not_to_shortcuts()
+    public void TypingGoesToTheTextInputAndNotToShortcuts()
     {
         AddButton(Canvas, "attack", _clicks, Key.F);
         var label = AddRect(Canvas, 300, 50, y: 200).SceneObject.Add<UiLabel>();

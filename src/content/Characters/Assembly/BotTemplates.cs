@@ -91,7 +91,7 @@ internal static class BotTemplates
             new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.65f, 0.5f, Color.White) }
         );
         Arm(bot, Arsenal.Manager.Weapons[..3]);
-        AimLine.AddTo(bot.Figure, ToyColors.Red);
+        AimLine.AddTo(bot.Figure, Palette.Red);
         // Its name, number and aim hide with its model.
         bot.Figure.SetLayer(GameLayers.BotModel);
     }

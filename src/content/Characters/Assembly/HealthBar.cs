@@ -8,11 +8,8 @@ internal static class HealthBar
     private const float Rim = 0.05f;
 
     private static readonly Material Paint = new() { Shading = Shading.Unlit };
-    private static readonly Mesh Back = new MeshBuilder().Quad(Width + Rim, Height + Rim, ToyColors.Ink).Build();
-    private static readonly Mesh Fill = new MeshBuilder()
-        .Quad(Width, Height, ToyColors.Lime)
-        .At(Width / 2, 0, 0)
-        .Build();
+    private static readonly Mesh Back = new MeshBuilder().Quad(Width + Rim, Height + Rim, Palette.Charcoal).Build();
+    private static readonly Mesh Fill = new MeshBuilder().Quad(Width, Height, Palette.Lime).At(Width / 2, 0, 0).Build();
 
     public static SpriteBar AddTo(SceneObject parent, float height)
     {

@@ -122,7 +122,7 @@ internal static class PlayerTemplates
                 new Line
                 {
                     Width = 0.22f,
-                    Color = ToyColors.Yellow,
+                    Color = Palette.Yellow,
                     CastsShadows = false,
                 }
             );
@@ -135,17 +135,17 @@ internal static class PlayerTemplates
     private static void AddBlindShooter(CharacterFrame player)
     {
         var shield = player.Figure.AddChild("Force field", Vec3.Up * (CharacterFrame.Height / 2));
-        shield.Show(Shapes.Sphere(1.15f, 20), Material.Glowing(ToyColors.Sky.WithAlpha(0.35f)));
+        shield.Show(Shapes.Sphere(1.15f, 20), Material.Glowing(Palette.Azure.WithAlpha(0.35f)));
         shield.SetActive(false);
         player.Bind(
             nameof(Player.BlindShooter),
             new PlayerBlindShooterView
             {
                 _magicShield = shield,
-                _indextTxt = player.Label(player.Figure, 2.25f, 0.5f, ToyColors.Yellow),
+                _indextTxt = player.Label(player.Figure, 2.25f, 0.5f, Palette.Yellow),
             }
         );
-        AimLine.AddTo(player.Figure, ToyColors.Yellow);
+        AimLine.AddTo(player.Figure, Palette.Yellow);
         player.Holds(new PlayerWeaponView_BlindShoot { _weaponManager = Arsenal.Manager });
     }
 }

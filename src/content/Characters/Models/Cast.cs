@@ -45,21 +45,3 @@ public static class Cast
     /// <summary>What the map's pool must hold for any character to be able to die.</summary>
     public static IEnumerable<Template> Bursts => All.Append(_shifter).Select(member => member.Burst);
 }
-
-/// <summary>One character: its model, and the blocks that it bursts into. Neither is built until it is used.</summary>
-public sealed class CastMember
-{
-    internal CastMember(int id, string name, Action<Doll> dress)
-    {
-        var meshes = new Lazy<DollMeshes>(() => DollMeshes.Of(dress));
-        Id = id;
-        Name = name;
-        Burst = new($"{name} Burst", root => BurstModel.Build(root, meshes.Value));
-        Model = new(name, root => Rig.Build(root, meshes.Value, Burst.Name));
-    }
-
-    public int Id { get; }
-    public string Name { get; }
-    public Template<CharacterVisualConfig> Model { get; }
-    public Template<ExplosionPart> Burst { get; }
-}

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -22,7 +22,7 @@ internal sealed partial class Doll
 
     public Doll DotEyes(float x = 16, float y = -1, float z = Front)
     {
-        Eyes.Box((x, y, z), (10, 16, 3), Ink, round: 5).Twin();
+        Eyes.Box((x, y, z), (10, 16, 3), Charcoal, round: 5).Twin();
         Eyes.Ball((x + 1.5f, y + 3.5f, z + 1.5f), (4.5f, 5, 2), White).Repeat(2, (-2 * x, 0, 0));
         return this;
     }
@@ -31,7 +31,7 @@ internal sealed partial class Doll
     public Doll RoundEyes(float x = 16, float y = 0, float z = Front, float size = 17)
     {
         Eyes.Ball((x, y, z), (size, size * 1.1f, 6), White).Twin();
-        Eyes.Ball((x - 1, y, z + 2), (size * 0.58f, size * 0.68f, 4), Ink).Twin();
+        Eyes.Ball((x - 1, y, z + 2), (size * 0.58f, size * 0.68f, 4), Charcoal).Twin();
         Eyes.Ball((x + 0.5f, y + 2.5f, z + 3.6f), (3.5f, 3.5f, 2), White).Repeat(2, (2 - 2 * x, 0, 0));
         return this;
     }
@@ -51,8 +51,8 @@ internal sealed partial class Doll
 
     public Doll Smile(float y = -19, float z = Front, float width = 1)
     {
-        Head.Box((0, y, z), (9 * width, 3, 2), Ink)
-            .Box((6.3f * width, y + 1.6f * width, z), (6.5f * width, 3, 2), Ink, (0, 0, 34))
+        Head.Box((0, y, z), (9 * width, 3, 2), Charcoal)
+            .Box((6.3f * width, y + 1.6f * width, z), (6.5f * width, 3, 2), Charcoal, (0, 0, 34))
             .Twin();
         return this;
     }
@@ -70,7 +70,7 @@ internal sealed partial class Doll
     {
         Head.Box((0, -16, Front), (28, 18, 10), fur, round: 8)
             .Ball((0, -10, Front + 5), (10, 7, 6), nose)
-            .Box((0, -14, Front + 4.5f), (1.8f, 7, 2), Ink)
+            .Box((0, -14, Front + 4.5f), (1.8f, 7, 2), Charcoal)
             .HalfDisc((0, -17, Front + 4), (14, 6, 3), Maroon);
         return this;
     }

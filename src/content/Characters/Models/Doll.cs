@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -101,7 +101,7 @@ internal static class CourseModels
             raft.Taper(0.42f, 0.28f, 0.4f, Slate, 10).At(foothold.Width * 0.28f, -0.8f, side * 0.8f).Mirrored();
             raft.Taper(0, 0.28f, 0.7f, White, 8)
                 .At(foothold.Width * 0.28f, -1.35f, side * 0.8f)
-                .FadingTo(Sky)
+                .FadingTo(Azure)
                 .Mirrored();
         }
         return raft.Build("Raft");
@@ -154,7 +154,7 @@ internal static class CourseModels
         for (int i = 0; i < 2 * Squares; i++)
         {
             (int column, int row) = (i % Squares, i / Squares);
-            (Color color, float x) = ((column + row) % 2 == 0 ? White : Ink, (column + 0.5f) * square - halfWidth);
+            (Color color, float x) = ((column + row) % 2 == 0 ? White : Charcoal, (column + 0.5f) * square - halfWidth);
             gate.Box(square, square, 0.2f, color, 0.02f).At(x, Height - 0.4f - row * square, 0);
             gate.Box(square, 0.08f, square, color, 0).At(x, 0, (row - 0.5f) * square);
         }

@@ -1,5 +1,5 @@
 using Dunegale.Game;
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 

@@ -25,7 +25,7 @@ internal sealed class CollapseDust : Component
             Emitter = Emitter.Sphere(0.9f),
             Size = (0.5f, 1.2f),
             Lifetime = (0.6f, 1.1f),
-            Colors = [ToyColors.Cream, ToyColors.Sand],
+            Colors = [Palette.Cream, Palette.Khaki],
         };
         ParticleStyle chips = ParticleStyles.Debris with
         {

@@ -68,7 +68,7 @@ internal static class Precipitation
             Size = (0.06f, 0.14f),
             Noise = 0.8f,
             SizeOverLife = Shrink,
-            Colors = [ToyColors.Amber, ToyColors.Orange, ToyColors.Yellow],
+            Colors = [Palette.Amber, Palette.Orange, Palette.Yellow],
             Mesh = Cube,
             Material = Bright,
         };

@@ -93,7 +93,7 @@ internal static class Avalanche
             "Avalanche",
             holder =>
             {
-                SceneObject peak = holder.AddChild("Peak", Position).Off();
+                SceneObject peak = holder.AddChild("Peak", Position).Hidden();
                 peak.Show(Peak, Solid);
                 return new MapAvalancheView
                 {

@@ -30,7 +30,7 @@ internal static class MeteorShower
             Wind = new(14, 0, 4),
             Size = (0.9f, 2),
             ColorOverLife = EffectParts.FadeInAndOut,
-            Colors = [ToyColors.Yellow, ToyColors.Cream, ToyColors.Amber],
+            Colors = [Palette.Yellow, Palette.Cream, Palette.Amber],
             Facing = ParticleFacing.Stretched,
             Stretch = 0.5f,
             Material = Streak,
@@ -49,7 +49,7 @@ internal static class MeteorShower
                 64,
                 uv =>
                     Color
-                        .Lerp(ToyColors.Orange, Color.White, uv.Y)
+                        .Lerp(Palette.Orange, Color.White, uv.Y)
                         .WithAlpha(
                             Maths.Clamp01(4 * (MathF.Min(uv.Y, MathF.Sqrt((1 - uv.Y) * 12)) - MathF.Abs(uv.X * 2 - 1)))
                         )

@@ -67,11 +67,11 @@ internal static class Volcano
             "Volcano",
             holder =>
             {
-                SceneObject volcano = holder.AddChild("Cone", Position).Off();
+                SceneObject volcano = holder.AddChild("Cone", Position).Hidden();
                 volcano.Show(Cone, Solid);
                 volcano.Add(new Tremor { Strength = 0.3f, Reach = 90 });
                 SceneObject crater = volcano.AddChild("Crater", Vec3.Up * (Height - 0.6f));
-                crater.Show(new MeshBuilder().Cylinder(CraterRadius, 0.6f, ToyColors.Amber).Build(), Bright);
+                crater.Show(new MeshBuilder().Cylinder(CraterRadius, 0.6f, Palette.Amber).Build(), Bright);
                 crater.AddEffect("Eruption", [Plume, Fountain], playOnEnable: true);
                 return new MapVolcanicEruptionView { _moutain = volcano.Transform, _spawnPoint = crater.Transform };
             }

@@ -23,7 +23,7 @@ internal static class Fire
     private static Mesh Tongue { get; } =
         new MeshBuilder()
             .Lathe([new(0, -0.4f), new(0.3f, -0.28f), new(0.38f, 0), new(0.22f, 0.45f), new(0, 1.1f)], Color.White, 7)
-            .FadingTo(ToyColors.Orange)
+            .FadingTo(Palette.Orange)
             .Build("Flame");
     private static ParticleStyle Flames =>
         ParticleStyles.Flames with
@@ -62,41 +62,5 @@ internal static class Fire
                 _smoke = blaze.AddEffect("Smoke", [Smoke], playOnEnable: true),
             }
         );
-    }
-}
-
-/// <summary>Lights every burning part from one pair of effects, moved from part to part.</summary>
-internal sealed class Blaze : Component
-{
-    private const float FlamesPerSecond = 11;
-    private const float PuffsPerSecond = 1.2f;
-
-    [Stored]
-    internal MapFireView _fire = null!;
-
-    [Stored]
-    internal ParticleEffect _flames = null!;
-
-    [Stored]
-    internal ParticleEffect _smoke = null!;
-
-    protected override void OnUpdate()
-    {
-        for (int i = 0; i < _fire.FireParts.Count; i++)
-        {
-            MapPartConfig part = _fire.FireParts[i];
-            if (!part.IsOnFire())
-                continue;
-            Emit(_flames, part, FlamesPerSecond);
-            Emit(_smoke, part, PuffsPerSecond);
-        }
-    }
-
-    private static void Emit(ParticleEffect effect, MapPartConfig part, float perSecond)
-    {
-        if (!Rng.Cosmetic.Chance(perSecond * Clock.Delta))
-            return;
-        effect.Transform.Position = part.Transform.Position;
-        effect.Emit(1);
     }
 }

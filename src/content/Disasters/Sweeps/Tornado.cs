@@ -49,7 +49,7 @@ internal static class Tornado
             Gravity = 0,
             Swirl = -190,
             Size = (0.2f, 0.6f),
-            Colors = [ToyColors.Wood, ToyColors.Brown, ToyColors.Green, ToyColors.Red, ToyColors.Cream],
+            Colors = [Palette.Wood, Palette.Brown, Palette.Green, Palette.Red, Palette.Cream],
         };
 
     private static ParticleStyle Leaves =>
@@ -59,7 +59,7 @@ internal static class Tornado
             Wind = new(9, 0, 3),
             Size = (0.12f, 0.2f),
             Spin = (200, 600),
-            Colors = [ToyColors.Green, ToyColors.Lime],
+            Colors = [Palette.Green, Palette.Lime],
             Mesh = Slip,
             Material = Solid,
         };
@@ -83,7 +83,7 @@ internal static class Tornado
             "Tornado",
             holder =>
             {
-                SceneObject funnel = holder.AddChild("Funnel", new(-24, 0, 28)).Off();
+                SceneObject funnel = holder.AddChild("Funnel", new(-24, 0, 28)).Hidden();
                 funnel.Layer = GameLayers.Hazard;
                 // Raised, the sphere is narrow at the ground and wide above, as the funnel is.
                 funnel.Add(new SphereCollider { Center = Vec3.Up * 4.6f, IsTrigger = true });
@@ -138,22 +138,4 @@ internal static class Tornado
             .At(0, -0.22f, -0.74f)
             .Around(3)
             .Build("Funnel coil");
-}
-
-/// <summary>Spins the funnel's coils, its children, and snakes them about their axis.</summary>
-internal sealed class FunnelTwist : Component
-{
-    private const float Sway = 0.13f;
-
-    protected override void OnUpdate()
-    {
-        for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            Transform coil = Transform.GetChild(i);
-            var (sin, cos) = MathF.SinCos(Clock.Time * 2.2f - i * 0.42f);
-            coil.LocalPosition = new(sin * i * Sway, coil.LocalPosition.Y, cos * i * Sway);
-            coil.LocalRotation =
-                Quat.Euler(sin * -7, 0, cos * 7) * Quat.Euler(0, i * 47 - Clock.Time * (620 - i * 22), 0);
-        }
-    }
 }

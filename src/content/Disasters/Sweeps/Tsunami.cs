@@ -65,7 +65,7 @@ internal static class Tsunami
             holder =>
             {
                 float height = site.Buildings.FloodHeight();
-                SceneObject wave = holder.AddChild("Wave", new(0, 0, StartZ)).Off();
+                SceneObject wave = holder.AddChild("Wave", new(0, 0, StartZ)).Hidden();
                 wave.AddChild("Water").Show(BuildWave(height), new() { GlowPower = 0.3f, DoubleSided = true });
                 wave.AddEffect("Crest", [Foam], new Vec3(0, 0.88f, 0.5f) * height, playOnEnable: true);
                 wave.AddEffect("Wash", [Foam with { Rate = 200 }], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
@@ -97,19 +97,4 @@ internal static class Tsunami
                 );
             }
         );
-}
-
-/// <summary>Sweeps away some of the parts that the wave breaks loose.</summary>
-internal sealed class Undertow : Component, ITriggerListener
-{
-    private const float SweptShare = 0.4f;
-
-    private static Vec3 Current => new(0, 7, 12);
-
-    // It comes after the detector on the wave's object, so the part has its body by now.
-    void ITriggerListener.OnTriggerEnter(Collider other)
-    {
-        if (other.TryGet(out MapPartConfig? part) && part.TryGet(out Body? body) && Rng.Shared.Chance(SweptShare))
-            body.Velocity = Current + Scatter.Flat(2);
-    }
 }

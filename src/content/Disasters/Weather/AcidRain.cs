@@ -27,7 +27,7 @@ internal static class AcidRain
             Speed = (0.2f, 0.9f),
             Size = (0.2f, 0.45f),
             SizeOverLife = Pop,
-            Colors = [_acid, ToyColors.Yellow],
+            Colors = [_acid, Palette.Yellow],
             Mesh = Ball,
             Material = Bright,
         };

@@ -45,7 +45,7 @@ public static partial class RoundPopups
         popup._fillChar = popup._shadowChar.Icon(Icons.Trophy, 260).Filling(FillMode.Upwards);
         popup._progressText = stage
             .Label("", 46)
-            .Tinted(UiColors.Highlight)
+            .Tinted(Palette.Highlight)
             .Aligned(Anchor.Right)
             .Sized(130, 56)
             .At(Anchor.BottomRight, -18, 6);
@@ -58,27 +58,5 @@ public static partial class RoundPopups
         var leave = frame.Body.Button("Continue", UiTone.Green, textSize: 38).Sized(320, 84).At(Anchor.Bottom, 0, 16);
         popup._continuteText = leave.Caption();
         return leave.WithKey(Key.Enter);
-    }
-}
-
-/// <summary>Dresses the result popup's title for a win or a loss.</summary>
-internal sealed class ResultDressing : Component
-{
-    [Stored]
-    internal UiImage _ribbon = null!;
-
-    [Stored]
-    internal UiImage[] _emblems = [];
-
-    [Stored]
-    internal UiConfetti _confetti = null!;
-
-    protected override void OnEnable()
-    {
-        var isWin = Require<EndgamePopup>().IsWin;
-        _confetti.SetShown(isWin);
-        _ribbon.Sprite = (isWin ? UiTone.Yellow : UiTone.Slate).Ribbon;
-        foreach (var emblem in _emblems)
-            emblem.Sprite = isWin ? Icons.Trophy : Icons.Skull;
     }
 }

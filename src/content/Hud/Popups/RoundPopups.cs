@@ -39,7 +39,7 @@ public static partial class RoundPopups
     private static void BuildRevive(SceneObject root)
     {
         var frame = new PopupFrame(root, "Revive?", 520, 520, UiTone.Purple, UiTone.Red);
-        var dial = frame.Body.Icon(UiSprites.Ring, 216).Tinted(UiColors.DarkPaper).At(Anchor.Top, 0, -6);
+        var dial = frame.Body.Icon(UiSprites.Ring, 216).Tinted(Palette.DarkPaper).At(Anchor.Top, 0, -6);
         var timeLeft = dial.Image(UiSprites.Ring).Tinted(UiTone.Orange.Face).Filling(FillMode.Anticlockwise);
         var seconds = dial.Icon(Icons.Heart, 150)
             .At(Anchor.Centre, 0, -6)

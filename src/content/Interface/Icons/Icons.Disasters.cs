@@ -12,7 +12,7 @@ public static partial class Icons
             p.Inked(Path("M17 44L56 10L53 26L92 8L75 46L90 43L56 83Z"), Flame)
                 .Fill(Path("M24 48L48 30L46 40L74 26L61 54L70 53L52 76Z"), Gold)
                 .Inked(Circle(35, 65, 26), Blend(0xA3796B, 0x63454A))
-                .Fill(Circle(27, 57, 6) + Circle(45, 71, 7) + Circle(27, 77, 4), UiColors.Ink.WithAlpha(0.35f))
+                .Fill(Circle(27, 57, 6) + Circle(45, 71, 7) + Circle(27, 77, 4), Palette.Ink.WithAlpha(0.35f))
     );
 
     public static readonly Sprite FlashFlood = Icon(
@@ -20,7 +20,7 @@ public static partial class Icons
         p =>
             p.Inked(Box(27, 34, 46, 40), Sand)
                 .Inked(Path("M50 9L83 38H17Z"), Cherry)
-                .Fill(Box(42, 46, 16, 14, 2), UiColors.Ink)
+                .Fill(Box(42, 46, 16, 14, 2), Palette.Ink)
                 .Inked(Path("M7 64Q18 52 29 62T50 62T72 62T93 60V80Q93 91 82 91H18Q7 91 7 80Z"), Water)
                 .Line("M20 78Q28 72 36 78T52 78M66 78Q72 73 80 78", Shine, 4)
     );
@@ -81,7 +81,7 @@ public static partial class Icons
         p =>
             p.Inked((Line("M50 30V14", 7) + Circle(50, 13, 7)).Around(8), Grape)
                 .Inked(Circle(50, 50, 26), Leaf)
-                .Line("M36 41L45 46M64 41L55 46M41 62Q50 55 59 62", UiColors.Ink, 5)
+                .Line("M36 41L45 46M64 41L55 46M41 62Q50 55 59 62", Palette.Ink, 5)
     );
 
     public static readonly Sprite Avalanche = Icon(

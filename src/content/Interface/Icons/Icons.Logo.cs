@@ -16,7 +16,7 @@ public static partial class Icons
             .Inked(Circle(290, 84, 50), Gold)
             .InkedLine("M70 76H170C204 76 202 30 172 38", Ice, 11)
             .Stamp(Tornado, 432, 56, 108, 10)
-            .Stroke(dune, UiColors.Ink, 14)
+            .Stroke(dune, Palette.Ink, 14)
             .Fill(dune, Sand)
             .Line("M150 236Q230 222 300 238M370 238Q430 222 490 234", Color.Hex(0xD9953F), 6);
 
@@ -25,5 +25,5 @@ public static partial class Icons
     }
 
     private static void PaintWord(Painter p, Shape word, Brush brush) =>
-        p.Stroke(word.Moved(0, 10), UiColors.Ink, 22).Stroke(word, UiColors.Ink, 22).Fill(word, brush);
+        p.Stroke(word.Moved(0, 10), Palette.Ink, 22).Stroke(word, Palette.Ink, 22).Fill(word, brush);
 }

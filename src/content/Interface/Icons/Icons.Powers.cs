@@ -23,7 +23,7 @@ public static partial class Icons
                 .Inked(Box(70, 29, 22, 18, 4), Steel)
                 .Inked(Box(10, 22, 68, 32, 12), Flame)
                 .Line("M22 31H52", Shine, 5)
-                .Line("M58 56Q58 70 44 68", UiColors.Ink, 5)
+                .Line("M58 56Q58 70 44 68", Palette.Ink, 5)
     );
 
     public static readonly Sprite DoubleJump = Icon(
@@ -58,7 +58,7 @@ public static partial class Icons
         p =>
             p.Inked(Path("M7 50C30 10 70 10 93 50C70 90 30 90 7 50Z"), Snow)
                 .Inked(Circle(50, 50, 19), Water)
-                .Fill(Circle(50, 50, 10), UiColors.Ink)
+                .Fill(Circle(50, 50, 10), Palette.Ink)
                 .Fill(Circle(43, 43, 5), Color.White)
     );
 
@@ -88,6 +88,6 @@ public static partial class Icons
         "Nuke",
         p =>
             p.Inked(Circle(50, 50, 43), Gold)
-                .Fill(Slice(50, 50, 35, 30, 60).Around(3) - Circle(50, 50, 12) + Circle(50, 50, 7), UiColors.Ink)
+                .Fill(Slice(50, 50, 35, 30, 60).Around(3) - Circle(50, 50, 12) + Circle(50, 50, 7), Palette.Ink)
     );
 }

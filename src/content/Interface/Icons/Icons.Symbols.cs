@@ -76,7 +76,7 @@ public static partial class Icons
         "Hand",
         p =>
             p.Inked(Line("M42 15V58M58 44V60M71 48V62M82 54V66M20 55L40 78", 16) + Box(34, 52, 56, 36, 17), Snow)
-                .Line("M50 42V54M65 45V56M77 50V59", UiColors.Ink, 3)
+                .Line("M50 42V54M65 45V56M77 50V59", Palette.Ink, 3)
                 .Inked(Box(38, 84, 46, 11, 5), Water)
     );
 
@@ -85,7 +85,7 @@ public static partial class Icons
         p =>
             p.Inked(Box(23, 8, 54, 84, 27), Snow)
                 .Fill(Box(23, 8, 54, 84, 27) & Box(0, 0, 50, 46), Gold)
-                .Line("M50 8V46M23 46H77", UiColors.Ink, 4)
+                .Line("M50 8V46M23 46H77", Palette.Ink, 4)
     );
 
     private static Shape Arrow(float degrees) => Path("M50 16L82 50H61V82H39V50H18Z").Grown(6).Turned(degrees, 50, 50);

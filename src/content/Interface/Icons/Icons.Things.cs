@@ -45,8 +45,8 @@ public static partial class Icons
         "Skull",
         p =>
             p.Inked(Oval(50, 44, 39, 35) + Box(28, 60, 44, 30, 9), Snow)
-                .Fill(Circle(34, 48, 11) + Circle(66, 48, 11) + Path("M50 60L55 69H45Z").Grown(1), UiColors.Ink)
-                .Line("M43 80V90M57 80V90", UiColors.Ink, 4)
+                .Fill(Circle(34, 48, 11) + Circle(66, 48, 11) + Path("M50 60L55 69H45Z").Grown(1), Palette.Ink)
+                .Line("M43 80V90M57 80V90", Palette.Ink, 4)
     );
 
     public static readonly Sprite Trophy = Icon(
@@ -64,7 +64,7 @@ public static partial class Icons
         p =>
             p.InkedLine("M32 46V32A18 18 0 0 1 68 32V46", Steel, 10)
                 .Inked(Box(17, 43, 66, 49, 12), Gold)
-                .Fill(Circle(50, 62, 8) + Line("M50 62V77", 7), UiColors.Ink)
+                .Fill(Circle(50, 62, 8) + Line("M50 62V77", 7), Palette.Ink)
     );
 
     public static readonly Sprite Done = Icon(
@@ -79,7 +79,7 @@ public static partial class Icons
 
     public static readonly Sprite Warning = Icon(
         "Warning",
-        p => p.Inked(Path("M50 17L86 80H14Z").Grown(8), Gold).Line("M50 35V57M50 73V74", UiColors.Ink, 11)
+        p => p.Inked(Path("M50 17L86 80H14Z").Grown(8), Gold).Line("M50 35V57M50 73V74", Palette.Ink, 11)
     );
 
     public static readonly Sprite Gift = Icon(
@@ -97,7 +97,7 @@ public static partial class Icons
         p =>
             p.Inked(Box(10, 18, 80, 50, 22) + Box(10, 46, 80, 40, 6), Wood)
                 .Fill(Box(22, 18, 11, 68, 2) + Box(67, 18, 11, 68, 2), Gold)
-                .Line("M10 49H90", UiColors.Ink, 4)
+                .Line("M10 49H90", Palette.Ink, 4)
                 .Inked(Box(43, 42, 14, 20, 5), Gold)
     );
 
@@ -119,7 +119,7 @@ public static partial class Icons
             p.Inked(Box(12, 17, 76, 75, 13), Snow)
                 .Fill(Box(12, 17, 76, 75, 13) & Box(0, 0, 100, 40), Cherry)
                 .InkedLine("M32 10V23M68 10V23", Steel, 6)
-                .Fill(Text("7", 50, 66, 50, 30), UiColors.Ink)
+                .Fill(Text("7", 50, 66, 50, 30), Palette.Ink)
     );
 
     public static readonly Sprite Clock = Icon(
@@ -128,7 +128,7 @@ public static partial class Icons
             p.InkedLine("M40 9H60M50 9V20M76 27L81 22", Gold, 7)
                 .Inked(Circle(50, 57, 37), Water)
                 .Fill(Circle(50, 57, 28), Snow)
-                .Line("M50 39V57L62 65", UiColors.Ink, 6)
+                .Line("M50 39V57L62 65", Palette.Ink, 6)
     );
 
     public static readonly Sprite Shop = Icon(
@@ -157,7 +157,7 @@ public static partial class Icons
             p.Inked(Path("M37 4H63V76L50 102L37 76Z").Turned(45, 50, 50), Sand)
                 .Fill(Box(37, 20, 26, 56).Turned(45, 50, 50), Gold)
                 .Fill(Box(37, 4, 26, 16).Turned(45, 50, 50), Cherry)
-                .Fill(Path("M44 90H56L50 102Z").Turned(45, 50, 50), UiColors.Ink)
+                .Fill(Path("M44 90H56L50 102Z").Turned(45, 50, 50), Palette.Ink)
                 .Fill(Box(54, 4, 9, 72).Turned(45, 50, 50), Shade)
     );
 

@@ -29,7 +29,7 @@ public static class BootScene
             new GameSceneManager
             {
                 _loadingPanel = LoadingPanel(screen),
-                _overlayPanel = screen.Sheet(UiColors.Ink).Called("Fade").Blocking().With(new UiGroup()),
+                _overlayPanel = screen.Sheet(Palette.Ink).Called("Fade").Blocking().With(new UiGroup()),
             }
         );
 

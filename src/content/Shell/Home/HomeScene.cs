@@ -89,7 +89,11 @@ public static class HomeScene
     {
         UiTone[] tones = [UiTone.Orange, UiTone.Blue, UiTone.Red, UiTone.Purple];
         var card = new PictureCard(root, CardWidth, tones[0]);
-        var online = card.Picture.Image(UiSprites.Chip).Tinted(UiColors.Glass).Sized(142, 28).At(Anchor.TopLeft, 8, -8);
+        var online = card
+            .Picture.Image(UiSprites.Chip)
+            .Tinted(Palette.SmokedGlass)
+            .Sized(142, 28)
+            .At(Anchor.TopLeft, 8, -8);
         online.Icon(UiSprites.Disc, 12).Tinted(UiTone.Green.Light).At(Anchor.Left, 8);
 
         // Only a card for a single mode has progress to show, and the home screen lists whole types.

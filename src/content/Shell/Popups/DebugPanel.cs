@@ -18,7 +18,7 @@ internal static class DebugPanel
         popup._dropdown.OnChanged.Bind(popup.SetDisasterType);
         disaster
             .Note("F1 opens this panel, at home or in a round.", 22)
-            .Tinted(UiColors.FadedInk)
+            .Tinted(Palette.FadedInk)
             .AlongBottom(110, 20, 24);
 
         var actions = frame.Body.Column(22).Sized(320, 310).At(Anchor.Right, -8);

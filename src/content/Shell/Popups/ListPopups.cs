@@ -36,7 +36,7 @@ internal static class ListPopups
     {
         var card = new PictureCard(root, CardWidth, UiTone.Green);
         var locked = card.Button.Area("Locked");
-        locked.Sheet(UiColors.Ink.WithAlpha(0.5f)).Stretched(new(9, 9, 9, 55));
+        locked.Sheet(Palette.Ink.WithAlpha(0.5f)).Stretched(new(9, 9, 9, 55));
         locked.Image(PictureCard.FrameOf(CardWidth, UiTone.Slate));
         locked.Icon(Icons.Lock, 72).At(Anchor.Centre, 0, 38);
         locked.Label("Win the map before", UiKit.SmallestText).Sized(220, 26).At(Anchor.Centre, 0, -20);

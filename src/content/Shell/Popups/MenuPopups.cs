@@ -35,7 +35,7 @@ internal static class MenuPopups
             .Sized(320, 72)
             .Clicking()
             .Calls(static () => PopupManager.Current.ShowImmediately<WelcomePopup>());
-        rows.Note($"Version {App.Version}", 20).Tinted(UiColors.FadedInk).Sized(300, 26);
+        rows.Note($"Version {App.Version}", 20).Tinted(Palette.FadedInk).Sized(300, 26);
         frame.ClosesWith(popup.ClosePopup).Clicking();
 
         ToggleButton Switch(string caption, Sprite icon, Action flip)

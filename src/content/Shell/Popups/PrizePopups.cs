@@ -11,7 +11,7 @@ internal static class PrizePopups
     private static void BuildNotice(SceneObject root)
     {
         var panel = PopupFrame.Bare(root, 1000, 480);
-        root.Require<UiImage>().Color = UiColors.Dim.WithAlpha(0.88f);
+        root.Require<UiImage>().Color = Palette.Dim.WithAlpha(0.88f);
         root.Add(new SoundCue { Sound = SoundNames.Reward });
         var rays = panel.Rays(860, Color.White);
         panel.Ribbon("You got", UiTone.Green);

@@ -44,7 +44,7 @@ internal static class ShopPopups
         var stage = AddCategory(body, shop, UiTone.Purple, Icons.Coin);
         shop._priceTxt = shop._buyBtn.Caption();
         shop._scrollRect.Note("Guns are for Blind Shoot, where every hit earns coins.", 22)
-            .Tinted(UiColors.FadedInk)
+            .Tinted(Palette.FadedInk)
             .AlongBottom(56, 22, 20);
         shop._previewContainer = stage
             .Preview(Vec3.Zero, 1)
@@ -60,7 +60,7 @@ internal static class ShopPopups
         var stage = page.Card(tone).Sized(StageWidth, 488).At(Anchor.Left, 2, -1);
         stage.Rays(350, Color.White.WithAlpha(0.55f)).At(Anchor.Centre, 0, 14);
         var model = stage.Area("Model").Stretched(new(6, 52, 6, 96));
-        stage.Label("Equipped", 30).Tinted(UiColors.Highlight).Sized(220, 50).At(Anchor.Bottom, 0, 36);
+        stage.Label("Equipped", 30).Tinted(Palette.Highlight).Sized(220, 50).At(Anchor.Bottom, 0, 36);
 
         shop.itemTemplate = Card;
         shop._nameTxt = stage.Label("", 38).AlongTop(52, 12, 14);

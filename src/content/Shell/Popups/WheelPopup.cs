@@ -69,14 +69,14 @@ internal static class WheelPopup
     private static void PaintWheel(Painter p, int pieces)
     {
         float sweep = 360f / pieces;
-        p.Fill(Circle(50, 50, 49.5f), UiColors.Ink)
+        p.Fill(Circle(50, 50, 49.5f), Palette.Ink)
             .Fill(Circle(50, 50, 48.7f), UiTone.Orange.Face)
             .Stroke(Circle(50, 50, 47.6f), UiTone.Orange.Light, 1.2f);
         for (int i = 0; i < pieces; i++)
         {
             var (slice, tone) = (Slice(50, 50, 43.5f, -sweep * (i + 0.5f), sweep), PieceTones[i % PieceTones.Length]);
             p.Within(slice, piece => piece.Fill(Circle(50, 50, 44), Brush.Outwards(tone.Face, tone.Light)))
-                .Stroke(slice, UiColors.Ink, 0.7f);
+                .Stroke(slice, Palette.Ink, 0.7f);
         }
         p.Fill(Circle(50, 3.9f, 1.3f).Around(pieces * 3), Color.White);
     }

@@ -18,7 +18,7 @@ internal sealed class PictureCard
         var size = SizeOf(width);
         Button = root.AsWidget().Sized(size.X, size.Y).With(new UiImage { Color = Color.Clear }).AsButton();
         Button.DimsWhenDisabled = false;
-        Button.Patch(UiColors.Ink.WithAlpha(0.25f)).Stretched(new(2, 12, 2, -5));
+        Button.Patch(Palette.Ink.WithAlpha(0.25f)).Stretched(new(2, 12, 2, -5));
         Picture = Button.Sheet(UiTone.Blue.Light).Stretched(new(Border, Border, Border, CaptionHeight)).Image(null);
         Frame = Button.Image(FrameOf(width, tone)).Sized(size.X, size.Y);
         Caption = Button.Label("", 30).AlongBottom(CaptionHeight - 12, 11, 12);
@@ -39,12 +39,12 @@ internal sealed class PictureCard
     {
         var window = Box(Border + 2, Border + 2, size.X - 2 * Border - 4, size.Y - Border - CaptionHeight - 4, 12);
         var inner = size - Vec2.One * (2 * Line);
-        p.Fill(Box(0, 0, size.X, size.Y, Rounding) - window, UiColors.Ink)
+        p.Fill(Box(0, 0, size.X, size.Y, Rounding) - window, Palette.Ink)
             .Fill(Box(Line, Line, inner.X, inner.Y, Rounding - Line) - window, tone.Lip)
             .Fill(
                 Box(Line, Line, inner.X, inner.Y - UiTone.LipHeight, Rounding - Line) - window,
                 Brush.Down(tone.Light, tone.Face)
             )
-            .Stroke(window, UiColors.Ink, 2.5f);
+            .Stroke(window, Palette.Ink, 2.5f);
     }
 }

@@ -20,9 +20,9 @@ internal static class ShellKit
         var stage = parent.Preview(new(0, 0.93f, 0), 2.75f).Stage;
         stage.Show(
             new MeshBuilder()
-                .Cylinder(0.78f, 0.16f, ToyColors.Gold, 32)
+                .Cylinder(0.78f, 0.16f, Palette.Gold, 32)
                 .At(0, -0.12f, 0)
-                .Cylinder(0.68f, 0.08f, ToyColors.Cream, 32)
+                .Cylinder(0.68f, 0.08f, Palette.Cream, 32)
                 .At(0, -0.04f, 0)
                 .Build("Plinth")
         );
@@ -31,5 +31,5 @@ internal static class ShellKit
 
     /// <summary>Darkens the face of the card it is on.</summary>
     public static UiImage Shade(this Component card, float strength = 0.35f) =>
-        card.Patch(UiColors.Ink.WithAlpha(strength)).Called("Shade").Stretched(1);
+        card.Patch(Palette.Ink.WithAlpha(strength)).Called("Shade").Stretched(1);
 }

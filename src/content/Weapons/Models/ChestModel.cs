@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -14,7 +14,7 @@ public static class ChestModel
             .Box((36, 20, 0), (11, 40, 70), Gold)
             .Twin()
             .Box((0, 31, 35), (19, 22, 7), Yellow, round: 7)
-            .Ball((0, 31, 38), (6, 10, 3), Ink)
+            .Ball((0, 31, 38), (6, 10, 3), Charcoal)
             .Box((0, 74, -50), (96, 64, 20), Wood, (-20, 0, 0), 9)
             .Box((0, 77, -41), (80, 48, 3), Maroon, (-20, 0, 0))
             .Box((44, 74, -50), (12, 68, 24), Gold, (-20, 0, 0), 7)

@@ -1,11 +1,11 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
 /// <summary>The models of what weapons fire, throw and drop. Those that fly point along z.</summary>
 public static class ProjectileModels
 {
-    public static Mesh Cork => field ??= new Sculpt().Tube((0, 0, 0), 20, 26, Sand, flare: 1.35f).Build(nameof(Cork));
+    public static Mesh Cork => field ??= new Sculpt().Tube((0, 0, 0), 20, 26, Khaki, flare: 1.35f).Build(nameof(Cork));
 
     public static Mesh Pellet =>
         field ??= new Sculpt()
@@ -13,7 +13,7 @@ public static class ProjectileModels
             .Ball((0, 0, 0), (20, 20, 30), Orange)
             .Build(nameof(Pellet));
 
-    public static Mesh Droplet => field ??= Drop(Sky, 28).Build(nameof(Droplet));
+    public static Mesh Droplet => field ??= Drop(Azure, 28).Build(nameof(Droplet));
 
     public static Mesh InkBlob =>
         field ??= Drop(Plum, 38)
@@ -23,14 +23,14 @@ public static class ProjectileModels
 
     public static Mesh Bolt =>
         field ??= new Sculpt()
-            .Ball((0, 0, 0), (15, 15, 70), Mint)
+            .Ball((0, 0, 0), (15, 15, 70), Aqua)
             .Tube((0, 0, -16), 27, 3, White)
             .Repeat(3, (0, 0, 16))
             .Build(nameof(Bolt));
 
     public static Mesh IceShard =>
         field ??= new Sculpt()
-            .Tube((0, 0, 16), 24, 44, Sky, flare: 0)
+            .Tube((0, 0, 16), 24, 44, Azure, flare: 0)
             .Cone((0, 0, -15), (24, 18, 24), White, (-90, 0, 0))
             .Build(nameof(IceShard));
 
@@ -67,10 +67,10 @@ public static class ProjectileModels
 
     internal static Sculpt ShapeBomb(Sculpt sculpt, (float X, float Y, float Z) at) =>
         sculpt
-            .Ball(at, (40, 40, 40), Ink.Lighter(0.08f))
+            .Ball(at, (40, 40, 40), Charcoal.Lighter(0.08f))
             .Drum(at, (41, 7, 41), Red)
             .Drum(at with { Y = at.Y + 20 }, (14, 8, 14), Steel)
-            .Drum(at with { Y = at.Y + 28 }, (4, 12, 4), Sand)
+            .Drum(at with { Y = at.Y + 28 }, (4, 12, 4), Khaki)
             .Star(at with { Y = at.Y + 37 }, 15, Yellow);
 
     internal static Sculpt ShapeGlove(this Sculpt sculpt, (float X, float Y, float Z) at) =>

@@ -1,6 +1,6 @@
 using Dunegale.Game;
 using static Dunegale.Content.CharacterGraphs;
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -34,7 +34,7 @@ public static partial class WeaponModels
             Throwing,
             s =>
                 s.Ball((0, 14, 6), (34, 32, 34), Purple)
-                    .Drum((0, 33, 6), (13, 14, 13), Sky)
+                    .Drum((0, 33, 6), (13, 14, 13), Azure)
                     .Drum((0, 40, 6), (18, 4, 18), White)
                     .Drum((0, 45, 6), (10, 9, 10), Wood, top: 1.2f)
                     .Star((0, 14, 22), 15, Yellow)

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -18,7 +18,7 @@ public static partial class WeaponModels
                     .Tube((0, Bore, 36), 11, 24, Plum, flare: 1.7f)
                     .Ball((12, Bore + 7, 14), (8, 13, 13), White)
                     .Twin()
-                    .Ball((15, Bore + 7, 16), (4, 7, 7), Ink)
+                    .Ball((15, Bore + 7, 16), (4, 7, 7), Charcoal)
                     .Twin()
         );
 
@@ -42,10 +42,10 @@ public static partial class WeaponModels
             60,
             s =>
                 s.Box((0, Bore, 6), (18, 20, 42), White, round: 8)
-                    .Tube((0, Bore + 13, 2), 13, 26, Sky)
+                    .Tube((0, Bore + 13, 2), 13, 26, Azure)
                     .Tube((0, Bore, 30), 26, 4, Blue)
                     .Repeat(2, (0, 0, 8))
-                    .Tube((0, Bore, 44), 17, 34, Sky, flare: 0)
+                    .Tube((0, Bore, 44), 17, 34, Azure, flare: 0)
         );
 
     public static WeaponModel CorkGun { get; } =
@@ -57,7 +57,7 @@ public static partial class WeaponModels
                 s.Box((0, Bore - 2, 2), (13, 16, 28), Wood, round: 5)
                     .Tube((0, Bore, 24), 14, 30, Red)
                     .Tube((0, Bore, 36), 17, 5, Gold)
-                    .Tube((0, Bore, 43), 11, 11, Sand, flare: 1.35f)
+                    .Tube((0, Bore, 43), 11, 11, Khaki, flare: 1.35f)
         );
 
     public static WeaponModel WaterPistol { get; } =
@@ -67,7 +67,7 @@ public static partial class WeaponModels
             50,
             s =>
                 s.Box((0, Bore, 10), (15, 17, 46), Lime, round: 7)
-                    .Ball((0, Bore + 15, 2), (20, 20, 32), Sky)
+                    .Ball((0, Bore + 15, 2), (20, 20, 32), Azure)
                     .Tube((0, Bore - 10, 26), 10, 22, Yellow)
                     .Tube((0, Bore, 41), 13, 16, Orange, flare: 0.55f)
         );
@@ -81,7 +81,7 @@ public static partial class WeaponModels
                 s.Box((0, Bore, 2), (11, 17, 26), Steel)
                     .Tube((0, Bore, 9), 21, 16, Gold)
                     .Tube((0, Bore + 2, 35), 11, 40, Silver)
-                    .Tube((0, Bore + 2, 55), 7, 1, Ink)
+                    .Tube((0, Bore + 2, 55), 7, 1, Charcoal)
                     .Box((0, Bore + 9, 50), (3, 6, 6), Gold)
                     .Box((0, Bore + 10, -11), (4, 11, 5), Slate, (-35, 0, 0))
         );
@@ -95,7 +95,7 @@ public static partial class WeaponModels
                 s.Box((0, Bore - 4, 10), (14, 14, 52), Brown, round: 6)
                     .Tube((0, Bore + 2, 22), 12, 50, Gold)
                     .Tube((0, Bore + 2, 54), 12, 18, Gold, flare: 2.6f)
-                    .Tube((0, Bore + 2, 63), 25, 1, Ink)
+                    .Tube((0, Bore + 2, 63), 25, 1, Charcoal)
                     .Box((0, Bore - 1, 14), (16, 22, 4), Slate)
                     .Repeat(2, (0, 0, 16))
         );
@@ -109,16 +109,16 @@ public static partial class WeaponModels
                 s.Ball((0, Bore, 6), (24, 24, 42), Red)
                     .Cone((0, Bore + 16, -6), (4, 20, 22), Gold, (-35, 0, 0))
                     .Tube((0, Bore, 38), 6, 30, Silver)
-                    .Tube((0, Bore, 31), 24, 3, Mint)
-                    .Tube((0, Bore, 38), 19, 3, Mint)
-                    .Tube((0, Bore, 45), 14, 3, Mint)
+                    .Tube((0, Bore, 31), 24, 3, Aqua)
+                    .Tube((0, Bore, 38), 19, 3, Aqua)
+                    .Tube((0, Bore, 45), 14, 3, Aqua)
                     .Ball((0, Bore, 54), (11, 11, 11), Yellow)
         );
 
     public static WeaponModel Bazooka { get; } =
         Gun(
             "Bazooka",
-            Ink,
+            Charcoal,
             70,
             s =>
                 s.Tube((0, Bore + 4, 14), 24, 70, Green)
@@ -133,7 +133,10 @@ public static partial class WeaponModels
             name,
             CharacterGraphs.Shooting,
             s =>
-                shape(s.Box((0, 0, -1), (10, 26, 12), grip, (12, 0, 0), 4).Box((0, 4, 10), (4, 9, 4), Ink, (-15, 0, 0)))
+                shape(
+                    s.Box((0, 0, -1), (10, 26, 12), grip, (12, 0, 0), 4)
+                        .Box((0, 4, 10), (4, 9, 4), Charcoal, (-15, 0, 0))
+                )
         )
         {
             Muzzle = Sculpt.Metres((0, Bore, reach)),

@@ -1,5 +1,5 @@
 using static Dunegale.Content.CharacterGraphs;
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -37,7 +37,7 @@ public static partial class WeaponModels
             s =>
                 s.Handle(Red, 44)
                     .Drum((0, 58, 0), (46, 9, 46), Slate, (0, 0, -90), top: 1.15f)
-                    .Drum((4, 58, 0), (46, 2, 46), Ink, (0, 0, 90))
+                    .Drum((4, 58, 0), (46, 2, 46), Charcoal, (0, 0, 90))
                     .Ball((5, 58, 0), (3, 30, 34), White)
                     .Ball((6, 60, 2), (7, 13, 13), Gold)
         );
@@ -48,14 +48,14 @@ public static partial class WeaponModels
             Swiping,
             s =>
                 s.Cone((0, -10, 0), (6, 24, 32), Blue)
-                    .Ball((0, 42, 0), (20, 88, 36), Sky)
+                    .Ball((0, 42, 0), (20, 88, 36), Azure)
                     .Ball((0, 42, 6), (17, 72, 28), White)
                     .Cone((0, 38, -21), (4, 18, 30), Blue, (-110, 0, 0))
                     .Ball((11, 44, 2), (3, 18, 10), Blue, (0, 0, 20))
                     .Twin()
                     .Ball((7, 68, -3), (6, 12, 12), White)
                     .Twin()
-                    .Ball((9.5f, 68, -3), (3, 6, 6), Ink)
+                    .Ball((9.5f, 68, -3), (3, 6, 6), Charcoal)
                     .Twin()
                     .Ball((0, 85, 0), (11, 8, 14), Rose)
         );
@@ -79,7 +79,7 @@ public static partial class WeaponModels
             Smashing,
             s =>
             {
-                s.Handle(White, 56).Cone((0, 40, 8), (5, 16, 16), Sky, (-90, 0, 0)).Around(2);
+                s.Handle(White, 56).Cone((0, 40, 8), (5, 16, 16), Azure, (-90, 0, 0)).Around(2);
                 Color[] rings = [Pink, White, Teal, White, Pink];
                 for (int ring = 0; ring < rings.Length; ring++)
                     s.Drum((0, 70, 0), (52 - ring * 10, 10 + ring * 1.5f, 52 - ring * 10), rings[ring], (0, 0, 90));

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -7,21 +7,21 @@ internal static class Adventurers
 {
     public static void Pirate(Doll doll)
     {
-        doll.Person(Tan).Brows(Ink, 12).Hair(Ink).Grin();
-        doll.Top(Red, Tan).Bottom(Cream, Ink).Belt(Ink, Gold);
+        doll.Person(Tan).Brows(Charcoal, 12).Hair(Charcoal).Grin();
+        doll.Top(Red, Tan).Bottom(Cream, Charcoal).Belt(Charcoal, Gold);
         doll.Head.Box((0, 23, 0), (84, 18, 74), Red, round: 12)
-            .Box((0, 44, 6), (62, 38, 52), Ink, round: 17)
-            .Box((36, 38, 6), (42, 20, 48), Ink, (0, 0, 16), 9)
+            .Box((0, 44, 6), (62, 38, 52), Charcoal, round: 17)
+            .Box((36, 38, 6), (42, 20, 48), Charcoal, (0, 0, 16), 9)
             .Twin()
             .Box((0, 30, 6), (86, 5, 56), Gold, round: 9)
             .Ball((0, 48, 32), (16, 15, 5), White)
             .Box((0, 39, 32), (22, 3.5f, 3), White, (0, 0, 18))
             .Twin()
-            .Ball((3.5f, 48, 34), (4, 5, 2), Ink)
+            .Ball((3.5f, 48, 34), (4, 5, 2), Charcoal)
             .Twin()
-            .Ball((16, -1, 35), (20, 21, 5), Ink)
-            .Box((2, 7, 33), (62, 3, 2), Ink, (0, 0, -22))
-            .Box((0, -31, 24), (52, 12, 22), Ink, round: 6)
+            .Ball((16, -1, 35), (20, 21, 5), Charcoal)
+            .Box((2, 7, 33), (62, 3, 2), Charcoal, (0, 0, -22))
+            .Box((0, -31, 24), (52, 12, 22), Charcoal, round: 6)
             .Drum((43, -16, 2), (11, 3, 11), Gold, (90, 0, 0));
         doll.Torso.Box((0, 8, 19), (20, 36, 3), White)
             .Box((0, -2, 20), (20, 4, 3), Navy)
@@ -34,9 +34,9 @@ internal static class Adventurers
     public static void Ninja(Doll doll)
     {
         doll.Skull(Navy).DotEyes(z: 34.5f);
-        doll.Top(Navy, Peach).Bottom(Navy, Ink).Belt(Red, Red).Scarf(Red);
-        doll.Head.Box((0, 0, 30), (56, 25, 9), Peach, round: 9)
-            .Box((15, 9, 35), (17, 5, 3), Ink, (0, 0, 18))
+        doll.Top(Navy, Apricot).Bottom(Navy, Charcoal).Belt(Red, Red).Scarf(Red);
+        doll.Head.Box((0, 0, 30), (56, 25, 9), Apricot, round: 9)
+            .Box((15, 9, 35), (17, 5, 3), Charcoal, (0, 0, 18))
             .Twin()
             .Box((0, 19, 0), (81, 12, 71), Red, round: 14)
             .Box((0, 20, 35), (22, 10, 3), Steel)
@@ -50,7 +50,7 @@ internal static class Adventurers
     public static void Astronaut(Doll doll)
     {
         doll.DotEyes(14, -1, 38).Smile(-15, 38);
-        doll.Top(White, Orange).Bottom(White, Orange, soles: Slate).Belt(Steel, Orange).Tinted(Sky);
+        doll.Top(White, Orange).Bottom(White, Orange, soles: Slate).Belt(Steel, Orange).Tinted(Azure);
         doll.Head.Box((0, 3, 0), (86, 76, 72), White, round: 25)
             .Box((0, 0, 26), (66, 52, 22), Navy, round: 16)
             .Box((0, -3, 30), (52, 38, 16), Tan, round: 12)
@@ -74,7 +74,7 @@ internal static class Adventurers
     {
         doll.Skull(Steel, 12).RoundEyes(13, 1, 34, 13);
         doll.Top(Steel, Slate).Bottom(Slate, Steel).Belt(Brown, Gold).Cape(Blue).Tinted(Blue);
-        doll.Head.Box((0, 1, 31), (56, 21, 6), Ink, round: 7)
+        doll.Head.Box((0, 1, 31), (56, 21, 6), Charcoal, round: 7)
             .Box((0, -21, 28), (68, 22, 18), Silver, round: 6)
             .Box((-15, -21, 37), (4, 12, 2), Slate)
             .Repeat(4, (10, 0, 0))
@@ -90,8 +90,8 @@ internal static class Adventurers
 
     public static void Witch(Doll doll)
     {
-        doll.Person(Peach).Smile().Hair(Mint, 36).Fringe(Mint);
-        doll.Top(Purple, Peach).Bottom(Purple, Plum).Skirt(Purple, Gold).Buttons(Gold);
+        doll.Person(Apricot).Smile().Hair(Aqua, 36).Fringe(Aqua);
+        doll.Top(Purple, Apricot).Bottom(Purple, Plum).Skirt(Purple, Gold).Buttons(Gold);
         doll.Head.Drum((0, 35, 0), (122, 6, 116), Plum, (-3, 0, 0))
             .Drum((0, 49, -3), (66, 32, 64), Plum, (-8, 0, 0), top: 0.55f)
             .Cone((0, 77, -14), (38, 36, 37), Plum, (-28, 0, 0))
@@ -102,8 +102,8 @@ internal static class Adventurers
 
     public static void Viking(Doll doll)
     {
-        doll.Person(Peach).Brows(Ginger, 12).Hair(Ginger, 26);
-        doll.Top(Green, Peach, shortSleeves: true).Bottom(Brown, Cream).Belt(Ink, Gold);
+        doll.Person(Apricot).Brows(Ginger, 12).Hair(Ginger, 26);
+        doll.Top(Green, Apricot, shortSleeves: true).Bottom(Brown, Cream).Belt(Charcoal, Gold);
         doll.Head.Box((0, 33, 0), (82, 28, 73), Steel, round: 14)
             .Box((0, 22, 0), (87, 11, 78), Gold, round: 14)
             .Drum((48, 35, 0), (20, 24, 20), Cream, (0, 0, -62), top: 0.75f)
@@ -128,8 +128,8 @@ internal static class Adventurers
             .Ball((0, 66, 20), (7, 7, 7), White)
             .Around(6)
             .Ball((0, 43, 25), (10, 11, 5), Red)
-            .Ball((41, -16, 3), (8, 8, 8), Sky)
+            .Ball((41, -16, 3), (8, 8, 8), Azure)
             .Twin();
-        doll.Torso.Box((0, 25, 0), (67, 11, 47), White, round: 6).Ball((0, 10, 20), (11, 14, 5), Sky);
+        doll.Torso.Box((0, 25, 0), (67, 11, 47), White, round: 6).Ball((0, 10, 20), (11, 14, 5), Azure);
     }
 }

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -7,7 +7,7 @@ internal static class Animals
 {
     public static void Goose(Doll doll)
     {
-        doll.Tinted(Sky).DotEyes(16, 15, 34);
+        doll.Tinted(Azure).DotEyes(16, 15, 34);
         doll.Head.Box((0, -20, 4), (27, 44, 27), White, round: 11)
             .Box((0, 11, 6), (66, 54, 56), White, round: 16)
             .Box((0, 0, 45), (30, 10, 30), Orange, round: 5)
@@ -34,7 +34,7 @@ internal static class Animals
             doll.Wing.Ball(
                 (72 - feather * 14, 8 - feather * 5, 0),
                 (52 - feather * 4, 16, 6),
-                feather % 2 == 0 ? White : Sky,
+                feather % 2 == 0 ? White : Azure,
                 (0, 0, 10 - feather * 20)
             );
     }
@@ -48,9 +48,9 @@ internal static class Animals
             .Twin()
             .Box((-11, 26, 0), (5, 16, 67), Slate)
             .Repeat(3, (11, 0, 0))
-            .Box((35, -11, 32), (20, 1.6f, 1.6f), Ink, (0, 0, 10))
+            .Box((35, -11, 32), (20, 1.6f, 1.6f), Charcoal, (0, 0, 10))
             .Twin()
-            .Box((35, -18, 31), (20, 1.6f, 1.6f), Ink, (0, 0, -10))
+            .Box((35, -18, 31), (20, 1.6f, 1.6f), Charcoal, (0, 0, -10))
             .Twin();
         doll.Torso.Box((0, 24, 0), (58, 8, 43), Red)
             .Ball((0, 17, 23), (12, 12, 10), Gold)
@@ -60,10 +60,17 @@ internal static class Animals
 
     public static void Panda(Doll doll)
     {
-        doll.Skull(White, 19).RoundEyes(17, 0, 34, 12).Muzzle(White, Ink).Fur(White, Cream, Ink, Ink).Tinted(Lime);
-        doll.Head.Ball((31, 33, -2), (26, 26, 15), Ink).Twin().Ball((18, -1, 31), (22, 28, 8), Ink, (0, 0, 24)).Twin();
-        doll.Torso.Box((0, 19, 0), (62, 19, 41), Ink, round: 8)
-            .Ball((0, -17, -22), (17, 17, 15), Ink)
+        doll.Skull(White, 19)
+            .RoundEyes(17, 0, 34, 12)
+            .Muzzle(White, Charcoal)
+            .Fur(White, Cream, Charcoal, Charcoal)
+            .Tinted(Lime);
+        doll.Head.Ball((31, 33, -2), (26, 26, 15), Charcoal)
+            .Twin()
+            .Ball((18, -1, 31), (22, 28, 8), Charcoal, (0, 0, 24))
+            .Twin();
+        doll.Torso.Box((0, 19, 0), (62, 19, 41), Charcoal, round: 8)
+            .Ball((0, -17, -22), (17, 17, 15), Charcoal)
             .Drum((0, 4, -25), (9, 72, 9), Green, (0, 0, 48))
             .Ball((-33, 22, -27), (9, 24, 3), Lime, (0, 0, 110));
     }
@@ -92,7 +99,7 @@ internal static class Animals
             .Box((0, -25, 31), (52, 13, 34), Yellow, round: 6)
             .Cone((-18, -22, 49), (8, 9, 6), White, (180, 0, 0))
             .Repeat(4, (12, 0, 0))
-            .Ball((10, -3, 52), (6, 5, 3), Ink)
+            .Ball((10, -3, 52), (6, 5, 3), Charcoal)
             .Twin()
             .Cone((0, 41, 10), (12, 20, 24), Orange)
             .Repeat(2, (0, -1, -24))
@@ -106,7 +113,7 @@ internal static class Animals
 
     public static void Penguin(Doll doll)
     {
-        doll.Skull(Navy, 18).DotEyes(15, -2, 35).Fur(Navy, White, Navy).Scarf(Yellow).Tinted(Sky);
+        doll.Skull(Navy, 18).DotEyes(15, -2, 35).Fur(Navy, White, Navy).Scarf(Yellow).Tinted(Azure);
         doll.Head.Box((14, -6, 28), (34, 42, 14), White, round: 14)
             .Twin()
             .Cone((0, -13, 42), (20, 18, 12), Orange, (90, 0, 0))
@@ -126,7 +133,7 @@ internal static class Animals
             .Cone((42, -14, 12), (20, 20, 18), White, (0, 0, -100))
             .Twin()
             .Drum((0, -12, 41), (26, 20, 18), Orange, (90, 0, 0), top: 0.5f)
-            .Ball((0, -11, 52), (11, 9, 8), Ink)
+            .Ball((0, -11, 52), (11, 9, 8), Charcoal)
             .HalfDisc((0, -20, 34), (16, 7, 3), Maroon)
             .Cone((25, 47, 0), (30, 38, 18), Orange, (0, 0, -12))
             .Twin()

@@ -1,4 +1,4 @@
-using static Dunegale.Content.ToyColors;
+using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;
 
@@ -7,9 +7,9 @@ internal static class Townsfolk
 {
     public static void Pip(Doll doll)
     {
-        doll.Person(Peach).Grin().Brows(Brown).Hair(Brown);
-        doll.Top(Orange, Peach, shortSleeves: true)
-            .Bottom(Navy, Red, bareLegs: Peach, soles: White)
+        doll.Person(Apricot).Grin().Brows(Brown).Hair(Brown);
+        doll.Top(Orange, Apricot, shortSleeves: true)
+            .Bottom(Navy, Red, bareLegs: Apricot, soles: White)
             .Backpack(Teal, Shade(Teal));
         doll.Head.Box((0, 32, -1), (84, 34, 75), Blue, round: 16)
             .Box((0, 25, 46), (64, 8, 40), Yellow, (-14, 0, 0), 14)
@@ -31,13 +31,13 @@ internal static class Townsfolk
             .Twin()
             .Ball((14, 6, 21), (6, 6, 3), White)
             .Twin()
-            .Box((0, -8, 21), (18, 12, 2), Sky);
+            .Box((0, -8, 21), (18, 12, 2), Azure);
     }
 
     public static void Firefighter(Doll doll)
     {
-        doll.Person(Tan).Smile().Brows(Ink, 8).Hair(Ink);
-        doll.Top(Amber, Slate).Bottom(Amber, Ink).Belt(Ink, Steel);
+        doll.Person(Tan).Smile().Brows(Charcoal, 8).Hair(Charcoal);
+        doll.Top(Amber, Slate).Bottom(Amber, Charcoal).Belt(Charcoal, Steel);
         doll.Head.Box((0, 35, 0), (80, 36, 72), Red, round: 17)
             .Box((0, 23, -6), (98, 7, 102), Red, (-4, 0, 0), 24)
             .Box((0, 51, -2), (12, 12, 60), Shade(Red))
@@ -52,21 +52,21 @@ internal static class Townsfolk
 
     public static void Chef(Doll doll)
     {
-        doll.Person(Peach).Brows(Ink).Hair(Ink).Smile(y: -23, width: 0.7f);
-        doll.Top(White, Peach).Bottom(Slate, Brown).Buttons(Ink, 9).Scarf(Red);
+        doll.Person(Apricot).Brows(Charcoal).Hair(Charcoal).Smile(y: -23, width: 0.7f);
+        doll.Top(White, Apricot).Bottom(Slate, Brown).Buttons(Charcoal, 9).Scarf(Red);
         doll.Head.Box((0, 35, 0), (80, 28, 72), White, round: 12)
             .Ball((20, 59, 0), (44, 34, 44), White)
             .Around(5)
-            .Ball((10, -15, 35), (21, 9, 7), Ink, (0, 0, 8))
+            .Ball((10, -15, 35), (21, 9, 7), Charcoal, (0, 0, 8))
             .Twin()
-            .Ball((21, -11, 34), (6, 10, 5), Ink)
+            .Ball((21, -11, 34), (6, 10, 5), Charcoal)
             .Twin();
     }
 
     public static void Cowhand(Doll doll)
     {
         doll.Person(Tan).Smile().Brows(Ginger).Hair(Ginger, 26);
-        doll.Top(Sky, Tan).Bottom(Navy, Brown).Belt(Brown, Gold).Scarf(Red);
+        doll.Top(Azure, Tan).Bottom(Navy, Brown).Belt(Brown, Gold).Scarf(Red);
         doll.Head.Box((0, 29, 0), (104, 7, 104), Wood, round: 22)
             .Box((53, 33, 0), (30, 7, 76), Wood, (0, 0, 30), 12)
             .Twin()
@@ -80,7 +80,7 @@ internal static class Townsfolk
     public static void Rocker(Doll doll)
     {
         doll.Skull(Cocoa).Grin();
-        doll.Top(Ink, Cocoa, shortSleeves: true).Bottom(Purple, Lime, soles: White).Belt(Steel, Gold).Tinted(Pink);
+        doll.Top(Charcoal, Cocoa, shortSleeves: true).Bottom(Purple, Lime, soles: White).Belt(Steel, Gold).Tinted(Pink);
         for (int spike = 0; spike < 5; spike++)
         {
             float lean = 25 - spike * 30;
@@ -92,10 +92,10 @@ internal static class Townsfolk
                 (lean, 0, 0)
             );
         }
-        doll.Head.Box((17, 1, 34), (27, 19, 5), Ink, round: 6)
+        doll.Head.Box((17, 1, 34), (27, 19, 5), Charcoal, round: 6)
             .Twin()
-            .Box((0, 7, 12), (79, 5, 46), Ink)
-            .Box((20, 2, 36.5f), (4, 12, 1), Sky, (0, 0, -25))
+            .Box((0, 7, 12), (79, 5, 46), Charcoal)
+            .Box((20, 2, 36.5f), (4, 12, 1), Azure, (0, 0, -25))
             .Repeat(2, (-34, 0, 0))
             .Drum((41, -2, 0), (28, 12, 28), Lime, (0, 0, 90))
             .Twin();

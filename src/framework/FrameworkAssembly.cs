@@ -1,4 +1,0 @@
-namespace Corvane;
-
-/// <summary>Names this assembly.</summary>
-public sealed class FrameworkAssembly;

@@ -1,0 +1,23 @@
+using System.Net;
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Dunegale.Platform;
+
+/// <summary>A request and, once it is done, its reply or the reason why there is none.</summary>
+public sealed class HttpRequest : IWaitable
+{
+    private readonly Task<(HttpStatusCode Status, string Text)> _reply;
+
+    internal HttpRequest(Task<(HttpStatusCode, string)> reply) => _reply = reply;
+
+    public bool IsDone => _reply.IsCompleted;
+
+    /// <summary>Whether the server answered, and with a status of success.</summary>
+    public bool Succeeded => _reply.IsCompletedSuccessfully;
+
+    /// <summary>Which status of success it was.</summary>
+    public HttpStatusCode? Status => Succeeded ? _reply.Result.Status : null;
+    public string Text => Succeeded ? _reply.Result.Text : "";
+    public string? Error => _reply.IsCanceled ? "The request timed out." : _reply.Exception?.InnerException?.Message;
+}
