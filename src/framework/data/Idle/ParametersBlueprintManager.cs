@@ -1,0 +1,24 @@
+using Corvane.DataArchitecture;
+
+namespace Corvane.Idle;
+
+/// <summary>An idle game's blueprints; content registers it under the name of this class.</summary>
+public class ParametersBlueprintManager : Asset
+{
+    public ParametersBlueprint worldParams = null!;
+    public ParametersBlueprint? shopParams;
+    public ParametersBlueprint? sectionParams;
+    public ParametersBlueprint? cageParams;
+
+    public static ParametersBlueprintManager Instance =>
+        Assets.Load<ParametersBlueprintManager>(nameof(ParametersBlueprintManager))
+        ?? throw new InvalidOperationException($"The asset \"{nameof(ParametersBlueprintManager)}\" is missing.");
+}
+
+/// <summary>Picks a parameter of whichever world is current.</summary>
+public class WorldParameterPicker : AParameterPicker
+{
+    public override ParametersBlueprint Blueprint => ParametersBlueprintManager.Instance.worldParams;
+
+    public override ParameterPack? Pack => Universes.Active?.CurrentWorld?.Parameters;
+}
