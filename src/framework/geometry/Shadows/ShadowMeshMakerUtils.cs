@@ -92,6 +92,11 @@ public static class ShadowMeshMakerUtils
             for (int x = 0; x <= steps.X; x++)
             for (int y = 0; y <= steps.Y; y++)
                 Sample(around.Min + step * new Vec2(x, y));
+            // Each triangle has samples of its own, so a cell that two of them share could be missed by both.
+            (Vec2Int first, Vec2Int last) = (CellOf(around.Min), CellOf(around.Max));
+            for (int x = first.X; x <= last.X; x++)
+            for (int y = first.Y; y <= last.Y; y++)
+                Sample(rect.Min + step * new Vec2(x + 0.5f, y + 0.5f));
 
             void Sample(Vec2 point)
             {

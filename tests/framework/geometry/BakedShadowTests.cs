@@ -1,0 +1,91 @@
+namespace Corvane.Tests;
+
+public class BakedShadowTests : EngineTest
+{
+    [Fact]
+    public void A_cube_lit_from_above_leaves_its_footprint_at_the_makers_height()
+    {
+        MeshRenderer cube = Caster(Shapes.Box(Vec3.One * 1.7f, bevel: 0), new(3.3f, 9, -1.1f));
+        ShadowMeshMaker maker = Maker(cube);
+        maker.Transform.Position = Vec3.Up * 2;
+        maker.Transform.SetParent(cube.Transform);
+
+        maker.Bake(Vec3.Down);
+        Mesh first = maker.BakedMesh!;
+        maker.Bake(Vec3.Down);
+
+        Mesh shadow = maker.Require<MeshRenderer>().Mesh!;
+        Assert.Equal(4, shadow.VertexCount);
+        Assert.Equal(1.7f * 1.7f, shadow.UpwardArea(), 0.001f);
+        AssertNear(new(3.3f, 2.05f, -1.1f), maker.Transform.TransformPoint(shadow.Bounds.Center));
+        Assert.True(first.IsDestroyed);
+        Assert.False(cube.CastsShadows);
+    }
+
+    [Fact]
+    public void Without_a_sun_the_light_falls_diagonally()
+    {
+        Sun.Direction = Vec3.Zero;
+        ShadowMeshMaker maker = Maker(Caster(Shapes.Box(Vec3.One, bevel: 0), Vec3.Up * 5));
+
+        maker.Bake();
+
+        AssertNear(new(5, 0.05f, 5), maker.BakedMesh!.Bounds.Center, 0.1f);
+    }
+
+    [Fact]
+    public void A_finely_divided_surface_casts_a_shadow_without_pinholes()
+    {
+        ShadowMeshMaker maker = Maker(Caster(Shapes.Sphere(1, 40), Vec3.Up * 2));
+
+        maker.Bake(new(0.3f, -1, 0.2f));
+
+        // A polygon without holes has as many open edges as corners, and two triangles fewer.
+        Assert.Equal(maker.BakedMesh!.VertexCount - 2, maker.BakedMesh.Triangles.Count / 3);
+        Assert.InRange(maker.BakedMesh.UpwardArea(), 2.7f, 3.5f);
+    }
+
+    [Fact]
+    public void A_shape_without_width_or_without_triangles_casts_nothing()
+    {
+        foreach (Mesh mesh in (Mesh[])[Shapes.Quad, new()])
+        {
+            ShadowMeshMaker maker = Maker(Caster(mesh, Vec3.Up));
+            maker.Bake(Vec3.Down);
+            Assert.Empty(maker.BakedMesh!.Triangles);
+        }
+    }
+
+    [Fact]
+    public void A_distance_changer_restores_only_its_own_value()
+    {
+        Sun.ShadowDistance = 100;
+        var first = new SceneObject().Add(new ShadowDistanceChanger { distance = 50 });
+        var second = new SceneObject().Add(new ShadowDistanceChanger { distance = 80 });
+
+        first.Enabled = false;
+        Assert.Equal(80, Sun.ShadowDistance);
+        second.Enabled = false;
+        Assert.Equal(50, Sun.ShadowDistance);
+    }
+
+    [Fact]
+    public void Disabled_shadows_reach_the_render_queue()
+    {
+        MeshRenderer cube = Caster(Shapes.Box(Vec3.One, bevel: 0), Vec3.Forward * 5);
+        cube.SceneObject.Add(new DisableShadowCasting { disableShadowReceiving = true });
+        var queue = new RenderQueue();
+
+        queue.Collect(new SceneObject().Add<Camera>(), 1);
+
+        Assert.Equal(
+            (0, DrawOptions.IgnoresShadows),
+            (queue.ShadowCasters.Count, queue.Opaque.Batches[0].State.Options)
+        );
+    }
+
+    private static MeshRenderer Caster(Mesh mesh, Vec3 place) => new SceneObject().AddChild("Caster", place).Show(mesh);
+
+    private static ShadowMeshMaker Maker(MeshRenderer caster) =>
+        new SceneObject().Add(new ShadowMeshMaker { targets = [caster.SceneObject] });
+}

@@ -1,0 +1,86 @@
+namespace Corvane.Tests;
+
+public class MeshDetailTests : EngineTest
+{
+    [Fact]
+    public void Queries_agree_with_a_search_of_every_vertex()
+    {
+        for (int round = 0; round < 40; round++)
+        {
+            // Among so many sizes are some that rounding gives a thirteenth layer of cells.
+            Mesh mesh = new MeshBuilder().Sphere(Rng.Range(1f, 3f), Color.White).At(Rng.InsideUnitSphere).Build();
+            var detail = new MeshDetail(mesh);
+            Vec3 point = Rng.OnUnitSphere * 2;
+            var box = new Box(point, Vec3.One * 2);
+            Mat4 moved = Mat4.Compose(Vec3.One, Rng.Rotation, Vec3.One * 0.7f);
+
+            Assert.Equal(Where(v => (v - point).LengthSquared <= 1), detail.GetNearbyVertIndices(point, 1));
+            Assert.Equal(Where(v => box.Contains(moved.TransformPoint(v))), detail.GetVertIndices(box, moved));
+            Assert.Equal(
+                [.. Where(v => box.Contains(v)).Where(i => i % 2 == 1)],
+                detail.GetVertIndices(box, except: i => i % 2 == 0)
+            );
+
+            HashSet<int> Where(Func<Vec3, bool> test) => [.. mesh.Triangles.Where(i => test(mesh.Vertices[i]))];
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f, 3, 0, 4, true)]
+    [InlineData(0, 0.75f, 0.25f, 0.0625f, false)]
+    [InlineData(2, 2, 2, 3, true)]
+    public void The_distance_to_a_cube_knows_its_side(float x, float y, float z, float expected, bool isOutside)
+    {
+        var detail = new MeshDetail(Shapes.Box(Vec3.One * 2, bevel: 0));
+
+        Assert.True(detail.GetDistanceSqr(new(x, y, z), -1, out float distanceSqr, out bool outside, out _));
+
+        Assert.Equal(expected, distanceSqr, 1e-4f);
+        Assert.Equal(isOutside, outside);
+        Assert.False(detail.GetDistanceSqr(Vec3.One * 50, 1, out _, out _, out _));
+    }
+
+    [Fact]
+    public void A_flat_mesh_gives_texture_coordinates_and_an_empty_one_nothing()
+    {
+        var quad = new MeshDetail(Shapes.Quad);
+        Assert.True(quad.CalculateUVCoordinate(new(0.4f, -0.3f, 1), out Vec2 uv));
+        AssertNear(new(0.9f, 0.2f, 0), uv);
+        AssertNear(new(0.5f, -0.5f, 0), quad.GetClosestPoint(new(0.4f, -0.3f, 1)));
+        Assert.Equal([3], quad.GetNearbyTriIndices(new(0.5f, -0.5f, 0), 0.01f));
+
+        var empty = new MeshDetail(new());
+        Assert.False(empty.CalculateUVCoordinate(Vec3.One, out _));
+        Assert.Equal(Vec3.One, empty.GetClosestPoint(Vec3.One));
+    }
+
+    [Fact]
+    public void A_vertex_far_outside_the_stored_bounds_is_reported_and_skipped()
+    {
+        Mesh mesh = Shapes.Quad.Clone();
+        mesh.Vertices[1] = Vec3.Up * 9;
+
+        Assert.Equal(3, new MeshDetail(mesh).spatials.Count);
+        Assert.StartsWith("SPATIAL PROBLEM", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void The_writer_touches_only_what_it_is_asked_to()
+    {
+        var writer = new MeshWriter
+        {
+            Verts = [Vec3.One],
+            UV3s = [Vec2.Up],
+            Tris = [0, 0, 0],
+            SubmeshIndex = 1,
+        };
+        var mesh = new Mesh();
+
+        writer.Write(mesh, 0);
+        Assert.Equal((0, 1), (mesh.Version, mesh.SubMeshCount));
+        writer.Write(mesh, MeshProp.UV3s);
+        Assert.Equal((1, 0, Vec2.Up), (mesh.Version, mesh.VertexCount, mesh.UvChannel(2)[0]));
+        writer.Write(mesh);
+        Assert.Equal((Vec3.One, 3), (mesh.Bounds.Center, mesh.SubMesh(1).Count));
+    }
+}
