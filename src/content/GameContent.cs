@@ -22,6 +22,6 @@ public static class GameContent
     public static void Install()
     {
         Register();
-        Scenes.Load(0);
+        Initialization.LoadFirstScene();
     }
 }

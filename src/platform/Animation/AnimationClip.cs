@@ -1,7 +1,7 @@
 namespace Dunegale.Platform;
 
-/// <summary>A named moment of a clip, which the animator announces as it passes.</summary>
-public readonly record struct ClipEvent(float Time, string Name);
+/// <summary>A named moment of a clip, which the animator announces with its arguments as it passes.</summary>
+public readonly record struct ClipEvent(float Time, string Name, IReadOnlyList<object?> Arguments);
 
 /// <summary>Keyed motion for the transforms of a tree, which it finds by path. Made with a <see cref="ClipBuilder"/>.</summary>
 public sealed class AnimationClip : Asset

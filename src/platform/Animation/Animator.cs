@@ -11,8 +11,8 @@ public sealed class Animator : Component
     private AnimationGraph? _boundGraph;
     private LayerPlayer[] _layers = [];
 
-    /// <summary>Raised with the name of each clip event as it is passed.</summary>
-    public event Action<string>? EventReached;
+    /// <summary>Raised with each clip event as it is passed.</summary>
+    public event Action<ClipEvent>? EventReached;
 
     /// <summary>The machine to run. Swapping it keeps the parameters, and the states that the new one has too.</summary>
     [Stored]
@@ -101,7 +101,7 @@ public sealed class Animator : Component
             player.Tell(static (callback, animator, info, layer) => callback.OnReach(animator, info, layer));
     }
 
-    internal void Announce(string clipEvent) => EventReached?.Invoke(clipEvent);
+    internal void Announce(ClipEvent clipEvent) => EventReached?.Invoke(clipEvent);
 
     protected override void OnEnable() => Engine.Local<Animators>().Add(this);
 

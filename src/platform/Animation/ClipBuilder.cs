@@ -36,9 +36,9 @@ public sealed class ClipBuilder
 
     public ClipBuilder Scale(string path, float x, float y, float z) => Key(path, Channel.Scale, new Vec3(x, y, z));
 
-    public ClipBuilder Event(string name)
+    public ClipBuilder Event(string name, params object?[] arguments)
     {
-        _events.Add(new ClipEvent(_time, name));
+        _events.Add(new ClipEvent(_time, name, arguments));
         return this;
     }
 

@@ -152,7 +152,7 @@ internal sealed class LayerPlayer
             if (clip.Loops)
                 moment += MathF.Floor(later - moment);
             if (moment > earlier && moment <= later)
-                _animator.Announce(clipEvent.Name);
+                _animator.Announce(clipEvent);
         }
     }
 }

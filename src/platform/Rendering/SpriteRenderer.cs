@@ -11,6 +11,9 @@ public sealed class SpriteRenderer : Renderer
     [Stored]
     public float PixelsPerUnit { get; set; } = 100;
 
+    [Stored]
+    public Color Tint { get; set; } = Color.White;
+
     public override Box Bounds => Shapes.Quad.Bounds.Transformed(Pose);
 
     private Mat4 Pose =>
@@ -20,6 +23,6 @@ public sealed class SpriteRenderer : Renderer
     {
         _picture.Texture = Sprite?.Texture;
         if (_picture.Texture != null)
-            queue.Add(Shapes.Quad, _picture, Pose);
+            queue.Add(Shapes.Quad, _picture, Pose, Tint);
     }
 }

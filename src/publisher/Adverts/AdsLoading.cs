@@ -1,4 +1,4 @@
-using System.Collections;
+using Corvane;
 
 namespace Dunegale.Publisher;
 
@@ -20,14 +20,13 @@ public sealed class AdsLoading : Component
         smallRect.SetActive(small);
         fullRect.SetActive(!small);
         StopRoutine(_delayRoutine);
-        _delayRoutine = StartRoutine(HideLater(actionComplete));
+        _delayRoutine = this.MROVWait(displayDuration, realtime: false, () => Hide(actionComplete));
     }
 
     protected override void OnWake() => Registered<AdsLoading>.KeepFirst(this);
 
-    private IEnumerator HideLater(Action? actionComplete)
+    private void Hide(Action? actionComplete)
     {
-        yield return Wait.Seconds(displayDuration);
         smallRect.SetActive(false);
         fullRect.SetActive(false);
         actionComplete?.Invoke();

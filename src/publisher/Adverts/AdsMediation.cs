@@ -9,6 +9,7 @@ public sealed partial class AdsMediation : IAdsManager
     private AdUnit? _appOpen;
     private AdUnit? _rectangle;
     private Action? _interstitialFailed;
+    private Action? _appOpenFailed;
     private bool _isRewarded;
 
     public AdsMediation() => Adverts.Start(SetUp);
@@ -39,17 +40,23 @@ public sealed partial class AdsMediation : IAdsManager
         _rewarded?.Show();
     }
 
-    public void ShowAppOpen(Action? onClosed)
+    public void ShowAppOpen(Action? onClosed, Action? onFailed)
     {
         if (Config.mediationAppOpen == "")
+        {
             onClosed?.Invoke();
+        }
         else if (_appOpen is { IsReady: true })
         {
-            eventAppOpenClosed = onClosed;
+            (eventAppOpenClosed, _appOpenFailed) = (onClosed, onFailed);
             _appOpen.Show();
         }
-        else if (_appOpen?.Showing is null)
-            _appOpen?.Load();
+        else
+        {
+            if (_appOpen is { Showing: null })
+                _appOpen.Load();
+            onFailed?.Invoke();
+        }
     }
 
     public void ShowBanner() => _banner?.Show();
@@ -74,66 +81,6 @@ public sealed partial class AdsMediation : IAdsManager
         _rectangle?.AutoRefresh = false;
     }
 
-    private void SetUp()
-    {
-        _interstitial = Create(
-            AdFormat.Interstitial,
-            Config.mediationInterstitial,
-            unit =>
-            {
-                unit.Hidden += () => EndInterstitial(eventInterstitialClosed);
-                unit.DisplayFailed += () => EndInterstitial(_interstitialFailed);
-                AdReloader.KeepLoaded(unit);
-            }
-        );
-        _rewarded = Create(
-            AdFormat.Rewarded,
-            Config.mediationRewarded,
-            unit =>
-            {
-                unit.RewardEarned += () => _isRewarded = true;
-                unit.Hidden += EndRewarded;
-                unit.DisplayFailed += EndRewarded;
-                AdReloader.KeepLoaded(unit);
-            }
-        );
-        _banner = Create(
-            AdFormat.Banner,
-            Config.mediationBanner,
-            unit =>
-            {
-                unit.Anchor = AnchorOf(AdsViewPosition.BottomCenter);
-                unit.Loaded += () => eventBannerLoaded?.Invoke();
-            }
-        );
-        _appOpen = Create(
-            AdFormat.AppOpen,
-            Config.mediationAppOpen,
-            unit =>
-            {
-                unit.Hidden += EndAppOpen;
-                unit.Hidden += unit.Load;
-                unit.Loaded += () => PallexAppOpenManager.INSTANCE?.CheckShowAppOpenFirst();
-            }
-        );
-        _rectangle = Create(
-            AdFormat.Rectangle,
-            Config.mediationMREC,
-            unit => unit.Anchor = AnchorOf(AdsViewPosition.TopCenter)
-        );
-    }
-
-    private static AdUnit? Create(AdFormat format, string id, Action<AdUnit> setUp)
-    {
-        if (id == "")
-            return null;
-        AdUnit unit = Adverts.CreateUnit(format, id);
-        setUp(unit);
-        unit.RevenuePaid += impression => ReportRevenue(impression).Forget();
-        unit.Load();
-        return unit;
-    }
-
     // The callbacks are the game's; one that throws must not keep the next advert from loading.
     private void EndInterstitial(Action? callback)
     {
@@ -147,9 +94,9 @@ public sealed partial class AdsMediation : IAdsManager
         Log.Guard(() => callback?.Invoke(_isRewarded));
     }
 
-    private void EndAppOpen()
+    private void EndAppOpen(Action? callback)
     {
-        (Action? callback, eventAppOpenClosed) = (eventAppOpenClosed, null);
+        eventAppOpenClosed = _appOpenFailed = null;
         Log.Guard(callback);
     }
 

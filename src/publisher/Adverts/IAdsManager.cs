@@ -24,7 +24,9 @@ public interface IAdsManager
     /// <summary>An advert that fails to display answers false.</summary>
     void ShowRewarded(Action<bool>? onRewarded);
     bool IsRewardedReady();
-    void ShowAppOpen(Action? onClosed);
+
+    /// <summary>Runs one of the two callbacks, once. An advert that has not loaded counts as a failure.</summary>
+    void ShowAppOpen(Action? onClosed, Action? onFailed);
     void ShowBanner();
     void HideBanner();
     void ReloadBanner();

@@ -87,12 +87,14 @@ public static partial class PallexAdsSdk
             return;
         }
         Begin(GameLoggerAdsType.OPEN_ADS, AppOpenPlacement, null);
-        Manager.ShowAppOpen(() =>
+        Manager.ShowAppOpen(Closed, onFailed: actionComplete);
+
+        void Closed()
         {
             PallexSdk.LogAds(GameLoggerAdsType.OPEN_ADS, GameLoggerAdsState.COMPLETE, AppOpenPlacement);
             actionComplete?.Invoke();
             Stamp();
-        });
+        }
     }
 
     public static void ShowBanner()

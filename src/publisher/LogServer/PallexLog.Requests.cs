@@ -1,4 +1,5 @@
 using System.Collections;
+using Corvane;
 using Newtonsoft.Json;
 
 namespace Dunegale.Publisher;
@@ -48,16 +49,7 @@ public sealed partial class PallexLog
             Request(BuildUrl(baseUrl, path, parameters), done);
     }
 
-    public void DelayCall(float seconds, Action action)
-    {
-        StartRoutine(Later());
-
-        IEnumerator Later()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
-    }
+    public void DelayCall(float seconds, Action action) => this.DelayAction(action, seconds);
 
     private void Send(string url, Action<Response>? onReply)
     {

@@ -18,7 +18,7 @@ public sealed partial class PallexLog : Component
     private const int PlatformCode = 4;
     private const int LocalFailure = 1;
     private const string DefaultConfigId = "default";
-    private const string Masked = "***";
+    private const string Masked = "MASKED";
 
     public bool autoStart = true;
 
@@ -87,8 +87,7 @@ public sealed partial class PallexLog : Component
             var harmless = parameters.Select(pair =>
                 pair.Key is "revenue" or "currency" ? pair : new(pair.Key, Masked)
             );
-            string shown =
-                $"{root}/{PlatformCode}/iap/{Masked}/{client.clientId}?{BuildParams(harmless).Replace(Http.Escape(Masked), Masked)}";
+            string shown = $"{root}/{PlatformCode}/iap/{Masked}/{client.clientId}?{BuildParams(harmless)}";
             Platform.Log.Info($"validateIAP url: {shown}");
             client.StartRoutine(
                 client.Fetch<Response>(BuildUrl(root, $"{PlatformCode}/iap/{client.Client}", parameters), Answer)

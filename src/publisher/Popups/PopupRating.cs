@@ -1,4 +1,4 @@
-using System.Collections;
+using Corvane;
 
 namespace Dunegale.Publisher;
 
@@ -55,7 +55,7 @@ public sealed class PopupRating : PopupBase
             Internet.OpenUrl(urlGameBase + App.Identifier);
         }
         StopRoutine(_hideRoutine);
-        _hideRoutine = StartRoutine(HideLater());
+        _hideRoutine = this.MROVWait(hideDelayAfterClick, realtime: true, Hide);
     }
 
     protected override void OnWake()
@@ -71,10 +71,4 @@ public sealed class PopupRating : PopupBase
     protected override void OnShown() => ApplyStars(0);
 
     protected override void OnHidden() => _isPrompting = false;
-
-    private IEnumerator HideLater()
-    {
-        yield return Wait.RealSeconds(hideDelayAfterClick);
-        Hide();
-    }
 }

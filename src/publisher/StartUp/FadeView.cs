@@ -20,7 +20,7 @@ public sealed class FadeView : Component
         for (float elapsed = 0; elapsed < fadeDuration; )
         {
             elapsed += Clock.Delta;
-            SetAlpha(Maths.Lerp(start, targetAlpha, Maths.Clamp01(elapsed / fadeDuration)));
+            SetAlpha(Maths.Lerp(start, targetAlpha, elapsed / fadeDuration));
             yield return null;
         }
         SetAlpha(targetAlpha);

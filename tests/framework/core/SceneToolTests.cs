@@ -111,7 +111,7 @@ public class SceneToolTests : EngineTest
     [Fact]
     public void DebuggersAndProfilersReportTheTimeBetweenTheirMarks()
     {
-        var profile = new ProfilerUtils.RepeatedProfiling();
+        var profile = new RepeatedProfiling();
         _root.Add(new DurationDebugger { startLabel = "Boot" });
         profile.BeginAction("outer");
         foreach (var milliseconds in new[] { 10, 30 })

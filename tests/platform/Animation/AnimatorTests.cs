@@ -92,7 +92,7 @@ public sealed class AnimatorTests : EngineTest
                 Transitions = [new("Idle")],
             }
         );
-        animator.EventReached += diary.Lines.Add;
+        animator.EventReached += clipEvent => diary.Lines.Add(clipEvent.Name);
         Host.Step();
         animator.SetBool("air", true);
         Host.Step();

@@ -43,16 +43,3 @@ public static class ComparisionOperatorUtils
             _ => false,
         };
 }
-
-/// <summary>A stored test of two numbers.</summary>
-[Serializable]
-public class NumericComparison
-{
-    public float a;
-    public float b;
-    public ComparisonOperator comp;
-
-    public virtual bool IsTrue => Compare();
-
-    public virtual bool Compare() => comp.IsTrue(a, b);
-}

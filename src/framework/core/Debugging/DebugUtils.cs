@@ -32,15 +32,6 @@ public static class DebugUtils
     public static void ClearData() => Settings.DeleteAll();
 
     /// <summary>Debug lines are always drawn over the scene, whatever the depth test asks for.</summary>
-    public static void DrawWireCube(Vec3 center, Vec3 size, Color color, float duration = 0, bool depthTest = true)
-    {
-        foreach (var (from, to) in new Box(center, size).GetEdges())
-            DebugDraw.Line(from, to, color, duration);
-    }
-}
-
-/// <summary>The clipboard, which only an editing tool can reach.</summary>
-public static class ClipboardUtils
-{
-    public static void CopyImage(Texture texture) => Log.Info("Only works in Editor");
+    public static void DrawWireCube(Vec3 center, Vec3 size, Color color, float duration = 0, bool depthTest = true) =>
+        DebugDraw.WireBox(new(center, size), color, duration);
 }

@@ -1,7 +1,7 @@
 namespace Corvane;
 
-/// <summary>A bound event for each kind of argument. A clip event named "OnEvent" raises the plain one, any other the text one.</summary>
-public class AnimationClipEventTeller : Component
+/// <summary>Turns clip events into bound events, one for each kind of argument.</summary>
+public class AnimationClipEventTeller : AClipEventCatcher
 {
     public BoundEvent onEvent = new();
     public FloatEvent onFloatEvent = new();
@@ -19,15 +19,37 @@ public class AnimationClipEventTeller : Component
 
     public void OnObject(EngineObject? o) => onObjectEvent.Invoke(o);
 
-    protected override void OnEnable() => Get<Animator>()?.EventReached += OnClipEvent;
-
-    protected override void OnDisable() => Get<Animator>()?.EventReached -= OnClipEvent;
-
-    private void OnClipEvent(string name)
+    protected override void OnClipEvent(ClipEvent clipEvent)
     {
-        if (name == nameof(OnEvent))
-            OnEvent();
-        else
-            OnString(name);
+        switch (clipEvent.Name)
+        {
+            case nameof(OnEvent):
+                OnEvent();
+                break;
+            case nameof(OnFloat):
+                OnFloat(Argument<float>(clipEvent));
+                break;
+            case nameof(OnInt):
+                OnInt(Argument<int>(clipEvent));
+                break;
+            case nameof(OnString):
+                OnString(Argument<string>(clipEvent));
+                break;
+            case nameof(OnObject):
+                OnObject(Argument<EngineObject>(clipEvent));
+                break;
+        }
     }
+
+    /// <inheritdoc/>
+    public class FloatEvent : Corvane.FloatEvent;
+
+    /// <inheritdoc/>
+    public class IntEvent : Corvane.IntEvent;
+
+    /// <inheritdoc/>
+    public class StringEvent : Corvane.StringEvent;
+
+    /// <inheritdoc/>
+    public class ObjectEvent : Corvane.ObjectEvent;
 }

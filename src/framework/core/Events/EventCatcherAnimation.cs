@@ -1,7 +1,7 @@
 namespace Corvane;
 
-/// <summary>Turns the clip events of its object's animator, which arrive as texts, and other calls into bound events.</summary>
-public class EventCatcherAnimation : Component
+/// <summary>Turns clip events with a text, a number or both into bound events.</summary>
+public class EventCatcherAnimation : AClipEventCatcher
 {
     public AnimEvtStr stringEvents = new();
     public AnimEvtFl floatEvents = new();
@@ -13,9 +13,21 @@ public class EventCatcherAnimation : Component
 
     public void AnimEventStringFloat(string s, float f) => stringFloatEvents.Invoke((s, f));
 
-    protected override void OnEnable() => Get<Animator>()?.EventReached += AnimEventString;
-
-    protected override void OnDisable() => Get<Animator>()?.EventReached -= AnimEventString;
+    protected override void OnClipEvent(ClipEvent clipEvent)
+    {
+        switch (clipEvent.Name)
+        {
+            case nameof(AnimEventString):
+                AnimEventString(Argument<string>(clipEvent));
+                break;
+            case nameof(AnimEventFloat):
+                AnimEventFloat(Argument<float>(clipEvent));
+                break;
+            case nameof(AnimEventStringFloat):
+                AnimEventStringFloat(Argument<string>(clipEvent), Argument<float>(clipEvent, 1));
+                break;
+        }
+    }
 
     /// <summary>A bound event that carries a text.</summary>
     public class AnimEvtStr : BoundEvent<string>;

@@ -1,9 +1,5 @@
 namespace Corvane;
 
-/// <summary>A hint to an editing tool about a stored field. Nothing reads one while the game runs.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public abstract class InspectorAttribute : Attribute;
-
 /// <summary>A hint that names something of the animator found at a path.</summary>
 public abstract class AnimatorPartAttribute : InspectorAttribute
 {
@@ -50,7 +46,3 @@ public sealed class SelectComponentAttribute : InspectorAttribute
     public bool MeetTypeRequire(EngineObject? o) =>
         typeRequire == null || (o == null ? skipIfNull : typeRequire.IsInstanceOfType(o));
 }
-
-/// <summary>The member is reached by name, so it must stay although no code refers to it.</summary>
-[AttributeUsage(AttributeTargets.All)]
-public sealed class ReflectionUsedAttribute : Attribute;

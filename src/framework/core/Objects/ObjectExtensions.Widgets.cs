@@ -36,6 +36,8 @@ public static partial class ObjectExtensions
 
     public static void SetAlpha(this MeshRenderer renderer, float a) => renderer.Tint = renderer.Tint.WithAlpha(a);
 
+    public static void SetAlpha(this SpriteRenderer renderer, float a) => renderer.Tint = renderer.Tint.WithAlpha(a);
+
     /// <summary>The share of its texture that a sprite shows, which is all of it: sprites are not cut from sheets.</summary>
     public static Rect LocalTextureRect(this Sprite sprite) => new(Vec2.Zero, Vec2.One);
 

@@ -73,7 +73,7 @@ public static partial class ObjectUtils
         part switch
         {
             Collider collider => collider.Bounds,
-            MeshRenderer { Mesh: null } => null,
+            MeshRenderer { Mesh: null } or SpriteRenderer { Sprite: null } => null,
             Renderer renderer => renderer.Bounds,
             _ => null,
         };

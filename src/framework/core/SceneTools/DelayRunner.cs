@@ -67,8 +67,7 @@ public class DelayRunner : Component
     }
 
     /// <summary>The events of one run.</summary>
-    [Serializable]
-    public class Events
+    public struct Events()
     {
         public BoundEvent onBegin = new();
         public BoundEvent onAfterEntry = new();

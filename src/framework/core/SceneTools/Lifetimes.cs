@@ -50,17 +50,3 @@ public class InactiveIngame : Component
 {
     protected override void OnWake() => SceneObject.SetActive(false);
 }
-
-/// <summary>Hides its object from tools, and takes the object's children with it when it goes, as it does with its scene.</summary>
-public class HideAndDontSaver : Component
-{
-    public static void Set(SceneObject go, ObjectVisibility? overrideFlags = null)
-    {
-        go.Add<HideAndDontSaver>();
-        go.Visibility = overrideFlags ?? go.Visibility;
-    }
-
-    protected override void OnWake() => SceneObject.Visibility = ObjectVisibility.Hidden;
-
-    protected override void OnDestroy() => SceneObject.DestroyAllChildren();
-}

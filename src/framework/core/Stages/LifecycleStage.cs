@@ -27,11 +27,3 @@ public static class LifecycleStageUtils
     /// <summary>Any one stage is enough.</summary>
     public static bool IsAll(this LifecycleStage prop) => prop.Contains(Every);
 }
-
-/// <summary>Hooks for work that must happen around the first scene load. The framework has none to do.</summary>
-public static class Initialization
-{
-    public static void OnBeforeSceneLoadRuntimeMethod() { }
-
-    public static void OnAfterSceneLoadRuntimeMethod() { }
-}

@@ -26,7 +26,8 @@ public class EnumTrigger : Component
 
     public int LastSetValue { get; set; }
 
-    public Type? GetEnumType() => string.IsNullOrEmpty(enumType) ? null : Type.GetType(enumType);
+    public Type? GetEnumType() =>
+        string.IsNullOrEmpty(enumType) ? null : TypeUtils.GetType(enumType) ?? Type.GetType(enumType);
 
     public void SetEnum_Int(int value)
     {

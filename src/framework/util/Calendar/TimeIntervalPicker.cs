@@ -36,7 +36,7 @@ public class TimeIntervalPicker
             _ => Duration,
         };
 
-    private bool FollowsCalendar => (Interval.Year, Interval.Month, Duration.Year, Duration.Month) != (0, 0, 0, 0);
+    private bool FollowsCalendar => HasMonths(Interval) || (Mode != IntervalModes.StartToStart && HasMonths(Duration));
 
     public static DateTime CalculateNextStartTime(
         IntervalValue iv,
@@ -95,6 +95,8 @@ public class TimeIntervalPicker
         }
         return false;
     }
+
+    private static bool HasMonths(TimePicker duration) => duration.Year != 0 || duration.Month != 0;
 
     private IntervalValue Window(int index, DateTime start) => new(index, start, start + Duration);
 

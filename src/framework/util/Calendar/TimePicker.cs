@@ -92,12 +92,3 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
     /// <summary>Marks a picker that is shown in a box.</summary>
     public sealed class BoxedAttribute : InspectorAttribute;
 }
-
-/// <summary>A duration stored as seconds.</summary>
-public class TimeSpanPicker
-{
-    [Stored]
-    public double Seconds { get; set; }
-
-    public TimeSpan TimeSpan => new(TimeUtils.SecondToTick(Seconds));
-}

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Corvane;
 
-public partial struct SecuredDouble
+public partial record struct SecuredDouble
 {
     private const int DigitsPerUnit = 3;
 

@@ -1,19 +1,18 @@
 namespace Corvane;
 
-/// <summary>A double whose plain bits are never in memory, so that a memory scanner can't find it.</summary>
-public partial struct SecuredDouble : IFormattable, IComparable, IComparable<SecuredDouble>, IEquatable<SecuredDouble>
+/// <summary>A double that is kept masked in memory.</summary>
+public partial record struct SecuredDouble : ISecured<SecuredDouble>
 {
     private const float TruthThreshold = 0.3f;
 
-    private long key;
-    private double masked;
+    private Masked<double> _number;
 
     public SecuredDouble(double value = 0)
-        : this(MaskKey<SecuredDouble>.Current, value) { }
+        : this(Masked<double>.StaticKey, value) { }
 
-    public SecuredDouble(long key, double value) => (this.key, masked) = (key, Mask(value, key));
+    public SecuredDouble(long key, double value) => _number = new(key, value);
 
-    public readonly double Value => Mask(masked, key);
+    public readonly double Value => _number.Value;
 
     public readonly bool True => AsBool();
 
@@ -35,21 +34,12 @@ public partial struct SecuredDouble : IFormattable, IComparable, IComparable<Sec
 
     public static SecuredDouble operator /(SecuredDouble a, SecuredDouble b) => a.Value / b.Value;
 
-    // Comparisons go through the conversion to double.
-
-    public static SecuredDouble Max(SecuredDouble a, SecuredDouble b) => a > b ? a : b;
-
-    public static SecuredDouble Min(SecuredDouble a, SecuredDouble b) => a < b ? a : b;
-
-    public static SecuredDouble Clamp(SecuredDouble value, SecuredDouble min, SecuredDouble max) =>
-        value < min ? min : Min(max, value);
-
     /// <summary>Sets the key for values made from now on; earlier values keep their own.</summary>
-    public static void SetNewKey(long key) => MaskKey<SecuredDouble>.Current = key;
+    public static void SetNewKey(long key) => Masked<double>.StaticKey = key;
 
-    public static long RandomKey() => MaskKey<SecuredDouble>.Random(sizeof(long));
+    public static long RandomKey() => Masked<double>.RandomKey();
 
-    public void ApplyNewKey(long key) => this = new(key, Value);
+    public void ApplyNewKey(long key) => _number = new(key, Value);
 
     public readonly SecuredDouble Pow(double p) => Math.Pow(Value, p);
 
@@ -62,15 +52,4 @@ public partial struct SecuredDouble : IFormattable, IComparable, IComparable<Sec
     public readonly bool AsBool(float eps = TruthThreshold) => Value > eps;
 
     public readonly int CompareTo(SecuredDouble other) => Value.CompareTo(other.Value);
-
-    public readonly int CompareTo(object? obj) => obj is SecuredDouble other ? CompareTo(other) : Value.CompareTo(obj);
-
-    public readonly bool Equals(SecuredDouble other) => Value.Equals(other.Value);
-
-    public override readonly bool Equals(object? obj) => obj is SecuredDouble other && Equals(other);
-
-    public override readonly int GetHashCode() => Value.GetHashCode();
-
-    private static double Mask(double value, long key) =>
-        BitConverter.Int64BitsToDouble(BitConverter.DoubleToInt64Bits(value) ^ key);
 }

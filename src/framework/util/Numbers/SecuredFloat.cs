@@ -1,17 +1,16 @@
 namespace Corvane;
 
-/// <summary>A float whose plain bits are never in memory. Comparisons go through the conversion to float.</summary>
-public struct SecuredFloat : IFormattable, IComparable, IComparable<SecuredFloat>, IEquatable<SecuredFloat>
+/// <summary>A float that is kept masked in memory.</summary>
+public record struct SecuredFloat : ISecured<SecuredFloat>
 {
-    private long key;
-    private float masked;
+    private Masked<float> _number;
 
     public SecuredFloat(float value = 0)
-        : this(MaskKey<SecuredFloat>.Current, value) { }
+        : this(Masked<float>.StaticKey, value) { }
 
-    public SecuredFloat(long key, float value) => (this.key, masked) = (key, Mask(value, key));
+    public SecuredFloat(long key, float value) => _number = new(key, value);
 
-    public readonly float Value => Mask(masked, key);
+    public readonly float Value => _number.Value;
 
     public readonly SecuredFloat Floor => MathF.Floor(Value);
 
@@ -31,30 +30,15 @@ public struct SecuredFloat : IFormattable, IComparable, IComparable<SecuredFloat
 
     public static SecuredFloat operator /(SecuredFloat a, SecuredFloat b) => a.Value / b.Value;
 
-    public static SecuredFloat Max(SecuredFloat a, SecuredFloat b) => a > b ? a : b;
+    public static void SetNewKey(long key) => Masked<float>.StaticKey = key;
 
-    public static SecuredFloat Min(SecuredFloat a, SecuredFloat b) => a < b ? a : b;
+    public static long RandomKey() => Masked<float>.RandomKey();
 
-    public static SecuredFloat Clamp(SecuredFloat value, SecuredFloat min, SecuredFloat max) =>
-        value < min ? min : Min(max, value);
-
-    public static void SetNewKey(long key) => MaskKey<SecuredFloat>.Current = key;
-
-    public static long RandomKey() => MaskKey<SecuredFloat>.Random(sizeof(long));
-
-    public void ApplyNewKey(long key) => this = new(key, Value);
+    public void ApplyNewKey(long key) => _number = new(key, Value);
 
     public readonly SecuredFloat Pow(float p) => MathF.Pow(Value, p);
 
     public readonly int CompareTo(SecuredFloat other) => Value.CompareTo(other.Value);
-
-    public readonly int CompareTo(object? obj) => obj is SecuredFloat other ? CompareTo(other) : Value.CompareTo(obj);
-
-    public readonly bool Equals(SecuredFloat other) => Value.Equals(other.Value);
-
-    public override readonly bool Equals(object? obj) => obj is SecuredFloat other && Equals(other);
-
-    public override readonly int GetHashCode() => Value.GetHashCode();
 
     public override readonly string ToString() => Value.ToString();
 
@@ -62,7 +46,4 @@ public struct SecuredFloat : IFormattable, IComparable, IComparable<SecuredFloat
 
     public readonly string ToString(string? format, IFormatProvider? provider = null) =>
         StringUtils.FormatNumber(Value, format, provider);
-
-    private static float Mask(float value, long key) =>
-        BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(value) ^ (int)key);
 }

@@ -1,17 +1,16 @@
 namespace Corvane;
 
-/// <summary>A long whose plain bits are never in memory. Comparisons go through the conversion to long.</summary>
-public struct SecuredLong : IFormattable, IComparable, IComparable<SecuredLong>, IEquatable<SecuredLong>
+/// <summary>A long that is kept masked in memory.</summary>
+public record struct SecuredLong : ISecured<SecuredLong>
 {
-    private long key;
-    private long masked;
+    private Masked<long> _number;
 
     public SecuredLong(long value = 0)
-        : this(MaskKey<SecuredLong>.Current, value) { }
+        : this(Masked<long>.StaticKey, value) { }
 
-    public SecuredLong(long key, long value) => (this.key, masked) = (key, value ^ key);
+    public SecuredLong(long key, long value) => _number = new(key, value);
 
-    public readonly long Value => masked ^ key;
+    public readonly long Value => _number.Value;
 
     public static implicit operator long(SecuredLong secured) => secured.Value;
 
@@ -31,28 +30,13 @@ public struct SecuredLong : IFormattable, IComparable, IComparable<SecuredLong>,
 
     public static SecuredLong operator --(SecuredLong a) => a.Value - 1;
 
-    public static SecuredLong Max(SecuredLong a, SecuredLong b) => a > b ? a : b;
+    public static void SetNewKey(long key) => Masked<long>.StaticKey = key;
 
-    public static SecuredLong Min(SecuredLong a, SecuredLong b) => a < b ? a : b;
+    public static long RandomKey() => Masked<long>.RandomKey();
 
-    public static SecuredLong Clamp(SecuredLong value, SecuredLong min, SecuredLong max) =>
-        value < min ? min : Min(max, value);
-
-    public static void SetNewKey(long key) => MaskKey<SecuredLong>.Current = key;
-
-    public static long RandomKey() => MaskKey<SecuredLong>.Random(sizeof(long));
-
-    public void ApplyNewKey(long key) => this = new(key, Value);
+    public void ApplyNewKey(long key) => _number = new(key, Value);
 
     public readonly int CompareTo(SecuredLong other) => Value.CompareTo(other.Value);
-
-    public readonly int CompareTo(object? obj) => obj is SecuredLong other ? CompareTo(other) : Value.CompareTo(obj);
-
-    public readonly bool Equals(SecuredLong other) => Value.Equals(other.Value);
-
-    public override readonly bool Equals(object? obj) => obj is SecuredLong other && Equals(other);
-
-    public override readonly int GetHashCode() => Value.GetHashCode();
 
     public override readonly string ToString() => Value.ToString();
 

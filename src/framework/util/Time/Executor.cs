@@ -116,6 +116,3 @@ public class Executor : Component
         public Executor? Executor;
     }
 }
-
-/// <summary>A marker with no behaviour.</summary>
-public class TimeCounter : Component;

@@ -1,0 +1,4 @@
+namespace Corvane;
+
+/// <summary>A marker with no behaviour.</summary>
+public class TimeCounter : Component;

@@ -1,0 +1,55 @@
+namespace Dunegale.Publisher;
+
+public sealed partial class AdsMediation
+{
+    private void SetUp()
+    {
+        _interstitial = Create(AdFormat.Interstitial, Config.mediationInterstitial, SetUpInterstitial);
+        _rewarded = Create(AdFormat.Rewarded, Config.mediationRewarded, SetUpRewarded);
+        _banner = Create(AdFormat.Banner, Config.mediationBanner, SetUpBanner);
+        _appOpen = Create(AdFormat.AppOpen, Config.mediationAppOpen, SetUpAppOpen);
+        _rectangle = Create(AdFormat.Rectangle, Config.mediationMREC, SetUpRectangle);
+    }
+
+    private static AdUnit? Create(AdFormat format, string id, Action<AdUnit> setUp)
+    {
+        if (id == "")
+            return null;
+        AdUnit unit = Adverts.CreateUnit(format, id);
+        setUp(unit);
+        unit.RevenuePaid += impression => ReportRevenue(impression).Forget();
+        unit.Load();
+        return unit;
+    }
+
+    private void SetUpInterstitial(AdUnit unit)
+    {
+        unit.Hidden += () => EndInterstitial(eventInterstitialClosed);
+        unit.DisplayFailed += () => EndInterstitial(_interstitialFailed);
+        AdReloader.KeepLoaded(unit);
+    }
+
+    private void SetUpRewarded(AdUnit unit)
+    {
+        unit.RewardEarned += () => _isRewarded = true;
+        unit.Hidden += EndRewarded;
+        unit.DisplayFailed += EndRewarded;
+        AdReloader.KeepLoaded(unit);
+    }
+
+    private void SetUpBanner(AdUnit unit)
+    {
+        unit.Anchor = AnchorOf(AdsViewPosition.BottomCenter);
+        unit.Loaded += () => eventBannerLoaded?.Invoke();
+    }
+
+    private void SetUpAppOpen(AdUnit unit)
+    {
+        unit.Hidden += () => EndAppOpen(eventAppOpenClosed);
+        unit.Hidden += unit.Load;
+        unit.DisplayFailed += () => EndAppOpen(_appOpenFailed);
+        unit.Loaded += () => PallexAppOpenManager.INSTANCE?.CheckShowAppOpenFirst();
+    }
+
+    private static void SetUpRectangle(AdUnit unit) => unit.Anchor = AnchorOf(AdsViewPosition.TopCenter);
+}
