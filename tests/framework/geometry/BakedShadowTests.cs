@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class BakedShadowTests : EngineTest
 {
     [Fact]
-    public void A_cube_lit_from_above_leaves_its_footprint_at_the_makers_height()
+    public void ACubeLitFromAboveLeavesItsFootprintAtTheMakersHeight()
     {
         MeshRenderer cube = Caster(Shapes.Box(Vec3.One * 1.7f, bevel: 0), new(3.3f, 9, -1.1f));
         ShadowMeshMaker maker = Maker(cube);
@@ -23,7 +23,7 @@ public class BakedShadowTests : EngineTest
     }
 
     [Fact]
-    public void Without_a_sun_the_light_falls_diagonally()
+    public void WithoutASunTheLightFallsDiagonally()
     {
         Sun.Direction = Vec3.Zero;
         ShadowMeshMaker maker = Maker(Caster(Shapes.Box(Vec3.One, bevel: 0), Vec3.Up * 5));
@@ -34,7 +34,7 @@ public class BakedShadowTests : EngineTest
     }
 
     [Fact]
-    public void A_finely_divided_surface_casts_a_shadow_without_pinholes()
+    public void AFinelyDividedSurfaceCastsAShadowWithoutPinholes()
     {
         ShadowMeshMaker maker = Maker(Caster(Shapes.Sphere(1, 40), Vec3.Up * 2));
 
@@ -46,7 +46,7 @@ public class BakedShadowTests : EngineTest
     }
 
     [Fact]
-    public void A_shape_without_width_or_without_triangles_casts_nothing()
+    public void AShapeWithoutWidthOrWithoutTrianglesCastsNothing()
     {
         foreach (Mesh mesh in (Mesh[])[Shapes.Quad, new()])
         {
@@ -57,7 +57,7 @@ public class BakedShadowTests : EngineTest
     }
 
     [Fact]
-    public void A_distance_changer_restores_only_its_own_value()
+    public void ADistanceChangerRestoresOnlyItsOwnValue()
     {
         Sun.ShadowDistance = 100;
         var first = new SceneObject().Add(new ShadowDistanceChanger { distance = 50 });
@@ -70,7 +70,7 @@ public class BakedShadowTests : EngineTest
     }
 
     [Fact]
-    public void Disabled_shadows_reach_the_render_queue()
+    public void DisabledShadowsReachTheRenderQueue()
     {
         MeshRenderer cube = Caster(Shapes.Box(Vec3.One, bevel: 0), Vec3.Forward * 5);
         cube.SceneObject.Add(new DisableShadowCasting { disableShadowReceiving = true });

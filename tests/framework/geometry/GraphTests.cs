@@ -14,7 +14,7 @@ public class GraphTests : EngineTest
     [InlineData(Divide.Type.Value, 5, new double[] { 0, 5, 10, 12 })]
     [InlineData(Divide.Type.Value, 0, new double[] { 0, 12 })]
     [InlineData(Divide.Type.Pixel, 0, new double[] { 0, 12 })]
-    public void An_axis_is_divided(Divide.Type type, float setting, double[] expected)
+    public void AnAxisIsDivided(Divide.Type type, float setting, double[] expected)
     {
         var divide = new Divide
         {
@@ -31,7 +31,7 @@ public class GraphTests : EngineTest
     [Theory]
     [InlineData(0, 1e12, 1e-3)]
     [InlineData(1e17, 2e17, 1)]
-    public void A_tiny_step_gives_a_bounded_number_of_divisions(double min, double max, double step) =>
+    public void ATinyStepGivesABoundedNumberOfDivisions(double min, double max, double step) =>
         Assert.InRange(
             new Divide { type = Divide.Type.Value, value = step }
                 .DoDivide(min, max, _band, true)
@@ -41,7 +41,7 @@ public class GraphTests : EngineTest
         );
 
     [Fact]
-    public void A_curve_runs_from_the_origin_to_where_it_leaves_the_top()
+    public void ACurveRunsFromTheOriginToWhereItLeavesTheTop()
     {
         PlotTest plot = new SceneObject().Add<PlotTest>();
         plot.data.equations = [new(0, 2, 0)];
@@ -61,7 +61,7 @@ public class GraphTests : EngineTest
     }
 
     [Fact]
-    public void Values_that_are_no_numbers_and_empty_or_vast_ranges_draw_nothing_wild()
+    public void ValuesThatAreNoNumbersAndEmptyOrVastRangesDrawNothingWild()
     {
         var graph = new Graph
         {

@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class GridGroundTests : EngineTest
 {
     [Fact]
-    public void Equal_slots_are_merged_into_rectangles()
+    public void EqualSlotsAreMergedIntoRectangles()
     {
         var map = new GMGBuilder.Data();
         Assert.Equal(20, GMGMeshBuilder.Build(map).VertexCount);
@@ -22,7 +22,7 @@ public class GridGroundTests : EngineTest
     }
 
     [Fact]
-    public void Any_ground_encloses_exactly_its_columns()
+    public void AnyGroundEnclosesExactlyItsColumns()
     {
         for (int round = 0; round < 30; round++)
         {
@@ -44,7 +44,7 @@ public class GridGroundTests : EngineTest
     }
 
     [Fact]
-    public void The_hub_shows_the_ground_and_makes_it_solid()
+    public void TheHubShowsTheGroundAndMakesItSolid()
     {
         GMGBuilder builder = new SceneObject().Add<GMGBuilder>();
         Assert.Null(builder.Build());

@@ -3,7 +3,7 @@ namespace Corvane.Tests;
 public class MeshDetailTests : EngineTest
 {
     [Fact]
-    public void Queries_agree_with_a_search_of_every_vertex()
+    public void QueriesAgreeWithASearchOfEveryVertex()
     {
         for (int round = 0; round < 40; round++)
         {
@@ -29,7 +29,7 @@ public class MeshDetailTests : EngineTest
     [InlineData(0.5f, 3, 0, 4, true)]
     [InlineData(0, 0.75f, 0.25f, 0.0625f, false)]
     [InlineData(2, 2, 2, 3, true)]
-    public void The_distance_to_a_cube_knows_its_side(float x, float y, float z, float expected, bool isOutside)
+    public void TheDistanceToACubeKnowsItsSide(float x, float y, float z, float expected, bool isOutside)
     {
         var detail = new MeshDetail(Shapes.Box(Vec3.One * 2, bevel: 0));
 
@@ -41,7 +41,7 @@ public class MeshDetailTests : EngineTest
     }
 
     [Fact]
-    public void A_flat_mesh_gives_texture_coordinates_and_an_empty_one_nothing()
+    public void AFlatMeshGivesTextureCoordinatesAndAnEmptyOneNothing()
     {
         var quad = new MeshDetail(Shapes.Quad);
         Assert.True(quad.CalculateUVCoordinate(new(0.4f, -0.3f, 1), out Vec2 uv));
@@ -55,7 +55,7 @@ public class MeshDetailTests : EngineTest
     }
 
     [Fact]
-    public void A_vertex_far_outside_the_stored_bounds_is_reported_and_skipped()
+    public void AVertexFarOutsideTheStoredBoundsIsReportedAndSkipped()
     {
         Mesh mesh = Shapes.Quad.Clone();
         mesh.Vertices[1] = Vec3.Up * 9;
@@ -65,7 +65,7 @@ public class MeshDetailTests : EngineTest
     }
 
     [Fact]
-    public void The_writer_touches_only_what_it_is_asked_to()
+    public void TheWriterTouchesOnlyWhatItIsAskedTo()
     {
         var writer = new MeshWriter
         {

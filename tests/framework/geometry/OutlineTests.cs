@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class OutlineTests : EngineTest
 {
     [Fact]
-    public void A_full_picture_becomes_two_triangles_over_the_whole_rectangle()
+    public void AFullPictureBecomesTwoTrianglesOverTheWholeRectangle()
     {
         var region = Assert.Single(
             TexToMesh.CreateTexMeshData(Texture.Painted(6, 4, uv => uv.X < 0.5f ? Color.Green : Color.Blue)).regions
@@ -23,14 +23,14 @@ public class OutlineTests : EngineTest
     [InlineData(new[] { 6, 6 }, "...#", "..#.", ".#..", "#...")]
     [InlineData(new[] { 10, 9 }, "...###...", ".........", "...###...")]
     [InlineData(new int[0], "..#", ".##")]
-    public void Regions_end_at_diagonals_and_at_thin_bridges(int[] areas, params string[] rows) =>
+    public void RegionsEndAtDiagonalsAndAtThinBridges(int[] areas, params string[] rows) =>
         Assert.Equal(
             areas,
             Regions(rows[0].Length, rows.Length, (x, y) => rows[y][x] == '#').Select(region => region.area)
         );
 
     [Fact]
-    public void A_hole_stays_open()
+    public void AHoleStaysOpen()
     {
         var region = Assert.Single(Regions(30, 30, (x, y) => x / 10 == 1 && y / 10 == 1));
         Mesh mesh = TexToMeshBuilder.Build(region, Vec3.Zero, Vec3.One * 30)!;
@@ -43,7 +43,7 @@ public class OutlineTests : EngineTest
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.3f)]
-    public void Speckled_pictures_whose_outlines_touch_and_cross_are_triangulated(float carvedShare)
+    public void SpeckledPicturesWhoseOutlinesTouchAndCrossAreTriangulated(float carvedShare)
     {
         for (int round = 0; round < 60; round++)
         {
@@ -60,7 +60,7 @@ public class OutlineTests : EngineTest
     [Theory]
     [InlineData(false, 15)]
     [InlineData(true, -15)]
-    public void A_drawer_covers_its_outline_less_its_holes(bool reversed, float area)
+    public void ADrawerCoversItsOutlineLessItsHoles(bool reversed, float area)
     {
         var drawer = new SceneObject().Add(
             new SimpleMeshDrawer
@@ -81,7 +81,7 @@ public class OutlineTests : EngineTest
     }
 
     [Fact]
-    public void Cached_drawers_share_a_mesh_until_the_last_one_goes()
+    public void CachedDrawersShareAMeshUntilTheLastOneGoes()
     {
         (CachedMeshDrawer first, CachedMeshDrawer second) = (Cached(Square(0, 1)), Cached(Square(0, 1)));
         Mesh shared = first.bakedMesh!;
@@ -95,7 +95,7 @@ public class OutlineTests : EngineTest
     }
 
     [Fact]
-    public void Different_shapes_with_one_hash_get_their_own_meshes()
+    public void DifferentShapesWithOneHashGetTheirOwnMeshes()
     {
         // The hash shifts the sign of y away.
         CachedMeshDrawer first = Cached(new() { points = [Vec3.Up, Vec3.Right, Vec3.Forward] });

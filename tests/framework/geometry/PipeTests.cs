@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class PipeTests : EngineTest
 {
     [Fact]
-    public void Points_know_their_distances_and_frames()
+    public void PointsKnowTheirDistancesAndFrames()
     {
         Assert.Equal(Vec3.Up, Path(Vec3.Zero).GetPoint(0).Up);
 
@@ -16,7 +16,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void Changes_are_reported_once_and_only_when_they_are_real()
+    public void ChangesAreReportedOnceAndOnlyWhenTheyAreReal()
     {
         PipePoint point = Path(Vec3.Zero, Vec3.Forward).GetPoint(1);
         List<ChangeFlags> reports = [];
@@ -33,7 +33,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void A_tube_faces_outwards_and_is_open_only_at_its_ends()
+    public void ATubeFacesOutwardsAndIsOpenOnlyAtItsEnds()
     {
         PipePath path = Path(Vec3.Zero, Vec3.Forward * 2);
         var (pipe, mesh) = Pipe(path, manual: true);
@@ -49,7 +49,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void A_tube_follows_its_points_until_it_is_set_up_afresh()
+    public void ATubeFollowsItsPointsUntilItIsSetUpAfresh()
     {
         PipePath old = Path(Vec3.Zero, Vec3.Forward);
         var (pipe, mesh) = Pipe(old, manual: false);
@@ -64,7 +64,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void A_ring_with_bad_indexes_is_reported()
+    public void ARingWithBadIndexesIsReported()
     {
         var (pipe, _) = Pipe(Path(Vec3.Zero), manual: true);
         pipe.Rings[0].AssignIndexes([0, 1, 2, 3, 4, 5, -1]);
@@ -78,7 +78,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void Moving_a_raw_point_refreshes_the_whole_pipe()
+    public void MovingARawPointRefreshesTheWholePipe()
     {
         var demo = new SceneObject().Add(
             new TestPipeMesh

@@ -47,7 +47,7 @@ public class RagdollTests : EngineTest
     private Bodypart ArmPart => _doll.bodyparts[2];
 
     [Fact]
-    public void Parts_find_their_names_groups_and_sides() =>
+    public void PartsFindTheirNamesGroupsAndSides() =>
         Assert.Equal(
             [
                 (PartName.Hip, PartType.Body, PartSide.None),
@@ -62,7 +62,7 @@ public class RagdollTests : EngineTest
     [InlineData(PartName.LeftHand, 4 / 1.62f)]
     [InlineData(PartName.LeftArm, 4 / 1.6f)]
     [InlineData(PartName.None, 3 / 1.6f)]
-    public void Sharing_out_the_mass_keeps_the_total(PartName lastPart, float hipMass)
+    public void SharingOutTheMassKeepsTheTotal(PartName lastPart, float hipMass)
     {
         _doll.bodyparts[3].partName = lastPart;
 
@@ -76,7 +76,7 @@ public class RagdollTests : EngineTest
     }
 
     [Fact]
-    public void Poses_are_sampled_once_through_their_masks_and_yield_to_those_made_by_hand()
+    public void PosesAreSampledOnceThroughTheirMasksAndYieldToThoseMadeByHand()
     {
         _poses.templates[0].mask = new() { Entries = [("rig_Hip", false), (Arm, true)] };
         _poses.manuals =
@@ -102,7 +102,7 @@ public class RagdollTests : EngineTest
     [InlineData("tween")]
     [InlineData("follow")]
     [InlineData("follow with even masses")]
-    public void Every_way_of_posing_raises_the_arm(string way)
+    public void EveryWayOfPosingRaisesTheArm(string way)
     {
         _doll.DistributeMass();
         _doll.Solidify(way is "set" or "tween");
@@ -123,7 +123,7 @@ public class RagdollTests : EngineTest
     }
 
     [Fact]
-    public void A_loosened_doll_follows_its_pose_again_only_once_it_has_forgotten_it()
+    public void ALoosenedDollFollowsItsPoseAgainOnlyOnceItHasForgottenIt()
     {
         _doll.FollowPose("Wave");
         _doll.Loosen();
@@ -136,7 +136,7 @@ public class RagdollTests : EngineTest
     }
 
     [Fact]
-    public void A_thrown_doll_lands_in_one_piece()
+    public void AThrownDollLandsInOnePiece()
     {
         new SceneObject().Add(new BoxCollider { Center = Vec3.Down, Size = new(100, 2, 100) });
         _doll.DistributeMass();
@@ -155,7 +155,7 @@ public class RagdollTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_target_rotation_is_reached_whatever_the_joints_axes(bool worldAxes)
+    public void ATargetRotationIsReachedWhateverTheJointsAxes(bool worldAxes)
     {
         Transform top = new SceneObject().AddChild("Top", default, new(10, 50, -30)).Transform;
         top.SceneObject.Add<Body>();

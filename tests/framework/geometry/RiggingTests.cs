@@ -5,7 +5,7 @@ public class RiggingTests : EngineTest
     private readonly RiggingUtils.VertexRigData _rig = new();
 
     [Fact]
-    public void Weights_are_trimmed_or_scaled_to_one()
+    public void WeightsAreTrimmedOrScaledToOne()
     {
         foreach (float weight in (float[])[0.25f, 0.75f, -1, 0.5f, 0.5f])
         {
@@ -23,7 +23,7 @@ public class RiggingTests : EngineTest
     }
 
     [Fact]
-    public void A_rigged_mesh_follows_the_first_four_living_bones_of_each_vertex()
+    public void ARiggedMeshFollowsTheFirstFourLivingBonesOfEachVertex()
     {
         SceneObject root = new SceneObject().AddChild("Skin", new(5, 0, 0), new(0, 90, 0));
         Mesh mesh = Shapes.Quad.Clone();

@@ -15,7 +15,7 @@ public class SightConeTests : EngineTest
     [Theory]
     [InlineData(MeshType.Fan, 7, 5)]
     [InlineData(MeshType.Quads, 12, 10)]
-    public void An_open_cone_covers_its_sector(MeshType type, int vertices, int triangles)
+    public void AnOpenConeCoversItsSector(MeshType type, int vertices, int triangles)
     {
         (_caster.meshType, _caster.coneDistanceReduction, _caster.Transform.Position) = (type, 0.25f, Vec3.One);
 
@@ -29,7 +29,7 @@ public class SightConeTests : EngineTest
     }
 
     [Fact]
-    public void A_wall_hides_the_target_behind_it()
+    public void AWallHidesTheTargetBehindIt()
     {
         Block(Walls, new(-5, 0, 3.5f), width: 10);
         Block(Targets, new(0, 0, 6), width: 20);
@@ -43,7 +43,7 @@ public class SightConeTests : EngineTest
     [Theory]
     [InlineData(0, 8)]
     [InlineData(30, 0)]
-    public void A_cone_without_an_arc_is_its_centre_line(float angle, float distance)
+    public void AConeWithoutAnArcIsItsCentreLine(float angle, float distance)
     {
         _caster.cone = new(angle, distance);
 
@@ -54,7 +54,7 @@ public class SightConeTests : EngineTest
     }
 
     [Fact]
-    public void The_preview_is_drawn_only_in_the_frames_it_works_in()
+    public void ThePreviewIsDrawnOnlyInTheFramesItWorksIn()
     {
         Camera camera = new SceneObject().Add<Camera>();
         var preview = _caster.SceneObject.Add(new LOSEditorDebug { isOn = true });

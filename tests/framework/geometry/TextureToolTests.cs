@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class TextureToolTests : EngineTest
 {
     [Fact]
-    public void Only_the_changed_rectangle_reaches_the_texture()
+    public void OnlyTheChangedRectangleReachesTheTexture()
     {
         Texture texture = Texture.Painted(16, 16, _ => Color.Blue);
         var writer = new TextureWriter(16, 16) { [3, 4] = Color.Red, [6, 9] = Color.Red };
@@ -20,7 +20,7 @@ public class TextureToolTests : EngineTest
     }
 
     [Fact]
-    public void Blocks_go_in_and_out_and_are_clipped_at_the_border()
+    public void BlocksGoInAndOutAndAreClippedAtTheBorder()
     {
         var writer = new TextureWriter(4, 4);
         Color[] block = [Color.Red, Color.Green, Color.Blue, Color.White];
@@ -38,7 +38,7 @@ public class TextureToolTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_twirl_turns_the_middle_of_its_circle_and_nothing_outside(bool blending)
+    public void ATwirlTurnsTheMiddleOfItsCircleAndNothingOutside(bool blending)
     {
         var writer = new TextureWriter(64, 64);
         writer.Read(Texture.Painted(64, 64, uv => uv.Y > 0.5f ? Color.Red : Color.Blue));
@@ -56,7 +56,7 @@ public class TextureToolTests : EngineTest
     }
 
     [Fact]
-    public void Dragging_over_the_demonstration_leaves_twirls_that_fade()
+    public void DraggingOverTheDemonstrationLeavesTwirlsThatFade()
     {
         Camera camera = new SceneObject().AddChild("Camera", new(0.5f, 2, 0.5f), new(90, 0, 0)).Add<Camera>();
         var holder = new SceneObject();
@@ -91,7 +91,7 @@ public class TextureToolTests : EngineTest
     [InlineData(2, 1, 2, 100, 100)]
     [InlineData(1, 2, 2, 100, 100)]
     [InlineData(2, 1, 0, 0, 200)]
-    public void Blurring_averages_neighbours(int width, int height, int radius, int first, int second)
+    public void BlurringAveragesNeighbours(int width, int height, int radius, int first, int second)
     {
         var texture = new Texture(width, height);
         texture.Pixels[1] = new(200, 0, 0);
@@ -102,7 +102,7 @@ public class TextureToolTests : EngineTest
     }
 
     [Fact]
-    public void A_mask_combines_amounts_within_each_cells_exemption()
+    public void AMaskCombinesAmountsWithinEachCellsExemption()
     {
         var mask = new TextureMask(2, doneRatio: 0.5f);
         mask.SetNonMaskable(0, 0.25f);
@@ -127,7 +127,7 @@ public class TextureToolTests : EngineTest
     }
 
     [Fact]
-    public void A_mask_filled_in_many_small_strokes_is_done()
+    public void AMaskFilledInManySmallStrokesIsDone()
     {
         var mask = new TextureMask(256, doneRatio: 1);
         for (int i = 0; i < mask.length; i += 3)

@@ -14,7 +14,7 @@ public class VisualTests : EngineTest
     [InlineData(true, 1200, true, 12)]
     [InlineData(false, 1600, true, 40)]
     [InlineData(false, 800, false, 72.1f)]
-    public void The_camera_is_fitted_to_the_screen(bool orthographic, int width, bool isMax, float expected)
+    public void TheCameraIsFittedToTheScreen(bool orthographic, int width, bool isMax, float expected)
     {
         (Screen.Size, _camera.IsOrthographic) = (new(width, 1600), orthographic);
 
@@ -24,7 +24,7 @@ public class VisualTests : EngineTest
     }
 
     [Fact]
-    public void A_new_copy_takes_over_from_one_that_is_under_way()
+    public void ANewCopyTakesOverFromOneThatIsUnderWay()
     {
         var fitter = _camera.SceneObject.Add<CameraMaintainer>();
         CameraMaintainer Other(float view) => new SceneObject().Add(new CameraMaintainer { perspFOV = new(1, view) });
@@ -39,7 +39,7 @@ public class VisualTests : EngineTest
     }
 
     [Fact]
-    public void The_camera_uses_a_pass_only_while_it_is_on()
+    public void TheCameraUsesAPassOnlyWhileItIsOn()
     {
         var pass = _camera.SceneObject.Add(new CameraPostProcess { material = new() });
         Assert.Null(_camera.PostProcess);
@@ -52,7 +52,7 @@ public class VisualTests : EngineTest
     [Theory]
     [InlineData(true, 3, 15)]
     [InlineData(false, 0, 0)]
-    public void Order_is_inherited_only_from_a_canvas_that_has_its_own(bool overrides, int layer, int order)
+    public void OrderIsInheritedOnlyFromACanvasThatHasItsOwn(bool overrides, int layer, int order)
     {
         var root = new SceneObject();
         root.Add<UiCanvas>();
@@ -75,7 +75,7 @@ public class VisualTests : EngineTest
     }
 
     [Fact]
-    public void A_running_texture_is_drawn_shifted_and_keeps_other_overrides()
+    public void ARunningTextureIsDrawnShiftedAndKeepsOtherOverrides()
     {
         MeshRenderer belt = _camera
             .SceneObject.AddChild("Belt", Vec3.Forward * 3)
@@ -96,14 +96,14 @@ public class VisualTests : EngineTest
     [InlineData(MakeCurveMode.Simple, 0.15625f, new float[] { 0, 0, 1, 1, 9 })]
     [InlineData(MakeCurveMode.WithTangents, 0.25f, new float[] { 0, 0, 0, 1, 1, 1, 1, 0 })]
     [InlineData(MakeCurveMode.WithWeights, 0.25f, new float[] { 0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0 })]
-    public void Curves_are_made_from_flat_lists(MakeCurveMode mode, float atQuarter, float[] numbers)
+    public void CurvesAreMadeFromFlatLists(MakeCurveMode mode, float atQuarter, float[] numbers)
     {
         Assert.Equal(atQuarter, MakeCurve(mode, numbers).Evaluate(0.25f), 1e-4f);
         Assert.Throws<ArgumentOutOfRangeException>(() => MakeCurve(0, numbers));
     }
 
     [Fact]
-    public void An_arrows_rings_shrink_towards_its_tip()
+    public void AnArrowsRingsShrinkTowardsItsTip()
     {
         using (new DebugDrawUtils.Matrix(Mat4.Translating(Vec3.Right)))
             DebugDrawUtils.DrawArrow(Vec3.Zero, Vec3.Right * 4, size: 2, rings: 4);

@@ -18,7 +18,7 @@ public class VolumeLightTests : EngineTest
     [InlineData(typeof(VolLightCone), 0, -0.1f, 0)]
     [InlineData(typeof(VolLightMesh), 0.9f, 0.2f, 1)]
     [InlineData(typeof(VolLightMesh), 1.1f, 0.2f, 0.6f)]
-    public void Lights_fade_at_their_edges(Type kind, float x, float y, float expected)
+    public void LightsFadeAtTheirEdges(Type kind, float x, float y, float expected)
     {
         var light = (AVolLight)_volume.SceneObject.AddChild("Light", new(3, 2, 1), new(30, 60, 0)).Add(kind);
         (light as VolLightCone)?.softAtEnd = true;
@@ -30,7 +30,7 @@ public class VolumeLightTests : EngineTest
     }
 
     [Fact]
-    public void Overlapping_lights_add_up_and_none_leave_one_dark_voxel()
+    public void OverlappingLightsAddUpAndNoneLeaveOneDarkVoxel()
     {
         _volume.Bake(ref _texture, ref _bounds);
         Assert.Equal([0], _texture.Voxels);
@@ -50,7 +50,7 @@ public class VolumeLightTests : EngineTest
     [InlineData(0.3f, 5, true)]
     [InlineData(0.1f, 5, true)]
     [InlineData(0.3f, 14, false)]
-    public void A_partial_bake_after_a_move_gives_what_a_full_one_would(float voxel, float newX, bool isPartial)
+    public void APartialBakeAfterAMoveGivesWhatAFullOneWould(float voxel, float newX, bool isPartial)
     {
         _volume.voxelSize = Vec3.One * voxel;
         Light(Vec3.Zero);

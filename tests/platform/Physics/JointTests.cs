@@ -6,7 +6,7 @@ public class JointTests : EngineTest
     [InlineData(500, 1000, 2.86f)]
     [InlineData(100, 1000, 13.9f)]
     [InlineData(500, 12.5f, 60)]
-    public void A_driven_arm_sags_until_its_torque_holds_its_weight(float spring, float maxForce, float degrees)
+    public void ADrivenArmSagsUntilItsTorqueHoldsItsWeight(float spring, float maxForce, float degrees)
     {
         Joint joint = Arm(null);
         joint.Drive = new(spring, 20, maxForce);
@@ -19,7 +19,7 @@ public class JointTests : EngineTest
     }
 
     [Fact]
-    public void A_sleeping_arm_answers_a_new_target_and_follows_its_carrier()
+    public void ASleepingArmAnswersANewTargetAndFollowsItsCarrier()
     {
         Body carrier = Carrier();
         Joint joint = Arm(carrier);
@@ -37,7 +37,7 @@ public class JointTests : EngineTest
     }
 
     [Fact]
-    public void A_joint_outlasts_being_switched_off_but_not_its_other_body()
+    public void AJointOutlastsBeingSwitchedOffButNotItsOtherBody()
     {
         Body carrier = Carrier();
         Joint joint = Arm(carrier);
