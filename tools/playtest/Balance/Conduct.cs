@@ -3,7 +3,7 @@ namespace Dunegale.Playtest;
 /// <summary>Where a player wants to be, from moment to moment, who heeds a disaster's warning or defies it.</summary>
 public static class Conduct
 {
-    private const float SafeDistance = 16;
+    private const float SafeDistance = 14;
 
     public static Func<Vec3> For(DisasterType type, bool heeds, Playthrough game, RandomSource random)
     {
@@ -59,7 +59,9 @@ public static class Conduct
         Func<Vec3> Facing(Func<Vec3?> danger)
         {
             Vec3[] open = [.. map.Open];
-            Vec3 refuge = Nearest(open);
+            Vec3 refuge = heeds
+                ? open.MaxBy(spot => spot.Length - Vec3.Distance(spot, pilot.Position) / 3)
+                : Nearest(open);
             return () =>
             {
                 if (danger() is not { } threat)

@@ -5,12 +5,14 @@ public sealed class Pilot(Playthrough game)
 {
     private const float StickReach = 0.2f;
     private const float CornerReached = 0.4f;
-    private const float StuckSeconds = 0.6f;
-    private const float StuckDistance = 0.4f;
+    private const int StuckFrames = 36;
+    private const float StuckDistance = 0.6f;
 
     private readonly NavPath _path = new();
     private Vec2? _grip;
-    private (float Time, Vec3 Position) _lastProgress;
+    private Vec3 _lastPosition;
+    private float _covered;
+    private int _framesWatched;
 
     public Vec3 Position => game.Player.Transform.Position;
 
@@ -82,14 +84,15 @@ public sealed class Pilot(Playthrough game)
         }
     }
 
+    // By the way covered and not by where it led: turning back is not being stuck.
     private bool IsStuck()
     {
-        if (Clock.Time - _lastProgress.Time < StuckSeconds)
+        _covered += Vec3.Distance(Position, _lastPosition);
+        _lastPosition = Position;
+        if (++_framesWatched < StuckFrames)
             return false;
-        bool stuck =
-            Vec3.Distance(Position, _lastProgress.Position) < StuckDistance
-            && Clock.Time - _lastProgress.Time < 2 * StuckSeconds;
-        _lastProgress = (Clock.Time, Position);
+        bool stuck = _covered < StuckDistance;
+        (_covered, _framesWatched) = (0, 0);
         return stuck;
     }
 }
