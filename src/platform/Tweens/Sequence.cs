@@ -50,7 +50,7 @@ public sealed class Sequence : Tween
         {
             MoveTo(RunsBackwards(_loop) ? 0f : Duration);
             if (LoopMode != LoopMode.BackAndForth)
-                RewindSteps();
+                RewindSteps(laps: LoopMode == LoopMode.Incremental ? _loop + 1 : 0);
         }
         MoveTo(Eased(RunsBackwards(loop) ? 1f - fraction : fraction) * Duration);
     }
@@ -58,14 +58,17 @@ public sealed class Sequence : Tween
     private protected override void ShowStart()
     {
         _loop = 0;
-        RewindSteps();
+        RewindSteps(laps: 0);
     }
 
-    private void RewindSteps()
+    private void RewindSteps(int laps)
     {
         _cursor = 0f;
         for (int i = _steps.Count - 1; i >= 0; i--)
+        {
+            _steps[i].Tween.Laps = laps;
             _steps[i].Tween.Rewind();
+        }
     }
 
     private void MoveTo(float time)

@@ -71,6 +71,9 @@ public abstract partial class Tween
     internal bool IsRelative { get; set; }
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
+
+    /// <summary>How many times an incremental sequence has played this step already.</summary>
+    internal int Laps { get; set; }
     internal LoopMode LoopMode { get; set; }
     internal TweenPhase Phase { get; set; }
     internal Ease Ease { get; set; } = Easing.Default;

@@ -56,6 +56,7 @@ public sealed class Tween<T> : Tween
         float progress = Eased(RunsBackwards(loop) ? 1f - fraction : fraction);
         if (LoopMode == LoopMode.Incremental)
             progress += loop;
+        progress += LoopMode == LoopMode.Incremental ? Laps * Loops : Laps;
         _set(progress == 1f ? end : _blend.Mix(start, end, progress));
     }
 }

@@ -7,6 +7,9 @@ public static partial class FormulaFunctionUtils
 {
     internal const FormulaFunction Unknown = (FormulaFunction)(-1);
 
+    // Whole steps, because a random fraction may be 1 and the upper end is to be left out.
+    private const int RandSteps = 1 << 30;
+
     public static IReadOnlyList<FormulaFunction> AllFunctions { get; } = Enum.GetValues<FormulaFunction>();
 
     private static RandomSource Rnd => Engine.Local<Dice>().Source;
@@ -50,7 +53,7 @@ public static partial class FormulaFunctionUtils
             FormulaFunction.Max => values.DefaultIfEmpty().Max(),
             FormulaFunction.Any => FormulaOperatorUtils.Truth(values.Any(value => value > 0)),
             FormulaFunction.All => FormulaOperatorUtils.Truth(values.All(value => value > 0)),
-            FormulaFunction.Rand => Draw(values, (a, b) => a + (b - a) * Rnd.Value),
+            FormulaFunction.Rand => Draw(values, (a, b) => a + (b - a) * Rnd.Range(0, RandSteps) / RandSteps),
             FormulaFunction.RandInt => (int)Draw(values, (a, b) => Rng.Range((int)a, (int)b)),
             FormulaFunction.Rands => values.ToList().GetRandom(),
             FormulaFunction.Repeat => Fold(values, MathUtils.Repeat),

@@ -1,0 +1,43 @@
+namespace Corvane.PathFinding;
+
+/// <summary>A route across a grid, which is told when the cells under it have changed.</summary>
+public class GridPath
+{
+    public readonly Cell start;
+    public readonly Cell target;
+    public readonly List<Cell> cells;
+
+    /// <summary>The two ends and every cell at which the route turns.</summary>
+    public readonly List<Cell> optimizedCells = [];
+
+    /// <summary>From the least coordinates to the greatest, so a single cell has no size.</summary>
+    public readonly IntRect bounds;
+
+    public GridPath(Cell s, Cell t, List<Cell> cs)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(cs.Count);
+        (start, target, cells) = (s, t, [.. cs]);
+        bounds = new(cs[0].Coords, Vec2Int.Zero);
+        foreach (var cell in cells)
+        {
+            if (optimizedCells is [.., var before, var last] && AreInLine(before, last, cell))
+                optimizedCells.RemoveAt(optimizedCells.Count - 1);
+            optimizedCells.Add(cell);
+            bounds = bounds.Encapsulate(cell.Coords);
+        }
+    }
+
+    public bool IsInvalid { get; private set; }
+
+    public void Invalidate() => IsInvalid = true;
+
+    /// <summary>Tests the rectangle round each straight stretch in turn.</summary>
+    public bool DetailedOverlaps(IntRect other, bool includeTouch) =>
+        optimizedCells is [var only]
+            ? other.Contains(only.Coords) || (includeTouch && bounds.Overlaps(other, true))
+            : optimizedCells
+                .Zip(optimizedCells.Skip(1), (a, b) => new IntRect(a.Coords, b.Coords - a.Coords))
+                .Any(stretch => stretch.Overlaps(other, includeTouch));
+
+    private static bool AreInLine(Cell a, Cell b, Cell c) => (b.z - a.z) * (c.x - b.x) == (b.x - a.x) * (c.z - b.z);
+}

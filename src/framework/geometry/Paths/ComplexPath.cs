@@ -1,0 +1,40 @@
+namespace Corvane.Pathing;
+
+/// <summary>The description of a curve through control points with handles.</summary>
+[Serializable]
+public class ComplexPath
+{
+    public List<ComplexControlPoint> controlPoints = [];
+    public bool loop;
+}
+
+/// <summary>A point of a curve. A handle that is switched off reads as zero but keeps its value.</summary>
+[Serializable]
+public class ComplexControlPoint
+{
+    public HandleType prevHandleType;
+    public HandleType nextHandleType;
+
+    public enum HandleType
+    {
+        None,
+        Free,
+    }
+
+    [Stored]
+    public Vec3 Position { get; set; }
+
+    [Stored]
+    public Vec3 PrevHandle
+    {
+        get => prevHandleType == HandleType.Free ? field : Vec3.Zero;
+        set;
+    }
+
+    [Stored]
+    public Vec3 NextHandle
+    {
+        get => nextHandleType == HandleType.Free ? field : Vec3.Zero;
+        set;
+    }
+}

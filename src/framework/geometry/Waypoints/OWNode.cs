@@ -1,0 +1,71 @@
+namespace Corvane.Pathing;
+
+/// <summary>A waypoint with one-way links to others.</summary>
+public class OWNode : Component
+{
+    /// <summary>Links to nodes of the same group.</summary>
+    [Stored]
+    internal List<OWNode> intraConnections = [];
+
+    /// <summary>Links to nodes of other groups.</summary>
+    [Stored]
+    internal List<OWNode> extraConnections = [];
+
+    private List<OWNode>? _connections;
+    private List<int>? _pairHashes;
+    private OWNodeGroup? _group;
+
+    /// <summary>Raised after the node's links have changed.</summary>
+    public event Action? OnChanged;
+
+    public IReadOnlyList<OWNode> IntraConnections => intraConnections;
+    public IReadOnlyList<OWNode> ExtraConnections => extraConnections;
+    public List<OWNode> Connections => _connections ??= [.. intraConnections, .. extraConnections];
+
+    /// <summary>The hash of the segment to each of <see cref="Connections"/>.</summary>
+    public IReadOnlyList<int> ConnectionPairHashes => _pairHashes ??= HashConnections();
+    public OWNodeGroup? Group => this.AutoGetParentAndCache(ref _group, includeInactive: true);
+
+    internal Vec3 Position => Transform.Position;
+
+    public void Connect(OWNode node)
+    {
+        var links = node.Group == Group ? intraConnections : extraConnections;
+        if (links.Contains(node))
+            return;
+        links.Add(node);
+        InvokeOnChanged();
+    }
+
+    public void Disconnect(OWNode node)
+    {
+        if (intraConnections.Remove(node) | extraConnections.Remove(node))
+            InvokeOnChanged();
+    }
+
+    public bool IsConnected(OWNode node) => intraConnections.Contains(node) || extraConnections.Contains(node);
+
+    public void InvokeOnChanged()
+    {
+        (_connections, _pairHashes) = (null, null);
+        OnChanged?.Invoke();
+    }
+
+    private List<int> HashConnections() => Connections.ConvertAll(node => new NodeSegment(this, node).GetHashCode());
+}
+
+/// <summary>The way from one waypoint to another; by default it has neither.</summary>
+public readonly record struct NodeSegment(OWNode A, OWNode B)
+{
+    public bool IsValid => A != null && B != null;
+}
+
+/// <summary>Names the node from which a mover may search instead, when the node on this object has no path.</summary>
+public class OWNodeReplacement : Component
+{
+    public OWNode? node;
+}
+
+/// <summary>Marks a field for which tools should offer a choice of waypoints.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class OWNodePickerAttribute : Attribute;

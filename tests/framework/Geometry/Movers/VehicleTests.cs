@@ -1,0 +1,56 @@
+namespace Corvane.Tests;
+
+public class VehicleTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 90)]
+    [InlineData(1000, 0)]
+    public void A_vehicle_pulled_sideways_swings_round_unless_its_wheel_snaps_into_line(float mix, float heading)
+    {
+        var street = new SceneObject();
+        var design = SceneObject.CreateDormant("Cart");
+        design.Add(
+            new VehicleTurning { backWheel = design.AddChild("Axle", new(0, 0, -2)).Transform, mixWithCurrent = mix }
+        );
+        var cart = design.Instantiate(street.Transform).Require<VehicleTurning>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            cart.Transform.Position += Vec3.Right * 0.1f;
+            Host.Step();
+        }
+        AssertNear(Quat.Euler(0, heading, 0) * Vec3.Forward, cart.Transform.Forward);
+        AssertNear(cart.Transform.Position - cart.Transform.Forward * 2, cart.BackWheel!.Position);
+        cart.SceneObject.DestroyNow();
+        Assert.Equal(0, street.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_vehicle_can_be_woken_and_destroyed_along_with_its_parent()
+    {
+        var street = new SceneObject();
+        street.SetActive(false);
+        var cart = street.AddChild("Cart");
+        var axle = cart.AddChild("Axle", Vec3.Back);
+        cart.Add(new VehicleTurning { backWheel = axle.Transform });
+        var wheelless = street.AddChild("Sledge").Add<VehicleTurning>();
+        street.SetActive(true);
+        Assert.Equal((true, false), (axle.ActiveInHierarchy, wheelless.Enabled));
+        street.DestroyNow();
+        Assert.True(axle.IsDestroyed && wheelless.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(1, 0.25f, 90)]
+    [InlineData(1, -0.25f, 270)]
+    [InlineData(2, 0.25f, 180)]
+    public void A_wheel_spins_by_how_far_its_parent_carries_it_forwards(float radius, float turns, float degrees)
+    {
+        var cart = new SceneObject();
+        cart.Transform.SetPose(new(5, 0, 0), Quat.Euler(0, 180, 0));
+        var wheel = cart.AddChild("Wheel").Add(new VehicleWheel { radius = radius });
+        Host.Step();
+        cart.Transform.Position += cart.Transform.Right * (turns * MathF.Tau);
+        Host.Step(2);
+        Assert.Equal(degrees, wheel.Transform.LocalEulerAngles.Z, 0.01);
+    }
+}
