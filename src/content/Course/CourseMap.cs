@@ -15,7 +15,8 @@ internal static class CourseMap
     public static MapControllerView Add(SceneObject root, CoursePlan plan, bool hasExitChest)
     {
         SceneObject map = root.AddChild("Map");
-        map.Add(new CourseSky { Theme = plan.Theme });
+        // The sun stands behind the runners, so that what lies ahead is lit.
+        map.Add(new FixedSky { Sky = plan.Theme.Sky, SunDirection = new(0.35f, -0.85f, -0.35f) });
         SceneObject[] islands = AddLand(map, plan);
         foreach ((int index, Foothold island) in plan.Islands.Index())
         {

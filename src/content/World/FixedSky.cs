@@ -6,5 +6,8 @@ public sealed class FixedSky : Component
     [Stored]
     public Atmosphere Sky { get; set; } = Atmosphere.ClearDay;
 
-    protected override void OnEnable() => Atmosphere.Current = Sky;
+    [Stored]
+    public Vec3 SunDirection { get; set; } = Sun.UsualDirection;
+
+    protected override void OnEnable() => (Atmosphere.Current, Sun.Direction) = (Sky, SunDirection);
 }

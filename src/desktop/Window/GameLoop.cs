@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Dunegale.Desktop;
 
-/// <summary>Runs the engine in real time until the window is closed or the game quits.</summary>
+/// <summary>Runs the engine in real time until the window is closed, the system asks or the game quits.</summary>
 public static class GameLoop
 {
     private const int MinimisedPollMilliseconds = 100;
@@ -12,8 +12,9 @@ public static class GameLoop
 
     public static void Run(Engine engine, GameWindow window, Speakers speakers)
     {
+        using var signals = new StopSignals();
         var frame = Stopwatch.StartNew();
-        while (!window.CloseRequested && !App.QuitRequested)
+        while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
         {
             float seconds = (float)frame.Elapsed.TotalSeconds;
             frame.Restart();

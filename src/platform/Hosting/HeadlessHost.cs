@@ -54,7 +54,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (int frames = Maths.RoundToInt(timeout / FrameSeconds); !condition(); frames--)
         {
-            if (frames == 0)
+            if (frames <= 0)
                 return false;
             Step();
         }

@@ -15,6 +15,7 @@ internal static class SystemFonts
     private static readonly ConcurrentDictionary<int, Borrowed> Found = new();
     private static readonly Lazy<string[]> FontFiles = new(ListFontFiles);
 
+    /// <summary>The outline of a letter from a system font, and the width that it takes.</summary>
     public readonly record struct Borrowed(SKPath Path, float Advance);
 
     /// <summary>The character's outline in the face's units, or an empty box when no font has it.</summary>

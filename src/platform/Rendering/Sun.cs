@@ -3,11 +3,14 @@ namespace Dunegale.Platform;
 /// <summary>The one light that casts shadows; its colour comes with the <see cref="Atmosphere"/>.</summary>
 public static class Sun
 {
-    /// <summary>The way the light travels; zero for a scene without a sun.</summary>
+    /// <summary>From behind the right shoulder of a camera that looks forward, so that faces and house fronts are lit.</summary>
+    public static Vec3 UsualDirection { get; } = new Vec3(-0.36f, -0.74f, 0.57f).Normalized;
+
+    /// <summary>The way the light travels, until the next scene; zero for a scene without a sun.</summary>
     public static Vec3 Direction
     {
-        get => State.Direction;
-        set => State.Direction = value.Normalized;
+        get => State.Scene == Scenes.Active ? State.Direction : UsualDirection;
+        set => (State.Direction, State.Scene) = (value.Normalized, Scenes.Active);
     }
 
     /// <summary>How far from the camera shadows are drawn; 0 turns them off.</summary>
@@ -21,8 +24,8 @@ public static class Sun
 
     private sealed class SunState
     {
-        // From behind the right shoulder of a camera that looks forward, so that faces and house fronts are lit.
-        public Vec3 Direction = new Vec3(-0.36f, -0.74f, 0.57f).Normalized;
+        public Scene? Scene;
+        public Vec3 Direction;
         public float ShadowDistance = 70;
     }
 }

@@ -19,7 +19,9 @@ internal enum Hook
 
 public abstract partial class Component
 {
+    private bool _baked;
     private bool _awake;
+    private bool _waking;
     private bool _dying;
 
     internal bool HasStarted { get; set; }
@@ -39,15 +41,24 @@ public abstract partial class Component
         MarkDestroyed();
     }
 
+    internal void BakeOnce()
+    {
+        if (_baked)
+            return;
+        _baked = true;
+        Call(Hook.Bake);
+    }
+
     /// <summary>Brings the component in line with its object's activity and its own switch.</summary>
     internal void Refresh()
     {
-        if (SceneObject is null)
+        if (SceneObject is null || _waking)
             return;
         if (!_awake && !_dying && SceneObject.ActiveInHierarchy)
         {
-            _awake = true;
+            _awake = _waking = true;
             Call(Hook.Wake);
+            _waking = false;
         }
 
         bool shouldRun = Enabled && !_dying && SceneObject.ActiveInHierarchy;

@@ -14,7 +14,6 @@ public sealed partial class SceneObject : EngineObject
 
     private readonly List<Component> _components = [];
     private Scene? _scene;
-    private bool _dying;
 
     /// <summary>Makes an active root object in the active scene.</summary>
     public SceneObject(string name = "Object")
@@ -40,6 +39,9 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>None for a template, whose components never wake.</summary>
     public Scene? Scene => Transform.Root.SceneObject._scene;
+
+    /// <summary>True from the moment its destruction begins; it then stays where it is.</summary>
+    internal bool IsDying { get; private set; }
 
     /// <summary>Makes a root object outside every scene, to build a template on.</summary>
     public static SceneObject CreateDormant(string name) => new(name, scene: null);
@@ -88,27 +90,30 @@ public sealed partial class SceneObject : EngineObject
         MoveTo(Scenes.Active);
     }
 
-    /// <summary>Runs every component's editing-time hook, children before parents.</summary>
+    /// <summary>Runs the editing-time hook of every component that has not had it, children before parents.</summary>
     public void Bake()
     {
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).SceneObject.Bake();
         for (int i = 0; i < _components.Count; i++)
-            _components[i].Call(Hook.Bake);
+            _components[i].BakeOnce();
     }
 
     public override void DestroyNow()
     {
-        if (_dying)
+        if (IsDying)
             return;
         List<SceneObject> tree = [.. SelfAndDescendants()];
         foreach (SceneObject node in tree)
-            node._dying = true;
+            node.IsDying = true;
         // The whole tree is disabled, then told, and only then dead, so that hooks can still use their neighbours.
         RefreshActivity();
         List<Component> components = [.. tree.SelectMany(node => node._components)];
         foreach (Component component in components)
             component.Retire();
+        // A hook may have put something more into the tree.
+        foreach (SceneObject newcomer in SelfAndDescendants())
+            newcomer.DestroyNow();
         Transform.Unlink();
         SetScene(null);
         foreach (Component component in components)
@@ -121,6 +126,8 @@ public sealed partial class SceneObject : EngineObject
 
     internal void MoveTo(Scene? scene)
     {
+        if (IsDying)
+            return;
         SetScene(scene);
         RefreshActivity();
     }
@@ -149,7 +156,7 @@ public sealed partial class SceneObject : EngineObject
     }
 
     private bool ShouldBeActive =>
-        ActiveSelf && !_dying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? _scene != null);
+        ActiveSelf && !IsDying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? _scene != null);
 
     private void SpreadActivity(List<Component> affected)
     {

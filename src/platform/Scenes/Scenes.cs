@@ -92,10 +92,11 @@ public static class Scenes
         {
             Scene previous = Active;
             previous.DestroyAll();
-            Unloaded?.Invoke(previous);
 
+            // What a listener makes must belong to the new scene, or nothing would ever destroy it.
             var (name, build) = Recipes[load.BuildIndex];
             Active = new Scene(name, load.BuildIndex);
+            Log.Guard(() => Unloaded?.Invoke(previous));
             Transform holder = new Template<Transform>(name, build).Original;
             SceneObject[] roots = [.. holder.Children.Select(child => child.SceneObject)];
             // All roots join before any wakes, so that they can find each other.

@@ -47,7 +47,7 @@ public sealed partial class Transform
     {
         if (parent == null)
             parent = null; // A destroyed parent counts as none.
-        if (IsDestroyed || ReferenceEquals(parent, Parent))
+        if (SceneObject.IsDying || ReferenceEquals(parent, Parent))
             return;
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{Name} cannot be put inside itself.");

@@ -1,5 +1,6 @@
 namespace Dunegale.Platform;
 
+/// <summary>The time of one run, and its division into frames and physics steps.</summary>
 internal sealed class ClockState
 {
     // After a hitch the game slows down; catching up in full would only cause the next hitch.

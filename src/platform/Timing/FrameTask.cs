@@ -68,7 +68,8 @@ public sealed class FrameTask : INotifyCompletion, IWaitable
         if (IsCompleted)
             return;
         (IsCompleted, _failure) = (true, failure);
-        _continuations?.Invoke();
+        foreach (Action continuation in Delegate.EnumerateInvocationList(_continuations))
+            Log.Guard(continuation);
         _continuations = null;
     }
 
@@ -119,7 +120,7 @@ public sealed class FrameTask : INotifyCompletion, IWaitable
                     else if (deadline.HasPassed && condition?.Invoke() != false)
                         task.Complete();
                 }
-                catch (Exception exception) when (!task.IsCompleted)
+                catch (Exception exception)
                 {
                     task.Fail(exception);
                 }

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Dunegale.Platform;
 
+/// <summary>Resumes the running routines, in the order they were started.</summary>
 internal sealed class RoutineScheduler : IFrameSystem
 {
     private readonly List<Routine> _running = [];
@@ -9,7 +10,7 @@ internal sealed class RoutineScheduler : IFrameSystem
     public Routine Start(Component owner, IEnumerator steps)
     {
         var routine = new Routine(owner, steps);
-        if (owner.SceneObject.ActiveInHierarchy)
+        if (!owner.IsDestroyed && owner.SceneObject.ActiveInHierarchy)
         {
             _running.Add(routine);
             routine.Resume(null);

@@ -6,6 +6,7 @@ namespace Dunegale.Platform;
 /// <param name="Approach">Picks, for a start and a goal, the equivalent goal to travel to.</param>
 internal sealed record Blend<T>(Func<T, T, float, T> Mix, Func<T, T, T> Add, Func<T, T, T>? Approach = null);
 
+/// <summary>The arithmetic of each kind of value that can be tweened.</summary>
 internal static class Blends
 {
     public static readonly Blend<float> Number = new((a, b, t) => a + (b - a) * t, (a, b) => a + b);

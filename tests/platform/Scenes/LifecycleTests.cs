@@ -72,6 +72,88 @@ public sealed class LifecycleTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
 
+    [Fact]
+    public void HooksCannotMoveObjectsIntoOrOutOfATreeThatIsBeingDestroyed()
+    {
+        var (doomed, shelter, visitor) = (new SceneObject(), new SceneObject(), new SceneObject());
+        visitor.Add(new Witness(_calls));
+        SceneObject child = doomed.AddChild("Child");
+        child.Add(
+            new Scripted(destroy: () =>
+            {
+                visitor.Transform.SetParent(child.Transform);
+                child.Transform.SetParent(shelter.Transform);
+            })
+        );
+
+        doomed.DestroyNow();
+
+        Assert.True(child == null && visitor == null);
+        Assert.Equal(["wake", "enable", "disable", "destroy"], _calls);
+        Assert.Empty(shelter.Transform.Children);
+        doomed.KeepAcrossScenes();
+        Assert.Equal([shelter], Scenes.AllRoots);
+    }
+
+    [Fact]
+    public void AComponentThatSwitchesItselfOnWhileWakingIsEnabledAfterwards()
+    {
+        Scripted component = null!;
+        component = new(
+            wake: () =>
+            {
+                component.Enabled = true;
+                _calls.Add("woken");
+            },
+            enable: () => _calls.Add("enable")
+        );
+        new SceneObject().Add(component);
+
+        Assert.Equal(["woken", "enable"], _calls);
+    }
+
+    [Fact]
+    public void APartThatWasBakedEarlyIsNotBakedAgainWithItsTemplate()
+    {
+        var template = new Template<Scripted>(
+            "Early",
+            root => root.Add(new Scripted(bake: () => _calls.Add("bake"))).SceneObject.Bake()
+        );
+
+        Assert.NotNull(template.Original);
+        Assert.Equal(["bake"], _calls);
+    }
+
+    [Fact]
+    public void EachSceneStartsWithItsOwnLight()
+    {
+        Vec3 usual = Sun.Direction;
+        (Sun.Direction, Atmosphere.Current) = (Vec3.Down, new() { CloudCover = 1 });
+        Assert.Equal(Vec3.Down, Sun.Direction);
+
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        Host.Step();
+
+        Assert.Equal((usual, Atmosphere.ClearDay), (Sun.Direction, Atmosphere.Current));
+    }
+
+    private sealed class Scripted(
+        Action? bake = null,
+        Action? wake = null,
+        Action? enable = null,
+        Action? destroy = null
+    ) : Component
+    {
+        protected override void OnBake() => bake?.Invoke();
+
+        protected override void OnWake() => wake?.Invoke();
+
+        protected override void OnEnable() => enable?.Invoke();
+
+        protected override void OnDestroy() => destroy?.Invoke();
+    }
+
     private sealed class Witness(List<string> calls) : Component
     {
         protected override void OnWake() => calls.Add("wake");

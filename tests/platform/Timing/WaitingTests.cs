@@ -64,6 +64,29 @@ public sealed class WaitingTests : EngineTest
         Assert.Equal(50, _runner.Steps);
     }
 
+    [Fact]
+    public void ADestroyedComponentStartsNoRoutine()
+    {
+        _runner.DestroyNow();
+        _runner.StartRoutine(TickEverySecond());
+        Host.RunFor(2);
+
+        Assert.Equal(0, _ticks);
+    }
+
+    [Fact]
+    public void AFailingContinuationIsLoggedAndHoldsUpNoOther()
+    {
+        FrameTask first = FrameTask.NextFrame();
+        first.OnCompleted(() => throw new InvalidOperationException("broken"));
+        first.OnCompleted(() => _ticks++);
+        FrameTask.NextFrame().OnCompleted(() => _ticks++);
+        Host.Step();
+
+        Assert.Contains("broken", Assert.Single(Host.TakeErrors()));
+        Assert.Equal(2, _ticks);
+    }
+
     private IEnumerator TickEverySecond()
     {
         while (true)

@@ -31,6 +31,7 @@ internal static class DebugPanel
             actions.Button(caption, UiTone.Blue, icon, 28).Sized(316, 84).Clicking().Calls(act);
     }
 
+    /// <summary>Opens the panel by its key.</summary>
     public sealed class Shortcut : Component
     {
         protected override void OnUpdate()

@@ -26,8 +26,7 @@ public static class Adverts
 
     private static Service Current => Engine.Local<Service>();
 
-    public static void Start(Action initialised) =>
-        FrameTask.RealDelay(StartUpSeconds).OnCompleted(() => Log.Guard(initialised));
+    public static void Start(Action initialised) => FrameTask.RealDelay(StartUpSeconds).OnCompleted(initialised);
 
     public static AdUnit CreateUnit(AdFormat format, string id)
     {
