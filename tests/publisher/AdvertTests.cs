@@ -110,6 +110,27 @@ public sealed class AdvertTests : PublisherTest
         Assert.False(Clock.IsHeld);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAppOpenAdvertThatFailsToLoadOrToDisplayAnswersItsCallerOnce(bool loads)
+    {
+        Cards.FailsToShow = true;
+        Install();
+        if (!loads)
+            Cards.Missing.Add(AdFormat.AppOpen);
+        PallexSdk.InitOnStartup();
+        Host.Step(5);
+
+        PallexAdsSdk.ShowAppOpen(() => _closes++);
+        Assert.Equal(1, _closes);
+
+        Cards.FailsToShow = false;
+        PallexAdsSdk.ShowAppOpen();
+        Host.RunFor(5);
+        Assert.Equal(1, _closes);
+    }
+
     [Fact]
     public void FreeAdsGrantsAtOnceAndLeavesOnlyTheBanner()
     {

@@ -262,6 +262,21 @@ public sealed class LogServerTests : PublisherTest
     }
 
     [Fact]
+    public void AnInterstitialThatFailsToDisplayIsNotReportedAsComplete()
+    {
+        Connect();
+        RemoteConfig.SetTestMode();
+        var holder = new SceneObject();
+        holder.Add(new AdsLoading { fullRect = Hidden(holder), smallRect = Hidden(holder) });
+        Cards.FailsToShow = true;
+        After(1);
+
+        PallexAdsSdk.ShowInterstitial("Home");
+
+        Assert.Equal(["log_ads?type=INTERSTITIAL&state=SHOW&placement=Home"], After(3));
+    }
+
+    [Fact]
     public void ReportsAreThrottledAndStopWhenRemoteLoggingIsOff()
     {
         Connect();

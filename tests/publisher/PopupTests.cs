@@ -62,6 +62,20 @@ public sealed class PopupTests : PublisherTest
         }
     }
 
+    [Fact]
+    public void APopupShownAgainWhileItIsHidingStaysUp()
+    {
+        PopupBase popup = Add(new PopupBase());
+        popup.Show();
+        popup.Hide();
+        Host.RunFor(0.1f);
+
+        popup.Show();
+        Host.RunFor(1);
+
+        Assert.Equal((true, Vec3.One), (popup.root.ActiveSelf, popup.popup.LocalScale));
+    }
+
     private T Add<T>(T popup)
         where T : PopupBase
     {

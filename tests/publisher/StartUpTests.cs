@@ -17,6 +17,17 @@ public sealed class StartUpTests : PublisherTest
         AssertLogged("Game Start Session 2");
     }
 
+    [Fact]
+    public void ARoundBeforeStartUpCountsOnFromTheStoredNumber()
+    {
+        Settings.SetInt("pref_count_play", 7);
+
+        PallexSdk.LogPlay(GameLoggerLevelPlayState.PLAY);
+        Launch();
+
+        Assert.Equal(8, PallexSdk.countPlay);
+    }
+
     [Theory]
     [InlineData("token", 0)]
     [InlineData("", 1)]

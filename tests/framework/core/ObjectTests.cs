@@ -49,7 +49,7 @@ public class ObjectTests : EngineTest
         _root.Transform.DelayAction(() => calls.Add("game"), 1);
         _root.Transform.DelayAction(() => calls.Add("real"), 1, ignoreTimeScale: true);
         doomed.Transform.DelayAction(() => calls.Add("never"), 0);
-        _root.Transform.MROVWait(new WaitForSecondsScaled(0), () => calls.Add("over already"));
+        _root.Transform.MROVWait(0, realtime: true, () => calls.Add("over already"));
         doomed.SetActive(false);
 
         Clock.Scale = 0;

@@ -170,4 +170,32 @@ public class ContainerTests : EngineTest
             }
         }
     }
+
+    [Fact]
+    public void TaggedObjectsSortByTagAndTieWithAnythingUntagged()
+    {
+        var (apple, banana) = (new TaggedObject<Asset> { tag = "apple" }, new TaggedObject<Asset> { tag = "banana" });
+        var (three, five) = (
+            new EnumTaggedObject<int, string> { tag = 3 },
+            new EnumTaggedObject<int, string> { tag = 5 }
+        );
+        three.tagValue = "nine";
+
+        Assert.Equal([apple, banana], new[] { banana, apple }.Order());
+        Assert.Equal([three, five], new[] { five, three }.Order());
+        Assert.Equal((0, 0), (apple.CompareTo(new TaggedObject<Asset>()), five.CompareTo("five")));
+    }
+
+    [Fact]
+    public void AnEventedQueueReportsAfterEachChangeButNotAFailedOne()
+    {
+        var (queue, counts) = (new EventedQueue<char>(), new List<int>());
+        queue.OnCountChanged = () => counts.Add(queue.Count);
+
+        Assert.Throws<InvalidOperationException>(() => queue.Dequeue());
+        "ab".ForEach(queue.Enqueue);
+
+        Assert.Equal('a', queue.Dequeue());
+        Assert.Equal([1, 2, 1], counts);
+    }
 }

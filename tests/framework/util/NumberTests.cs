@@ -156,6 +156,7 @@ public class NumberTests : EngineTest
     [InlineData("max(x,1)", 3)]
     [InlineData("x/2 + 1/2 - 0.25", 1.75f)]
     [InlineData("exp(0) + pow(x, 2)", 10)]
+    [InlineData("1 + 2*x^2", 19)]
     [InlineData("2*", 0)]
     [InlineData("y", 0)]
     [InlineData("", 0)]
@@ -179,5 +180,16 @@ public class NumberTests : EngineTest
             (parabola.FindX(), parabola.FindX(neg: true), QuadraticEquation.FindX(1, 0, 4))
         );
         Assert.Equal((new Vec3(0, 5, 5), null), (line.EvaluateAt(x: 1, y: 5), line.EvaluateAt(x: 1)));
+    }
+
+    [Fact]
+    public void MaskedNumbersCompareByValueWhateverTheirKeys()
+    {
+        var (low, high) = (new SecuredLong(key: -77, -5), new SecuredLong(key: 3, 9));
+
+        Assert.Single(new HashSet<SecuredFloat> { new(key: 1, 2.5f), new(key: -1, 2.5f) });
+        Assert.Equal([-5, 4, 9], new long[] { -99, 4, 99 }.Select(n => SecuredLong.Clamp(n, low, high).Value));
+        Assert.Equal([low, high], new object[] { high, low }.Order());
+        Assert.Equal("5@6", SecuredInt.Max(new(key: 5, 3), new(key: 9, 2)).ToSerializedString());
     }
 }

@@ -11,10 +11,10 @@ public abstract class AClipEventCatcher : Component
     protected override void OnEnable()
     {
         _animator = Get<Animator>();
-        _animator?.EventReached += OnClipEvent;
+        _animator?.EventReached += Receive;
     }
 
-    protected override void OnDisable() => _animator?.EventReached -= OnClipEvent;
+    protected override void OnDisable() => _animator?.EventReached -= Receive;
 
     private protected static T Argument<T>(ClipEvent clipEvent, int index = 0) =>
         clipEvent.Arguments.TryGet(index) is T argument
@@ -22,4 +22,7 @@ public abstract class AClipEventCatcher : Component
             : throw new ArgumentException(
                 $"Argument {index} of the clip event {clipEvent.Name} is no {typeof(T).Name}."
             );
+
+    // A failure here must not cost the animator the rest of its frame.
+    private void Receive(ClipEvent clipEvent) => Log.Guard(() => OnClipEvent(clipEvent), this);
 }

@@ -9,7 +9,7 @@ public static partial class ObjectExtensions
         c.StartRoutine(WaitRoutine(yield, onComplete));
 
     public static Routine MROVWait(this Component c, float time, bool realtime, Action? onComplete) =>
-        c.MROVWait(WaitFor(time, realtime), onComplete);
+        c.MROVWait(realtime ? new WaitForSecondsRealtimeScaled(time) : Wait.Seconds(time), onComplete);
 
     /// <summary>Calls back with the time so far and the last step: at once, then every interval or frame until the duration ends.</summary>
     public static Routine MROVRepeatCall(

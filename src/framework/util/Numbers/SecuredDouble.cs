@@ -34,6 +34,13 @@ public partial record struct SecuredDouble : ISecured<SecuredDouble>
 
     public static SecuredDouble operator /(SecuredDouble a, SecuredDouble b) => a.Value / b.Value;
 
+    public static SecuredDouble Max(SecuredDouble a, SecuredDouble b) => a > b ? a : b;
+
+    public static SecuredDouble Min(SecuredDouble a, SecuredDouble b) => a < b ? a : b;
+
+    public static SecuredDouble Clamp(SecuredDouble value, SecuredDouble min, SecuredDouble max) =>
+        value < min ? min : Min(max, value);
+
     /// <summary>Sets the key for values made from now on; earlier values keep their own.</summary>
     public static void SetNewKey(long key) => Masked<double>.StaticKey = key;
 

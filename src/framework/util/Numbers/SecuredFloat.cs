@@ -30,6 +30,13 @@ public record struct SecuredFloat : ISecured<SecuredFloat>
 
     public static SecuredFloat operator /(SecuredFloat a, SecuredFloat b) => a.Value / b.Value;
 
+    public static SecuredFloat Max(SecuredFloat a, SecuredFloat b) => a > b ? a : b;
+
+    public static SecuredFloat Min(SecuredFloat a, SecuredFloat b) => a < b ? a : b;
+
+    public static SecuredFloat Clamp(SecuredFloat value, SecuredFloat min, SecuredFloat max) =>
+        value < min ? min : Min(max, value);
+
     public static void SetNewKey(long key) => Masked<float>.StaticKey = key;
 
     public static long RandomKey() => Masked<float>.RandomKey();

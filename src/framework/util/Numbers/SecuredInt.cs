@@ -39,6 +39,13 @@ public record struct SecuredInt : ISecured<SecuredInt>
 
     public static SecuredInt operator --(SecuredInt a) => a.Value - 1;
 
+    public static SecuredInt Max(SecuredInt a, SecuredInt b) => a > b ? a : b;
+
+    public static SecuredInt Min(SecuredInt a, SecuredInt b) => a < b ? a : b;
+
+    public static SecuredInt Clamp(SecuredInt value, SecuredInt min, SecuredInt max) =>
+        value < min ? min : Min(max, value);
+
     public static void SetNewKey(int key) => Masked<int>.StaticKey = key;
 
     public static int RandomKey() => (int)Masked<int>.RandomKey(sizeof(int));

@@ -30,6 +30,13 @@ public record struct SecuredLong : ISecured<SecuredLong>
 
     public static SecuredLong operator --(SecuredLong a) => a.Value - 1;
 
+    public static SecuredLong Max(SecuredLong a, SecuredLong b) => a > b ? a : b;
+
+    public static SecuredLong Min(SecuredLong a, SecuredLong b) => a < b ? a : b;
+
+    public static SecuredLong Clamp(SecuredLong value, SecuredLong min, SecuredLong max) =>
+        value < min ? min : Min(max, value);
+
     public static void SetNewKey(long key) => Masked<long>.StaticKey = key;
 
     public static long RandomKey() => Masked<long>.RandomKey();

@@ -3,7 +3,7 @@ using NCalc;
 
 namespace Corvane;
 
-/// <summary>A formula in x, such as <c>max(2 * x + 1, 5)</c>. Powers are written <c>pow(x, 2)</c> or <c>x ** 2</c>.</summary>
+/// <summary>A formula in x, such as <c>max(2 * x ^ 2 + 1, 5)</c>.</summary>
 [Serializable]
 public class ExpressionValue
 {
@@ -16,8 +16,9 @@ public class ExpressionValue
             return 0;
         try
         {
+            // To the evaluator a caret is an exclusive or, which no formula means.
             var formula = new Expression(
-                exp,
+                exp.Replace("^", "**"),
                 ExpressionOptions.IgnoreCaseAtBuiltInFunctions,
                 cultureInfo: CultureInfo.InvariantCulture
             );
