@@ -44,11 +44,11 @@ public class Fader : AFader<UiGraphic>
 }
 
 /// <summary>Fades a picture in the world, by the tint of its renderer.</summary>
-public class SpriteFader : AFader<MeshRenderer>
+public class SpriteFader : AFader<SpriteRenderer>
 {
-    public MeshRenderer? targetSprite;
+    public SpriteRenderer? targetSprite;
 
-    protected override MeshRenderer? Subject => GivenOrOwn(ref targetSprite);
+    protected override SpriteRenderer? Subject => GivenOrOwn(ref targetSprite);
     protected override float Value
     {
         get => Subject!.Tint.A;

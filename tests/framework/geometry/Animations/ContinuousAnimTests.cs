@@ -50,7 +50,7 @@ public class ContinuousAnimTests : EngineTest
         ["timed bob"] = (() => new Mover { timeMode = Mover.TimeMode.TimeBased }, t => t.LocalPosition.Y),
         ["fade group"] = (() => new CanvasGroupFader(), t => t.Require<UiGroup>().Alpha),
         ["fade image"] = (() => new Fader { delay = 0.25f }, t => t.Require<UiImage>().Alpha),
-        ["fade picture"] = (() => new SpriteFader { loops = 2 }, t => t.Require<MeshRenderer>().Tint.A),
+        ["fade picture"] = (() => new SpriteFader { loops = 2 }, t => t.Require<SpriteRenderer>().Tint.A),
     };
 
     [Theory]
@@ -68,17 +68,13 @@ public class ContinuousAnimTests : EngineTest
     [InlineData("fade group", 15, 0.75f)]
     [InlineData("fade image", 30, 0.75f)]
     [InlineData("fade picture", 75, 0.75f)]
-    public void Every_kind_plays_from_the_resting_pose_each_time_it_is_turned_on(
-        string kind,
-        int frames,
-        float expected
-    )
+    public void EveryKindPlaysFromTheRestingPoseEachTimeItIsTurnedOn(string kind, int frames, float expected)
     {
         var parent = new SceneObject();
         parent.Transform.LocalScale = Vec3.One * 2;
         var thing = parent.AddChild("Thing", Vec3.Up);
         if (kind.StartsWith("fade"))
-            new Component[] { new UiRect(), new UiGroup(), new UiImage(), new MeshRenderer() }.ForEach(part =>
+            new Component[] { new UiRect(), new UiGroup(), new UiImage(), new SpriteRenderer() }.ForEach(part =>
                 thing.Add(part)
             );
         var (anim, read) = (_kinds[kind].Make(), _kinds[kind].Read);

@@ -24,7 +24,7 @@ public class WaypointTests : EngineTest
     }
 
     [Fact]
-    public void Both_searches_find_the_cheapest_route_by_their_own_measure()
+    public void BothSearchesFindTheCheapestRouteByTheirOwnMeasure()
     {
         var holder = new SceneObject().Add<NodeMover>();
         for (var trial = 0; trial < 20; trial++)
@@ -49,7 +49,7 @@ public class WaypointTests : EngineTest
     }
 
     [Fact]
-    public void A_reservation_closes_a_segment_until_its_holder_releases_it()
+    public void AReservationClosesASegmentUntilItsHolderReleasesIt()
     {
         var nodes = Road(Vec3.Zero, new(3, 0, 0), new(3, 0, 4)).Nodes;
         var (holder, other, segment) = (
@@ -66,7 +66,7 @@ public class WaypointTests : EngineTest
     }
 
     [Fact]
-    public void Subdividing_gives_each_direction_its_own_evenly_spaced_nodes()
+    public void SubdividingGivesEachDirectionItsOwnEvenlySpacedNodes()
     {
         var road = Road(Vec3.Zero, new(10, 0, 0));
         road.Subdivide(3);
@@ -81,7 +81,7 @@ public class WaypointTests : EngineTest
     [Theory]
     [InlineData(false, 2, 6)]
     [InlineData(true, -4, 5)]
-    public void A_connector_bridges_the_nearest_points_while_both_groups_are_active(
+    public void AConnectorBridgesTheNearestPointsWhileBothGroupsAreActive(
         bool fromFixedNode,
         float footZ,
         int nodeCount

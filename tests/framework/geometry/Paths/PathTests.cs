@@ -37,7 +37,7 @@ public class PathTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Places_agree_with_walking_the_corners_to_the_eighth_below(bool isClosed)
+    public void PlacesAgreeWithWalkingTheCornersToTheEighthBelow(bool isClosed)
     {
         for (var trial = 0; trial < 200; trial++)
         {
@@ -52,7 +52,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void The_last_corner_points_back_along_an_open_path_and_home_on_a_closed_one()
+    public void TheLastCornerPointsBackAlongAnOpenPathAndHomeOnAClosedOne()
     {
         var closed = new ProcessedLinearPath(new() { points = _triangle, isClosed = true });
         Assert.Equal((7, 12), (closed.openLength, closed.length));
@@ -61,7 +61,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void Degenerate_questions_get_an_answer_or_none_but_never_an_error()
+    public void DegenerateQuestionsGetAnAnswerOrNoneButNeverAnError()
     {
         var (empty, open) = (ProcessedLinearPath.Through([]), ProcessedLinearPath.Through(_triangle));
         Assert.Null(empty.Interpolate(0));
@@ -77,7 +77,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void The_crossing_nearest_the_start_of_a_segment_is_given_as_a_distance_along_the_path()
+    public void TheCrossingNearestTheStartOfASegmentIsGivenAsADistanceAlongThePath()
     {
         var path = ProcessedLinearPath.Through(_triangle);
         Assert.True(path.IntersectSegment(new(4, 3, 0), new(0, -1, 0), out var distance));
@@ -89,7 +89,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void No_sample_of_a_placed_path_is_nearer_than_the_places_it_reports()
+    public void NoSampleOfAPlacedPathIsNearerThanThePlacesItReports()
     {
         for (var trial = 0; trial < 20; trial++)
         {
@@ -122,7 +122,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void A_placed_path_sees_edits_only_when_refreshed()
+    public void APlacedPathSeesEditsOnlyWhenRefreshed()
     {
         var path = new SceneObject().Add<SimplePath>();
         Assert.False(path.GetPathStart(true, out _, out var forward, out _));
@@ -137,7 +137,7 @@ public class PathTests : EngineTest
     }
 
     [Fact]
-    public void A_trail_merges_straight_steps_and_lets_go_of_what_is_trimmed()
+    public void ATrailMergesStraightStepsAndLetsGoOfWhatIsTrimmed()
     {
         var trail = new AppendingPath();
         foreach (var position in new Vec3[] { Vec3.Zero, new(0.5f, 0, 0), Vec3.Right, Vec3.Right, new(1, 1, 0) })

@@ -27,9 +27,7 @@ public class GridNavTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Routes_exist_when_they_can_avoid_blocked_cells_and_cost_at_most_a_diagonal_more_than_the_best(
-        bool costAsDifference
-    )
+    public void RoutesExistWhenTheyCanAvoidBlockedCellsAndCostAtMostADiagonalMoreThanTheBest(bool costAsDifference)
     {
         for (var trial = 0; trial < 10; trial++)
         {
@@ -59,7 +57,7 @@ public class GridNavTests : EngineTest
     }
 
     [Fact]
-    public void A_route_goes_round_a_real_wall_from_the_very_start_to_the_very_target()
+    public void ARouteGoesRoundARealWallFromTheVeryStartToTheVeryTarget()
     {
         var wall = Block(Walls, 5.5f, 4, depth: 7.5f);
         var (from, to) = (new Vec3(1.9f, 0, 1.1f), new Vec3(12, 0, 1.5f));
@@ -71,7 +69,7 @@ public class GridNavTests : EngineTest
     }
 
     [Fact]
-    public void A_route_within_one_cell_runs_straight_to_its_target()
+    public void ARouteWithinOneCellRunsStraightToItsTarget()
     {
         var (from, to) = (new Vec3(2.1f, 0, 2.1f), new Vec3(2.9f, 0, 2.2f));
         Assert.True(Field().GetPath(from, to, out _, out var line));
@@ -79,7 +77,7 @@ public class GridNavTests : EngineTest
     }
 
     [Fact]
-    public void Probing_again_invalidates_the_routes_through_those_cells_and_no_others()
+    public void ProbingAgainInvalidatesTheRoutesThroughThoseCellsAndNoOthers()
     {
         var nav = Field();
         GridPath?[] routes =
@@ -98,7 +96,7 @@ public class GridNavTests : EngineTest
     }
 
     [Fact]
-    public void A_cell_costs_as_much_as_its_dearest_area_and_never_less_than_nothing()
+    public void ACellCostsAsMuchAsItsDearestAreaAndNeverLessThanNothing()
     {
         foreach (var (x, cost) in new[] { (0, 0.5f), (1, 2), (1, 3), (2, -4) })
             Block(Mud, x + 0.5f, 0.5f).SceneObject.Add(new GridNavCostArea { cost = cost });
@@ -108,7 +106,7 @@ public class GridNavTests : EngineTest
     }
 
     [Fact]
-    public void Ends_that_are_nowhere_are_reported()
+    public void EndsThatAreNowhereAreReported()
     {
         var grid = new Grid(0, 0);
         grid.cells[0, 0].type = CellType.NonWalkable;

@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class GraphMapTests : EngineTest
 {
     [Fact]
-    public void Routes_exist_when_they_can_and_are_within_the_slack_of_the_estimate_from_either_end()
+    public void RoutesExistWhenTheyCanAndAreWithinTheSlackOfTheEstimateFromEitherEnd()
     {
         for (var trial = 0; trial < 20; trial++)
         {
@@ -40,7 +40,7 @@ public class GraphMapTests : EngineTest
     }
 
     [Fact]
-    public void Edges_and_questions_about_nodes_outside_the_map_are_reported()
+    public void EdgesAndQuestionsAboutNodesOutsideTheMapAreReported()
     {
         var map = new SceneObject().Add<GraphMap>();
         var (inside, outside) = (map.SceneObject.Add<Node>(), new SceneObject("Stray").Add<Node>());

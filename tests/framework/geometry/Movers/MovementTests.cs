@@ -15,7 +15,7 @@ public class MovementTests : EngineTest
     }
 
     [Fact]
-    public void A_move_advances_unless_paused_and_completes_once_after_its_last_step()
+    public void AMoveAdvancesUnlessPausedAndCompletesOnceAfterItsLastStep()
     {
         List<string> heard = [];
         _mover.OnMovement += (_, _) => heard.Add("moved");
@@ -37,7 +37,7 @@ public class MovementTests : EngineTest
     [InlineData(Mover_V2.RotateMode.ByRotateSpeed, 1, 3)]
     [InlineData(Mover_V2.RotateMode.ByRotateSpeed, 0.5f, 1.5f)]
     [InlineData(Mover_V2.RotateMode.ByTranslate, 0.5f, 20)]
-    public void Even_a_slow_turn_follows_a_corner_at_its_rate(Mover_V2.RotateMode mode, float multiplier, float degrees)
+    public void EvenASlowTurnFollowsACornerAtItsRate(Mover_V2.RotateMode mode, float multiplier, float degrees)
     {
         _mover.rotateConfig = new()
         {
@@ -52,7 +52,7 @@ public class MovementTests : EngineTest
     }
 
     [Fact]
-    public void A_reversed_stretch_of_a_placed_path_is_travelled_facing_back()
+    public void AReversedStretchOfAPlacedPathIsTravelledFacingBack()
     {
         var path = new SceneObject().Add(new SimplePath { path = new() { points = [Vec3.Zero, new(20, 0, 0)] } });
         var movement = new MovementSimplePath(path).SetFromToFactor(0.75f, 0.25f);
@@ -65,7 +65,7 @@ public class MovementTests : EngineTest
     }
 
     [Fact]
-    public void A_move_through_nodes_starts_only_when_there_is_a_route()
+    public void AMoveThroughNodesStartsOnlyWhenThereIsARoute()
     {
         var group = new SceneObject().Add<OWNodeGroup>();
         var (near, far) = (

@@ -16,7 +16,7 @@ public class NodeMoverTests : EngineTest
     private NodeMover Car(float speed = 5) => _traffic.AddChild("Car").Add(new NodeMover { moveSpeed = speed });
 
     [Fact]
-    public void A_chain_starts_once_reports_each_segment_and_completes_at_its_destination()
+    public void AChainStartsOnceReportsEachSegmentAndCompletesAtItsDestination()
     {
         var (car, heard) = (Car(), "");
         car.MoveNodes(
@@ -40,7 +40,7 @@ public class NodeMoverTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_mover_whose_way_is_cut_waits_until_it_is_mended(bool staysActive)
+    public void AMoverWhoseWayIsCutWaitsUntilItIsMended(bool staysActive)
     {
         var car = Car();
         car.MoveNodes(_road[0], _road[2]);
@@ -57,7 +57,7 @@ public class NodeMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_stranded_mover_may_search_from_a_replacement_node()
+    public void AStrandedMoverMaySearchFromAReplacementNode()
     {
         var (car, island) = (Car(), WaypointTests.Road(Vec3.Back).Nodes[0]);
         island.SceneObject.Add(new OWNodeReplacement { node = _road[0] });
@@ -67,7 +67,7 @@ public class NodeMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_follower_waits_behind_a_halted_mover_however_often_it_replans()
+    public void AFollowerWaitsBehindAHaltedMoverHoweverOftenItReplans()
     {
         var (follower, leader) = (Car(), Car());
         leader.MoveNodes(_road[0], _road[2], new() { onSegmentCompleted = _ => true });
@@ -92,7 +92,7 @@ public class NodeMoverTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_fast_mover_overtakes_only_if_it_passes_through(bool passThrough)
+    public void AFastMoverOvertakesOnlyIfItPassesThrough(bool passThrough)
     {
         var (fast, slow, leastGap) = (Car(6), Car(2), float.MaxValue);
         fast.passThrough = passThrough;

@@ -31,7 +31,7 @@ public class FormulaTests : EngineTest
     [InlineData("Hp) + 5", 2)]
     [InlineData("2*(3+1", 8)]
     [InlineData("5/0", double.PositiveInfinity)]
-    public void Well_formed_text_evaluates(string text, double expected)
+    public void WellFormedTextEvaluates(string text, double expected)
     {
         var formula = FormulaParser.Parse(text);
         Assert.Equal(expected, formula.GetValue(name => name == "Hp" ? 2 : double.NaN));
@@ -47,7 +47,7 @@ public class FormulaTests : EngineTest
     [InlineData("max(1+,0)", 1)]
     [InlineData("*2", 0)]
     [InlineData("3!0", 3)]
-    public void Malformed_text_is_invalid_but_has_a_value(string text, double expected)
+    public void MalformedTextIsInvalidButHasAValue(string text, double expected)
     {
         var formula = FormulaParser.Parse(text);
         Assert.Equal((false, expected), (formula.MainSection.IsValid, formula.GetValue()));
@@ -59,14 +59,14 @@ public class FormulaTests : EngineTest
     [InlineData("!", false)]
     [InlineData("-", false)]
     [InlineData("1*2+", true)]
-    public void Length_is_unlimited_but_nesting_is_not(string unit, bool isValid) =>
+    public void LengthIsUnlimitedButNestingIsNot(string unit, bool isValid) =>
         Assert.Equal(
             isValid,
             FormulaParser.Parse(string.Concat(Enumerable.Repeat(unit, 50_000)) + "1").MainSection.IsValid
         );
 
     [Fact]
-    public void Random_expressions_agree_with_reducing_the_tightest_operator_first()
+    public void RandomExpressionsAgreeWithReducingTheTightestOperatorFirst()
     {
         var binary = FormulaOperatorUtils.AllOperators.Where(op => !op.IsPreoperator()).ToList();
         for (var trial = 0; trial < 1000; trial++)
@@ -86,7 +86,7 @@ public class FormulaTests : EngineTest
     }
 
     [Fact]
-    public void Random_functions_cover_their_range_and_no_more()
+    public void RandomFunctionsCoverTheirRangeAndNoMore()
     {
         Assert.Equal([2, 3, 4], Outcomes("randint(2,5)"));
         Assert.Equal([2, 3, 4], Outcomes("floor(rand(2,5))"));
@@ -97,7 +97,7 @@ public class FormulaTests : EngineTest
     }
 
     [Fact]
-    public void A_cached_formula_shows_its_grouping_and_reads_only_the_variables_it_needs()
+    public void ACachedFormulaShowsItsGroupingAndReadsOnlyTheVariablesItNeeds()
     {
         var formula = FormulaParser.GetCachedFormula("a + b * any(c, d)");
         Assert.Same(formula, FormulaParser.GetCachedFormula("a + b * any(c, d)"));

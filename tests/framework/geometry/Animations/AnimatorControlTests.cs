@@ -18,7 +18,7 @@ public class AnimatorControlTests : EngineTest
     }
 
     [Fact]
-    public void Tellers_reach_listeners_of_their_own_kind_even_those_added_late()
+    public void TellersReachListenersOfTheirOwnKindEvenThoseAddedLate()
     {
         var animator = Puppet(
             new AnimationStateEnterTeller(),
@@ -44,7 +44,7 @@ public class AnimatorControlTests : EngineTest
     }
 
     [Fact]
-    public void States_are_switched_on_the_named_layer_or_nowhere_without_an_animator()
+    public void StatesAreSwitchedOnTheNamedLayerOrNowhereWithoutAnAnimator()
     {
         var animator = Puppet();
         var states = animator.SceneObject.Add<AnimatorLayerState>();
@@ -60,7 +60,7 @@ public class AnimatorControlTests : EngineTest
     }
 
     [Fact]
-    public void A_second_fade_takes_over_its_own_layer_only()
+    public void ASecondFadeTakesOverItsOwnLayerOnly()
     {
         var weights = Puppet().SceneObject.Add(new AnimatorLayerWeight { defaultWeightTweenDuration = 1 });
         (weights.Weight_0_Tween, weights.Weight_1_Tween_Switch) = (0, true);
@@ -71,7 +71,7 @@ public class AnimatorControlTests : EngineTest
     }
 
     [Fact]
-    public void Followers_are_handed_the_time_of_their_leader()
+    public void FollowersAreHandedTheTimeOfTheirLeader()
     {
         var (leader, follower) = (Puppet(), Puppet());
         leader.SceneObject.Add(

@@ -5,7 +5,7 @@ public class VehicleTests : EngineTest
     [Theory]
     [InlineData(0, 90)]
     [InlineData(1000, 0)]
-    public void A_vehicle_pulled_sideways_swings_round_unless_its_wheel_snaps_into_line(float mix, float heading)
+    public void AVehiclePulledSidewaysSwingsRoundUnlessItsWheelSnapsIntoLine(float mix, float heading)
     {
         var street = new SceneObject();
         var design = SceneObject.CreateDormant("Cart");
@@ -25,7 +25,7 @@ public class VehicleTests : EngineTest
     }
 
     [Fact]
-    public void A_vehicle_can_be_woken_and_destroyed_along_with_its_parent()
+    public void AVehicleCanBeWokenAndDestroyedAlongWithItsParent()
     {
         var street = new SceneObject();
         street.SetActive(false);
@@ -43,7 +43,7 @@ public class VehicleTests : EngineTest
     [InlineData(1, 0.25f, 90)]
     [InlineData(1, -0.25f, 270)]
     [InlineData(2, 0.25f, 180)]
-    public void A_wheel_spins_by_how_far_its_parent_carries_it_forwards(float radius, float turns, float degrees)
+    public void AWheelSpinsByHowFarItsParentCarriesItForwards(float radius, float turns, float degrees)
     {
         var cart = new SceneObject();
         cart.Transform.SetPose(new(5, 0, 0), Quat.Euler(0, 180, 0));

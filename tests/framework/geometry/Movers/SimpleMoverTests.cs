@@ -30,7 +30,7 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_move_takes_its_length_over_the_speed_and_later_moves_reuse_the_tween()
+    public void AMoveTakesItsLengthOverTheSpeedAndLaterMovesReuseTheTween()
     {
         _mover.MoveTo(new(10, 0, 0), Reporting());
         Host.Step(60);
@@ -52,7 +52,7 @@ public class SimpleMoverTests : EngineTest
     [InlineData(2, LoopMode.Restart, false, 1, 12, 3, false)]
     [InlineData(0, LoopMode.Restart, true, 0, 3, 7, true)]
     [InlineData(0, LoopMode.Restart, false, 4, 9, 10, false)]
-    public void Repeats_flip_and_offset_fold_the_distance(
+    public void RepeatsFlipAndOffsetFoldTheDistance(
         int repeats,
         LoopMode mode,
         bool flip,
@@ -79,7 +79,7 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void Deactivation_pauses_a_move_but_a_stopped_one_is_done_for_good()
+    public void DeactivationPausesAMoveButAStoppedOneIsDoneForGood()
     {
         _mover.MoveTo(new(10, 0, 0), Reporting());
         _mover.SceneObject.SetActive(false);
@@ -105,7 +105,7 @@ public class SimpleMoverTests : EngineTest
     [InlineData(3, 2, -1, false, 120)]
     [InlineData(3, 2, -1, true, 30)]
     [InlineData(0, 1, 0, false, 0)]
-    public void Turning_comes_to_an_end_whatever_the_slope(float x, float y, float z, bool mayPitch, int frames)
+    public void TurningComesToAnEndWhateverTheSlope(float x, float y, float z, bool mayPitch, int frames)
     {
         var direction = new Vec3(x, y, z);
         _mover.allowNonFlatDirection = mayPitch;
@@ -120,7 +120,7 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_limited_stretch_runs_backwards_once_in_the_space_of_its_path()
+    public void ALimitedStretchRunsBackwardsOnceInTheSpaceOfItsPath()
     {
         var (path, stretch) = (Bend(), Reporting());
         (stretch.pathLimitFrom, stretch.pathLimitTo, stretch.repeats) = (8, 2, -1);
@@ -135,7 +135,7 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_straight_move_leaves_the_path_and_can_find_its_way_back()
+    public void AStraightMoveLeavesThePathAndCanFindItsWayBack()
     {
         var path = Bend();
         _mover.MoveAlong(path, new());
@@ -152,7 +152,7 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_travels_its_automatic_path_afresh_on_each_activation()
+    public void ACopyTravelsItsAutomaticPathAfreshOnEachActivation()
     {
         (_mover.autoPath, _mover.stopOnDisabled, _mover.autoPathParams.flip) = (Bend(), true, true);
         var copy = _mover.Instantiate();

@@ -24,12 +24,7 @@ public class MonoAnimTests : EngineTest
     [InlineData(false, true, 10, 13)]
     [InlineData(true, false, 1, 3)]
     [InlineData(true, true, 11, 13)]
-    public void Both_ends_are_values_or_offsets_from_where_the_object_was(
-        bool useFrom,
-        bool relative,
-        float start,
-        float end
-    )
+    public void BothEndsAreValuesOrOffsetsFromWhereTheObjectWas(bool useFrom, bool relative, float start, float end)
     {
         _thing.Transform.SetPose(new(10, 0, 0), Quat.Euler(10, 0, 0));
         _thing.Transform.LocalScale = new(10, 1, 1);
@@ -61,7 +56,7 @@ public class MonoAnimTests : EngineTest
     }
 
     [Fact]
-    public void Each_tween_reports_after_the_delay_and_a_second_run_reverts_the_first()
+    public void EachTweenReportsAfterTheDelayAndASecondRunRevertsTheFirst()
     {
         var scale = Heard(
             new MonoScale
@@ -87,7 +82,7 @@ public class MonoAnimTests : EngineTest
     [InlineData("b", "a, b;c")]
     [InlineData(null, "a, b;c|-")]
     [InlineData("B", "")]
-    public void A_runner_picks_animations_by_tag_and_takes_absent_tags_as_empty(string? tag, string expected)
+    public void ARunnerPicksAnimationsByTagAndTakesAbsentTagsAsEmpty(string? tag, string expected)
     {
         var anims = new[] { "a, b;c", null, "ab" }
             .Select(tags => _thing.Add(new MonoWait { baseConfig = { tags = tags } }))
@@ -100,7 +95,7 @@ public class MonoAnimTests : EngineTest
     }
 
     [Fact]
-    public void Faders_without_a_target_do_nothing()
+    public void FadersWithoutATargetDoNothing()
     {
         AMonoAnim[] faders = [Heard(new MonoCanvasGroupFader()), Heard(new MonoGraphicFader())];
         faders.ForEach(fader => fader.Run());
@@ -112,7 +107,7 @@ public class MonoAnimTests : EngineTest
     [Theory]
     [InlineData(-1, true)]
     [InlineData(1, false)]
-    public void A_group_can_be_locked_while_it_is_not_fully_shown(int options, bool isInteractable)
+    public void AGroupCanBeLockedWhileItIsNotFullyShown(int options, bool isInteractable)
     {
         var group = _thing.Add<UiGroup>();
         var fader = _thing.Add(
@@ -129,7 +124,7 @@ public class MonoAnimTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_keeps_its_settings_and_sends_colours_to_its_own_target()
+    public void ACopyKeepsItsSettingsAndSendsColoursToItsOwnTarget()
     {
         var run = _thing.Add(new MonoColorRun { baseConfig = { runOnEnable = false, duration = 1 } });
         run.AnimConfig.onValue.Bind(_thing.Add<MeshRenderer>(), static (renderer, color) => renderer.Tint = color);
@@ -143,7 +138,7 @@ public class MonoAnimTests : EngineTest
     }
 
     [Fact]
-    public void Reverting_a_punch_restores_only_what_it_jolted()
+    public void RevertingAPunchRestoresOnlyWhatItJolted()
     {
         var punch = _thing.Add(new MonoPunch());
         punch.Run();
@@ -156,7 +151,7 @@ public class MonoAnimTests : EngineTest
     }
 
     [Fact]
-    public void A_wait_counts_only_while_active_and_not_paused()
+    public void AWaitCountsOnlyWhileActiveAndNotPaused()
     {
         var wait = Heard(new MonoWait { baseConfig = { runOnEnable = true } });
         Host.Step(10);
@@ -175,7 +170,7 @@ public class MonoAnimTests : EngineTest
     [InlineData(QuickTimer.WaitType.Seconds, 0.99f, 1, 31)]
     [InlineData(QuickTimer.WaitType.Seconds, 0.99f, 0, 100)]
     [InlineData(QuickTimer.WaitType.SecondsRealtime, 0.99f, 0, 31)]
-    public void A_timer_at_double_speed_waits_as_its_type_says_and_may_play_only_once(
+    public void ATimerAtDoubleSpeedWaitsAsItsTypeSaysAndMayPlayOnlyOnce(
         QuickTimer.WaitType type,
         float amount,
         float gameSpeed,

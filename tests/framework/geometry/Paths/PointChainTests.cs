@@ -32,7 +32,7 @@ public class PointChainTests : EngineTest
     [InlineData(6.1f, null)]
     [InlineData(-0.1f, null)]
     [InlineData(float.NaN, null)]
-    public void A_distance_is_found_only_on_the_chain(float distance, float? x)
+    public void ADistanceIsFoundOnlyOnTheChain(float distance, float? x)
     {
         var chain = Chain(Vec3.Zero, new(2, 0, 0), new(6, 0, 0));
         Assert.Equal(x, Interpolator.Interpolate<LinkedPoint, Interpolation>(chain, distance)?.Position.X);
@@ -50,14 +50,14 @@ public class PointChainTests : EngineTest
     [InlineData(3, -0.5f, false, null)]
     [InlineData(1, -0.5f, true, 0f)]
     [InlineData(0, -0.5f, true, null)]
-    public void An_index_never_reads_beyond_the_chain(int count, float index, bool clamped, float? x)
+    public void AnIndexNeverReadsBeyondTheChain(int count, float index, bool clamped, float? x)
     {
         var chain = Chain([.. Enumerable.Range(0, count).Select(i => Vec3.Right * 2 * i)]);
         Assert.Equal(x, Interpolator.InterpolateIndex<LinkedPoint, Interpolation>(chain, index, clamped)?.Position.X);
     }
 
     [Fact]
-    public void The_smooth_position_curves_only_where_both_further_neighbours_exist()
+    public void TheSmoothPositionCurvesOnlyWhereBothFurtherNeighboursExist()
     {
         var chain = Chain(Vec3.Zero, Vec3.Up, new(1, 1, 0), Vec3.Right);
         AssertNear(

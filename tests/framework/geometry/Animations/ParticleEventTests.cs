@@ -27,7 +27,7 @@ public class ParticleEventTests : EngineTest
     [InlineData(false, true, "stop A,stop B,complete A,complete B")]
     [InlineData(false, false, "stop Child,stop A,complete Child,stop B,complete A,complete B")]
     [InlineData(true, false, "stop ,complete ")]
-    public void Effects_are_reported_one_by_one_or_as_a_group(bool grouped, bool onlyRoots, string expected)
+    public void EffectsAreReportedOneByOneOrAsAGroup(bool grouped, bool onlyRoots, string expected)
     {
         Effect(Effect(_root, "A", 1).SceneObject, "Child", 0.5f);
         Effect(_root, "B", 1.4f);
@@ -48,7 +48,7 @@ public class ParticleEventTests : EngineTest
     [Theory]
     [InlineData(true, "stop,complete")]
     [InlineData(false, "stop")]
-    public void A_wrapper_reports_each_particle_once_and_completes_at_once_only_when_cleared(bool clears, string soon)
+    public void AWrapperReportsEachParticleOnceAndCompletesAtOnceOnlyWhenCleared(bool clears, string soon)
     {
         var wrapper = _root.Add(new ParticlesWrapper { ps = Effect(_root, "A", 9) });
         List<Particle> emitted = [];
