@@ -5,18 +5,33 @@ namespace Dunegale.Content.Tests;
 /// <summary>Proves the wiring that the compiler cannot: everything that content names by text, or might leave out.</summary>
 public sealed class ContentCheck : EngineTest
 {
+    private static readonly Type[] Unusable =
+    [
+        // It needs a navigation agent and keeps the death from the round, and every round of walking bots counts deaths.
+        typeof(BotDiedView),
+    ];
+
     [Fact]
     public void EverythingThatShipsIsWired()
     {
-        GameContent.Register();
-        var content = new ContentInventory([
-            .. Scenes.Registered,
-            .. Assets.Names.Select(name => Assets.Load<object>(name)!),
-        ]);
+        var content = Shipped();
 
         Assert.NotEmpty(content.All<PlayerView>());
         string[] faults = [.. Faults(content).Distinct()];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryViewPopupAndStartStageThatAGameCanUseIsPlaced()
+    {
+        Type[] kinds = [typeof(View), typeof(Popup), typeof(StartStage_GameModeSO), typeof(ITriggerListener)];
+        Type[] placed = [.. Shipped().All<object>().Select(item => item.GetType()).Distinct()];
+
+        var unplaced = typeof(Universe)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && kinds.Any(type.IsAssignableTo) && !placed.Any(type.IsAssignableFrom));
+
+        Assert.Equal(Unusable, unplaced);
     }
 
     [Fact]
@@ -44,6 +59,12 @@ public sealed class ContentCheck : EngineTest
             ["_lava", "Nowhere", "Puddle", "Moonwalk", "Silence", "layer 29", "0badf00d"],
             name => Assert.Contains(name, faults)
         );
+    }
+
+    private static ContentInventory Shipped()
+    {
+        GameContent.Register();
+        return new([.. Scenes.Registered, .. Assets.Names.Select(name => Assets.Load<object>(name)!)]);
     }
 
     private static IEnumerable<string> Faults(ContentInventory content)

@@ -23,7 +23,7 @@ public static class RoundCast
                 ? new PlayerControllerView()
                 : new PlayerControllerView_SpawnAtPoint { playerSpawnPoint = playerSpawn };
         players.playerView = PlayerTemplates.For(kind);
-        players.playerContainer = container.AddChild("PlayerContainer").Add(players).Transform;
+        container.AddChild("PlayerContainer").Add(players);
         round.WithSubViews(nameof(GamePlayController.PlayerController), players);
 
         BotSpawnerView bots =
@@ -31,7 +31,7 @@ public static class RoundCast
                 ? new BotControllerView()
                 : new BotControllerView_SpawnAtPoint { botSpawnPoint = botSpawn, _radius = botRadius };
         bots.BotView = BotTemplates.For(kind);
-        bots.BotContainer = container.AddChild("BotContainer").Add(bots).Transform;
+        container.AddChild("BotContainer").Add(bots);
         round.WithSubViews(nameof(GamePlayController.BotController), bots);
     }
 

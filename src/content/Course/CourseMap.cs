@@ -29,7 +29,7 @@ internal static class CourseMap
 
         MapControllerView view = map.Add<MapControllerView>();
         view.WithSubViews(nameof(MapController.MapCheckpoint), map.Add<MapCheckpointView>());
-        view.WithSubViews(nameof(MapController.Self), AddKillFloor(map, plan));
+        view.WithSubViews(nameof(MapController.Self), AddKillFloor(map, plan), map.Add<MapWaypointView>());
         view.WithSubViews(
             nameof(MapController.MapSecretChest),
             map.Add(
@@ -118,6 +118,8 @@ internal static class CourseMap
                 Size = new(2 * HalfWidth, 4, 0.2f),
             }
         );
+        // The next stage starts at its first checkpoint.
+        gate.Add<ResetCheckpoint>();
         gate.Add<NextStageCheckpoint>();
         return gate.Require<Collider>();
     }

@@ -1,7 +1,7 @@
 namespace Dunegale.Content;
 
 /// <summary>Feeds the progress bar with the checkpoints passed, which raise no event of their own.</summary>
-internal sealed class CourseProgressView : View<ProgressionHandler>
+internal sealed class CourseProgressView : ProgressionView
 {
     private readonly LimitNumber _passed = new(0, 0);
 

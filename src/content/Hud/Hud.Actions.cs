@@ -87,7 +87,11 @@ public sealed partial class Hud
             icon,
             tone,
             ActionSize,
-            new ButtonCooldownImage { CooldownValue = ShortestCooldown, DimsWhenDisabled = false }
+            new ButtonCooldownImage
+            {
+                CooldownValue = Math.Max(ShortestCooldown, Boosters.Of(type).Duration),
+                DimsWhenDisabled = false,
+            }
         );
         button.CooldownImage = button
             .Icon(UiSprites.Disc, ActionSize * 0.9f)

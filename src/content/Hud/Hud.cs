@@ -26,12 +26,17 @@ public sealed partial class Hud
     {
         // The views sit on the canvas itself, so that hiding a part of the screen stops none of their routines.
         _canvas = round.SceneObject.Canvas("Hud");
+        _canvas.With(new UiGroup());
         _screen = _canvas.With(new UIControllerView());
         _buttons = Bound(nameof(UIController.ControlHandler), new ControlHandlerView());
         _flashes = _canvas.Area("Flashes");
         _controls = _canvas.Area("Controls");
         Tutorial = _canvas.Area("Tutorial").SceneObject;
         _notices = _canvas.Area("Notices");
+        Bound(
+            nameof(UIController.MessageHandler),
+            new MessageView { _messageTxt = _notices.Label("", 34).Called("Message").AlongBottom(50, 90).Hidden() }
+        );
 
         round.cameraControlJoyStick = AddCameraStick();
         round.moveControlJoystick = AddMoveStick();

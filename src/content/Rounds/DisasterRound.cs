@@ -35,6 +35,7 @@ internal static class DisasterRound
         );
         var timer = site.Add("Timer", _ => new MapTimerView());
         AllDisasters.AddTo(site);
+        site.Add("Refuge", _ => new SpawnRefuge { _spawn = layout.PlayerSpawn });
         WeaponChests.Add(round, layout.ChestSpots);
 
         Hud hud = new Hud(round)

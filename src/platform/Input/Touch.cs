@@ -16,5 +16,8 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vec2 Positio
     /// <summary>The finger that the mouse plays.</summary>
     public const int MouseFinger = 0;
 
+    /// <summary>The finger that the movement keys play.</summary>
+    public const int KeyFinger = 1;
+
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }

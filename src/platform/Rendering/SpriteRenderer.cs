@@ -3,6 +3,9 @@ namespace Dunegale.Platform;
 /// <summary>Shows a sprite that was made from a texture in the world, centred on its object and facing -z.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>A material with this value shows only that share of the sprite, from the left.</summary>
+    public const string FillName = "_FillAmount";
+
     private readonly Material _picture = Material.Flat();
 
     [Stored]
@@ -22,7 +25,14 @@ public sealed class SpriteRenderer : Renderer
     public override void Submit(RenderQueue queue)
     {
         _picture.Texture = Sprite?.Texture;
-        if (_picture.Texture != null)
-            queue.Add(Shapes.Quad, _picture, Pose, Tint);
+        float fill = Material.Has(FillName) ? Maths.Clamp01(Material.GetFloat(FillName)) : 1;
+        if (_picture.Texture == null || fill == 0)
+            return;
+        _picture.Tiling = new(fill, 1, 0, 0);
+        queue.Add(
+            Shapes.Quad,
+            _picture,
+            Pose * Mat4.Compose(Vec3.Left * ((1 - fill) / 2), Quat.Identity, new(fill, 1, 1)), Tint
+        );
     }
 }

@@ -75,7 +75,7 @@ public sealed class BotBrainTests : YardTest
     }
 
     private void Think(BehaviorType type, Bot? bot = null) =>
-        (bot ?? Bot).View.GetInChildren<BotBrainView>()!._normalStrategy = new() { behaviors = new() { [type] = 1 } };
+        (bot ?? Bot).View.GetInChildren<BotBrainView>()!._currentStrategy = new() { behaviors = new() { [type] = 1 } };
 
     /// <summary>Gives the first bot a command and the others nothing to do; the result tells when the command has ended.</summary>
     private Func<bool> Order(BotCommand command)

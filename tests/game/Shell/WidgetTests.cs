@@ -93,7 +93,14 @@ public sealed class WidgetTests : EngineTest
             }
         );
         var step = new TutorialStepCSO();
-        taught.With(new ButtonTutView { TutorialStep = step, _button = taught });
+        taught.With(
+            new ButtonTutView
+            {
+                TutorialStep = step,
+                _button = taught,
+                _buttonRect = taught.Rect,
+            }
+        );
 
         Clock.Scale = 0;
         step.StartStep();

@@ -47,7 +47,7 @@ public sealed partial class Playthrough
     /// </summary>
     public void EnterRound(GameModeCSO mode, int stage = 0)
     {
-        Lessons.Movement.ForceComplete();
+        Lessons.Manager.Phases.ForEach(lesson => lesson.ForceComplete());
         mode.SetCurrentStage(stage);
         GameManager.Current.SetCurrentGameMode(mode);
         GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);

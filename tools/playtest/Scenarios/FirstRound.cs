@@ -38,6 +38,10 @@ public sealed class FirstRound()
         game.Expect(game.Shows("Win!"), "\"Win!\"");
         game.Click("Continue");
         game.WaitForHome();
+
+        game.Step("follow the hand to the daily gift");
+        game.Expect(game.FindButton("Disasters") is null, "the lesson to leave only its button");
+        game.Close(game.Open<DailyPopup>("Daily"));
         ExpectSecondMap(game);
 
         game.Step("restart");

@@ -103,7 +103,14 @@ internal static class BotTemplates
         bot.FeelsGround(new BotGroundCheckView { _duration = 0 });
         // A hop on the spot must not travel, or the next route would start from the wrong place.
         bot.Leaps(new BotJumpView_Parkour { forwardJumpForce = 0 });
-        bot.Runs(new BotMoveView_Parkour());
+        bot.Runs(
+            new BotMoveView_Parkour
+            {
+                _rb = bot.Body,
+                _rotateTarget = bot.Root.Transform,
+                _maxSpeed = CharacterFrame.RunSpeed,
+            }
+        );
         Arm(bot, Arsenal.Clubs);
         BotMinds.AddRunner(bot, brain);
     }
@@ -119,10 +126,11 @@ internal static class BotTemplates
 
     private static void AddEffects(CharacterFrame bot, SceneObject nameTag)
     {
+        bot.TakesEffects(new BotStatusEffectView());
         bot.Reels(new BotKnockbackEffectView(), new BotStunnedEffectView());
-        bot.Bind(nameof(Bot.Status), new BotSpeedUpEffectView());
-        bot.Bind(nameof(Bot.Status), new BotHighJumpEffectView());
-        bot.Bind(nameof(Bot.Status), new BotInvinsibleEffectView { _nameTag = nameTag });
+        bot.Suffers(new BotSpeedUpEffectView());
+        bot.Suffers(new BotHighJumpEffectView());
+        bot.Suffers(new BotInvinsibleEffectView { _nameTag = nameTag });
     }
 
     private static void AddWalking(CharacterFrame bot)

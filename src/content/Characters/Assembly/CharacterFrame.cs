@@ -15,6 +15,7 @@ internal sealed class CharacterFrame
     private const float DazeHeight = 1.9f;
 
     private readonly View _view;
+    private View _effects = null!;
 
     /// <param name="lift">How far the root stands above the soles.</param>
     public CharacterFrame(SceneObject root, View view, int layer, string tag, float lift = 0)
@@ -99,8 +100,7 @@ internal sealed class CharacterFrame
         where T : BaseMove
     {
         Bind(nameof(Character.Move), view);
-        (view.rb, view.rotateTarget, view.groundLayerMask) = (Body, Root.Transform, GameLayers.Solid);
-        (view.maxSpeed, view.turnSpeed) = (RunSpeed, TurnSpeed);
+        (view.groundLayerMask, view.turnSpeed) = (GameLayers.Solid, TurnSpeed);
     }
 
     public void Leaps<T>(LeaperView<T> view)
@@ -118,15 +118,26 @@ internal sealed class CharacterFrame
         view._fxDeath = Effect("Death", Effects.Poof, Height / 2);
     }
 
+    /// <summary>Adds the view that groups the effect views; call it before adding any of them.</summary>
+    public void TakesEffects<T>(View<T> group)
+        where T : BaseStatus => _effects = Bind(nameof(Character.Status), group);
+
+    public T Suffers<T>(T effect)
+        where T : View
+    {
+        _effects.WithSubViews(nameof(PlayerStatus.Self), _effects.SceneObject.AddChild(typeof(T).Name).Add(effect));
+        return effect;
+    }
+
     public void Reels<T>(KnockbackEffectView<T> knockback, StunnedEffectView<T> stun)
         where T : BaseStatus
     {
         // Few stars, because in a brawl several characters reel at once.
         ParticleStyle[] dazed = [.. Effects.Stun, ParticleStyles.Stars with { Bursts = [(0, 4)] }];
-        Bind(nameof(Character.Status), knockback);
+        Suffers(knockback);
         (knockback._rigidbody, knockback._knockbackUpward) = (Body, KnockbackLift);
         knockback._stunEffect = Effect("Daze", dazed, DazeHeight);
-        Bind(nameof(Character.Status), stun)._stunEffect = Effect("Stun", dazed, DazeHeight);
+        Suffers(stun)._stunEffect = Effect("Stun", dazed, DazeHeight);
     }
 
     public void Shelters<T>(TakeCoverView<T> view)

@@ -9,15 +9,24 @@ internal static class HealthBar
 
     private static readonly Material Paint = new() { Shading = Shading.Unlit };
     private static readonly Mesh Back = new MeshBuilder().Quad(Width + Rim, Height + Rim, Palette.Charcoal).Build();
-    private static readonly Mesh Fill = new MeshBuilder().Quad(Width, Height, Palette.Lime).At(Width / 2, 0, 0).Build();
+    private static readonly Sprite Fill = Sprite.Of(Texture.Painted(1, 1, _ => Palette.Lime));
 
     public static SpriteBar AddTo(SceneObject parent, float height)
     {
         var bar = parent.AddChild("Health bar", Vec3.Up * height);
         bar.Add<RotateAtCamera>();
         bar.Show(Back, Paint).CastsShadows = false;
-        var fill = bar.AddChild("Fill", new Vec3(-Width / 2, 0, -0.01f)).Show(Fill, Paint);
-        fill.CastsShadows = false;
-        return bar.Add(new SpriteBar { _fill = fill.Transform });
+        var fill = bar.AddChild("Fill", Vec3.Back * 0.01f)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Fill,
+                    PixelsPerUnit = 1,
+                    Material = Material.Flat(),
+                }
+            );
+        fill.Transform.LocalScale = new(Width, Height, 1);
+        fill.Material.SetFloat(SpriteRenderer.FillName, 1);
+        return bar.Add(new SpriteBar { _fill = fill });
     }
 }

@@ -53,7 +53,9 @@ internal static class PlayerTemplates
                 groundLayerMask = GameLayers.Solid,
             }
         );
-        player.Runs(kind == RoundKind.BlindShoot ? new PlayerMoveView_BlindShoot() : new PlayerMoveView());
+        var run = kind == RoundKind.BlindShoot ? new PlayerMoveView_BlindShoot() : new PlayerMoveView();
+        (run.rb, run.rotateTarget, run.maxSpeed) = (player.Body, player.Root.Transform, CharacterFrame.RunSpeed);
+        player.Runs(run);
     }
 
     private static void AddBoosters(CharacterFrame player)
@@ -81,10 +83,11 @@ internal static class PlayerTemplates
 
     private static void AddEffects(CharacterFrame player)
     {
+        player.TakesEffects(new PlayerStatusEffectView());
         player.Reels(new PlayerKnockbackEffectView(), new PlayerStunnedEffectView());
-        player.Bind(nameof(Player.Status), new PlayerSpeedUpEffectView());
-        player.Bind(nameof(Player.Status), new PlayerHighJumpEffectView());
-        player.Bind(nameof(Player.Status), new PlayerInvinsibleEffectView());
+        player.Suffers(new PlayerSpeedUpEffectView());
+        player.Suffers(new PlayerHighJumpEffectView());
+        player.Suffers(new PlayerInvinsibleEffectView());
     }
 
     private static void AddLife(CharacterFrame player, RoundKind kind)
@@ -126,10 +129,8 @@ internal static class PlayerTemplates
                     CastsShadows = false,
                 }
             );
-        player.Bind(
-            nameof(Player.Status),
-            new PlayerTutorialView { _tutorialPhase = Lessons.Movement, lineRenderer = line }
-        );
+        var path = player.Bind(nameof(Player.Status), new PlayerTutorialView { lineRenderer = line });
+        player.Bind(nameof(Player.Self), new ChestGuide { _lesson = Lessons.Movement, _path = path });
     }
 
     private static void AddBlindShooter(CharacterFrame player)

@@ -67,7 +67,7 @@ public static class DailyRewards
     private static DailyRewardSO Day(params List<RewardSO> rewards) =>
         new()
         {
-            _rewards = rewards,
+            rewards = rewards,
             _icon = rewards[0].Icon,
             _claimedIcon = rewards[0].Icon,
         };
@@ -85,7 +85,7 @@ public static class DailyRewards
         {
             _ratio = chance,
             _value = reward.Value,
-            _rewards = [reward],
+            rewards = [reward],
             _icon = reward.Icon,
         };
 }

@@ -1,6 +1,6 @@
 namespace Dunegale.Content;
 
-/// <summary>The tutorial, whose one lesson is moving about.</summary>
+/// <summary>The tutorial: moving about, and then where the daily gift is.</summary>
 public static class Lessons
 {
     public static TutorialManagerCSO Manager =>
@@ -9,18 +9,24 @@ public static class Lessons
             {
                 Name = "Tutorial",
                 _id = SaveIds.Tutorial,
-                _children = [Movement],
+                _children = [Movement, DailyGift],
             }
         );
-    public static TutorialPhaseCSO Movement => Assets.Once(BuildMovement);
+    public static TutorialPhaseCSO Movement =>
+        Assets.Once(static () =>
+            OneStep("Movement", SaveIds.MovementLesson, "Move, look and jump", SaveIds.MovementStep)
+        );
 
-    private static TutorialPhaseCSO BuildMovement()
+    public static TutorialPhaseCSO DailyGift =>
+        Assets.Once(static () => OneStep("Daily gift", SaveIds.GiftLesson, "Open the daily rewards", SaveIds.GiftStep));
+
+    private static TutorialPhaseCSO OneStep(string name, string saveId, string stepName, string stepSaveId)
     {
-        var step = new TutorialStepCSO { Name = "Move, look and jump", _id = SaveIds.MovementStep };
+        var step = new TutorialStepCSO { Name = stepName, _id = stepSaveId };
         return new()
         {
-            Name = "Movement",
-            _id = SaveIds.MovementLesson,
+            Name = name,
+            _id = saveId,
             _children = [step],
             _steps = [step],
             _completionSteps = [step],

@@ -21,6 +21,8 @@ internal static class SaveIds
     public const string Coins = "a0050002";
     public const string MovementLesson = "a0060001";
     public const string MovementStep = "a0060002";
+    public const string GiftLesson = "a0060003";
+    public const string GiftStep = "a0060004";
 
     public static string Character(int id) => $"a002{id:x4}";
 

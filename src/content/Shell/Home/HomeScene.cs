@@ -72,7 +72,9 @@ public static class HomeScene
 
         var menu = screen.Column(26).Sized(104, 400).At(Anchor.Left, UiKit.Margin, -14);
         MenuButton("Shop", Icons.Shop, UiTone.Yellow).Calls(navigator.OpenShop);
-        var mark = MenuButton("Daily", Icons.Calendar, UiTone.Teal).Calls(navigator.OpenDaily).NoticeMark();
+        var daily = MenuButton("Daily", Icons.Calendar, UiTone.Teal).Calls(navigator.OpenDaily);
+        var mark = daily.NoticeMark();
+        GiftLesson.AddTo(screen.Transform.Parent!.SceneObject, daily);
         MenuButton("Spin", Icons.Wheel, UiTone.Purple).Calls(navigator.OpenSpin);
         notification.WithBinding(nameof(notification.NotiDaily), mark.SceneObject, nameof(SceneObject.SetActive));
 

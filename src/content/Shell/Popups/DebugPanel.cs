@@ -13,6 +13,7 @@ internal static class DebugPanel
         var disaster = frame.Body.Well().Sized(400, 310).At(Anchor.Left, 8);
         popup._randomToggle = disaster.TickBox().At(Anchor.TopLeft, 20, -20);
         popup._randomToggle.OnChanged.Bind(popup.ToggleRandom);
+        popup._randomToggle.OnChanged.Bind(popup.SetDisasterType);
         disaster.Note("Fix the disaster", 28).Aligned(Anchor.Left).Sized(290, 52).At(Anchor.TopLeft, 88, -20);
         popup._dropdown = disaster.Dropdown(Enum.GetNames<DisasterType>()).At(Anchor.Top, 0, -92);
         popup._dropdown.OnChanged.Bind(popup.SetDisasterType);

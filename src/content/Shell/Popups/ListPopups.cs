@@ -5,6 +5,9 @@ internal static class ListPopups
 {
     private const float CardWidth = 264;
 
+    // The fourth card peeps in at the edge, which says that the strip goes on.
+    private const float MapCardWidth = 300;
+
     public static readonly Template<SelectMapPopup> Maps = new("Maps", BuildMaps);
     public static readonly Template<SelectMinigamesPopup> Minigames = new("Minigames", BuildMinigames);
 
@@ -16,28 +19,34 @@ internal static class ListPopups
 
     private static void BuildMaps(SceneObject root)
     {
-        var popup = new SelectMapPopup { _mapItemTemplate = MapCard };
-        popup._scrollRect = AddList(root, popup, "Choose a map", UiTone.Blue);
+        var frame = new PopupFrame(root, "Choose a map", 1180, 430, UiTone.Blue);
+        var strip = frame.Body.ScrollRow();
+        Fill(root, frame, strip, new SelectMapPopup { _mapItemTemplate = MapCard, _scrollRect = strip });
     }
 
-    private static void BuildMinigames(SceneObject root) =>
-        AddList(root, new SelectMinigamesPopup { _itemTemplate = MinigameCard }, "Playground", UiTone.Purple);
-
-    private static UiScrollView AddList(SceneObject root, SelectionPopup popup, string title, UiTone tone)
+    private static void BuildMinigames(SceneObject root)
     {
-        var frame = new PopupFrame(root, title, 920, 590, tone);
-        var list = frame.Body.ScrollGrid(PictureCard.SizeOf(CardWidth));
+        var frame = new PopupFrame(root, "Playground", 920, 590, UiTone.Purple);
+        Fill(
+            root,
+            frame,
+            frame.Body.ScrollGrid(PictureCard.SizeOf(CardWidth)),
+            new SelectMinigamesPopup { _itemTemplate = MinigameCard }
+        );
+    }
+
+    private static void Fill(SceneObject root, PopupFrame frame, UiScrollView list, SelectionPopup popup)
+    {
         popup._container = list.Content.Transform;
         frame.ClosesWith(root.Add(popup).HidePopup).Clicking();
-        return list;
     }
 
     private static void BuildMapCard(SceneObject root)
     {
-        var card = new PictureCard(root, CardWidth, UiTone.Green);
+        var card = new PictureCard(root, MapCardWidth, UiTone.Green);
         var locked = card.Button.Area("Locked");
         locked.Sheet(Palette.Ink.WithAlpha(0.5f)).Stretched(new(9, 9, 9, 55));
-        locked.Image(PictureCard.FrameOf(CardWidth, UiTone.Slate));
+        locked.Image(PictureCard.FrameOf(MapCardWidth, UiTone.Slate));
         locked.Icon(Icons.Lock, 72).At(Anchor.Centre, 0, 38);
         locked.Label("Win the map before", UiKit.SmallestText).Sized(220, 26).At(Anchor.Centre, 0, -20);
         card.Caption.Transform.MoveToLastSibling();

@@ -27,6 +27,6 @@ public sealed class PlayerMoveView_BlindShoot : PlayerMoveView
     private void Data_OnStartRound()
     {
         _forceStop = true;
-        JoystickInput = Vec2.Zero;
+        _joystickInput = Vec2.Zero;
     }
 }

@@ -9,6 +9,8 @@ public abstract class BotSpawnerView : View<BotController>
     [Stored]
     internal Transform BotContainer = null!;
 
+    protected override void OnBake() => BotContainer = Transform.Root.Find("Container/BotContainer")!;
+
     protected void GenerateBots()
     {
         foreach (var (index, bot) in Data.Bots.Index())

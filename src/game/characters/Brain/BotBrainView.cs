@@ -12,50 +12,58 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     [Stored]
     internal BehaviorStrategy _normalStrategy = null!;
 
+    /// <summary>The strategy of the next pick.</summary>
+    protected internal BehaviorStrategy _currentStrategy = null!;
+
     private readonly Queue<CommandBase<BotBrain>> _commandHistory = [];
     private CommandBase<BotBrain>? _currentCommand;
-    private float _nextThought;
+    private CancellationTokenSource _cts = null!;
+    private bool _isExecuting;
+    private bool _isThinking;
 
     protected Bot Bot => Data.Bot;
 
-    /// <summary>The strategy of the next pick.</summary>
-    protected virtual BehaviorStrategy CurrentStrategy => _normalStrategy;
-
     protected override void OnSetup()
     {
-        Data.OnAddCommand += _commandHistory.Enqueue;
+        Data.OnAddCommand += Data_OnAddCommand;
         Data.OnCommandFinish += Data_OnCommandFinish;
         Data.OnCancelCommand += Data_OnCancelCommand;
         Bot.Died.OnDied += Data_OnEndGame;
         foreach (var type in Enum.GetValues<BehaviorType>())
             _behaviors[type]?.Setup(Data);
+        _currentStrategy = _normalStrategy;
+        _cts = new();
     }
 
-    protected override void OnAfterSetup() => StartThinking();
+    protected override void OnAfterSetup() => StartThinking(_cts).Forget();
 
     protected override void OnTeardown()
     {
-        Data.OnAddCommand -= _commandHistory.Enqueue;
+        Data.OnAddCommand -= Data_OnAddCommand;
         Data.OnCommandFinish -= Data_OnCommandFinish;
         Data.OnCancelCommand -= Data_OnCancelCommand;
         Bot.Died.OnDied -= Data_OnEndGame;
+        _cts.Cancel();
     }
 
     public virtual void UpdateScript()
     {
-        if (_commandHistory.Count == 0 && Clock.Time >= _nextThought)
-        {
-            // The behaviour may find nothing to do, so the next thought is booked first.
-            StartThinking();
-            RandomBehavior();
-        }
-        if (CanExecute() && _commandHistory.TryPeek(out _currentCommand))
-            _currentCommand.Execute();
+        if (!CanExecute())
+            return;
+        ExecutedCommand();
+        _currentCommand?.Execute();
+    }
+
+    /// <summary>Takes up the head of the queue, where it stays until it has finished.</summary>
+    public void ExecutedCommand()
+    {
+        if (!_isExecuting)
+            _isExecuting = _commandHistory.TryPeek(out _currentCommand);
     }
 
     protected virtual void RandomBehavior()
     {
-        var type = CurrentStrategy.GetRandomBehavior();
+        var type = _currentStrategy.GetRandomBehavior();
         Log.Info($"RandomBehavior {type}");
         if (_behaviors[type] is { } behavior)
             behavior.DoBehavior();
@@ -66,13 +74,34 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     protected virtual bool CanExecute() =>
         Bot.Move.CanMove && Bot.Jump.CanJump && !Bot.Died.IsDead && !Bot.Status.IsKnockbacked;
 
-    private void StartThinking() => _nextThought = Clock.Time + Rng.Range(ShortestPause, LongestPause);
+    // A behaviour may find nothing to do, so the thought goes on until there is a command.
+    private async FrameTask StartThinking(CancellationTokenSource cts)
+    {
+        if (_isThinking)
+            return;
+        _isThinking = true;
+        try
+        {
+            while (_commandHistory.Count == 0)
+            {
+                await FrameTask.Delay(Rng.Range(ShortestPause, LongestPause), cts.Token);
+                if (_commandHistory.Count == 0)
+                    RandomBehavior();
+            }
+        }
+        finally
+        {
+            _isThinking = false;
+        }
+    }
+
+    private void Data_OnAddCommand(CommandBase<BotBrain> command) => _commandHistory.Enqueue(command);
 
     private void Data_OnCommandFinish()
     {
-        _currentCommand = null;
+        (_currentCommand, _isExecuting) = (null, false);
         if (_commandHistory.TryDequeue(out _))
-            StartThinking();
+            StartThinking(_cts).Forget();
     }
 
     private void Data_OnCancelCommand()
@@ -85,5 +114,6 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     {
         _currentCommand?.Undo();
         _commandHistory.Clear();
+        StartThinking(_cts).Forget();
     }
 }

@@ -12,8 +12,9 @@ public sealed class BotBrainView_Disaster : BotBrainView
     [Stored]
     internal BehaviorStrategy _stayNearStrategy = null!;
 
-    protected override BehaviorStrategy CurrentStrategy =>
-        Bot.Controller.MapController.GameConfig.CurrentDisasterType switch
+    protected override void RandomBehavior()
+    {
+        _currentStrategy = Bot.Controller.MapController.GameConfig.CurrentDisasterType switch
         {
             DisasterType.FlashFlood or DisasterType.Tsunami or DisasterType.Lava when !Data.FindHighPlace =>
                 _highStrategy,
@@ -21,4 +22,6 @@ public sealed class BotBrainView_Disaster : BotBrainView
             DisasterType.Blizzard when !Data.FindShelter => _safeStrategy,
             _ => _normalStrategy,
         };
+        base.RandomBehavior();
+    }
 }

@@ -3,7 +3,6 @@ namespace Dunegale.Game;
 /// <summary>Turns the camera rig with a drag on the camera stick, and otherwise swings it round as the player steers.</summary>
 public abstract class CameraTurnView : View<CameraController>
 {
-    private const int NoFinger = -1;
     private const float HighestElevation = 0.85f;
 
     // The turn speeds are tuned at this frame time; other frame rates are brought to the same turn per pixel.
@@ -25,11 +24,11 @@ public abstract class CameraTurnView : View<CameraController>
     [Stored]
     internal float smoothTime = 0.1f;
 
+    private readonly CameraFinger _finger = new();
     private bool _canRotateByCamJoystick;
     private bool _canRotateByPlayerJoystick;
     private float xVelocity;
     private float yVelocity;
-    private int movingFingerId = NoFinger;
 
     protected virtual bool IsFrozen => false;
 
@@ -50,20 +49,12 @@ public abstract class CameraTurnView : View<CameraController>
         if (IsFrozen || Clock.Delta <= 0)
             return;
         if (_canRotateByCamJoystick)
-            RotateCamera(CameraDrag());
+        {
+            if (_finger.Drag() is { } drag)
+                RotateCamera(drag);
+        }
         else if (_canRotateByPlayerJoystick && !Data.PlayerController.Player.IsClimbing)
             followCine.Heading += Data.PlayerJoystick.Horizontal * rotateFollowYSpeed * Clock.Delta;
-    }
-
-    /// <summary>This frame's movement of the finger that pressed the camera stick, whatever other fingers do.</summary>
-    private Vec2 CameraDrag()
-    {
-        for (var i = 0; i < Input.Touches.Count; i++)
-        {
-            if (Input.Touches[i].FingerId == movingFingerId)
-                return Input.Touches[i].Delta;
-        }
-        return Vec2.Zero;
     }
 
     private void RotateCamera(Vec2 drag)
@@ -80,7 +71,8 @@ public abstract class CameraTurnView : View<CameraController>
     private void CameraJoystick_OnPointerEvent(PointerData eventData, bool isDown)
     {
         _canRotateByCamJoystick = isDown;
-        movingFingerId = isDown ? eventData.FingerId : NoFinger;
+        if (!isDown)
+            _finger.LetGo();
         xVelocity = yVelocity = 0;
     }
 

@@ -22,6 +22,12 @@ public sealed class PlayerDiedView_ShowPopup : View<PlayerDied>
             return;
         }
         CanRevive--;
-        this.DelayAction(() => PopupManager.Current.ShowImmediately<RevivePopup>(Controller), Defeat.PopupDelay);
+        this.DelayAction(OfferRevive, Defeat.PopupDelay);
+    }
+
+    private void OfferRevive()
+    {
+        if (!Controller.GamePlayController.IsDecided)
+            PopupManager.Current.ShowImmediately<RevivePopup>(Controller);
     }
 }

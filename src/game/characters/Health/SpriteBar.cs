@@ -3,12 +3,12 @@ namespace Dunegale.Game;
 /// <summary>A bar in the scene whose fill glides to each new value.</summary>
 public sealed class SpriteBar : Component
 {
+    private const string FillAmount = SpriteRenderer.FillName;
     private const float GlideTime = 0.25f;
     private const float SmallestMax = 0.0001f;
 
-    /// <summary>The filled part, whose origin is at its left end; it is scaled across by the value.</summary>
     [Stored]
-    internal Transform? _fill;
+    internal SpriteRenderer? _fill;
 
     private float _value = 1f;
     private Tween? _tween;
@@ -26,6 +26,10 @@ public sealed class SpriteBar : Component
         if (_fill == null)
             return;
         _tween?.Kill();
-        _tween = _fill.TweenScale(_fill.LocalScale with { X = _value }, GlideTime).WithEase(Ease.Linear);
+        Material material = _fill.OwnMaterial;
+        _tween = Tweens
+            .Between(material.GetFloat(FillAmount), _value, GlideTime, share => material.SetFloat(FillAmount, share))
+            .WithEase(Ease.Linear)
+            .TiedTo(this);
     }
 }

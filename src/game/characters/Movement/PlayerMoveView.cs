@@ -3,7 +3,20 @@ namespace Dunegale.Game;
 /// <summary>Runs the player where the move stick points, as seen from the camera. The movement keys work that stick.</summary>
 public class PlayerMoveView : RunnerView<PlayerMove>
 {
+    [Stored]
+    internal Body rb = null!;
+
+    [Stored]
+    internal float maxSpeed = 5f;
+
+    [Stored]
+    internal Transform rotateTarget = null!;
+
     private bool _footstepsPlaying;
+
+    protected override Body Body => rb;
+    protected override float MaxSpeed => maxSpeed;
+    protected override Transform RotateTarget => rotateTarget;
 
     private bool IsRunning =>
         IsInControl && Data.IsGrounded && Data.IsMove && Owner.Animation.State == AnimationState.Run;
@@ -14,19 +27,19 @@ public class PlayerMoveView : RunnerView<PlayerMove>
 
     protected override void ReadInput()
     {
-        JoystickInput = new Vec2(Data.Joystick.Horizontal, Data.Joystick.Vertical);
-        Data.SetIsMove(JoystickInput.LengthSquared > 0);
+        _joystickInput = new Vec2(Data.Joystick.Horizontal, Data.Joystick.Vertical);
+        Data.SetIsMove(_joystickInput.LengthSquared > 0);
         if (!Data.IsMove || Owner.IsClimbing)
             return;
 
         var camera = Data.Player.Camera.Transform;
-        DesiredDirection =
-            camera.Forward.Flat.Normalized * JoystickInput.Y + camera.Right.Flat.Normalized * JoystickInput.X;
+        _desiredDirection =
+            camera.Forward.Flat.Normalized * _joystickInput.Y + camera.Right.Flat.Normalized * _joystickInput.X;
     }
 
     protected override void Data_OnForceStop()
     {
-        JoystickInput = Vec2.Zero;
+        _joystickInput = Vec2.Zero;
         Data.SetIsMove(false);
         base.Data_OnForceStop();
     }

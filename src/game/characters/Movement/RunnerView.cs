@@ -8,34 +8,28 @@ public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
     private const float SkidDeceleration = 15f;
 
     [Stored]
-    internal Body rb = null!;
-
-    [Stored]
-    internal float maxSpeed = 5f;
-
-    [Stored]
-    internal Transform rotateTarget = null!;
-
-    [Stored]
     internal float turnSpeed = 10f;
 
     [Stored]
     internal LayerMask groundLayerMask = LayerMask.All;
 
-    private Footing _footing = null!;
-
     /// <summary>The movement input: x to the right, y forward.</summary>
-    public Vec2 JoystickInput { get; protected set; }
+    protected internal Vec2 _joystickInput;
 
     /// <summary>The world direction the character wants to face.</summary>
-    public Vec3 DesiredDirection { get; protected set; }
+    protected internal Vec3 _desiredDirection;
 
+    private Footing _footing = null!;
+
+    protected abstract Body Body { get; }
+    protected abstract float MaxSpeed { get; }
+    protected abstract Transform RotateTarget { get; }
     protected Character Owner => Data.Owner;
     protected virtual bool IsInControl => !Owner.Died.IsDead && Data.CanMove;
 
     protected override void OnSetup()
     {
-        _footing = new Footing(rb, groundLayerMask);
+        _footing = new Footing(Body, groundLayerMask);
         Data.OnForceStop += Data_OnForceStop;
         Data.OnGrounded += Data_OnGrounded;
     }
@@ -60,7 +54,7 @@ public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
         if (Owner.IsClimbing)
             return;
         var run = Data.IsMove
-            ? rotateTarget.Forward * (maxSpeed * Data.SpeedMultiplier * Data.SpeedDirection)
+            ? RotateTarget.Forward * (MaxSpeed * Data.SpeedMultiplier * Data.SpeedDirection)
             : Vec3.Zero;
         if (IsInControl && !Owner.Jump.IsJumping)
         {
@@ -72,21 +66,21 @@ public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
         if (IsInControl && Data.IsMove)
             Drive(run);
         else if (!IsInControl && Data.IsGrounded)
-            Drive(Vec3.MoveTowards(rb.Velocity.Flat, Vec3.Zero, SkidDeceleration * Clock.FixedDelta));
+            Drive(Vec3.MoveTowards(Body.Velocity.Flat, Vec3.Zero, SkidDeceleration * Clock.FixedDelta));
     }
 
     protected virtual void ReadInput() { }
 
-    protected virtual void Data_OnForceStop() => rb.Velocity = Vec3.Zero;
+    protected virtual void Data_OnForceStop() => Body.Velocity = Vec3.Zero;
 
     private void Turn()
     {
         var step = turnSpeed * Clock.Delta;
-        var facing = Vec3.RotateTowards(rotateTarget.Forward, DesiredDirection, step);
-        rotateTarget.Rotation = Quat.Slerp(rotateTarget.Rotation, Quat.LookRotation(facing), step);
+        var facing = Vec3.RotateTowards(RotateTarget.Forward, _desiredDirection, step);
+        RotateTarget.Rotation = Quat.Slerp(RotateTarget.Rotation, Quat.LookRotation(facing), step);
     }
 
-    private void Drive(Vec3 run) => rb.Velocity = run with { Y = rb.Velocity.Y };
+    private void Drive(Vec3 run) => Body.Velocity = run with { Y = Body.Velocity.Y };
 
     private void Data_OnGrounded()
     {

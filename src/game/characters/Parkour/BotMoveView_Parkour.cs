@@ -3,6 +3,19 @@ namespace Dunegale.Game;
 /// <summary>Runs a course bot as the player runs, from replayed stick input.</summary>
 public sealed class BotMoveView_Parkour : RunnerView<BotMove>
 {
+    [Stored]
+    internal Body _rb = null!;
+
+    [Stored]
+    internal float _maxSpeed = 5f;
+
+    [Stored]
+    internal Transform _rotateTarget = null!;
+
+    protected override Body Body => _rb;
+    protected override float MaxSpeed => _maxSpeed;
+    protected override Transform RotateTarget => _rotateTarget;
+
     protected override void OnSetup()
     {
         base.OnSetup();
@@ -19,9 +32,9 @@ public sealed class BotMoveView_Parkour : RunnerView<BotMove>
 
     private void Data_OnKeyPressed(KeyEvent sample)
     {
-        DesiredDirection = sample.desiredDirection;
-        JoystickInput = sample.joystickInput;
-        Data.SetIsMove(JoystickInput.LengthSquared > 0);
+        _desiredDirection = sample.desiredDirection;
+        _joystickInput = sample.joystickInput;
+        Data.SetIsMove(_joystickInput.LengthSquared > 0);
         if (sample.isJump && !Owner.Jump.IsJumping)
             Owner.Jump.InvokeOnJump();
     }

@@ -9,6 +9,8 @@ public abstract class PlayerSpawnerView : View<PlayerController>
     [Stored]
     internal Transform playerContainer = null!;
 
+    protected override void OnBake() => playerContainer = Transform.Root.Find("Container/PlayerContainer")!;
+
     protected override void OnDestroy() => Teardown();
 
     protected void GenaratePlayer()

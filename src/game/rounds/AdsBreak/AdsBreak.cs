@@ -7,7 +7,7 @@ public sealed class AdsBreak : Component
 {
     private const float Interval = 30;
 
-    private bool _isBreak;
+    private bool isBreak;
 
     protected override void OnStart()
     {
@@ -20,10 +20,10 @@ public sealed class AdsBreak : Component
         while (true)
         {
             yield return Wait.Seconds(Interval);
-            if (_isBreak || !PallexAdsSdk.IsInterstitialReady())
+            if (isBreak || !PallexAdsSdk.IsInterstitialReady())
                 continue;
-            _isBreak = true;
-            PopupManager.Current.ShowImmediately<AdsBreakPopup>()!.WhenHidden(() => _isBreak = false);
+            isBreak = true;
+            PopupManager.Current.ShowImmediately<AdsBreakPopup>()!.WhenHidden(() => isBreak = false);
         }
     }
 }

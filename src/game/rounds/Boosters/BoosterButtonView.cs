@@ -8,6 +8,8 @@ public abstract class BoosterButtonView : View<BoosterCSO>
     [Stored]
     internal ButtonCooldownImage _buttonCooldown = null!;
 
+    private int _timer;
+
     public int Quantity => Data == null ? 0 : Data.Quantity;
     public bool HasStock => Quantity > 0;
 
@@ -16,8 +18,7 @@ public abstract class BoosterButtonView : View<BoosterCSO>
     protected override void OnSetup()
     {
         base.OnSetup();
-        // The button stays locked for as long as a use lasts.
-        _buttonCooldown.CooldownValue = Math.Max(_buttonCooldown.CooldownValue, Data.Duration);
+
         _buttonCooldown.OnClick.AddListener(Press);
         Data.OnValueChanged += Data_OnAddBooster;
         TriggerChangedAll();
@@ -57,7 +58,7 @@ public abstract class BoosterButtonView : View<BoosterCSO>
 
     private IEnumerator CountDown()
     {
-        for (int secondsLeft = Data.Duration; secondsLeft > 0; secondsLeft--)
+        for (_timer = Data.Duration; _timer > 0; _timer--)
             yield return Wait.Seconds(1);
         Data.InvokeDeactiveBooster();
     }

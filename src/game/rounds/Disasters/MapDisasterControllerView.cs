@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Dunegale.Game;
 
 /// <summary>Frames a disaster round: intro, warning, countdown and start, and the win of a player who outlives it.</summary>
@@ -35,15 +37,15 @@ public sealed class MapDisasterControllerView : View<MapController>
     private CancellationTokenSource? _cts;
     private bool _disasterIsOver;
 
-    private ProgressionConfigSO Times => _gameConfig.ProgressionConfig;
+    private float _introTimer => _gameConfig.ProgressionConfig.IntroTime;
+    private float _prepareTimer => _gameConfig.ProgressionConfig.PrepareTime;
+    private float _warningTimer => _gameConfig.ProgressionConfig.WarningTime;
 
     protected override void OnSetup()
     {
         Data.SetMapBuilding(buildingConfig);
         Data.SetGameConfig(_gameConfig);
-        buildingConfig.Initialize(Times);
-        _cts = new();
-        SetupGameTask(_cts.Token).Forget();
+        SetupGame();
         Data.OnEndGame += Data_OnEndGame;
         Data.UIController.OnBackToMainMenu += Data_OnBackToMainMenu;
         Data.PlayerController.OnPlayerRevived += Data_OnPlayerRevived;
@@ -63,6 +65,13 @@ public sealed class MapDisasterControllerView : View<MapController>
         Teardown();
     }
 
+    private void SetupGame()
+    {
+        _cts = new();
+        buildingConfig.Initialize(_gameConfig.ProgressionConfig);
+        SetupGameTask(_cts.Token).Forget();
+    }
+
     private async FrameTask SetupGameTask(CancellationToken token)
     {
         if (!_gameConfig.StopRandomDisaster)
@@ -71,7 +80,7 @@ public sealed class MapDisasterControllerView : View<MapController>
         _safetyContainer.SceneObject.SetActive(false);
         _warningContainer.SceneObject.SetActive(false);
 
-        await FrameTask.Delay(Times.IntroTime, token);
+        await FrameTask.Delay(_introTimer, token);
         await ShowWarningText(token);
         await ShowSafetyText(token);
         Data.InvokeOnStartGame(_disasterType);
@@ -85,7 +94,7 @@ public sealed class MapDisasterControllerView : View<MapController>
         _warningText.Text = _disasterType.WarningLine();
         AudioManager.Current.PlaySFX(duration: AlarmSeconds, name: "Sound_Warning_0");
         await _warningContainer.TweenScale(Vec3.One, BannerPopSeconds);
-        await FrameTask.Delay(Times.PrepareTime, token);
+        await FrameTask.Delay(_prepareTimer, token);
         await _warningContainer.TweenScale(Vec3.Zero, BannerPopSeconds);
         token.ThrowIfCancellationRequested();
         _warningContainer.SceneObject.SetActive(false);
@@ -95,8 +104,8 @@ public sealed class MapDisasterControllerView : View<MapController>
     {
         AudioManager.Current.PlaySFX(duration: AlarmSeconds, name: "Sound_Warning_1");
         _safetyContainer.SceneObject.SetActive(true);
-        _ = _safetyFill.TweenFill(0, Times.WarningTime).WithEase(Ease.Linear);
-        for (int left = (int)Times.WarningTime - 1; left >= 0; left--)
+        _ = _safetyFill.TweenFill(0, _warningTimer).WithEase(Ease.Linear);
+        for (int left = (int)_warningTimer - 1; left >= 0; left--)
         {
             string color = left switch
             {
@@ -135,11 +144,12 @@ public sealed class MapDisasterControllerView : View<MapController>
     private void Win()
     {
         if (Data.GamePlayController.TryDecide())
-            this.DelayAction(ShowWin, ResultDelay);
+            StartRoutine(ShowEndgameRoutine());
     }
 
-    private void ShowWin()
+    private IEnumerator ShowEndgameRoutine()
     {
+        yield return Wait.Seconds(ResultDelay);
         Data.GamePlayController.ShowResult(won: true);
         PallexSdk.LogEvent("disaster_type", "type", Data.GameConfig.CurrentDisasterType, "result", true);
         (Data.CurrentGameMode as DisasterModeCSO)?.ClearNextStage();

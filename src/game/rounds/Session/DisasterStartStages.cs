@@ -5,7 +5,7 @@ public sealed class StartStage_NormalSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        GameConfig.StopRandomDisaster = false;
+        GameConfig.FreeDisaster();
         SpawnGameMode();
     }
 }
@@ -15,7 +15,7 @@ public sealed class StartStage_RandomSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        GameConfig.StopRandomDisaster = false;
+        GameConfig.FreeDisaster();
         Mode.RandomStage();
         SpawnGameMode();
     }
@@ -44,12 +44,15 @@ public sealed class StartStage_MixDisasterSO : StartStage_GameModeSO
 
     public override void CreateGame()
     {
-        bool isFirstRound = !Settings.HasKey(FIRST_TIME);
-        GameConfig.StopRandomDisaster = isFirstRound;
-        if (isFirstRound)
+        if (Settings.HasKey(FIRST_TIME))
+        {
+            GameConfig.FreeDisaster();
+        }
+        else
         {
             Settings.SetInt(FIRST_TIME, 1);
             Settings.Save();
+            GameConfig.StopRandomDisaster = true;
             GameConfig.CurrentDisasterType = DisasterType.Tornado;
         }
         SpawnGameMode();

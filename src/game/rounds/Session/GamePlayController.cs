@@ -3,6 +3,8 @@ namespace Dunegale.Game;
 /// <summary>The root of one round's models.</summary>
 public sealed class GamePlayController
 {
+    private bool _isLeft;
+
     public GamePlayController(FloatingJoystick moveJoystick, FloatingJoystick cameraJoystick)
     {
         MoveJoystick = moveJoystick;
@@ -14,7 +16,7 @@ public sealed class GamePlayController
         BotController = new(this);
         CameraController = new(this);
         TutorialController = new(this);
-        UIController.OnBackToMainMenu += () => IsDecided = true;
+        UIController.OnBackToMainMenu += () => IsDecided = _isLeft = true;
     }
 
     public PlayerController PlayerController { get; }
@@ -37,6 +39,10 @@ public sealed class GamePlayController
         return IsDecided = true;
     }
 
-    public void ShowResult(bool won) =>
-        PopupManager.Current.ShowImmediately<EndgamePopup>(new EndgameConfig(this, won));
+    /// <summary>A result that was still on its way when the player left opens nothing.</summary>
+    public void ShowResult(bool won)
+    {
+        if (!_isLeft)
+            PopupManager.Current.ShowImmediately<EndgamePopup>(new EndgameConfig(this, won));
+    }
 }

@@ -6,6 +6,11 @@ public sealed class DailyRewardSO : RewardBundleSO
     [Stored]
     internal Sprite _claimedIcon = null!;
 
+    [Stored]
+    internal List<RewardSO> rewards = [];
+
+    public override IReadOnlyList<RewardSO> Rewards => rewards;
+
     public Sprite ClaimedIcon => _claimedIcon;
 }
 

@@ -15,7 +15,7 @@ public sealed class EndgamePopup : SkinProgressPopup
     [Stored]
     internal UiLabel _titleText = null!;
 
-    public bool IsWin => Data is EndgameConfig { Result: true };
+    public override bool IsWin => Data is EndgameConfig { Result: true };
 
     public override void LoadData()
     {
@@ -23,7 +23,7 @@ public sealed class EndgamePopup : SkinProgressPopup
         if (IsWin)
             GameManager.Current.CurrentGameProgression?.PassProgression();
         AudioManager.Current.PlaySFX(name: IsWin ? "Win01" : "Lose01");
-        UnlockSkin(IsWin);
+        UnlockSkin();
     }
 
     public void ClickReturnHome()

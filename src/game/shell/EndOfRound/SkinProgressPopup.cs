@@ -22,7 +22,9 @@ public abstract class SkinProgressPopup : Popup
 
     private string? _usualLabel;
 
-    protected void UnlockSkin(bool isWin)
+    public abstract bool IsWin { get; }
+
+    public void UnlockSkin()
     {
         _usualLabel ??= _continuteText.Text;
         if (_skinGivingCSO.GetCharacter() is not { } gift)
@@ -33,13 +35,13 @@ public abstract class SkinProgressPopup : Popup
             return;
         }
 
-        float progress = _skinGivingCSO.Progress(isWin);
+        float progress = _skinGivingCSO.Progress(IsWin);
         _shadowChar.SetShown(true);
         _shadowChar.Sprite = _fillChar.Sprite = gift.Icon;
         _continuteText.Text = progress == 1 ? "Claim" : _usualLabel;
         ShowProgress(0);
         Tweens.Between(0, progress, FillTime, ShowProgress).TiedTo(this);
-        if (isWin)
+        if (IsWin)
             _skinGivingCSO.SetWinGame();
     }
 

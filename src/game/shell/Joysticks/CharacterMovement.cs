@@ -19,24 +19,24 @@ public sealed class CharacterMovement : Component
     [Stored]
     internal Joystick m_inpul_Right = null!;
 
-    private CharacterMover _controller = null!;
-    private float _turnVelocity;
+    private CharacterMover controller = null!;
+    private float turnnSmoothVelocity;
 
-    protected override void OnStart() => _controller = Require<CharacterMover>();
+    protected override void OnStart() => controller = Require<CharacterMover>();
 
     protected override void OnUpdate()
     {
         Vec2 move = PC ? Input.MoveAxes : m_inpul_left!.Direction;
-        _controller.Move(new Vec3(move.X, 0, move.Y) * (speed * Clock.Delta));
+        controller.Move(new Vec3(move.X, 0, move.Y) * (speed * Clock.Delta));
 
         Vec2 aim = m_inpul_Right.Direction;
         if (aim.X == 0 || aim.Y == 0)
             return;
-        float target = MathF.Atan2(aim.X, aim.Y) * Maths.RadToDeg;
+        float rotAngle = MathF.Atan2(aim.X, aim.Y) * Maths.RadToDeg;
         float yaw = Maths.SmoothDampAngle(
             Transform.EulerAngles.Y,
-            target,
-            ref _turnVelocity,
+            rotAngle,
+            ref turnnSmoothVelocity,
             turnSmoothTime,
             Clock.Delta
         );

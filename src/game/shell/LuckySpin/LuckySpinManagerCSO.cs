@@ -9,6 +9,11 @@ public sealed class SpinPieceSO : RewardBundleSO
     [Stored]
     internal float _value;
 
+    [Stored]
+    internal List<RewardSO> rewards = [];
+
+    public override IReadOnlyList<RewardSO> Rewards => rewards;
+
     /// <summary>Its chance of winning; the pieces of a wheel add up to 1.</summary>
     public float Ratio => _ratio;
 

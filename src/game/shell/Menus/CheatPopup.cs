@@ -17,7 +17,7 @@ public sealed class CheatPopup : Popup
 
     private bool _show;
 
-    public override void LoadData() => _randomToggle.IsOn = _gameConfig.StopRandomDisaster;
+    public override void LoadData() => _randomToggle.SetQuietly(_gameConfig.StopRandomDisaster);
 
     public void ToggleRandom() => _gameConfig.SetStopRandom(_randomToggle.IsOn);
 

@@ -6,11 +6,20 @@ public abstract class MessageAnimationBase : Component
     [Stored]
     internal Vec2 _rectPosition;
 
-    public void PlayAnimation(Action? callback)
+    [Stored]
+    internal UiRect _rectTransform = null!;
+
+    private Sequence? _animSequence;
+
+    public virtual void PlayAnimation(Action? callback)
     {
-        Require<UiRect>().AnchoredPosition = _rectPosition;
-        Animate(Tweens.Sequence()).Unscaled().TiedTo(this).OnComplete(callback);
+        _animSequence?.Kill();
+        _rectTransform.AnchoredPosition = _rectPosition;
+        _animSequence = Animate(Tweens.Sequence());
+        _animSequence.Unscaled().TiedTo(this).OnComplete(callback);
     }
+
+    protected override void OnBake() => _rectTransform = Require<UiRect>();
 
     protected abstract Sequence Animate(Sequence sequence);
 }

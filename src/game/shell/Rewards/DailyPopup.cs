@@ -4,15 +4,24 @@ namespace Dunegale.Game;
 public sealed class DailyPopup : TabbedPopup
 {
     [Stored]
+    internal TabButton[] _dailyTabs = [];
+
+    [Stored]
+    internal ACategory[] _dailyCategories = [];
+
+    [Stored]
     internal List<string> _categoriesNames = [];
 
     [Stored]
     internal UiLabel _titleTxt = null!;
 
+    protected override TabButton[] Tabs => _dailyTabs;
+    protected override ACategory[] Categories => _dailyCategories;
+
     public override void LoadData()
     {
         Initialize();
-        foreach (var category in _categories)
+        foreach (var category in _dailyCategories)
             category.Populate();
         Populate();
     }
@@ -20,7 +29,7 @@ public sealed class DailyPopup : TabbedPopup
     public override void Populate()
     {
         base.Populate();
-        _titleTxt.Text = _categoriesNames[CurrentTab];
+        _titleTxt.Text = _categoriesNames[_currentTab];
     }
 
     public void PlaySFXClick() => AudioManager.PlayClick();
@@ -29,5 +38,11 @@ public sealed class DailyPopup : TabbedPopup
     {
         AudioManager.PlayClick();
         base.SelectTab(index);
+    }
+
+    protected override void OnBake()
+    {
+        _dailyTabs = GetAllInChildren<TabButton>(includeInactive: true);
+        _dailyCategories = GetAllInChildren<ACategory>(includeInactive: true);
     }
 }

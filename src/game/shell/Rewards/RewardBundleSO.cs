@@ -6,15 +6,12 @@ public abstract class RewardBundleSO : Asset
     [Stored]
     internal Sprite _icon = null!;
 
-    [Stored]
-    internal List<RewardSO> _rewards = [];
-
     public Sprite Icon => _icon;
-    public IReadOnlyList<RewardSO> Rewards => _rewards;
+    public abstract IReadOnlyList<RewardSO> Rewards { get; }
 
     public void ClaimReward()
     {
-        foreach (var reward in _rewards)
+        foreach (var reward in Rewards)
             reward.ClaimReward();
     }
 }

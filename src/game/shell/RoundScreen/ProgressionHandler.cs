@@ -9,7 +9,7 @@ public sealed class ProgressionHandler(UIController uiController)
 }
 
 /// <summary>Hands the mode's progress to its widgets.</summary>
-public sealed class ProgressionView : View<ProgressionHandler>
+public class ProgressionView : View<ProgressionHandler>
 {
     protected override void OnDestroy() => Teardown();
 }

@@ -27,6 +27,8 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     [Stored]
     internal SceneObject _loadingPanel = null!;
 
+    private SceneLoad _sceneLoading = null!;
+
     /// <summary>True from the start of a change until the new scene is fully revealed.</summary>
     public bool IsChanging { get; private set; }
 
@@ -34,7 +36,8 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     {
         IsChanging = true;
         _loadingPanel.SetActive(false);
-        StartRoutine(WatchProgress(Scenes.Load(SceneName.HOME_SCENE)));
+        _sceneLoading = Scenes.Load(SceneName.HOME_SCENE);
+        StartRoutine(WatchProgress());
     }
 
     /// <summary>Changes to the named scene; ignored during another change. The callback is never called.</summary>
@@ -42,14 +45,14 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     {
         if (IsChanging)
             return;
-        var load = Scenes.Load(environmentScene);
-        load.AllowActivation = false;
+        _sceneLoading = Scenes.Load(environmentScene);
+        _sceneLoading.AllowActivation = false;
         IsChanging = true;
         Log.Warning("FirstLoadScene");
         PallexAdsSdk.HideBanner();
         _loadingPanel.SetActive(true);
         _overlayPanel.SceneObject.SetActive(true);
-        Fade(1, BlinkTime, () => Fade(0, BlinkTime, () => StartRoutine(WatchProgress(load))));
+        Fade(1, BlinkTime, () => Fade(0, BlinkTime, () => StartRoutine(WatchProgress())));
     }
 
     public void LoadSceneCompleted()
@@ -66,13 +69,13 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
         FirstLoad();
     }
 
-    private IEnumerator WatchProgress(SceneLoad load)
+    private IEnumerator WatchProgress()
     {
-        while (!load.IsDone)
+        while (!_sceneLoading.IsDone)
         {
             yield return null;
-            if (load.Progress / HeldProgress > ReadyShare)
-                load.AllowActivation = true;
+            if (_sceneLoading.Progress / HeldProgress > ReadyShare)
+                _sceneLoading.AllowActivation = true;
         }
         LoadSceneCompleted();
     }

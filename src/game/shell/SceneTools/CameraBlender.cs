@@ -15,7 +15,7 @@ public sealed class CameraBlender : Component
     [Stored]
     internal float blend;
 
-    private Tween<float>? _tween;
+    private Tween<float>? tween;
 
     public bool SetAttempted { get; set; }
 
@@ -31,11 +31,11 @@ public sealed class CameraBlender : Component
 
     public void BlendTo(float f, float duration, Action? onUpdate = null, Action? onComplete = null)
     {
-        if (_tween is null)
-            _tween = Tweens.Between(blend, f, duration, value => Blend = value).Reusable().WithId(this).TiedTo(this);
+        if (tween is null)
+            tween = Tweens.Between(blend, f, duration, value => Blend = value).Reusable().WithId(this).TiedTo(this);
         else
-            _tween.Retarget(blend, f, duration).Restart();
-        _tween.OnUpdate(onUpdate).OnComplete(onComplete);
+            tween.Retarget(blend, f, duration).Restart();
+        tween.OnUpdate(onUpdate).OnComplete(onComplete);
     }
 
     public void ToggleTarget(bool on)

@@ -9,7 +9,7 @@ public sealed class ChooseCharacterPopup : Popup
     [Stored]
     internal ChooseCharItem[] _items = [];
 
-    private int _currentId;
+    private int currentId;
 
     public override void LoadData()
     {
@@ -21,13 +21,13 @@ public sealed class ChooseCharacterPopup : Popup
     public void Populate()
     {
         foreach (var item in _items)
-            item.Populate(_currentId);
+            item.Populate(currentId);
     }
 
     /// <summary>Confirms the choice.</summary>
     public void SelectSkin()
     {
-        _skinManager.Equip(_currentId);
+        _skinManager.Equip(currentId);
         _skinManager.ChooseFirstTime();
         HidePopup();
     }
@@ -40,7 +40,7 @@ public sealed class ChooseCharacterPopup : Popup
 
     private void Select(CharacterCSO character)
     {
-        _currentId = character.ItemID;
+        currentId = character.ItemID;
         AudioManager.PlayClick();
         Populate();
     }

@@ -10,14 +10,14 @@ public sealed class SelectMapPopup : SelectionPopup
     internal UiScrollView _scrollRect = null!;
 
     private readonly List<MapItem> _maps = [];
+    private bool _initialized;
 
-    private static GameModeCSO CurrentGameMode => GameManager.Current.CurrentGameMode;
+    private static GameModeCSO _currentGameMode => GameManager.Current.CurrentGameMode;
 
     public override void LoadData()
     {
-        if (_maps.Count == 0)
-            MakeCards();
-        _scrollRect.ScrollToStart();
+        Initialized();
+        RandomMap();
         foreach (var map in _maps)
             map.Populate();
     }
@@ -25,14 +25,21 @@ public sealed class SelectMapPopup : SelectionPopup
     public void SetCurrentStage(int index)
     {
         AudioManager.PlayClick();
-        CurrentGameMode.SetCurrentStage(index);
+        _currentGameMode.SetCurrentStage(index);
         Finish();
         GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);
     }
 
-    private void MakeCards()
+    /// <summary>Scrolls back to the first map; nothing is drawn at random.</summary>
+    public void RandomMap() => _scrollRect.ScrollToStart();
+
+    /// <summary>Makes the cards, at the first showing only.</summary>
+    public void Initialized()
     {
-        foreach (var (index, stage) in CurrentGameMode.Config.Index())
+        if (_initialized)
+            return;
+        _initialized = true;
+        foreach (var (index, stage) in _currentGameMode.Config.Index())
         {
             var card = _mapItemTemplate.Instantiate(_container);
             card.Initialize(stage, () => SetCurrentStage(index));

@@ -6,10 +6,15 @@ public sealed class SelectMinigamesPopup : SelectionPopup
     [Stored]
     internal Template<SelectMinigamesItem> _itemTemplate = null!;
 
-    public override void LoadData()
+    private static GameTypeCSO _currentGameType => GameManager.Current.CurrentGameType!;
+
+    public override void LoadData() => Initialized();
+
+    /// <summary>Makes the cards anew.</summary>
+    public void Initialized()
     {
         _container.SceneObject.DestroyAllChildren();
-        foreach (var mode in GameManager.Current.CurrentGameType!.GameModes)
+        foreach (var mode in _currentGameType.GameModes)
             _itemTemplate.Instantiate(_container).Initialize(mode.Visual, () => SetCurrentStage(mode));
     }
 

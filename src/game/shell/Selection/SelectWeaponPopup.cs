@@ -11,18 +11,23 @@ public sealed class SelectWeaponPopup : Popup
     [Stored]
     internal WeaponManagerCSO _weaponManager = null!;
 
+    private GamePlayController _gamePlayController = null!;
+
+    private WeaponCSO[] _weapons => _weaponManager.MeeleWeapons;
+
     public override void LoadData()
     {
-        var weapons = Shuffle(_weaponManager.MeeleWeapons);
+        _gamePlayController = (GamePlayController)Data!;
+        Shuffle(_weapons);
         foreach (var (index, card) in _weaponItems.Index())
         {
-            var weapon = weapons[index];
+            var weapon = _weapons[index];
             Action take = () => Take(weapon);
             card.Initialize(weapon, index == AdvertCard ? () => AdOffers.Reward("SelectWeaponPopup", take) : take);
         }
     }
 
-    private static T[] Shuffle<T>(T[] list)
+    public static T[] Shuffle<T>(T[] list)
     {
         for (int i = 0; i < list.Length; i++)
         {
@@ -34,7 +39,7 @@ public sealed class SelectWeaponPopup : Popup
 
     private void Take(WeaponCSO weapon)
     {
-        ((GamePlayController)Data!).PlayerController.Player.Weapon.InvokeOnWeaponChanged(weapon);
+        _gamePlayController.PlayerController.Player.Weapon.InvokeOnWeaponChanged(weapon);
         HidePopup();
     }
 }

@@ -3,9 +3,18 @@ namespace Dunegale.Game;
 /// <summary>The shop, a tab for each kind of item; it always opens on the first.</summary>
 public class ShopPopup : TabbedPopup
 {
+    [Stored]
+    internal TabButton[] _shopTabs = [];
+
+    [Stored]
+    internal ACategory[] _shopCategories = [];
+
+    protected override TabButton[] Tabs => _shopTabs;
+    protected override ACategory[] Categories => _shopCategories;
+
     public override void LoadData()
     {
-        CurrentTab = 0;
+        _currentTab = 0;
         Initialize();
         Populate();
     }
@@ -16,6 +25,12 @@ public class ShopPopup : TabbedPopup
     {
         PallexAdsSdk.ShowInterstitial("ShopPopup");
         HidePopup();
+    }
+
+    protected override void OnBake()
+    {
+        _shopTabs = GetAllInChildren<TabButton>(includeInactive: true);
+        _shopCategories = GetAllInChildren<ACategory>(includeInactive: true);
     }
 }
 

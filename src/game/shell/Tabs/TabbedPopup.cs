@@ -1,47 +1,36 @@
 namespace Dunegale.Game;
 
-/// <summary>A popup whose tab headers each show the category at the same place among its children.</summary>
+/// <summary>A popup whose tab headers each show the category at the same index.</summary>
 public abstract class TabbedPopup : Popup
 {
-    [Stored]
-    internal TabButton[] _tabs = [];
-
-    [Stored]
-    internal ACategory[] _categories = [];
-
+    protected int _currentTab;
     private bool _initialized;
 
-    protected int CurrentTab { get; set; }
+    protected abstract TabButton[] Tabs { get; }
+    protected abstract ACategory[] Categories { get; }
 
     public void Initialize()
     {
         if (_initialized)
             return;
         _initialized = true;
-        foreach (var category in _categories)
+        foreach (var category in Categories)
             category.Initialize();
-        foreach (var (index, tab) in _tabs.Index())
-            tab.Initialize(index == CurrentTab, () => SelectTab(index));
+        foreach (var (index, tab) in Tabs.Index())
+            tab.Initialize(index == _currentTab, () => SelectTab(index));
     }
 
     public virtual void Populate()
     {
-        foreach (var (index, tab) in _tabs.Index())
-            tab.PopulateState(index == CurrentTab);
-        foreach (var (index, category) in _categories.Index())
-            category.Selected(index == CurrentTab);
+        foreach (var (index, tab) in Tabs.Index())
+            tab.PopulateState(index == _currentTab);
+        foreach (var (index, category) in Categories.Index())
+            category.Selected(index == _currentTab);
     }
 
     protected virtual void SelectTab(int index)
     {
-        CurrentTab = index;
+        _currentTab = index;
         Populate();
-    }
-
-    protected override void OnBake()
-    {
-        base.OnBake();
-        _tabs = GetAllInChildren<TabButton>(includeInactive: true);
-        _categories = GetAllInChildren<ACategory>(includeInactive: true);
     }
 }

@@ -35,6 +35,7 @@ public sealed class TimeRewardItem : Component
 
     private TimeRewardSO _reward = null!;
     private int _index;
+    private int _rewardTime;
 
     public void Initialize(int index, TimeRewardSO reward, Action onClaimed)
     {
@@ -68,14 +69,15 @@ public sealed class TimeRewardItem : Component
         if (_reward.RequireTime <= currentTime)
             return;
         StopAllRoutines();
-        StartRoutine(CountDown(_reward.RequireTime - currentTime));
+        _rewardTime = _reward.RequireTime - currentTime;
+        StartRoutine(CountDown());
     }
 
-    private IEnumerator CountDown(int secondsLeft)
+    private IEnumerator CountDown()
     {
-        for (; secondsLeft > 1; secondsLeft--)
+        for (; _rewardTime > 1; _rewardTime--)
         {
-            _titleTxt.Text = $"{secondsLeft / 60:D2}:{secondsLeft % 60:D2}";
+            _titleTxt.Text = $"{_rewardTime / 60:D2}:{_rewardTime % 60:D2}";
             yield return Wait.Seconds(1);
         }
         Populate(_index, _reward.RequireTime);

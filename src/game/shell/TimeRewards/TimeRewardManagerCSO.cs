@@ -8,6 +8,11 @@ public sealed class TimeRewardSO : RewardBundleSO
     [Stored]
     internal int _requireTime;
 
+    [Stored]
+    internal List<RewardSO> _rewards = [];
+
+    public override IReadOnlyList<RewardSO> Rewards => _rewards;
+
     /// <summary>The seconds of play that unlock it.</summary>
     public int RequireTime => _requireTime;
     public override string Name => $"{_requireTime / 60}:00";

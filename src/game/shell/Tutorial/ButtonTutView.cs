@@ -27,6 +27,9 @@ public sealed class ButtonTutView : ATutStepView
     internal UiButton _button = null!;
 
     [Stored]
+    internal UiRect _buttonRect = null!;
+
+    [Stored]
     internal UITutorial? _uiTutorial;
 
     [Stored]
@@ -78,7 +81,7 @@ public sealed class ButtonTutView : ATutStepView
         TutorialBlackScreen.SetActive(true);
         yield return Wait.RealSeconds(_delayTutorialHand);
 
-        _targetPosition = _button.Transform.Position + _tutorialHandOffset;
+        _targetPosition = _buttonRect.Transform.Position + _tutorialHandOffset;
         Hand.TweenPosition(_targetPosition, FlyInTime).From(BelowTarget(0.5f)).Unscaled();
         Hand.TweenScale(PulseScale, PulseTime)
             .From(Vec3.One)

@@ -15,17 +15,17 @@ public sealed class HandMove : Component
     [Stored]
     internal Vec2 offset;
 
-    private UiRect _hand = null!;
+    private UiRect obj = null!;
 
     protected override void OnStart()
     {
-        _hand = Require<UiRect>();
+        obj = Require<UiRect>();
         Tweens.Between(0, MathF.Tau, duration, Place).WithEase(Ease.Linear).WithLoops(Tween.Forever).TiedTo(this);
     }
 
     private void Place(float phase)
     {
         var (sin, cos) = MathF.SinCos(phase);
-        _hand.AnchoredPosition = offset + new Vec2(width * sin, height * sin * cos);
+        obj.AnchoredPosition = offset + new Vec2(width * sin, height * sin * cos);
     }
 }

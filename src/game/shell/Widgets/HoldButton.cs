@@ -28,11 +28,11 @@ public sealed class HoldButton : Component, IPressListener, IHoverListener
     [Stored]
     internal bool isInteractable = true;
 
-    private bool _isDown;
-    private bool _isRepeating;
-    private float _heldTime;
-    private float _sinceRepeat;
-    private float _interval;
+    private bool pointerDown;
+    private bool isStartInvoking;
+    private float pointerDownTimeStamp;
+    private float invokeResetTimeStamp;
+    private float currentResetTime;
 
     public UiButton Button => button;
 
@@ -44,15 +44,15 @@ public sealed class HoldButton : Component, IPressListener, IHoverListener
     {
         if (!Responds)
             return;
-        _isDown = true;
-        _interval = eventResetTime;
+        pointerDown = true;
+        currentResetTime = eventResetTime;
     }
 
     public void OnPointerUp(PointerData pointer)
     {
         if (!Responds)
             return;
-        if (_heldTime is > 0 and <= LongestTap)
+        if (pointerDownTimeStamp is > 0 and <= LongestTap)
             onHold.Invoke();
         onStopHolding.Invoke();
         Rest();
@@ -66,28 +66,28 @@ public sealed class HoldButton : Component, IPressListener, IHoverListener
     {
         if (!isInteractable)
             return;
-        if (_isDown && !_isRepeating)
+        if (pointerDown && !isStartInvoking)
         {
-            _heldTime += Clock.Delta;
-            _isRepeating = _heldTime > requiredHoldTime;
+            pointerDownTimeStamp += Clock.Delta;
+            isStartInvoking = pointerDownTimeStamp > requiredHoldTime;
         }
-        if (_isRepeating)
+        if (isStartInvoking)
             Repeat();
     }
 
     private void Repeat()
     {
-        _sinceRepeat += RepeatClockRate * Clock.Delta;
-        _interval = Maths.Clamp(_interval - speedOffset * Clock.Delta, ShortestInterval, eventResetTime);
-        if (_sinceRepeat < _interval)
+        invokeResetTimeStamp += RepeatClockRate * Clock.Delta;
+        currentResetTime = Maths.Clamp(currentResetTime - speedOffset * Clock.Delta, ShortestInterval, eventResetTime);
+        if (invokeResetTimeStamp < currentResetTime)
             return;
-        _sinceRepeat = 0;
+        invokeResetTimeStamp = 0;
         onHold.Invoke();
     }
 
     private void Rest()
     {
-        _isDown = _isRepeating = false;
-        _heldTime = _sinceRepeat = 0;
+        pointerDown = isStartInvoking = false;
+        pointerDownTimeStamp = invokeResetTimeStamp = 0;
     }
 }

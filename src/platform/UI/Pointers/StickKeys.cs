@@ -3,9 +3,7 @@ namespace Dunegale.Platform;
 /// <summary>Works a joystick with WASD and the arrow keys, as a second finger would.</summary>
 internal sealed class StickKeys(UiLayers layers)
 {
-    private const int FingerId = 1;
-
-    private readonly Finger _finger = new(FingerId);
+    private readonly Finger _finger = new(Touch.KeyFinger);
     private Joystick? _held;
 
     public List<Joystick> Sticks { get; } = [];
@@ -51,5 +49,5 @@ internal sealed class StickKeys(UiLayers layers)
 
     // The touch reports no movement, or a change of direction could be taken for a swipe.
     private void Report(TouchPhase phase) =>
-        Input.AddTouch(new Touch(FingerId, phase, _finger.Data.PressPosition, Vec2.Zero));
+        Input.AddTouch(new Touch(Touch.KeyFinger, phase, _finger.Data.PressPosition, Vec2.Zero));
 }

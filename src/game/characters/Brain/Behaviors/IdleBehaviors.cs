@@ -5,7 +5,7 @@ public sealed class BotBehaviorView_Idle : BehaviorBase
 {
     private IdleCommand _idleCommandBase = null!;
 
-    protected override void OnSetup() => _idleCommandBase = new IdleCommand(Data);
+    protected override void OnSetup() => _idleCommandBase = new IdleCommand(Data, 0);
 
     public override void DoBehavior() => Data.AddCommand(_idleCommandBase);
 }

@@ -35,7 +35,10 @@ public sealed class BotBehaviorView_FindWeapon : BehaviorBase
     {
         var chests = Map.MapWeapon.WeaponConfig;
         if (chests == null || chests.GetRandomLocation() is not { } chest)
+        {
+            Data.InvokeCommandFinish();
             return;
+        }
         Data.SetCurrentTarget(chest);
         Data.AddCommand(new MoveCommand(Data, chest.Position));
     }

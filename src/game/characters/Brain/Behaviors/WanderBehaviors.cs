@@ -9,9 +9,12 @@ public sealed class BotBehaviorView_Wander : BehaviorBase
     public override void DoBehavior()
     {
         if (TryFindGround(Bot.Transform.Position with { Y = 0 }, Radius, Tolerance, out var ground))
+        {
             MoveTo(ground);
-        else
-            Log.Warning("Couldn't find a valid point on the NavMesh after multiple tries.");
+            return;
+        }
+        Log.Warning("Couldn't find a valid point on the NavMesh after multiple tries.");
+        Data.InvokeCommandFinish();
     }
 }
 

@@ -1,9 +1,13 @@
 namespace Dunegale.Game;
 
 /// <summary>Stands still for a few seconds.</summary>
-public sealed class IdleCommand(BotBrain brain) : BotCommand(brain)
+public sealed class IdleCommand : BotCommand
 {
     private float idleTime = Rng.Range(3f, 5f);
+
+    /// <summary>The rest is as long for any <paramref name="timer"/>.</summary>
+    public IdleCommand(BotBrain brain, float timer)
+        : base(brain) { }
 
     public override void Execute()
     {

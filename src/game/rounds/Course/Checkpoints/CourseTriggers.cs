@@ -13,7 +13,6 @@ public sealed class NextStageCheckpoint : Component, ITriggerListener
         _crossed = true;
         GameModeCSO mode = GameManager.Current.CurrentGameMode;
         mode.ClearCurrentStage();
-        MapCheckpoint.Progression.ResetCheckpoint();
         ((SaveStartStage_NormalSO)mode.StartStage).ClearStage();
         PallexAdsSdk.ShowInterstitial(
             () => GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE),

@@ -39,7 +39,7 @@ public sealed class KeyHoldRecorder : Component
         if (move == null || (interval -= Clock.Delta) > 0)
             return;
         recorded.Add(
-            new(Clock.Time - startTime, move.Data.Player.Jump.IsJumping, move.JoystickInput, move.DesiredDirection)
+            new(Clock.Time - startTime, move.Data.Player.Jump.IsJumping, move._joystickInput, move._desiredDirection)
         );
         interval = SampleInterval;
     }

@@ -15,7 +15,9 @@ public sealed class MapAvalancheView() : SpawnerView(DisasterType.Avalanche, "Av
     [Stored]
     internal Transform _spawnPoint = null!;
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => AvalancheRoutine();
+
+    private IEnumerator AvalancheRoutine()
     {
         yield return Raise(_moutain);
         yield return SpawnBatches(GameConfig.AvalancheConfig, SpawnAvalanche, pauseFirst: true);

@@ -21,7 +21,9 @@ public sealed class MapDeadlyVirusView() : SpawnerView(DisasterType.DeadlyVirus,
         ClearClouds();
     }
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => DeadlyVirusRoutine();
+
+    private IEnumerator DeadlyVirusRoutine()
     {
         yield return SpawnBatches(GameConfig.DeadlyVirusConfig, SpawnVirus, pauseFirst: true);
         Log.Info("Virus spawning finished.");

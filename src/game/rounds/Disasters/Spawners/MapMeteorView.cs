@@ -9,7 +9,9 @@ public sealed class MapMeteorView() : SpawnerView(DisasterType.MeteorShower, "Me
     private const float StartReach = 15;
     private const float TopSpeed = 15;
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => MeteorShowerRoutine();
+
+    private IEnumerator MeteorShowerRoutine()
     {
         yield return SpawnBatches(GameConfig.MeteorShowerConfig, SpawnMeteor, pauseFirst: false);
         Log.Info("Meteor spawning finished.");

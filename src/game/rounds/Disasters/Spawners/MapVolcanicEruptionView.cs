@@ -16,7 +16,9 @@ public sealed class MapVolcanicEruptionView() : SpawnerView(DisasterType.Volcani
     [Stored]
     internal Transform _spawnPoint = null!;
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => VolcanicEruptionRoutine();
+
+    private IEnumerator VolcanicEruptionRoutine()
     {
         yield return Raise(_moutain);
         yield return SpawnBatches(GameConfig.VolcanoticEruptionConfig, SpawnMeteor, pauseFirst: false);

@@ -17,7 +17,9 @@ public sealed class MapFireView() : DisasterView(DisasterType.Fire)
     /// <summary>Every part that has caught fire, in that order; burnt-out ones go on heating their neighbours.</summary>
     public IReadOnlyList<MapPartConfig> FireParts => _fireParts;
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => FireRoutine();
+
+    private IEnumerator FireRoutine()
     {
         _fireParts.Clear();
         _fireParts.Add(Buildings.GetRandomPart());

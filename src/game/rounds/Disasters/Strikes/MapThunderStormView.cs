@@ -71,6 +71,11 @@ public sealed class MapThunderStormView() : DisasterView(DisasterType.ThunderSto
         Show(_rainStormEffect);
         _parts = [.. Buildings.MapPart];
         _thunderStormEffect.SceneObject.SetActive(true);
+        return ThunderStormRoutine();
+    }
+
+    private IEnumerator ThunderStormRoutine()
+    {
         yield return Every(Config.DmgInterval, Strike);
         Log.Info("ThunderStorm finished.");
         _rainStormEffect.Stop();

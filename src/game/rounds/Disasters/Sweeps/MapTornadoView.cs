@@ -27,7 +27,9 @@ public sealed class MapTornadoView() : DisasterView(DisasterType.Tornado)
         _detector.TriggerStayCallback -= Data_TriggerStayCallback;
     }
 
-    protected override IEnumerator Run()
+    protected override IEnumerator Run() => TornadoRoutine();
+
+    private IEnumerator TornadoRoutine()
     {
         _tornado.SceneObject.SetActive(true);
         yield return Wait.Seconds(Data.TimeDuration);

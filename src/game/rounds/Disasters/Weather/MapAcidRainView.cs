@@ -16,6 +16,11 @@ public sealed class MapAcidRainView() : WeatherView(DisasterType.AcidRain)
     protected override IEnumerator Run()
     {
         _rainEffect.Play();
+        return AcidRainRoutine();
+    }
+
+    private IEnumerator AcidRainRoutine()
+    {
         yield return Every(GameConfig.AcidRainConfig.DmgInterval, Tick);
         _rainEffect.Stop();
         Log.Info("AcidRain finished.");

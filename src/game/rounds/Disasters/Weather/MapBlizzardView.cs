@@ -22,6 +22,11 @@ public sealed class MapBlizzardView() : WeatherView(DisasterType.Blizzard)
     protected override IEnumerator Run()
     {
         Show(_blizzarEffect);
+        return BlizzardRoutine();
+    }
+
+    private IEnumerator BlizzardRoutine()
+    {
         yield return Every(Config.DmgInterval, Tick);
         _blizzarEffect.Stop();
         Log.Info("Blizzard finished.");

@@ -15,6 +15,8 @@ public sealed class MapEarthQuakeView() : WeatherView(DisasterType.Earthquake)
 
     private Vec3 _startPos;
 
+    private EarthquakeConfigSO Config => GameConfig.EarthquakeConfig;
+
     protected override void OnSetup()
     {
         base.OnSetup();
@@ -23,15 +25,17 @@ public sealed class MapEarthQuakeView() : WeatherView(DisasterType.Earthquake)
 
     protected override IEnumerator Run()
     {
-        EarthquakeConfigSO config = GameConfig.EarthquakeConfig;
-        Routine shaking = StartRoutine(Shake());
-        yield return Every(config.DmgInterval, () => DamageBands(config, dissolvesTop: false));
+        Routine shaking = StartRoutine(EarthQuakeRoutine());
+        yield return DamageBuildingRoutine();
         shaking.Stop();
         ground.LocalPosition = _startPos;
         Log.Info("EarthQuake finished.");
     }
 
-    private IEnumerator Shake()
+    private IEnumerator DamageBuildingRoutine() =>
+        Every(Config.DmgInterval, () => DamageBands(Config, dissolvesTop: false));
+
+    private IEnumerator EarthQuakeRoutine()
     {
         Wait jolt = Wait.Seconds(JoltSeconds);
         while (true)

@@ -19,6 +19,11 @@ public sealed class MapSandstormView() : WeatherView(DisasterType.Sandstorm)
     protected override IEnumerator Run()
     {
         _windDirection = Rng.Shared.Pick([Vec3.Left, Vec3.Right, Vec3.Forward, Vec3.Back, _windDirection]);
+        return SandstormRoutine();
+    }
+
+    private IEnumerator SandstormRoutine()
+    {
         _uiEffect.SetActive(true);
         yield return Every(GameConfig.SandstormConfig.DmgInterval, Gust);
         _uiEffect.SetActive(false);
