@@ -32,7 +32,8 @@ public sealed class SpriteRenderer : Renderer
         queue.Add(
             Shapes.Quad,
             _picture,
-            Pose * Mat4.Compose(Vec3.Left * ((1 - fill) / 2), Quat.Identity, new(fill, 1, 1)), Tint
+            Pose * Mat4.Compose(Vec3.Left * ((1 - fill) / 2), Quat.Identity, new(fill, 1, 1)),
+            Tint
         );
     }
 }

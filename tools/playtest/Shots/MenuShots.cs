@@ -18,6 +18,7 @@ public sealed class MenuShots : IShotSet
             ),
             AtHome("popup-profile", game => game.Click("Profile")),
             AtHome("popup-settings", game => game.Click(game.Open<SettingsPopup>("Settings")._vibrationToggle)),
+            AtHome("home-lesson", _ => Lessons.DailyGift.StartPhase(), settle: 1.4f),
             AtHome("popup-welcome", _ => PopupManager.Current.ShowImmediately<WelcomePopup>()),
             AtHome("popup-debug", _ => PopupManager.Current.ShowImmediately<CheatPopup>()),
             AtHome("popup-maps", game => game.Click("Disasters")),
