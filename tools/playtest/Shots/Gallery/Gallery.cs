@@ -7,6 +7,7 @@ public sealed partial class Gallery : IShotSet
 
     public IEnumerable<Shot> Shots =>
         [
+            Exhibit("lettering", "Lettering", Lettering),
             Exhibit("tube", "Tube mesh", Tube),
             Exhibit("texture-mesh", "Mesh from a texture", TextureMesh),
             Exhibit("baked-shadows", "Baked shadows", BakedShadows),
