@@ -6,9 +6,6 @@ public sealed class Paving
     private const float Height = 0.02f;
     private const int DiscSides = 28;
 
-    /// <summary>Before everything else that is see-through.</summary>
-    private const int SortingOrder = -100;
-
     private readonly MeshBuilder _verges = new();
     private readonly MeshBuilder _model = new();
 
@@ -62,10 +59,15 @@ public sealed class Paving
 
     public void AddTo(SceneObject ground)
     {
-        // Blended although it is solid: it then writes no depth, and layers at one height cannot flicker.
         Mesh mesh = new MeshBuilder().Add(_verges.Build()).Add(_model.Build()).Build(nameof(Paving));
-        ground.AddChild(nameof(Paving), Vec3.Up * Height).Show(mesh, new() { Blend = Blend.Transparent }).SortingOrder =
-            SortingOrder;
+        // The first inlaid triangle is the one that is seen, so the last paint has to come first.
+        int[] painted = [.. mesh.Triangles];
+        mesh.Triangles.Clear();
+        mesh.Triangles.AddRange(painted.Chunk(3).Reverse().SelectMany(corners => corners));
+        ground
+            .AddChild(nameof(Paving), Vec3.Up * Height)
+            .Show(mesh.Apply(), new() { Blend = Blend.Inlay })
+            .CastsShadows = false;
     }
 
     private static void Strip(MeshBuilder model, Vec3 from, Vec3 to, float width, Color color)

@@ -24,6 +24,11 @@ internal static partial class Gl
     public const int OneMinusSourceAlpha = 0x0303;
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x0100;
+    public const int StencilBit = 0x0400;
+    public const int StencilTest = 0x0B90;
+    public const int Equal = 0x0202;
+    public const int Keep = 0x1E00;
+    public const int Increase = 0x1E02;
 
     public const int Texture0 = 0x84C0;
     public const int Texture2D = 0x0DE1;
@@ -31,7 +36,7 @@ internal static partial class Gl
     public const int Rgba8 = 0x8058;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
-    public const int Depth24 = 0x81A6;
+    public const int DepthAndStencil = 0x88F0;
     public const int MinFilter = 0x2801;
     public const int MagFilter = 0x2800;
     public const int Nearest = 0x2600;
@@ -50,6 +55,7 @@ internal static partial class Gl
     public const int Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
+    public const int DepthAndStencilAttachment = 0x821A;
 
     public const int VertexShader = 0x8B31;
     public const int FragmentShader = 0x8B30;

@@ -57,6 +57,8 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample;
     public static delegate* unmanaged<int, int, int, int, void> Scissor;
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;
+    public static delegate* unmanaged<int, int, uint, void> StencilFunc;
+    public static delegate* unmanaged<int, int, int, void> StencilOp;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, void> TexParameteri;
     public static delegate* unmanaged<int, int, void> Uniform1i;

@@ -16,6 +16,9 @@ internal sealed unsafe class Gpu
     {
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
+        // While the stencil test is on, a pixel takes only the first triangle that reaches it.
+        Gl.StencilFunc(Gl.Equal, 0, ~0u);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increase);
         new GpuTexture(NoiseMap.Build()).Bind(GpuProgram.NoiseUnit);
     }
 
@@ -31,6 +34,14 @@ internal sealed unsafe class Gpu
         Gl.FrontFace((state.Options & DrawOptions.Mirrored) == 0 ? Gl.Clockwise : Gl.Anticlockwise);
         _meshes[state.Mesh].Draw(state.SubMesh, batch.Instances, _scratch);
         Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
+    }
+
+    public void Draw(GpuMergedMesh merged)
+    {
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.Clockwise);
+        merged.Draw();
+        Count(merged.Mesh.Triangles.Length);
     }
 
     /// <summary>Draws from the bound vertex array.</summary>

@@ -14,7 +14,11 @@ internal sealed unsafe class GpuProgram
 
     public GpuProgram(string name, params IEnumerable<string> defines)
     {
-        string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read("Common") + Read(name);
+        string source =
+            string.Concat(defines.Select(define => $"#define {define}\n"))
+            + Read("Common")
+            + Read("Light")
+            + Read(name);
         string log = Attach(Gl.VertexShader, "#define VERTEX\n" + source) + Attach(Gl.FragmentShader, source);
         Gl.LinkProgram(_id);
         int linked;

@@ -18,7 +18,7 @@ internal sealed unsafe class GpuTarget : IDisposable
     {
         GpuTarget target = Open(size);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
-        target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples: 0);
+        target.AddBuffer(Gl.DepthAndStencilAttachment, Gl.DepthAndStencil, samples: 0);
         return target;
     }
 
@@ -26,7 +26,7 @@ internal sealed unsafe class GpuTarget : IDisposable
     {
         GpuTarget target = Open(size);
         target.AddBuffer(Gl.ColorAttachment, Gl.Rgba8, Samples);
-        target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, Samples);
+        target.AddBuffer(Gl.DepthAndStencilAttachment, Gl.DepthAndStencil, Samples);
         return target;
     }
 
@@ -59,7 +59,7 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.DepthMask(1);
         if (color is { } c)
             Gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
-        Gl.Clear(color == null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (color == null ? 0 : Gl.ColorBit));
     }
 
     /// <summary>Copies the picture to a target of the same size, averaging its samples.</summary>

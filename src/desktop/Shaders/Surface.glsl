@@ -1,4 +1,4 @@
-// Compiled once for each combination of a Shading, a Blend, a GraphicsQuality, Textured, Fogged and Shadowed.
+// Compiled once for each combination of a Shading, a Blend, a GraphicsQuality, Textured, Fogged, Shadowed and Merged.
 
 #if !defined(Unlit) && !defined(Lava)
 #define Sunlit
@@ -18,12 +18,19 @@ flat between vec4 glow;
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 vertexNormal;
+#ifdef Merged
+layout(location = 2) in vec4 vertexColor;
+layout(location = 3) in vec4 instanceGlow;
+const mat4 pose = mat4(1.0);
+const vec4 instanceColor = vec4(1.0);
+#else
 layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
 layout(location = 4) in mat4 pose;
 layout(location = 8) in vec4 instanceColor;
 layout(location = 9) in vec4 instanceGlow;
 layout(location = 10) in vec4 tiling;
+#endif
 
 void main()
 {
@@ -38,47 +45,11 @@ void main()
     mat3 axes = mat3(pose);
     vec3 scales = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     normal = normalize(axes * (vertexNormal / max(scales, 1e-8)));
-    // Looking the shadow up a little off the surface keeps the surface from shading itself.
-    inShadowMap = (sunProjection * vec4(world + (normal * 2.0 + toSun.xyz) * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+    inShadowMap = placeInShadowMap(world, normal);
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
 }
 #else
-
-#ifdef Sunlit
-uniform sampler2DShadow shadowMap;
-
-float sunVisibility()
-{
-#ifndef Shadowed
-    float lit = 1.0;
-#elif defined(Fine)
-    vec3 spread = vec3(0.9, 0.35, 0.0) / float(textureSize(shadowMap, 0).x);
-    vec3 across = vec3(-spread.y, spread.x, 0.0);
-    float lit = 0.25 * (texture(shadowMap, inShadowMap + spread) + texture(shadowMap, inShadowMap - spread)
-        + texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across));
-#else
-    float lit = texture(shadowMap, inShadowMap);
-#endif
-    vec3 offCentre = abs(inShadowMap - 0.5);
-    float within = saturated((0.5 - max(offCentre.x, max(offCentre.y, offCentre.z))) * 14.0);
-    return mix(1.0, lit, within * sunlight.a);
-}
-
-vec3 lightOn(vec3 facing, float sun)
-{
-    // The slant tells apart two walls that are both in the shade.
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.07 * facing.x + 0.05 * facing.y);
-    return ambient + sunlight.rgb * saturated(dot(facing, toSun.xyz) * 1.15) * sun;
-}
-
-float gleam(vec3 facing, vec3 toEye)
-{
-    float x = max(dot(facing, normalize(toEye + toSun.xyz)), 0.0);
-    x *= x; x *= x; x *= x; x *= x;
-    return x * x;
-}
-#endif
 
 #ifdef Water
 vec4 shade(vec4 base, vec3 toEye, float range)
@@ -88,7 +59,7 @@ vec4 shade(vec4 base, vec3 toEye, float range)
     vec3 ripple = noiseAt(place * 0.028 + swell.rb * 0.11 - time() * vec2(0.009, 0.003));
     float near = saturated(1.15 - range * 0.007);
     vec3 facing = normalize(normal + vec3(swell.b - 0.5, 0.0, ripple.b - 0.5) * 0.45 * near);
-    float sun = sunVisibility();
+    float sun = sunVisibility(inShadowMap);
     float grazing = 1.0 - abs(dot(facing, toEye));
     grazing *= grazing;
 
@@ -112,7 +83,7 @@ vec4 shade(vec4 base, vec3 toEye, float range)
 vec4 shade(vec4 base, vec3 toEye, float range)
 {
     vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
-    float sun = sunVisibility();
+    float sun = sunVisibility(inShadowMap);
 #ifdef Ground
     vec3 patches = noiseAt(world.xz * 0.03);
     float tone = smoothstep(0.46, 0.54, patches.r) * 0.5 + patches.b - 0.75;
@@ -148,10 +119,10 @@ void main()
     vec4 surface = shade(base, toEye / range, range);
     surface.rgb += emission(base.rgb);
 
-    float clearness = 1.0;
 #ifdef Fogged
-    clearness -= saturated((range - fog.x) * fog.y);
-    clearness *= clearness;
+    float clearness = clearnessAt(range);
+#else
+    float clearness = 1.0;
 #endif
 #if defined(Additive)
     result = vec4(surface.rgb * surface.a * clearness, 0.0);

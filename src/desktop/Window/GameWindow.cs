@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
         Quality = _softwareRenderers.Any(new string(Gl.GetString(Gl.RendererName)).Contains)
             ? GraphicsQuality.Quick
             : GraphicsQuality.Fine;
+        if (Quality == GraphicsQuality.Quick)
+            DriverHeap.KeepBetweenFrames();
     }
 
     /// <summary>Chosen to suit the machine; screenshots are always fine.</summary>

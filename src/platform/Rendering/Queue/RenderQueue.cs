@@ -5,6 +5,7 @@ public sealed class RenderQueue
 {
     private const float Invisible = 0.004f;
     private const float FaintestShadowCaster = 0.5f;
+    private const float CoarsestGrainInTexels = 2.2f;
 
     private readonly Frustum _view = new();
     private readonly Frustum _sunView = new();
@@ -66,10 +67,18 @@ public sealed class RenderQueue
             material.Blend,
             OptionsOf(material, pose) | (_source.Renderer?.ReceivesShadows == false ? DrawOptions.IgnoresShadows : 0)
         );
-        bool isSolid = material.Blend == Blend.Opaque;
+        bool isSolid = material.Blend is Blend.Opaque or Blend.Inlay;
 
         if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
-            ShadowCasters.Group(state with { Texture = null, Shading = Shading.Lit }, instance);
+            ShadowCasters.Group(
+                state with
+                {
+                    Mesh = CasterOf(mesh, pose),
+                    Texture = null,
+                    Shading = Shading.Lit,
+                },
+                instance
+            );
         if (!_source.IsSeen)
             return;
         if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
@@ -112,6 +121,15 @@ public sealed class RenderQueue
             castsShadow
         );
         return _source.IsSeen || castsShadow;
+    }
+
+    private Mesh CasterOf(Mesh mesh, in Mat4 pose)
+    {
+        float stretch = MathF.Max(
+            ((Vec3)pose.Column(0)).Length,
+            MathF.Max(((Vec3)pose.Column(1)).Length, ((Vec3)pose.Column(2)).Length)
+        );
+        return Silhouette.Grain * stretch <= CoarsestGrainInTexels * Shadows.TexelSize ? mesh.ShadowCaster : mesh;
     }
 
     private static DrawInstance Describe(Material material, MaterialOverrides? overrides, in Mat4 pose, Color tint)

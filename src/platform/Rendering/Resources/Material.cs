@@ -26,6 +26,9 @@ public enum Blend
     Opaque,
     Transparent,
     Additive,
+
+    /// <summary>Hides it. Where inlaid triangles overlap the first one drawn stays, so layers at one height cannot flicker.</summary>
+    Inlay,
 }
 
 /// <summary>The look of a surface. Materials that differ only in their named values are still drawn together.</summary>

@@ -11,6 +11,8 @@ public sealed class Mesh : Asset
         [],
     ];
 
+    private (Mesh? Mesh, int Version) _silhouette;
+
     public List<Vec3> Vertices { get; } = [];
 
     // Each of these is empty, or holds one entry per vertex.
@@ -36,6 +38,17 @@ public sealed class Mesh : Asset
 
     /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
     public int Version { get; private set; }
+
+    /// <summary>What casts this mesh's shadow. It is made once, so a mesh that changes afterwards casts its own.</summary>
+    internal Mesh ShadowCaster
+    {
+        get
+        {
+            if (_silhouette.Mesh is null)
+                _silhouette = (Silhouette.Of(this), Version);
+            return _silhouette.Version == Version ? _silhouette.Mesh : this;
+        }
+    }
 
     public List<Vec2> UvChannel(int channel) => _uvs[channel] ??= [];
 

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Dunegale.Desktop;
+
+/// <summary>The buffers that a <see cref="MergedMesh"/> is sent through every frame.</summary>
+internal sealed unsafe class GpuMergedMesh
+{
+    private readonly uint _layout = Gl.New(Gl.GenVertexArrays);
+    private readonly uint _positions = Gl.New(Gl.GenBuffers);
+    private readonly uint _looks = Gl.New(Gl.GenBuffers);
+    private readonly uint _indices = Gl.New(Gl.GenBuffers);
+
+    public GpuMergedMesh(bool hasLooks)
+    {
+        Mesh = new(hasLooks);
+        Gl.BindVertexArray(_layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, _positions);
+        Gl.Layout<Vector3>(0, [3]);
+        Gl.BindBuffer(Gl.ArrayBuffer, _looks);
+        if (hasLooks)
+            Gl.Layout<MergedLook>(1, [3, 4, 4]);
+    }
+
+    public MergedMesh Mesh { get; }
+
+    public void Draw()
+    {
+        Gl.BindVertexArray(_layout);
+        Gl.Upload(Gl.ArrayBuffer, _positions, Mesh.Positions);
+        Gl.Upload(Gl.ArrayBuffer, _looks, Mesh.Looks);
+        Gl.Upload(Gl.ElementArrayBuffer, _indices, Mesh.Triangles);
+        Gl.DrawElementsInstanced(Gl.Triangles, Mesh.Triangles.Length, Gl.UnsignedInt, 0, 1);
+    }
+}

@@ -1,0 +1,28 @@
+// Surface's plain merged solids, lit at their corners: drawn in software, a pixel can afford little but its shadow.
+
+between vec3 inShade;
+between vec3 inSun;
+between vec3 inShadowMap;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 world;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec4 glow;
+
+void main()
+{
+    vec3 facing = normalize(normal);
+    vec3 toEye = eye.xyz - world;
+    float range = length(toEye);
+    float clearness = clearnessAt(range);
+    vec3 emission = glow.rgb + color.rgb * glow.w;
+    vec3 shine = sunlight.rgb * gleam(facing, toEye / range) * 0.2;
+    inShade = mix(horizon.rgb, color.rgb * lightOn(facing, 0.0) + emission, clearness);
+    inSun = mix(horizon.rgb, color.rgb * lightOn(facing, 1.0) + shine + emission, clearness);
+    inShadowMap = placeInShadowMap(world, facing);
+    gl_Position = viewProjection * vec4(world, 1.0);
+}
+#else
+void main() { result = vec4(mix(inShade, inSun, sunVisibility(inShadowMap)), 1.0); }
+#endif

@@ -1,0 +1,96 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Dunegale.Platform;
+
+/// <summary>What a vertex of a <see cref="MergedMesh"/> needs to be lit, laid out as the GPU reads it.</summary>
+public readonly record struct MergedLook(Vector3 Normal, Vector4 Color, Vector4 Glow);
+
+/// <summary>The visible triangles of many batches, moved into the world so that one call draws them all.</summary>
+/// <param name="hasLooks">False where only depth is drawn.</param>
+public sealed class MergedMesh(bool hasLooks)
+{
+    private readonly TriangleSieve _sieve = new();
+    private readonly List<(Batch Batch, int Copy)> _copies = [];
+    private readonly List<float> _depths = [];
+    private readonly List<Vector3> _positions = [];
+    private readonly List<MergedLook> _looks = [];
+    private readonly List<int> _triangles = [];
+
+    public ReadOnlySpan<Vector3> Positions => CollectionsMarshal.AsSpan(_positions);
+    public ReadOnlySpan<MergedLook> Looks => CollectionsMarshal.AsSpan(_looks);
+    public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(_triangles);
+
+    public void Add(Batch batch)
+    {
+        for (int copy = 0; copy < batch.Instances.Length; copy++)
+            _copies.Add((batch, copy));
+    }
+
+    /// <summary>Replaces the triangles by those of the batches added since, nearest first so that little is painted over.</summary>
+    public void Merge(in Mat4 viewProjection, Vec2Int size, bool isMultisampled)
+    {
+        _sieve.Aim(viewProjection, size, isMultisampled);
+        _positions.Clear();
+        _looks.Clear();
+        _triangles.Clear();
+        foreach (var (batch, copy) in _copies)
+            _depths.Add(viewProjection.TransformPoint(batch.Instances[copy].Pose.Position).Z);
+        CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(_copies));
+        foreach (var (batch, copy) in _copies)
+            Append(batch.State, batch.Instances[copy]);
+        _copies.Clear();
+        _depths.Clear();
+    }
+
+    private static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Append(in DrawState state, in DrawInstance instance)
+    {
+        Matrix4x4 pose = instance.Pose;
+        _sieve.Sift(state, instance.Pose);
+        ReadOnlySpan<int> kept = _sieve.Vertices;
+        ReadOnlySpan<int> corners = _sieve.Triangles;
+
+        int first = _positions.Count;
+        Span<int> triangles = Extend(_triangles, corners.Length);
+        for (int i = 0; i < corners.Length; i++)
+            triangles[i] = first + corners[i];
+
+        ReadOnlySpan<Vec3> source = CollectionsMarshal.AsSpan(state.Mesh.Vertices);
+        Span<Vector3> positions = Extend(_positions, kept.Length);
+        for (int i = 0; i < kept.Length; i++)
+            positions[i] = Vector3.Transform(source[kept[i]], pose);
+        if (hasLooks)
+            AppendLooks(state.Mesh, instance, kept);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AppendLooks(Mesh mesh, in DrawInstance instance, ReadOnlySpan<int> kept)
+    {
+        Matrix4x4 pose = instance.Pose;
+        var normalPose = Matrix4x4.Create(Upright(pose.X), Upright(pose.Y), Upright(pose.Z), default);
+        (Vector4 tint, Vector4 glow) = ((Vec4)instance.Color, instance.Glow);
+        ReadOnlySpan<Vec3> normals = CollectionsMarshal.AsSpan(mesh.Normals);
+        ReadOnlySpan<Vector4> colors = MemoryMarshal.Cast<Color, Vector4>(CollectionsMarshal.AsSpan(mesh.Colors));
+        Span<MergedLook> looks = Extend(_looks, kept.Length);
+        for (int i = 0; i < kept.Length; i++)
+        {
+            int vertex = kept[i];
+            looks[i] = new(
+                Vector3.TransformNormal(vertex < normals.Length ? normals[vertex] : Vec3.Up, normalPose),
+                vertex < colors.Length ? colors[vertex] * tint : tint,
+                glow
+            );
+        }
+
+        // Dividing by the squared scales keeps normals upright on a stretched mesh.
+        static Vector4 Upright(Vector4 axis) => axis / MathF.Max(axis.LengthSquared(), Maths.ToleranceSquared);
+    }
+}

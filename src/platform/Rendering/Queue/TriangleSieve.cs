@@ -1,0 +1,159 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Dunegale.Platform;
+
+/// <summary>
+/// Picks the triangles of a posed mesh that can colour a pixel. It drops those that face away, lie outside the picture
+/// or slip between the centres of pixels: most of a town's, each of which a software rasteriser would pay for.
+/// </summary>
+public sealed class TriangleSieve
+{
+    /// <summary>A rasteriser rounds corners, so one this near to a row or column of centres may fall on either side.</summary>
+    private const float Rounding = 1f / 128;
+
+    private Corner[] _corners = [];
+    private int[] _newIndex = [];
+    private int[] _vertices = [];
+    private int[] _triangles = [];
+    private (int Vertices, int Triangles) _kept;
+    private Mat4 _viewProjection;
+    private Vector4 _halfSize;
+    private bool _dropsSpecks;
+
+    [Flags]
+    private enum Beyond
+    {
+        Left = 1,
+        Bottom = 2,
+        Near = 4,
+        Right = 16,
+        Top = 32,
+        Far = 64,
+        AnySide = Left | Bottom | Near | Right | Top | Far,
+    }
+
+    /// <summary>The mesh's vertices that the kept triangles use.</summary>
+    public ReadOnlySpan<int> Vertices => _vertices.AsSpan(0, _kept.Vertices);
+
+    /// <summary>Three places in <see cref="Vertices"/> for each kept triangle, clockwise as it is seen.</summary>
+    public ReadOnlySpan<int> Triangles => _triangles.AsSpan(0, _kept.Triangles);
+
+    /// <param name="viewProjection">From the world to the picture.</param>
+    /// <param name="size">Of the picture, in pixels.</param>
+    /// <param name="isMultisampled">Whether pixels are sampled off their centres, so that the smallest triangle counts.</param>
+    public void Aim(in Mat4 viewProjection, Vec2Int size, bool isMultisampled) =>
+        (_viewProjection, _halfSize, _dropsSpecks) = (
+            viewProjection,
+            new Vector4(size.X, size.Y, size.X, size.Y) / 2,
+            !isMultisampled
+        );
+
+    public void Sift(in DrawState state, in Mat4 pose)
+    {
+        ReadOnlySpan<Vec3> positions = CollectionsMarshal.AsSpan(state.Mesh.Vertices);
+        ReadOnlySpan<int> triangles = CollectionsMarshal.AsSpan(state.Mesh.SubMesh(state.SubMesh));
+        if (_corners.Length < positions.Length)
+            (_corners, _newIndex, _vertices) = (
+                new Corner[positions.Length * 2],
+                new int[positions.Length * 2],
+                new int[positions.Length * 2]
+            );
+        if (_triangles.Length < triangles.Length * 2)
+            _triangles = new int[triangles.Length * 4];
+
+        Project(positions, _viewProjection * pose);
+        _kept.Triangles = 0;
+        bool isMirrored = (state.Options & DrawOptions.Mirrored) != 0;
+        Keep(triangles, reversed: isMirrored);
+        if ((state.Options & DrawOptions.DoubleSided) != 0)
+            Keep(triangles, reversed: !isMirrored);
+        Renumber(positions.Length);
+    }
+
+    // The three loops have no branch that depends on the geometry: it would be guessed wrong every other time.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<Vec3> positions, Matrix4x4 toPicture)
+    {
+        Span<Corner> corners = _corners.AsSpan(0, positions.Length);
+        Vector128<float> halfSize = _halfSize.AsVector128();
+        Vector128<float> toCentres =
+            halfSize - Vector128.Create(0.5f) + Vector128.Create(-Rounding, -Rounding, Rounding, Rounding);
+        for (int i = 0; i < positions.Length; i++)
+        {
+            Vector128<float> clip = Vector4.Transform((Vector3)positions[i], toPicture).AsVector128();
+            Vector128<float> w = Vector128.Shuffle(clip, Vector128.Create(3));
+            Vector128<float> pixel = Vector128.Shuffle(clip, Vector128.Create(0, 1, 0, 1)) / w * halfSize;
+            ref Corner corner = ref corners[i];
+            corner.Cells = Vector128.ConvertToInt32Native(Vector128.Floor(pixel + toCentres));
+            corner.Pixel = pixel.AsVector2();
+            corner.Outside =
+                Beyond.AnySide
+                & (Beyond)(
+                    Vector128.LessThan(clip, -w).ExtractMostSignificantBits()
+                    | Vector128.GreaterThan(clip, w).ExtractMostSignificantBits() << 4
+                );
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Keep(ReadOnlySpan<int> triangles, bool reversed)
+    {
+        ReadOnlySpan<Corner> corners = _corners;
+        Span<int> kept = _triangles;
+        (int count, int flip, bool dropsSpecks) = (_kept.Triangles, reversed ? 1 : 0, _dropsSpecks);
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            ref readonly Corner a = ref corners[kept[count] = triangles[i]];
+            ref readonly Corner b = ref corners[kept[count + 1] = triangles[i + 1 + flip]];
+            ref readonly Corner c = ref corners[kept[count + 2] = triangles[i + 2 - flip]];
+
+            (Vector2 ab, Vector2 ac) = (b.Pixel - a.Pixel, c.Pixel - a.Pixel);
+            bool facesUs = ab.X * ac.Y < ab.Y * ac.X;
+            Vector128<int> least = Vector128.Min(a.Cells, Vector128.Min(b.Cells, c.Cells));
+            Vector128<int> most = Vector128.Max(a.Cells, Vector128.Max(b.Cells, c.Cells));
+            bool isSpeck =
+                (
+                    Vector128
+                        .Equals(least, Vector128.Shuffle(most, Vector128.Create(2, 3, 2, 3)))
+                        .ExtractMostSignificantBits() & 0b11
+                ) != 0;
+            // A corner behind the eye has no place in the picture, so nothing can be told from it.
+            bool passesEye = ((a.Outside | b.Outside | c.Outside) & Beyond.Near) != 0;
+            bool shows = (a.Outside & b.Outside & c.Outside) == 0 & (passesEye | facesUs & !(isSpeck & dropsSpecks));
+            count += 3 * Unsafe.BitCast<bool, byte>(shows);
+        }
+        _kept.Triangles = count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Renumber(int vertexCount)
+    {
+        Span<int> triangles = _triangles.AsSpan(0, _kept.Triangles);
+        Span<int> newIndex = _newIndex.AsSpan(0, vertexCount);
+        Span<int> vertices = _vertices;
+        newIndex.Clear();
+        foreach (int vertex in triangles)
+            newIndex[vertex] = 1;
+        int count = 0;
+        for (int vertex = 0; vertex < newIndex.Length; vertex++)
+        {
+            int isUsed = newIndex[vertex];
+            (newIndex[vertex], vertices[count]) = (count, vertex);
+            count += isUsed;
+        }
+        foreach (ref int vertex in triangles)
+            vertex = newIndex[vertex];
+        _kept.Vertices = count;
+    }
+
+    private struct Corner
+    {
+        /// <summary>The last column and row of pixel centres before the corner: at the least, then at the most.</summary>
+        public Vector128<int> Cells;
+        public Vector2 Pixel;
+        public Beyond Outside;
+    }
+}
