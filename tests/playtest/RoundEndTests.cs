@@ -58,6 +58,28 @@ public sealed class RoundEndTests : IDisposable
         Assert.True(_game.Shows("Win!"));
     }
 
+    [Fact]
+    public void ABattleWithMoreArrivalsThanSpawnPointsUsesThemAgain()
+    {
+        _game.EnterRound(Battlefield.Mode);
+        Bot bot = _game.Round.BotController.Bots[0];
+        int points = Scenes.Find<MapBattlefieldView>()!._spawnPoints.Length;
+
+        Vec3[] places =
+        [
+            .. Enumerable
+                .Range(0, points + 1)
+                .Select(_ =>
+                {
+                    _game.Round.BotController.InvokeOnBotRevived(bot);
+                    return bot.Transform.Position;
+                }),
+        ];
+
+        Assert.Equal(points, places.Distinct().Count());
+        Assert.Equal(places[0], places[^1]);
+    }
+
     private int Listeners() => _game.Universe.CSOs.SelectMany(Family).Sum(ListenersOf);
 
     private static IEnumerable<ComposedSO> Family(ComposedSO asset) =>

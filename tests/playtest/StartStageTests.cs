@@ -79,4 +79,19 @@ public sealed class StartStageTests : IDisposable
             _game.WaitUntilGone<SelectWeaponPopup>();
         }
     }
+
+    [Fact]
+    public void TheLastMapIsReachedByDraggingTheListsBarAndStartsItsStage()
+    {
+        GameMode_ConfigCSO last = GameTypes.Disasters.Config[^1];
+        last.ClearStage();
+        Vec2 bar = _game.Open<SelectMapPopup>("Disasters")._scrollRect.Thumb!.ToScreen(Vec2.One / 2);
+        Assert.Null(_game.FindButton(last.Name));
+
+        _game.Drag(bar, bar + Vec2.Right * 450);
+        _game.Click(last.Name);
+        _game.WaitForRound();
+
+        Assert.Same(last, GameTypes.Disasters.CurrentStage);
+    }
 }

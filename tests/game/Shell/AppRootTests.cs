@@ -101,6 +101,19 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
+    public void MusicStartedWhileSwitchedOffIsHeardOnceSwitchedOn()
+    {
+        Saved.UserConfigManager.ChangeMusic();
+        Restart();
+        AudioSource music = AudioManager.Current._music;
+        Assert.Equal(0, music.Volume);
+
+        Show<SettingsPopup>().OnClickMusic();
+
+        Assert.Equal((true, 0.4f), (music.IsPlaying, music.Volume));
+    }
+
+    [Fact]
     public void ALongEffectLoopsForItsDurationAndAMutedOneIsNeverPlayed()
     {
         var audio = AudioManager.Current;

@@ -30,10 +30,17 @@ public sealed class WeaponChestHunt()
         Click(game, chest);
         game.Expect(chest.SceneObject.ActiveSelf && !chest._bannerBtn.ActiveSelf, "a chest out of reach to stay shut");
 
-        game.Step("walk up to it and watch the advert");
+        game.Step("walk up to it and click through the pause popup");
         game.Pilot.WalkTo(chest.Transform.Position, within: 0.8f);
         game.Wait(0.1f);
         game.Expect(chest._bannerBtn.ActiveSelf, "the prompt to show");
+        game.Press(Key.Escape);
+        Click(game, chest);
+        game.Expect(chest.SceneObject.ActiveSelf, "a chest behind a popup to stay shut");
+        game.Click("Resume");
+        game.WaitUntilGone<PausePopup>();
+
+        game.Step("click it and watch the advert");
         Click(game, chest);
         game.WaitFor("an advert", () => Adverts.FullScreen);
         game.WaitFor("the weapon in hand", () => game.Player.Weapon.CurrentWeaponView!.Name == offered.Name);

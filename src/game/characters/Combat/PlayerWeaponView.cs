@@ -17,7 +17,9 @@ public sealed class PlayerWeaponView : PlayerWeaponHolderView, IUpdatable
 
     public void UpdateScript()
     {
-        if (!Input.MousePressed || Data.Player.Died.IsDead || TappedChest() is not { } chest)
+        // The camera stick takes every press that no button or popup does.
+        bool isTap = Input.MousePressed && Data.Player.Round.CameraJoystick.isPointerDown;
+        if (!isTap || Data.Player.Died.IsDead || TappedChest() is not { } chest)
             return;
         if (Vec3.Distance(chest.Transform.Position, Data.Player.Transform.Position) > Reach)
             return;

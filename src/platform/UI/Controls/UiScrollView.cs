@@ -6,6 +6,7 @@ public sealed class UiScrollView : Widget, IDragListener, IWheelListener
     private const float Friction = 8;
     private const float WheelStep = 130;
     private const float RestingSpeed = 4;
+    private const float BarReach = 12;
 
     private Vec2 _velocity;
     private Vec2 _dragged;
@@ -65,8 +66,12 @@ public sealed class UiScrollView : Widget, IDragListener, IWheelListener
         if (!Rect.IsInteractable)
             return;
         var step = Viewport.ToLocal(pointer.Position - pointer.Delta) - Viewport.ToLocal(pointer.Position);
+        // The bar goes with the pointer, and so the content goes the other way, further, and does not glide on.
+        if (IsOnBar(pointer.PressPosition))
+            step *= -(Vertical ? Content.Height / Viewport.Height : Content.Width / Viewport.Width);
+        else
+            _dragged += step;
         _isDragging = true;
-        _dragged += step;
         ScrollTo(Offset + step);
     }
 
@@ -92,6 +97,14 @@ public sealed class UiScrollView : Widget, IDragListener, IWheelListener
         ScrollTo(_isDragging ? Offset : Offset + _velocity * time);
         if (Thumb != null)
             ShowThumb(Thumb);
+    }
+
+    private bool IsOnBar(Vec2 screenPoint)
+    {
+        if (Thumb == null || !Thumb.SceneObject.ActiveInHierarchy)
+            return false;
+        var offset = Thumb.ToLocal(screenPoint) - Thumb.Bounds.Center;
+        return MathF.Abs(Vertical ? offset.X : offset.Y) < BarReach;
     }
 
     // Content that fits stays where its anchors put it.
