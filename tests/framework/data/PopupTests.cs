@@ -98,6 +98,18 @@ public class PopupTests : EngineTest
         Assert.Equal("Gift", Showing);
     }
 
+    [Fact]
+    public void APopupDestroyedWhileItWaitsInTheQueueIsMadeAnewForItsTurn()
+    {
+        var gift = _manager.ShowPopupInQueue<Gift>()!;
+        _manager.ShowPopupInQueue<Gift>("second");
+
+        gift.HideDestroyPopup<Gift>();
+        Settle();
+
+        Assert.Equal("second", Scenes.Find<Gift>()?.Loaded);
+    }
+
     private void Settle() => Host.RunFor(2 * Popup.ANIM_TIME);
 
     private void Close(Popup popup)

@@ -36,51 +36,31 @@ public static partial class ReflectionUtils
         Type? type,
         BindingFlags flags,
         bool includeParentPrivate
-    ) =>
-        Cache<FieldInfo>.Get(
-            new(type, flags, includeParentPrivate),
-            static q => GetAllFields(q.Type, q.Flags, q.Parents)
-        );
+    ) => Cached(type, flags, includeParentPrivate, GetAllFields);
 
     public static IReadOnlyList<PropertyInfo> GetAllProperties_Cached(
         Type? type,
         BindingFlags flags,
         bool includeParentPrivate
-    ) =>
-        Cache<PropertyInfo>.Get(
-            new(type, flags, includeParentPrivate),
-            static q => GetAllProperties(q.Type, q.Flags, q.Parents)
-        );
+    ) => Cached(type, flags, includeParentPrivate, GetAllProperties);
 
     public static IReadOnlyList<MethodInfo> GetAllMethods_Cached(
         Type? type,
         BindingFlags flags,
         bool includeParentPrivate
-    ) =>
-        Cache<MethodInfo>.Get(
-            new(type, flags, includeParentPrivate),
-            static q => GetAllMethods(q.Type, q.Flags, q.Parents)
-        );
+    ) => Cached(type, flags, includeParentPrivate, GetAllMethods);
 
     public static IReadOnlyList<EventInfo> GetAllEvents_Cached(
         Type? type,
         BindingFlags flags,
         bool includeParentPrivate
-    ) =>
-        Cache<EventInfo>.Get(
-            new(type, flags, includeParentPrivate),
-            static q => GetAllEvents(q.Type, q.Flags, q.Parents)
-        );
+    ) => Cached(type, flags, includeParentPrivate, GetAllEvents);
 
     public static IReadOnlyList<MemberInfo> GetAllMembers_Cached(
         Type? type,
         BindingFlags flags,
         bool includeParentPrivate
-    ) =>
-        Cache<MemberInfo>.Get(
-            new(type, flags, includeParentPrivate),
-            static q => GetAllMembers(q.Type, q.Flags, q.Parents)
-        );
+    ) => Cached(type, flags, includeParentPrivate, GetAllMembers);
 
     public static IReadOnlyList<MemberInfo> GetMembers_Cached(
         Type? type,
@@ -88,10 +68,17 @@ public static partial class ReflectionUtils
         BindingFlags flags,
         bool includeParentPrivate
     ) =>
-        Cache<MemberInfo>.Get(
+        Cache<MemberInfo>.Lists.GetOrAdd(
             new(type, flags, includeParentPrivate, name ?? ""),
             static q => GetMembers(q.Type, q.Name!, q.Flags, q.Parents)
         );
+
+    private static List<T> Cached<T>(
+        Type? type,
+        BindingFlags flags,
+        bool parents,
+        Func<Type?, BindingFlags, bool, List<T>> list
+    ) => Cache<T>.Lists.GetOrAdd(new(type, flags, parents), static (q, list) => list(q.Type, q.Flags, q.Parents), list);
 
     // A class hides its private members from its subclasses, so those are only found by asking each class in turn.
     private static List<T> DoReflectGetAll<T>(
@@ -115,8 +102,6 @@ public static partial class ReflectionUtils
 
     private static class Cache<T>
     {
-        private static readonly ConcurrentDictionary<Query, List<T>> Lists = new();
-
-        public static List<T> Get(Query query, Func<Query, List<T>> reflect) => Lists.GetOrAdd(query, reflect);
+        public static readonly ConcurrentDictionary<Query, List<T>> Lists = new();
     }
 }

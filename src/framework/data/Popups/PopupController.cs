@@ -9,5 +9,8 @@ public class PopupController : Component
 
     /// <summary>The original of the first template of that type or one derived from it.</summary>
     public T? GetPopup<T>()
-        where T : Popup => _popupList.Find(template => template.MainType.IsAssignableTo(typeof(T)))?.Root.Require<T>();
+        where T : Popup => (T?)GetPopup(typeof(T));
+
+    internal Popup? GetPopup(Type type) =>
+        (Popup?)_popupList.Find(template => template.MainType.IsAssignableTo(type))?.Root.Get(type);
 }

@@ -46,11 +46,20 @@ public class PopupManager : SingletonMono<PopupManager>
 
     /// <summary>The one copy of a type of popup, made hidden on first use.</summary>
     public T? InstantiatePopup<T>()
+        where T : Popup => (T?)InstantiatePopup(typeof(T));
+
+    public void InvokeCloseAndDestroyPopup<T>(Popup popup)
         where T : Popup
     {
-        if (_popupInstance.TryGetValue(typeof(T), out var existing))
-            return (T)existing;
-        if (_popupHolder.GetPopup<T>() is not { } template)
+        if (_popupInstance.Remove(popup.GetType(), out var copy))
+            copy.SceneObject.Destroy();
+    }
+
+    private Popup? InstantiatePopup(Type type)
+    {
+        if (_popupInstance.TryGetValue(type, out var existing))
+            return existing;
+        if (_popupHolder.GetPopup(type) is not { } template)
         {
             Log.Error("Popup is not existed", this);
             return null;
@@ -59,15 +68,8 @@ public class PopupManager : SingletonMono<PopupManager>
         var popup = template.Instantiate(PopupContainer.Transform);
         popup.Transform.LocalScale = Vec3.One;
         popup.SceneObject.SetActive(false);
-        _popupInstance[typeof(T)] = popup;
+        _popupInstance[type] = popup;
         return popup;
-    }
-
-    public void InvokeCloseAndDestroyPopup<T>(Popup popup)
-        where T : Popup
-    {
-        if (_popupInstance.Remove(popup.GetType(), out var copy))
-            copy.SceneObject.Destroy();
     }
 
     private static void Show(Popup popup, object? data, Action whenHidden)
@@ -93,7 +95,12 @@ public class PopupManager : SingletonMono<PopupManager>
         if (!_canShowQueue || currentPopupQueueConfig != null || _popupQueue.Count == 0)
             return;
         Log.Info($"Popup Queue Count: {_popupQueue.Count}");
-        var (popup, data) = currentPopupQueueConfig = _popupQueue.Dequeue();
+        var (popup, data) = _popupQueue.Dequeue();
+
+        // It may have been closed for good while it waited, and would then never hide to free the queue.
+        if (!_popupInstance.ContainsValue(popup))
+            popup = InstantiatePopup(popup.GetType())!;
+        currentPopupQueueConfig = new(popup, data);
         Show(popup, data, whenHidden: OnClosePopupInQueue);
         Log.Info("Popup Show: " + popup.Name);
     }
