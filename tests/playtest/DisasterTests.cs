@@ -131,7 +131,6 @@ public sealed class DisasterTests : IDisposable
 
     private void Begin(DisasterType type, int map, Action? beforeItStarts = null)
     {
-        _game.ReachHome();
         _game.EnterDisaster(type, map);
         bool started = false;
         Map.OnStartGame += _ => started = true;

@@ -70,7 +70,6 @@ public sealed class GettingAboutTests
     {
         const float Tick = 0.1f;
         using var game = new Playthrough();
-        game.ReachHome();
         game.EnterDisaster(DisasterType.FlashFlood, map);
         var trails = game.Round.BotController.Bots.ToDictionary(bot => bot, _ => new List<Vec3>());
         for (var time = 0f; time < 35; time += Tick)

@@ -13,31 +13,18 @@ public static class Battlefield
 
     private static GameModeCSO BuildMode()
     {
-        var start = new StartStage_BattlefieldSO { BGM = SoundNames.BattleMusic };
-        var visual = new GameMode_VisualSO { Name = Title, Icon = Photo.Of(Title, 600, 400, ArrangePoster) };
-        GameMode_ConfigCSO[] stages =
-        [
-            Stage("b0030001", "Tourney Green", Arenas.TourneyGreen),
-            Stage("b0030002", "Frost Rink", Arenas.FrostRink),
-        ];
-        return new()
-        {
-            Name = Title,
-            _id = "b0030000",
-            _visual = visual,
-            _startStage = start,
-            _config = stages,
-            _children = stages,
-        };
+        Sprite poster = Photo.Of(Title, 600, 400, ArrangePoster);
+        return RoundKit.Mode(
+            SaveIds.Battlefield,
+            Title,
+            poster,
+            new StartStage_BattlefieldSO { BGM = SoundNames.BattleMusic },
+            Stage(0, "Tourney Green", Arenas.TourneyGreen),
+            Stage(1, "Frost Rink", Arenas.FrostRink)
+        );
 
-        GameMode_ConfigCSO Stage(string id, string name, Action<SceneObject> arena) =>
-            new()
-            {
-                Name = name,
-                _id = id,
-                _visual = visual,
-                Template = new(name, root => BuildRound(root, arena)),
-            };
+        GameMode_ConfigCSO Stage(int index, string name, Action<SceneObject> arena) =>
+            RoundKit.Stage(SaveIds.Stage(SaveIds.Battlefield, index), name, poster, root => BuildRound(root, arena));
     }
 
     private static void BuildRound(SceneObject root, Action<SceneObject> arena)
@@ -48,10 +35,7 @@ public static class Battlefield
 
         Transform[] spawns = [.. Enumerable.Range(0, SpawnPoints).Select(i => Spawn(map, 360f * i / SpawnPoints))];
         var referee = map.Add(new MapBattlefieldView { _spawnPoints = spawns });
-        round.WithSubViews(
-            nameof(GamePlayController.MapController),
-            map.Add<MapControllerView>().WithSubViews(nameof(MapController.MapBattlefield), referee)
-        );
+        round.AddMapView(map).WithSubViews(nameof(MapController.MapBattlefield), referee);
 
         new Hud(round).WithAttack().WithPlayerPanel().WithLeaderboard();
         // The player starts in the middle, as far from every bot as can be.

@@ -12,9 +12,9 @@ internal static class CourseMap
     /// <summary>Bots this many checkpoints behind still have the floor beneath them; one more and a fall brings them forward.</summary>
     private const int LegsKeptBehind = 3;
 
-    public static MapControllerView Add(SceneObject root, CoursePlan plan, bool hasExitChest)
+    public static void Add(GamePlayControllerView round, CoursePlan plan, bool hasExitChest)
     {
-        SceneObject map = root.AddChild("Map");
+        SceneObject map = round.SceneObject.AddChild("Map");
         // The sun stands behind the runners, so that what lies ahead is lit.
         map.Add(new FixedSky { Sky = plan.Theme.Sky, SunDirection = new(0.35f, -0.85f, -0.35f) });
         SceneObject[] islands = AddLand(map, plan);
@@ -27,7 +27,7 @@ internal static class CourseMap
         }
         Collider gate = AddGate(islands[^1], plan.Theme);
 
-        MapControllerView view = map.Add<MapControllerView>();
+        MapControllerView view = round.AddMapView(map);
         view.WithSubViews(nameof(MapController.MapCheckpoint), map.Add<MapCheckpointView>());
         view.WithSubViews(nameof(MapController.Self), AddKillFloor(map, plan), map.Add<MapWaypointView>());
         view.WithSubViews(
@@ -52,7 +52,6 @@ internal static class CourseMap
                     }
                 )
             );
-        return view;
     }
 
     /// <summary>The platforms and the scenery, each checkpoint's island with the platforms after it in an area of their own.</summary>

@@ -16,13 +16,8 @@ internal static class CrossingRound
         var round = root.Add<GamePlayControllerView>();
         SceneObject rules = root.AddChild("Rules");
         var line = rules.Sensor("Finish line", new(0, 3, finish + 4), new(14, 6, 8)).Add<FinishLineView>();
-        var map = rules
-            .Add<MapControllerView>()
-            .WithSubViews(member, rules.Add(view))
-            .WithSubViews(nameof(MapController.Self), line);
-        round
-            .WithSubViews(nameof(GamePlayController.MapController), map)
-            .WithSubViews(nameof(GamePlayController.BotController), rules.Add(guide));
+        round.AddMapView(rules).WithSubViews(member, rules.Add(view)).WithSubViews(nameof(MapController.Self), line);
+        round.WithSubViews(nameof(GamePlayController.BotController), rules.Add(guide));
 
         new Hud(round).WithAttack().WithGoal(goal);
         round.AddCharacters(RoundKind.Crossing);

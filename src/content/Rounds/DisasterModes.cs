@@ -13,7 +13,7 @@ public static class DisasterModes
                 "Surprise",
                 Posters.Surprise,
                 new StartStage_RandomSO { BGM = SoundNames.PlaygroundMusic },
-                "b0010200"
+                SaveIds.Surprise
             )
         );
 
@@ -24,7 +24,7 @@ public static class DisasterModes
                 "Lava Rush",
                 Posters.Lava,
                 new StartStage_DisasterSO { BGM = SoundNames.PlaygroundMusic, _disasterType = DisasterType.Lava },
-                "b0010300"
+                SaveIds.LavaRush
             )
         );
 
@@ -43,19 +43,18 @@ public static class DisasterModes
         [
             .. Maps.All.Select(
                 (design, index) =>
-                    new GameMode_ConfigCSO
-                    {
-                        Name = design.Name,
-                        _id = $"b00101{index + 1:x2}",
-                        _visual = new() { Name = design.Name, Icon = Posters.Of(design) },
-                        Template = DisasterRound.On(design),
-                    }
+                    RoundKit.Stage(
+                        SaveIds.Stage(SaveIds.Disasters, index),
+                        design.Name,
+                        Posters.Of(design),
+                        root => DisasterRound.Build(root, design)
+                    )
             ),
         ];
         return new DisasterModeCSO
         {
             Name = "Disasters",
-            _id = "b0010100",
+            _id = SaveIds.Disasters,
             _visual = new() { Name = "Disasters", Icon = Posters.Disasters },
             _startStage = new StartStage_MixDisasterSO { BGM = SoundNames.DisasterMusic },
             _config = stages,

@@ -3,10 +3,7 @@ namespace Dunegale.Content;
 /// <summary>Puts a disaster round together: a map, the fourteen disasters, the screen and the characters.</summary>
 internal static class DisasterRound
 {
-    public static Template<GamePlayControllerView> On(MapDesign design) =>
-        new(design.Name, root => Build(root, design));
-
-    private static void Build(SceneObject root, MapDesign design)
+    public static void Build(SceneObject root, MapDesign design)
     {
         GameConfigSO config = AllDisasters.Config;
         var round = root.Add<GamePlayControllerView>();
@@ -14,8 +11,7 @@ internal static class DisasterRound
         // The wave is sized to the flood line, so the parts have to be collected now.
         layout.Buildings.SceneObject.Bake();
 
-        var map = root.AddChild("Disasters").Add<MapControllerView>();
-        round.WithSubViews(nameof(GamePlayController.MapController), map);
+        MapControllerView map = round.AddMapView(root.AddChild("Disasters"));
         var site = new DisasterSite(
             map,
             layout.Buildings,

@@ -23,15 +23,15 @@ public static class GameTypes
     {
         GameTypeCSO[] types =
         [
-            Of("b0010000", Disasters),
-            Of(SkyCourse.TypeSaveId, SkyCourse.Mode),
-            Of("b0000003", Battlefield.Mode),
+            Of(SaveIds.DisastersType, Disasters),
+            Of(SaveIds.CourseType, SkyCourse.Mode),
+            Of(SaveIds.BattlefieldType, Battlefield.Mode),
             PlaygroundModes.Type,
         ];
         return new()
         {
             Name = "Game types",
-            _id = "b0000000",
+            _id = SaveIds.GameTypes,
             gameTypes = types,
             _children = [.. types],
         };

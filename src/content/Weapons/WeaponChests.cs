@@ -18,10 +18,7 @@ public static class WeaponChests
             _weapons = [.. spots.Take(ChestCount).Select(spot => Build(holder.AddChild("Chest", spot)))],
         };
         var view = holder.Add(new MapWeaponView { _weaponConfig = holder.Add(config) });
-        round.WithSubViews(
-            nameof(GamePlayController.MapController),
-            holder.Add<MapControllerView>().WithSubViews(nameof(MapController.MapWeapon), view)
-        );
+        round.AddMapView(holder).WithSubViews(nameof(MapController.MapWeapon), view);
     }
 
     private static WeaponChest Build(SceneObject root)

@@ -8,7 +8,8 @@ public sealed class BlindShootTests : IDisposable
 
     public BlindShootTests()
     {
-        _game.EnterMinigame(PlaygroundModes.BlindShoot);
+        _game.EnterRound(PlaygroundModes.BlindShoot);
+        _game.WaitForControls();
         _game.WaitFor("the first turn", _game.IsHiding);
     }
 

@@ -11,7 +11,6 @@ public sealed class CrossingTests : IDisposable
     [InlineData("Jump Rope", Boardwalk.FarSide)]
     public void BotsFallAndGetAcrossWithoutEndingTheRound(string name, float farSide)
     {
-        _game.ReachHome();
         _game.EnterRound(PlaygroundModes.Type.GameModes.Single(mode => mode.DisplayName == name));
         BotController bots = _game.Round.BotController;
         int falls = 0;
@@ -30,7 +29,8 @@ public sealed class CrossingTests : IDisposable
     [Fact]
     public void EachPairHasOneSafePaneAndABrokenOneComesBack()
     {
-        _game.EnterMinigame(PlaygroundModes.GlassBridge);
+        _game.EnterRound(PlaygroundModes.GlassBridge);
+        _game.WaitForControls();
         var bridge = Scenes.Find<MapGlassBridgeView>()!;
         Assert.All(
             bridge._leftSide.Zip(bridge._rightSide),

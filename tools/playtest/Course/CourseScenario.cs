@@ -82,8 +82,7 @@ public sealed class CourseScenario()
     private static void Enter(Playthrough game)
     {
         game.Step("choose the Sky Course");
-        game.Click("Sky Course");
-        game.WaitForRound();
+        game.StartRound("Sky Course");
         game.WaitForControls();
     }
 

@@ -5,6 +5,29 @@ public static class Menus
 {
     private const float PopupSeconds = 0.5f;
 
+    /// <summary>Takes the character that is selected in the first launch's choice.</summary>
+    public static void AcceptCharacter(this Playthrough game)
+    {
+        game.Click("Let's go!");
+        game.WaitUntilGone<ChooseCharacterPopup>();
+    }
+
+    /// <summary>Clicks the card of a game type, a map or a minigame, and waits for its round.</summary>
+    public static void StartRound(this Playthrough game, string card)
+    {
+        game.Click(card);
+        game.WaitForRound();
+    }
+
+    public static void LeaveWithResult(this Playthrough game, string title)
+    {
+        game.Step($"read \"{title}\" and go home");
+        game.WaitFor<EndgamePopup>();
+        game.Expect(game.Shows(title), $"the result \"{title}\"");
+        game.Click("Continue");
+        game.WaitForHome();
+    }
+
     public static T Open<T>(this Playthrough game, string button)
         where T : Popup
     {

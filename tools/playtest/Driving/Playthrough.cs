@@ -9,6 +9,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly Monitor? _monitor;
     private readonly Vec2Int _size;
     private string _step = "start";
+    private bool _isLaunched;
 
     public Playthrough(int seed = 1, Viewing viewing = Viewing.None, Vec2Int? size = null)
     {
@@ -37,6 +38,7 @@ public sealed partial class Playthrough : IDisposable
     public void Launch()
     {
         GameContent.Install();
+        _isLaunched = true;
         Frames(1);
     }
 

@@ -1,6 +1,6 @@
 namespace Dunegale.Playtest;
 
-/// <summary>The way into a minigame and out of it, through the menus.</summary>
+/// <summary>What the scripts of the minigames share.</summary>
 public static class Minigames
 {
     public static void OpenPlayground(this Playthrough game) =>
@@ -10,26 +10,8 @@ public static class Minigames
     {
         game.Step($"choose {mode.DisplayName} in the playground");
         game.OpenPlayground();
-        game.Click(mode.DisplayName);
-        game.WaitForRound();
+        game.StartRound(mode.DisplayName);
         game.WaitForControls();
-    }
-
-    /// <summary>Goes straight into a minigame, for a picture or a test of its rules.</summary>
-    public static void EnterMinigame(this Playthrough game, GameModeCSO mode)
-    {
-        game.ReachHome();
-        game.EnterRound(mode);
-        game.WaitForControls();
-    }
-
-    public static void LeaveWithResult(this Playthrough game, string title)
-    {
-        game.Step($"read \"{title}\" and go home");
-        game.WaitFor<EndgamePopup>();
-        game.Expect(game.Shows(title), $"the result \"{title}\"");
-        game.Click("Continue");
-        game.WaitForHome();
     }
 
     /// <summary>Waits for a crossing to put the fallen player back on its feet at the start.</summary>

@@ -23,13 +23,15 @@ public sealed class PlaygroundShots : IShotSet
 
     private static void AtTheStart(Playthrough game, GameModeCSO mode)
     {
-        game.EnterMinigame(mode);
+        game.EnterRound(mode);
+        game.WaitForControls();
         game.Wait(1);
     }
 
     private static void OverTheGlass(Playthrough game)
     {
-        game.EnterMinigame(PlaygroundModes.GlassBridge);
+        game.EnterRound(PlaygroundModes.GlassBridge);
+        game.WaitForControls();
         var walker = new BridgeWalker(game);
         game.Wait(5);
         walker.TryCross(2);
@@ -45,7 +47,8 @@ public sealed class PlaygroundShots : IShotSet
 
     private static void OverTheRope(Playthrough game)
     {
-        game.EnterMinigame(PlaygroundModes.JumpRope);
+        game.EnterRound(PlaygroundModes.JumpRope);
+        game.WaitForControls();
         var rope = Scenes.Find<JumpRopeGuide>()!;
         game.Wait(7);
         for (int attempt = 0; attempt < 20 && !JumpRopeScenario.TrySkip(game, IsClearing); attempt++)
@@ -56,7 +59,8 @@ public sealed class PlaygroundShots : IShotSet
 
     private static void UnderFire(Playthrough game)
     {
-        game.EnterMinigame(PlaygroundModes.BlindShoot);
+        game.EnterRound(PlaygroundModes.BlindShoot);
+        game.WaitForControls();
         game.Wait(0.3f);
         game.Pilot.WalkTo(new(-3.2f, 0, -3.6f));
         game.Face(Vec3.Zero);

@@ -15,8 +15,7 @@ public sealed class AdvertTour()
         game.Click("Close advert");
         game.Expect(SplashScene.inSplash && !Clock.IsHeld, "the splash to go on");
         game.WaitForHome();
-        game.Click("Let's go!");
-        game.WaitUntilGone<ChooseCharacterPopup>();
+        game.AcceptCharacter();
 
         game.Step("the banner");
         UiRect banner = game.WaitFor<HouseAdView>().Require<UiRect>();

@@ -7,8 +7,7 @@ public sealed class BattlefieldWin() : Scenario("battlefield", "Picks a weapon c
     {
         game.Step("open the battlefield");
         game.ReachHome();
-        game.Click("Battlefield");
-        game.WaitForRound();
+        game.StartRound("Battlefield");
         var bots = game.Round.BotController.Bots;
         Vec3[] starts = [.. bots.Select(bot => bot.Transform.Position.Flat)];
         game.Wait(4);
@@ -49,8 +48,7 @@ public sealed class BattlefieldLoss()
     {
         game.Step("pick a card");
         game.ReachHome();
-        game.Click("Battlefield");
-        game.WaitForRound();
+        game.StartRound("Battlefield");
         game.PickCard(1);
 
         game.Step("take a beating");

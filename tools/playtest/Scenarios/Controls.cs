@@ -5,7 +5,6 @@ public sealed class Controls() : Scenario("controls", "Run and look at once, jum
 {
     public override void Play(Playthrough game)
     {
-        game.ReachHome();
         game.EnterRound(GameTypes.Disasters);
         game.WaitForControls();
         var jumps = 0;

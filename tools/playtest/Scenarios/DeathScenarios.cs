@@ -6,7 +6,6 @@ public abstract class DeathScenario(string name, string summary) : Scenario(name
     protected static void Begin(Playthrough game)
     {
         game.Step("start a round");
-        game.ReachHome();
         game.EnterDisaster(DisasterType.Fire);
         game.WaitForControls();
     }
@@ -38,13 +37,8 @@ public abstract class DeathScenario(string name, string summary) : Scenario(name
         int reopened = 0;
         game.WaitFor<EndgamePopup>().OnShowStartAction += () => reopened++;
         game.Wait(8);
-        game.Step($"read \"{title}\" and go home");
-        game.Expect(
-            game.Shows(title) && reopened == 0 && Scenes.Find<RevivePopup>() is null,
-            $"\"{title}\" and no other result"
-        );
-        game.Click("Continue");
-        game.WaitForHome();
+        game.Expect(reopened == 0 && Scenes.Find<RevivePopup>() is null, "one result only");
+        game.LeaveWithResult(title);
     }
 }
 

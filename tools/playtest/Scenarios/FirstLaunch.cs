@@ -16,8 +16,7 @@ public sealed class FirstLaunch()
         game.Step("choose a character");
         game.WaitFor<ChooseCharacterPopup>();
         game.Click(ChosenCharacter);
-        game.Click("Let's go!");
-        game.WaitUntilGone<ChooseCharacterPopup>();
+        game.AcceptCharacter();
         game.ExpectEqual(
             game.Universe.GameTypeManager.GameTypes.Length,
             Scenes.FindAll<GameItem>().Length,

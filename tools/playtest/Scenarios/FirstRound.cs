@@ -16,8 +16,7 @@ public sealed class FirstRound()
         game.Expect(game.FindButton(MapName(1)) is null, "the second map to be locked");
 
         game.Step("enter the village");
-        game.Click(MapName(0));
-        game.WaitForRound();
+        game.StartRound(MapName(0));
         game.Step("watch the intro");
         game.Expect(Ui.FindClickPoint(game.Round.MoveJoystick) is null, "no controls during the intro");
         game.WaitForControls();
@@ -34,10 +33,7 @@ public sealed class FirstRound()
         game.Expect(new DisasterTrial(game, heeds: true).PlayOut().Survived, "to survive");
         game.WaitFor<EndgamePopup>();
         game.Wait(1);
-        game.Step("win and go home");
-        game.Expect(game.Shows("Win!"), "\"Win!\"");
-        game.Click("Continue");
-        game.WaitForHome();
+        game.LeaveWithResult("Win!");
 
         game.Step("follow the hand to the daily gift");
         game.Expect(game.FindButton("Disasters") is null, "the lesson to leave only its button");

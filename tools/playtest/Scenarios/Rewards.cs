@@ -103,8 +103,7 @@ public sealed class Rewards()
         {
             game.Step($"fight for win {wins + 1}");
             game.Expect(round <= MostRounds && !gift.IsUnlock, "the gift to be still to win");
-            game.Click("Battlefield");
-            game.WaitForRound();
+            game.StartRound("Battlefield");
             game.PickCard();
             game.FightUntil(() => game.Player.Died.IsDead, timeout: 240);
             var result = game.WaitFor<EndgamePopup>();
@@ -162,8 +161,7 @@ public sealed class Rewards()
         game.Step("take it all into a round after a restart");
         string worn = Wardrobe.Skins.CurrentCharacter.Name;
         ComeBackTomorrow(game);
-        game.Click("Sky Course");
-        game.WaitForRound();
+        game.StartRound("Sky Course");
         game.WaitForControls();
         game.ExpectEqual(worn, game.Player.Transform.GetInChildren<CharacterVisualConfig>()?.Name, "the player's look");
         game.Hold(Key.W, 0.1f);

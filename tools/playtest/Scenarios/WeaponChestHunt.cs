@@ -7,7 +7,6 @@ public sealed class WeaponChestHunt()
     public override void Play(Playthrough game)
     {
         game.Step("enter a round");
-        game.ReachHome();
         game.EnterDisaster(DisasterType.Earthquake);
         var chests = Scenes.FindAll<WeaponChest>();
         var (moves, lootings) = (new List<float>(), 0);

@@ -72,7 +72,6 @@ public sealed class DisasterShots : IShotSet
 
         private void Stage(Playthrough game)
         {
-            game.ReachHome();
             game.EnterDisaster(Type, Map);
             game.Player.Status.SetInvincible(true);
             var trial = new DisasterTrial(game, heeds: true);

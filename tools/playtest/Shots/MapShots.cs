@@ -30,7 +30,6 @@ public sealed class MapShots : IShotSet
 
     private static void Enter(Playthrough game, int map)
     {
-        game.ReachHome();
         game.EnterDisaster(DisasterType.Earthquake, map);
         game.WaitForControls();
         game.Wait(5);

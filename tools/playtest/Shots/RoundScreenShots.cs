@@ -24,7 +24,6 @@ public sealed class RoundScreenShots : IShotSet
             name,
             game =>
             {
-                game.ReachHome();
                 game.EnterRound(GameTypes.Disasters);
                 game.WaitForControls();
                 stage(game);

@@ -21,12 +21,7 @@ public sealed class Monkey(Playthrough game, RandomSource random)
     ];
     private static readonly Vec2Int[] _sizes = [new(960, 540), new(1280, 720), new(1024, 768), new(2560, 1080)];
 
-    private static bool IsQuietHome =>
-        Scenes.Active.Name == SceneName.HOME_SCENE
-        && !GameSceneManager.Current.IsChanging
-        && Adverts.FullScreen is null
-        && Scenes.Find<Popup>() is null
-        && Clock.Scale > 0;
+    private bool IsQuietHome => game.IsHome && Scenes.Find<Popup>() is null && Clock.Scale > 0;
 
     /// <summary>Plays about until the time is up or the scene changes.</summary>
     public void Play(float seconds)

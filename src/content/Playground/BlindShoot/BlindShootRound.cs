@@ -19,10 +19,7 @@ internal static class BlindShootRound
                 _walls = walls,
             }
         );
-        round.WithSubViews(
-            nameof(GamePlayController.MapController),
-            rules.Add<MapControllerView>().WithSubViews(nameof(MapController.MapBlindShoot), turns)
-        );
+        round.AddMapView(rules).WithSubViews(nameof(MapController.MapBlindShoot), turns);
 
         new Hud(round).WithBlindShoot(turns).WithLeaderboard().WithGoal("Pick a spot and aim. One shot each!");
         Transform centre = set.AddChild("Spawn point").Transform;
