@@ -51,7 +51,7 @@ public static class AllDisasters
             },
             DisasterConfig = new()
             {
-                Icons = EnumDictionary<DisasterType, Sprite>.From(type => Icons.Disasters[(int)type]),
+                Icons = EnumDictionary<DisasterType, Sprite>.From(Icons.Of),
                 Audios = EnumDictionary<DisasterType, string>.From(type => SoundNames.Ambience(type.ToString())),
             },
             BotNameConfig = BotNames.Config,

@@ -6,7 +6,5 @@ internal sealed class DisasterIcon : Component
     [Stored]
     internal GameConfigSO _config = null!;
 
-    protected override void OnEnable() =>
-        Require<UiImage>().Sprite =
-            Icons.Disasters.ElementAtOrDefault((int)_config.CurrentDisasterType) ?? Icons.Warning;
+    protected override void OnEnable() => Require<UiImage>().Sprite = Icons.Of(_config.CurrentDisasterType);
 }

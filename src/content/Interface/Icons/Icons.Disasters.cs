@@ -1,3 +1,4 @@
+using Dunegale.Game;
 using static Dunegale.Content.Inks;
 using static Dunegale.Platform.Shape;
 
@@ -131,24 +132,26 @@ public static partial class Icons
                 .Inked(Circle(17, 34, 6) + Circle(82, 28, 8) + Circle(66, 12, 4), Amber)
     );
 
-    /// <summary>The disasters' icons, in the order of their kinds.</summary>
-    public static IReadOnlyList<Sprite> Disasters =>
-        [
-            MeteorShower,
-            FlashFlood,
-            Earthquake,
-            Tsunami,
-            Blizzard,
-            Sandstorm,
-            AcidRain,
-            VolcanicEruption,
-            DeadlyVirus,
-            Avalanche,
-            Tornado,
-            ThunderStorm,
-            Fire,
-            Lava,
-        ];
+    /// <summary>A disaster's icon, or the warning sign while none has been chosen.</summary>
+    public static Sprite Of(DisasterType type) =>
+        type switch
+        {
+            DisasterType.MeteorShower => MeteorShower,
+            DisasterType.FlashFlood => FlashFlood,
+            DisasterType.Earthquake => Earthquake,
+            DisasterType.Tsunami => Tsunami,
+            DisasterType.Blizzard => Blizzard,
+            DisasterType.Sandstorm => Sandstorm,
+            DisasterType.AcidRain => AcidRain,
+            DisasterType.VolcanicEruption => VolcanicEruption,
+            DisasterType.DeadlyVirus => DeadlyVirus,
+            DisasterType.Avalanche => Avalanche,
+            DisasterType.Tornado => Tornado,
+            DisasterType.ThunderStorm => ThunderStorm,
+            DisasterType.Fire => Fire,
+            DisasterType.Lava => Lava,
+            _ => Warning,
+        };
 
     private static Shape Cloud() => Box(8, 28, 84, 28, 14) + Circle(40, 29, 21) + Circle(66, 31, 16);
 

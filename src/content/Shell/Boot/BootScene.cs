@@ -65,7 +65,7 @@ public static class BootScene
                     DisasterType.VolcanicEruption,
                 ]
         )
-            parade.Icon(Icons.Disasters[(int)disaster], 72).Pulsing();
+            parade.Icon(Icons.Of(disaster), 72).Pulsing();
         panel.Label("Loading...", 36).Sized(400, 50).At(Anchor.Centre, 0, -220);
         return panel.SceneObject;
     }
