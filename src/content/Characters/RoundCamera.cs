@@ -31,6 +31,7 @@ internal static class RoundCamera
             (camera.FieldOfView, rig.Tilt) = (WideFieldOfView, DisasterTilt);
 
         holder.Add(new CloseQuartersLens { _camera = camera, _rig = rig });
+        holder.Add(new SeeThroughProps { _rig = rig });
 
         CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
@@ -48,6 +49,8 @@ internal static class RoundCamera
                 holder.Add(new CameraControllerFollowView { followCine = rig, _camera = camera }),
                 holder.Add(turning)
             );
+        if (kind is RoundKind.Course or RoundKind.Crossing)
+            views.WithSubViews(nameof(CameraController.Self), holder.Add(new CameraLedgeView { _rig = rig }));
         round.WithSubViews(nameof(GamePlayController.CameraController), views);
     }
 
@@ -74,6 +77,8 @@ internal static class RoundCamera
         kind switch
         {
             RoundKind.Disaster => 0.38f,
+            // Over the heads of a crowd.
+            RoundKind.Battlefield => 0.66f,
             _ => 0.5f,
         };
 }

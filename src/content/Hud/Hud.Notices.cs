@@ -12,8 +12,8 @@ public sealed partial class Hud
         var banner = _notices
             .Card(UiTone.Red)
             .Called("Warning")
-            .Sized(760, 116)
-            .CentredAt(Anchor.Top, 12, -184)
+            .Sized(700, 116)
+            .CentredAt(Anchor.Top, 16, -184)
             .Hidden();
         banner.Image(HudSprites.HazardStripes).AlongBottom(10, 13, 110).UvRect = new(0, 0, 22, 1);
         AddDisasterIcon(banner.Icon(UiTone.Cream.Disc, 140).CentredAt(Anchor.Left, 36), 88, controller);

@@ -10,13 +10,13 @@ public sealed partial class Hud
         "Rival",
         root =>
         {
-            var row = root.AsWidget().Sized(190, 30);
+            var row = root.AsWidget().Sized(176, 28);
             row.Image(UiSprites.Chip).Tinted(Palette.SmokedGlass);
             row.Icon(Icons.Person, 24).At(Anchor.Left, 7);
             row.With(
                 new LeaderboardItem
                 {
-                    _nameTxt = row.Label("", 20).Literal().Aligned(Anchor.Left).Stretched(new(38, 0, 6, 1)),
+                    _nameTxt = row.Label("", 19).Literal().Aligned(Anchor.Left).Stretched(new(38, 0, 6, 1)),
                 }
             );
         }
@@ -68,7 +68,7 @@ public sealed partial class Hud
     /// <summary>The bots that are still in the round.</summary>
     public Hud WithLeaderboard()
     {
-        var rows = Status.Column(4, Anchor.TopLeft).Called("Rivals").Sized(190, 0);
+        var rows = Status.Column(4, Anchor.TopLeft).Called("Rivals").Sized(176, 0);
         rows.With(new UiSizeFitter { FitsHeight = true });
         Bound(
             nameof(UIController.Leaderboard),

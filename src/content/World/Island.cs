@@ -106,6 +106,7 @@ public sealed record Island
         SceneObject deep = island.AddChild("Deep water", Vec3.Up * (DrowningDepth - Depth / 2));
         (deep.Layer, deep.Tag) = (GameLayers.Sensor, TagName.TrapTag);
         deep.Add(new BoxCollider { IsTrigger = true, Size = new(400, Depth, 400) });
+        deep.Add(new SeaSplash { _spray = island.AddEffect("Splash", [SeaSplash.Spray], Vec3.Up * SeaLevel) });
     }
 
     private void AddSea(SceneObject island)

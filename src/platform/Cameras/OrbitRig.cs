@@ -7,7 +7,7 @@ public readonly record struct Orbit(float Height, float Radius);
 /// Carries its transform, usually a camera's, around a followed object, and pulls it in before walls and
 /// ceilings so that the object stays in view.
 /// </summary>
-public sealed class OrbitRig : Component
+public sealed partial class OrbitRig : Component
 {
     /// <summary>Wider than the near plane's corners, so that no wall is ever cut open.</summary>
     private const float LensRadius = 0.25f;
@@ -20,6 +20,11 @@ public sealed class OrbitRig : Component
     private const float GlideOutTime = 0.4f;
     private const float StoopTime = 0.15f;
     private const float MinDistance = 0.05f;
+    private const float CrampedDistance = 1.5f;
+    private const float CrampedTilt = -12;
+
+    /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
+    private const float DropWatched = 0.4f;
 
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
@@ -32,6 +37,7 @@ public sealed class OrbitRig : Component
     private float _distance;
     private float _glideSpeed;
     private float _stoop;
+    private float _lift;
 
     [Stored]
     public Transform? Follow { get; set; }
@@ -80,6 +86,9 @@ public sealed class OrbitRig : Component
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
 
+    /// <summary>The height below which the camera does not follow the target down. A teleport clears it.</summary>
+    public float Floor { get; set; } = float.NegativeInfinity;
+
     /// <summary>Rattles the view by about so many degrees; it dies away unless it is renewed.</summary>
     public void Shake(float degrees) => _shake = MathF.Max(_shake, degrees);
 
@@ -89,8 +98,9 @@ public sealed class OrbitRig : Component
             return;
         var target = Follow.Position;
         var isCut = Track(target);
-        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset;
-        var arm = Duck(pivot, _anchor + OrbitOffset() - pivot, isCut);
+        var lift = Vec3.Up * Linger(target.Y, isCut);
+        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
+        var arm = Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut);
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
@@ -100,7 +110,26 @@ public sealed class OrbitRig : Component
         _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
 
         Transform.Position = pivot + direction * _distance;
-        Transform.Rotation = Quat.LookRotation(_lead - direction * _distance) * Quat.Euler(-Tilt, 0, 0) * Rattle();
+        Transform.Rotation =
+            Shoulder
+            * Quat.LookRotation(_lead - lift * DropWatched - direction * _distance)
+            * Framing(arm.Length)
+            * Rattle();
+    }
+
+    /// <summary>Gives up the tilt and aims lower as the camera is pushed in, to keep the whole target in the picture.</summary>
+    private Quat Framing(float armLength)
+    {
+        var room = Maths.InverseLerp(CrampedDistance, MathF.Max(armLength * 0.8f, ComfortableDistance), _distance);
+        return Quat.Euler(-Maths.Lerp(CrampedTilt, Tilt, room), 0, 0);
+    }
+
+    /// <returns>How far above the target the camera acts as if it were.</returns>
+    private float Linger(float targetHeight, bool isCut)
+    {
+        if (isCut)
+            (Floor, _lift) = (float.NegativeInfinity, 0);
+        return _lift = MathF.Max(Floor - targetHeight, _lift * (1 - CatchUp(StoopTime)));
     }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>

@@ -43,6 +43,10 @@ public sealed class WorldLabel : Renderer
     [Stored]
     public bool FacesCamera { get; set; }
 
+    /// <summary>The distance from the camera within which the text grows no larger on the screen.</summary>
+    [Stored]
+    public float LargestAt { get; set; }
+
     public float Alpha
     {
         get => Color.A;
@@ -63,6 +67,9 @@ public sealed class WorldLabel : Renderer
 
         var rotation = FacesCamera && Camera.Main is { } camera ? camera.Transform.Rotation : Transform.Rotation;
         var scale = Transform.WorldScale * new Vec3(size.X * FontSize, size.Y * FontSize, 1);
+        var depth = Vec3.Dot(Transform.Position - queue.Camera.Transform.Position, queue.Camera.Transform.Forward);
+        if (depth > 0 && depth < LargestAt)
+            scale *= depth / LargestAt;
         var pose = Mat4.Translating(Transform.Position) * Mat4.Rotating(rotation) * Mat4.Scaling(scale);
         queue.Add(Card, _material, pose, Color.White.WithAlpha(Alpha), 0);
     }

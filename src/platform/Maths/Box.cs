@@ -40,6 +40,19 @@ public record struct Box
         return gap is { X: <= 0, Y: <= 0, Z: <= 0 };
     }
 
+    /// <summary>Whether any of the line between two points lies in the box.</summary>
+    public readonly bool IsCrossedBy(Vec3 from, Vec3 to)
+    {
+        Vec3 half = (to - from) / 2;
+        Vec3 offset = from + half - Center;
+        Vec3 reach = Vec3.Abs(half);
+        Vec3 across = Vec3.Abs(Vec3.Cross(half, offset));
+        return Intersects(new Box(from + half, reach * 2))
+            && across.X <= Extents.Y * reach.Z + Extents.Z * reach.Y
+            && across.Y <= Extents.X * reach.Z + Extents.Z * reach.X
+            && across.Z <= Extents.X * reach.Y + Extents.Y * reach.X;
+    }
+
     /// <summary>The smallest axis-aligned box around this one after it is transformed.</summary>
     public readonly Box Transformed(in Mat4 matrix) =>
         new()

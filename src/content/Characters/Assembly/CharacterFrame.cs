@@ -13,6 +13,8 @@ internal sealed class CharacterFrame
     public const float TurnSpeed = 30f;
     private const float KnockbackLift = 5f;
     private const float DazeHeight = 1.9f;
+    private const float FaintestPlayer = 0.4f;
+    private const float LargestLabelDistance = 9f;
 
     private readonly View _view;
     private View _effects = null!;
@@ -36,7 +38,7 @@ internal sealed class CharacterFrame
         Feet = root.AddChild("Feet", Vec3.Down * lift);
         Figure = Feet.AddChild("Figure");
         Model = Figure.AddChild("Model").Transform;
-        Figure.Add<FadeNearCamera>();
+        Figure.Add(new FadeNearCamera { _faintest = layer == GameLayers.Player ? FaintestPlayer : 0 });
     }
 
     public SceneObject Root { get; }
@@ -70,6 +72,7 @@ internal sealed class CharacterFrame
                     FontSize = size,
                     Color = color,
                     FacesCamera = true,
+                    LargestAt = LargestLabelDistance,
                 }
             );
 

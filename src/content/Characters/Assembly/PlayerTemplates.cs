@@ -26,6 +26,8 @@ internal static class PlayerTemplates
             AddHazards(player);
             AddGuide(player);
         }
+        if (kind == RoundKind.Battlefield)
+            PlayerMarker.AddTo(player.Figure);
         if (kind == RoundKind.BlindShoot)
             AddBlindShooter(player);
         else
@@ -56,6 +58,7 @@ internal static class PlayerTemplates
         var run = kind == RoundKind.BlindShoot ? new PlayerMoveView_BlindShoot() : new PlayerMoveView();
         (run.rb, run.rotateTarget, run.maxSpeed) = (player.Body, player.Root.Transform, CharacterFrame.RunSpeed);
         player.Runs(run);
+        player.Bind(nameof(Player.Move), new PlayerFallView { _body = player.Body });
     }
 
     private static void AddBoosters(CharacterFrame player)
@@ -68,6 +71,7 @@ internal static class PlayerTemplates
                 _activeEffect = player.Effect("Power up", Effects.PowerUp, 0.2f),
             }
         );
+        player.Bind(nameof(Player.Jump), new BoonSounds());
         var poof = player.Effect("Shift", Effects.Poof, CharacterFrame.Height / 2);
         player.Bind(
             nameof(Player.Shift),

@@ -14,6 +14,7 @@ internal static class SceneryKit
     {
         ParticleEffect weather = parent.AddEffect(name, styles, playOnEnable: playOnEnable);
         weather.SceneObject.Add(new AheadOfCamera { Offset = offset });
+        weather.SceneObject.Add(new KeptOutByRoofs { _weather = weather });
         return weather;
     }
 

@@ -13,27 +13,29 @@ public static partial class RoundPopups
 
     private static void BuildPause(SceneObject root)
     {
-        var frame = new PopupFrame(root, "Pause", 600, 440);
+        var frame = new PopupFrame(root, "Pause", 640, 370);
         var popup = root.Add(new PausePopup());
         frame.ClosesWith(popup.HidePopup);
         frame.Body.Note("Careful: the round goes on!", 26).AlongTop(36, 4);
 
-        var controls = frame.Body.Well().AlongTop(184, 50).Grid(new(250, 76), 4, 2);
+        var controls = frame.Body.Well().AlongTop(112, 50).Row(0);
         AddReminder(controls, "Move", keys => Array.ForEach(["W", "A", "S", "D"], key => keys.KeyCap(key)));
         AddReminder(controls, "Drag to look", keys => keys.Icon(Icons.Mouse, 40));
         AddReminder(controls, "Jump", keys => keys.KeyCap("Space"));
-        AddReminder(controls, "Attack", keys => keys.KeyCap("F"));
+        var attack = AddReminder(controls, "Attack", keys => keys.KeyCap("F"));
+        controls.With(new KeyReminder { _key = Key.F, _reminder = attack });
 
         var buttons = frame.Body.Row(16).AlongBottom(80, 10);
         buttons.Button("Home", UiTone.Red, Icons.Home).Sized(230, 80).Calls(popup.HomeClick);
         buttons.Button("Resume", UiTone.Green, Icons.Play).Sized(270, 80).Calls(popup.HidePopup);
     }
 
-    private static void AddReminder(UiGrid grid, string action, Action<UiStack> addKeys)
+    private static SceneObject AddReminder(UiStack row, string action, Action<UiStack> addKeys)
     {
-        var cell = grid.Area(action);
+        var cell = row.Area(action).Sized(140, 76);
         addKeys(cell.Row(4).AlongTop(42));
         cell.Note(action, 22).AlongBottom(28, 4);
+        return cell.SceneObject;
     }
 
     private static void BuildRevive(SceneObject root)

@@ -61,7 +61,10 @@ public sealed class House(MapSite site, BuildingStyle style, Placement at, Vec2I
     private void Build(int floors)
     {
         Site.Paving.Slab(At, (Vec2)Bays * Bay + Vec2.One * 1.4f, Style.Footing.Lighter(0.2f))
-            .Tiles(At, Bays, Bay, Style.Floor.Lighter(0.3f));
+            .Tiles(At, Bays, Bay, Kit.Lamplit(Style.Floor))
+            .Disc(At.Position, 1.5f, Kit.Lamplit(Style.Accent))
+            .Disc(At.Position, 1.2f, Kit.Lamplit(Palette.Cream))
+            .Disc(At.Position, 0.9f, Kit.Lamplit(Style.Roof));
         for (int storey = 0; storey < Storeys; storey++)
             foreach (Wing wing in Enum.GetValues<Wing>())
             {

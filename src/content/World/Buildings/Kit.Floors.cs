@@ -14,7 +14,11 @@ public static partial class Kit
             () =>
             {
                 (Vec3 size, Vec3 center) = (new(width, FloorThickness, depth), Vec3.Down * (FloorThickness / 2));
-                return Block.Centered(new MeshBuilder().Box(size, color, 0.04f).At(center), center, size);
+                return Block.Centered(
+                    new MeshBuilder().Box(size, color, 0.04f).At(center).Ceiling(width, depth),
+                    center,
+                    size
+                );
             }
         );
 

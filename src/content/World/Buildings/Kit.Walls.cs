@@ -20,11 +20,15 @@ public static partial class Kit
     public static Block Footing(BuildingStyle style) =>
         Block.Once(
             style,
-            () => WallBlock(Slab(SillHeight, style.Footing).Bricks(SillHeight, style.Footing), SillHeight)
+            () =>
+                WallBlock(Slab(SillHeight, style.Footing).Bricks(SillHeight, style.Footing).Wainscot(style), SillHeight)
         );
 
     public static Block Sill(BuildingStyle style) =>
-        Block.Once(style, () => WallBlock(Finished(style, SillHeight).Band(0.11f, 0.22f, style.Trim), SillHeight));
+        Block.Once(
+            style,
+            () => WallBlock(Finished(style, SillHeight).Band(0.11f, 0.22f, style.Trim).Wainscot(style), SillHeight)
+        );
 
     public static Block Wall(BuildingStyle style) =>
         Block.Once(
@@ -36,24 +40,18 @@ public static partial class Kit
                     wall.Box(0.16f, 2.05f, 0.08f, style.Trim, 0).Turned(0, 0, 23).At(0.42f, 1, Outside).Mirrored();
                 else if (style.Finish is WallFinish.Plaster or WallFinish.Brick)
                     wall.Bricks(UpperHeight, style.Wall);
-                return WallBlock(wall, UpperHeight);
+                return WallBlock(wall.Wallpaper(UpperHeight).Painting(), UpperHeight);
             }
         );
 
-    public static Block Window(BuildingStyle style) =>
-        Block.Once(
-            style,
-            () => WallBlock(Finished(style, UpperHeight).Add(Glazing(style)).At(0, 0, Outside), UpperHeight)
-        );
+    public static Block Window(BuildingStyle style) => Block.Once(style, () => WallBlock(Glazed(style), UpperHeight));
 
     public static Block ShopWindow(BuildingStyle style) =>
         Block.Once(
             style,
             () =>
                 WallBlock(
-                    Finished(style, UpperHeight)
-                        .Add(Glazing(style with { Windows = WindowKind.Wide }))
-                        .At(0, 0, Outside)
+                    Glazed(style with { Windows = WindowKind.Wide })
                         .Add(Props.Awning(Bay, 0.9f, style.Accent))
                         .At(0, 1.95f, Outside),
                     UpperHeight
@@ -68,6 +66,7 @@ public static partial class Kit
             {
                 const float Height = Storey - DoorHeight;
                 MeshBuilder lintel = Slab(Height, style.Wall)
+                    .Lining(new(-Bay / 2, 0, Bay, Height), Palette.Khaki)
                     .Box(Bay + 0.1f, 0.26f, WallThickness + 0.2f, style.Accent)
                     .At(0, 0.02f, 0)
                     .Box(0.2f, DoorHeight, WallThickness + 0.16f, style.Accent)
@@ -158,6 +157,15 @@ public static partial class Kit
             .Box(0.55f, 0.24f, 0.07f, color.Darker(0.1f), 0)
             .At(0.45f, height * 0.3f, Outside);
 
+    private static float WindowWidth(BuildingStyle style) => style.Windows == WindowKind.Wide ? 1.5f : 0.85f;
+
+    private static MeshBuilder Glazed(BuildingStyle style) =>
+        Finished(style, UpperHeight)
+            .Add(Glazing(style))
+            .At(0, 0, Outside)
+            .Wallpaper(UpperHeight)
+            .Curtains(style, WindowWidth(style));
+
     /// <summary>A window on the plane z = 0.</summary>
     private static Mesh Glazing(BuildingStyle style)
     {
@@ -171,7 +179,7 @@ public static partial class Kit
                 .At(0, 0.2f, 0)
                 .Build();
 
-        float width = style.Windows == WindowKind.Wide ? 1.5f : 0.85f;
+        float width = WindowWidth(style);
         window
             .Box(width + 0.2f, 1.35f, 0.14f, style.Trim, 0)
             .At(0, 0.9f, 0)
@@ -179,10 +187,7 @@ public static partial class Kit
             .At(0, 0.9f, -0.08f)
             .FadingTo(style.IsSnowedOn ? Palette.Lamplight : Palette.Ice)
             .Quad(0.07f, 1.15f, style.Trim)
-            .At(0, 0.9f, -0.09f)
-            .Quad(width, 1.15f, Palette.Shining(Palette.Ice))
-            .Turned(0, 180, 0)
-            .At(0, 0.9f, WallThickness + 0.04f);
+            .At(0, 0.9f, -0.09f);
         if (style.Windows == WindowKind.Shuttered)
             window
                 .Quad(width, 0.07f, style.Trim)

@@ -9,6 +9,8 @@ public static partial class Props
         placed.Transform.LocalScale = Vec3.One * scale;
         MeshRenderer look = placed.Show(prop.Mesh, WorldMaterials.Paint);
         (look.Tint, look.CastsShadows) = (Palette.VariationAt(position), prop.CastsShadows);
+        if (prop.Mesh.Bounds.Max.Y * scale > CharacterFrame.Height)
+            placed.Add(new TallProp { _look = look });
         if (prop.Solid is { } size)
             SolidOf(placed, size).Add(new BoxCollider { Size = size, Center = Vec3.Up * (size.Y / 2) });
         return placed;

@@ -5,7 +5,11 @@ public sealed class FadeNearCamera : Component
 {
     private const float HeadHeight = 1.4f;
     private const float GoneDistance = 0.6f;
-    private const float SolidDistance = 2.2f;
+    private const float SolidDistance = 1.7f;
+
+    /// <summary>The least opacity it fades to.</summary>
+    [Stored]
+    internal float _faintest;
 
     private readonly List<Renderer> _renderers = [];
     private float _opacity = 1;
@@ -15,7 +19,7 @@ public sealed class FadeNearCamera : Component
         if (Camera.Main is not { } camera)
             return;
         var distance = Vec3.Distance(camera.Transform.Position, Transform.Position + Vec3.Up * HeadHeight);
-        var opacity = Maths.InverseLerp(GoneDistance, SolidDistance, distance);
+        var opacity = MathF.Max(_faintest, Maths.InverseLerp(GoneDistance, SolidDistance, distance));
         if (opacity == 1 && _opacity == 1)
             return;
 
@@ -26,7 +30,7 @@ public sealed class FadeNearCamera : Component
         foreach (var shown in _renderers)
         {
             if (shown is MeshRenderer mesh)
-                mesh.Tint = mesh.Tint.WithAlpha(opacity * opacity);
+                mesh.Tint = mesh.Tint.WithAlpha(opacity);
             else if (shown is WorldLabel label)
                 label.Alpha = opacity < 1 ? 0 : 1;
         }

@@ -37,8 +37,9 @@ public abstract class RewardTrack : ACategory
         AudioManager.PlayClick();
         if (ClaimableStep is not { } step)
             return;
-        RewardNoticePopup.Show(step, _bgColor);
+        // Claimed first, so that the notice can name what a surprise turned out to be.
         Claim();
+        RewardNoticePopup.Show(step, _bgColor);
         Populate();
     }
 

@@ -1,0 +1,60 @@
+namespace Dunegale.Platform;
+
+// Where a wall leaves the camera no room, it rises or steps aside rather than ending up in the target's head.
+public sealed partial class OrbitRig
+{
+    private const float ComfortableDistance = 3.4f;
+    private const float SteepestPitch = 68;
+    private const float DodgeTime = 0.14f;
+
+    /// <summary>The camera steps this far round without turning, so that a wall it brushes does not steer the player.</summary>
+    private const float ShoulderAngle = 22;
+
+    // What a degree of dodging is worth, in lost distance: from the wanted arm, and from the last choice.
+    private const float CostOfDegree = 0.014f;
+    private const float CostOfChange = 0.006f;
+
+    /// <summary>Degrees round (x) and up (y), the smallest first.</summary>
+    private static readonly Vec2[] _dodges =
+    [
+        .. from round in (float[])[0, -11, 11, -22, 22, -45, 45, -70, 70, -90, 90]
+        from up in (float[])[0, 25, 55]
+        orderby MathF.Abs(round) + up
+        select new Vec2(round, up),
+    ];
+
+    private Vec2 _chosenDodge;
+    private Vec2 _dodge;
+
+    /// <summary>Takes the sidestep out of the camera's turn, as far as the target stays in the picture.</summary>
+    private Quat Shoulder => Quat.Euler(0, -Math.Clamp(_dodge.X, -ShoulderAngle, ShoulderAngle), 0);
+
+    private Vec3 Dodge(Vec3 pivot, Vec3 arm, bool isCut)
+    {
+        var enough = MathF.Min(ComfortableDistance, arm.Length);
+        var best = (Dodge: Vec2.Zero, Worth: float.NegativeInfinity);
+        foreach (var dodge in _dodges)
+        {
+            var cost = dodge.Length * CostOfDegree + (dodge - _chosenDodge).Length * CostOfChange;
+            if (enough - cost <= best.Worth)
+                continue;
+            var worth = FreeDistance(pivot, Swung(arm, dodge).Normalized, enough, LensRadius) - cost;
+            if (worth > best.Worth)
+                best = (dodge, worth);
+        }
+
+        // The camera gets out of the way quickly, and comes back at its leisure.
+        var lag = best.Dodge.Length < _dodge.Length ? GlideOutTime : DodgeTime;
+        _chosenDodge = best.Dodge;
+        _dodge = isCut ? _chosenDodge : Vec2.Lerp(_dodge, _chosenDodge, CatchUp(lag));
+        return Swung(arm, _dodge);
+    }
+
+    private static Vec3 Swung(Vec3 arm, Vec2 dodge)
+    {
+        var pitch = MathF.Atan2(arm.Y, arm.Flat.Length) * Maths.RadToDeg;
+        var raised = MathF.Max(pitch, MathF.Min(pitch + dodge.Y, SteepestPitch));
+        var bearing = MathF.Atan2(arm.X, arm.Z) * Maths.RadToDeg;
+        return Quat.Euler(-raised, bearing + dodge.X, 0) * Vec3.Forward * arm.Length;
+    }
+}
