@@ -16,6 +16,7 @@ public static class GameContent
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(SceneName.HOME_SCENE, HomeScene.Build);
         Scenes.Register(SceneName.GAMEPLAY_SCENE, GameplayScene.Build);
+        Scenes.Register(SdkTestScene.Name, SdkTestScene.Build);
     }
 
     /// <summary>Registers the content and starts the first scene.</summary>

@@ -28,6 +28,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The body for a target; null answers with a server error.</summary>
     public Func<string, string?> Reply { get; set; } = _ => null;
 
+    /// <summary>Further header lines of each reply, each with its line end.</summary>
+    public string Headers { get; set; } = "";
+
     /// <summary>The targets requested since the last call.</summary>
     public string[] Take()
     {
@@ -66,7 +69,7 @@ public sealed class LoopbackServer : IDisposable
         string? body = Reply(target);
         string status = body is null ? "500 Failed" : "200 OK";
         await stream.WriteAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n{body}")
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{Headers}Content-Length: {body?.Length ?? 0}\r\n\r\n{body}")
         );
     }
 

@@ -19,6 +19,7 @@ public static class GameLoop
             float seconds = (float)frame.Elapsed.TotalSeconds;
             frame.Restart();
             window.Poll();
+            engine.SetFocused(window.IsFocused);
             if (window.IsMinimised != engine.IsPaused)
             {
                 engine.SetPaused(window.IsMinimised);

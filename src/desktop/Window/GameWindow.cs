@@ -47,6 +47,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many meshes and textures the GPU holds.</summary>
     public int GpuResources => _painter.GpuResources;
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>Gives the running engine this window's size and its GPU. Call it for each new engine, before the first scene.</summary>

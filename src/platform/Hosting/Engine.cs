@@ -28,6 +28,7 @@ public sealed class Engine : IDisposable
 
     public HostOptions Host { get; }
     public bool IsPaused { get; private set; }
+    public bool IsFocused { get; private set; } = true;
     public bool IsQuitting { get; private set; }
 
     internal int RunNumber { get; } = ++_runs;
@@ -73,6 +74,14 @@ public sealed class Engine : IDisposable
             return;
         IsPaused = paused;
         Broadcast(paused ? Hook.Pause : Hook.Resume);
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+        IsFocused = focused;
+        Broadcast(focused ? Hook.Focus : Hook.Blur);
     }
 
     /// <summary>Quits: the scene goes first, then what was kept across scenes, then the systems, newest first.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 
@@ -28,6 +29,21 @@ public static class Http
     /// <summary>Makes a text safe as one value or path segment of an address.</summary>
     public static string Escape(string text) => Uri.EscapeDataString(text);
 
+    internal static SslClientAuthenticationOptions Security()
+    {
+        var security = new SslClientAuthenticationOptions();
+        if (TrustedRoot is not null)
+        {
+            security.CertificateChainPolicy = new()
+            {
+                TrustMode = X509ChainTrustMode.CustomRootTrust,
+                RevocationMode = X509RevocationMode.NoCheck,
+            };
+            security.CertificateChainPolicy.CustomTrustStore.Add(TrustedRoot);
+        }
+        return security;
+    }
+
     private sealed class Transport : IDisposable
     {
         private const int LargestReplyBytes = 1 << 20;
@@ -46,18 +62,9 @@ public static class Http
             return any;
         }
 
-        public Task<(HttpStatusCode, string)> Get(string url, int timeoutSeconds)
+        public Task<(HttpStatusCode, string, HttpHeaders)> Get(string url, int timeoutSeconds)
         {
-            var security = new SslClientAuthenticationOptions();
-            if (TrustedRoot is not null)
-            {
-                security.CertificateChainPolicy = new()
-                {
-                    TrustMode = X509ChainTrustMode.CustomRootTrust,
-                    RevocationMode = X509RevocationMode.NoCheck,
-                };
-                security.CertificateChainPolicy.CustomTrustStore.Add(TrustedRoot);
-            }
+            SslClientAuthenticationOptions security = Security();
             TimeSpan timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : UsualTimeout;
             var request = Task.Run(() => Fetch(new Uri(url), security, timeout));
             _requests.RemoveAll(static earlier => earlier.IsCompleted);
@@ -67,7 +74,7 @@ public static class Http
 
         public void Dispose() => _quit.Cancel();
 
-        private async Task<(HttpStatusCode, string)> Fetch(
+        private async Task<(HttpStatusCode, string, HttpHeaders)> Fetch(
             Uri address,
             SslClientAuthenticationOptions security,
             TimeSpan timeout
@@ -80,7 +87,11 @@ public static class Http
                 MaxResponseContentBufferSize = LargestReplyBytes,
             };
             using HttpResponseMessage reply = await client.GetAsync(address, _quit.Token);
-            return (reply.EnsureSuccessStatusCode().StatusCode, await reply.Content.ReadAsStringAsync(_quit.Token));
+            return (
+                reply.EnsureSuccessStatusCode().StatusCode,
+                await reply.Content.ReadAsStringAsync(_quit.Token),
+                reply.Headers
+            );
         }
     }
 }

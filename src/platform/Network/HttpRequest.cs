@@ -1,15 +1,14 @@
 using System.Net;
-using System.Net.Security;
-using System.Security.Cryptography.X509Certificates;
+using System.Net.Http.Headers;
 
 namespace Dunegale.Platform;
 
 /// <summary>A request and, once it is done, its reply or the reason why there is none.</summary>
 public sealed class HttpRequest : IWaitable
 {
-    private readonly Task<(HttpStatusCode Status, string Text)> _reply;
+    private readonly Task<(HttpStatusCode Status, string Text, HttpHeaders Headers)> _reply;
 
-    internal HttpRequest(Task<(HttpStatusCode, string)> reply) => _reply = reply;
+    internal HttpRequest(Task<(HttpStatusCode, string, HttpHeaders)> reply) => _reply = reply;
 
     public bool IsDone => _reply.IsCompleted;
 
@@ -20,4 +19,8 @@ public sealed class HttpRequest : IWaitable
     public HttpStatusCode? Status => Succeeded ? _reply.Result.Status : null;
     public string Text => Succeeded ? _reply.Result.Text : "";
     public string? Error => _reply.IsCanceled ? "The request timed out." : _reply.Exception?.InnerException?.Message;
+
+    /// <summary>A header of the reply as the server wrote it; null when there is none.</summary>
+    public string? Header(string name) =>
+        Succeeded && _reply.Result.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
 }

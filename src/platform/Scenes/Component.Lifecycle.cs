@@ -14,6 +14,8 @@ internal enum Hook
     Destroy,
     Pause,
     Resume,
+    Focus,
+    Blur,
     Quit,
 }
 
@@ -116,6 +118,9 @@ public abstract partial class Component
                     break;
                 case Hook.Pause or Hook.Resume:
                     OnPause(hook == Hook.Pause);
+                    break;
+                case Hook.Focus or Hook.Blur:
+                    OnFocus(hook == Hook.Focus);
                     break;
                 case Hook.Quit:
                     OnQuit();

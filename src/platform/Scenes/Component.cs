@@ -78,6 +78,9 @@ public abstract partial class Component : EngineObject
     /// <summary>The application was minimised or restored.</summary>
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>The window gained or lost the keyboard.</summary>
+    protected virtual void OnFocus(bool focused) { }
+
     /// <summary>The application is closing; everything is disabled and destroyed afterwards.</summary>
     protected virtual void OnQuit() { }
 }

@@ -109,6 +109,10 @@ public static class DataFiles
             }
         );
 
+    /// <summary>Puts a file in the place of another in one step.</summary>
+    public static void Rename(string name, string newName) =>
+        File.Move(PathOf(name), Begin(FileStep.Rename, newName), overwrite: true);
+
     public static void Delete(string name)
     {
         if (Exists(name))

@@ -46,6 +46,12 @@ public sealed class PallexConfig : Asset
     /// <summary>The store page's address, less the application's identifier.</summary>
     public string urlGameBase = "";
 
+    /// <summary>The realtime server, as "wss://name/path". While it is empty a connection keeps its own, local, address.</summary>
+    public string realtimeAddress = "";
+
+    /// <summary>The key text of the enciphered preferences. They are hidden from a glance, not from anyone who has the game.</summary>
+    public string prefKey = "PallexLocalPrefs0001";
+
     [Stored]
     internal Sprite? iconGame = null;
 

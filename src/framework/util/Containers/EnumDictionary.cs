@@ -9,7 +9,7 @@ public class EnumDictionary<TEnum, TItem> : IEnumerable<KeyValuePair<TEnum, TIte
     private static readonly TEnum[] KeyList = Enum.GetValues<TEnum>();
 
     [Stored]
-    internal TItem[] items = null!;
+    protected internal TItem[] items = null!;
 
     public TEnum[] Keys => [.. KeyList];
 
