@@ -235,6 +235,41 @@ public sealed class LogServerTests : PublisherTest
     }
 
     [Fact]
+    public void TheTestScenesPurchasesReachTheServerAsTheyAreLabelled()
+    {
+        Answer(Session, """{"status":1,"message":"Forged"}""");
+        Connect();
+        _server.Take();
+        var holder = new SceneObject();
+        UiButton[] purchases = [Button(holder), Button(holder), Button(holder)];
+        holder.Add(
+            new PallexTest.TestScene
+            {
+                btnTestShowInterstitial = Button(holder),
+                btnTestShowRewarded = Button(holder),
+                btnShowRate = Button(holder),
+                btnTestAPI1 = purchases[0],
+                btnTestAPI2 = purchases[1],
+                btnTestAPI3 = purchases[2],
+            }
+        );
+
+        foreach (UiButton purchase in purchases)
+        {
+            purchase.OnClick.Invoke();
+            Settle();
+        }
+
+        Assert.Collection(
+            _server.Take().Where(target => target.Contains("/iap/")).Select(Uri.UnescapeDataString),
+            full => Assert.Matches("\"acknowledged\":false}&transaction_signature=.{344}$", full),
+            partial => Assert.Matches("data={\"orderId\":[^,]+,\"purchaseToken\":[^,]+}&", partial),
+            empty => Assert.EndsWith("&transaction_data=&transaction_signature=", empty)
+        );
+        AssertLogged("Validate IAP Failed: Forged");
+    }
+
+    [Fact]
     public void ARewardedAdvertIsReportedFromShowToRevenueToReward()
     {
         Connect();
