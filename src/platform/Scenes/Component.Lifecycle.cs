@@ -32,6 +32,9 @@ public abstract partial class Component
     /// <summary>Routines started under an earlier value have been stopped.</summary>
     internal int RoutineEpoch { get; private set; }
 
+    /// <summary>Lets <see cref="OnDisable"/> tell being destroyed from being switched off.</summary>
+    protected bool IsBeingDestroyed => _dying || SceneObject.IsDying;
+
     public override void DestroyNow()
     {
         if (this is Transform)

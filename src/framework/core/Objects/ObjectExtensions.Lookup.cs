@@ -54,6 +54,10 @@ public static partial class ObjectExtensions
     public static T[]? AutoGetParentAndCache<T>(this Component o, ref T[]? slot, bool includeInactive = false)
         where T : class => o == null ? slot : slot ??= o.AutoGet<T>(GetDir.Parent, includeInactive);
 
+    /// <summary>Looks on the component's own object only.</summary>
+    public static T? GetAndCache<T>(this Component o, ref T? slot)
+        where T : class => IsAlive(slot) ? slot : slot = o.Get<T>();
+
     public static IE AutoIEAndCache<IE>(this EngineObject o, ref IE? slot, Func<IE> getter) => slot ??= getter();
 
     public static T GetOrAddComponent<T>(this SceneObject go)

@@ -13,8 +13,6 @@ public abstract class AFader<T>() : ATweenedAnim<float>(1)
 
     protected override Tween CreateTween(float rest) =>
         Tweens.Between(rest, toAlpha, time, alpha => Value = alpha).WithTarget(Subject).WithLoops(loops);
-
-    protected T? GivenOrOwn(ref T? slot) => slot != null ? slot : slot = Get<T>();
 }
 
 /// <summary>Fades a group of widgets.</summary>
@@ -22,7 +20,7 @@ public class CanvasGroupFader : AFader<UiGroup>
 {
     public UiGroup? targetCanvasGroup;
 
-    protected override UiGroup? Subject => GivenOrOwn(ref targetCanvasGroup);
+    protected override UiGroup? Subject => this.GetAndCache(ref targetCanvasGroup);
     protected override float Value
     {
         get => Subject!.Alpha;
@@ -35,7 +33,7 @@ public class Fader : AFader<UiGraphic>
 {
     public UiGraphic? targetGraphic;
 
-    protected override UiGraphic? Subject => GivenOrOwn(ref targetGraphic);
+    protected override UiGraphic? Subject => this.GetAndCache(ref targetGraphic);
     protected override float Value
     {
         get => Subject!.Alpha;
@@ -48,7 +46,7 @@ public class SpriteFader : AFader<SpriteRenderer>
 {
     public SpriteRenderer? targetSprite;
 
-    protected override SpriteRenderer? Subject => GivenOrOwn(ref targetSprite);
+    protected override SpriteRenderer? Subject => this.GetAndCache(ref targetSprite);
     protected override float Value
     {
         get => Subject!.Tint.A;

@@ -12,11 +12,9 @@ public class SimpleMeshDrawer : Component
     public bool reverseTriangles;
     public bool bakeOnStart = true;
 
-    private MeshRenderer? _renderer;
-
     public Mesh? bakedMesh { get; protected set; }
 
-    protected MeshRenderer Renderer => this.OwnMeshRenderer(ref _renderer);
+    protected MeshRenderer Renderer => SceneObject.GetOrAddComponent<MeshRenderer>();
 
     public static Vec2[] ToContour(IEnumerable<Vec3>? localPoints) =>
         [.. (localPoints ?? []).Select(p => new Vec2(p.X, p.Z))];
@@ -39,7 +37,7 @@ public class SimpleMeshDrawer : Component
         var shape = new Triangulation(ToContour(path.points), holes.Select(hole => ToContour(hole.points)));
         return new Mesh { Name = FormattableString.Invariant($"drawn_mesh_{Name}_{Rng.Value}") }.FillFlat(
             shape.Vertices.Select(vertex => new Vec3(vertex.X, 0, vertex.Y)),
-            reverseTriangles ? shape.Triangles : shape.ClockwiseTriangles
+            reverseTriangles ? shape.ClockwiseTriangles.Reverse() : shape.ClockwiseTriangles
         );
     }
 

@@ -7,7 +7,9 @@ public partial class GMGBuilder : Component
 
     public Data data = new();
 
-    private GMGHub? Hub => field != null ? field : field = Get<GMGHub>();
+    private Mesh? _built;
+
+    private GMGHub? Hub => this.GetAndCache(ref field);
 
     public static bool IsMeshFromBuilder(Mesh? mesh) =>
         mesh != null && mesh.Name.StartsWith(MeshPrefix, StringComparison.Ordinal);
@@ -19,9 +21,9 @@ public partial class GMGBuilder : Component
             Log.Error("No GMGHub", this);
             return null;
         }
-        Mesh mesh = CreateMesh();
-        hub.SetMesh(mesh);
-        return mesh;
+        _built = CreateMesh();
+        hub.SetMesh(_built);
+        return _built;
     }
 
     public Mesh CreateMesh()
@@ -30,6 +32,8 @@ public partial class GMGBuilder : Component
         mesh.Name = FormattableString.Invariant($"{MeshPrefix}{Clock.Time}");
         return mesh;
     }
+
+    protected override void OnDestroy() => _built?.DestroyNow();
 }
 
 /// <summary>Gives this feature, whose other types begin with GMG, its full name.</summary>

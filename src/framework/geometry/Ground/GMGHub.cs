@@ -41,5 +41,9 @@ public class GMGHub : Component
             old!.DestroyNow();
     }
 
-    protected override void OnBake() => GetComps();
+    protected override void OnBake()
+    {
+        if (mr == null && mc == null)
+            GetComps();
+    }
 }

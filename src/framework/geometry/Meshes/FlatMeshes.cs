@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>What the components that generate a flat mesh have in common.</summary>
+/// <summary>Fills the level meshes that components generate.</summary>
 internal static class FlatMeshes
 {
     /// <summary>Fills an empty mesh that is lit from above.</summary>
@@ -11,8 +11,4 @@ internal static class FlatMeshes
         mesh.Triangles.AddRange(triangles);
         return mesh.Optimize().Apply();
     }
-
-    /// <summary>The renderer on or below a component's object, which is given one if it has none.</summary>
-    public static MeshRenderer OwnMeshRenderer(this Component owner, ref MeshRenderer? cached) =>
-        owner.AutoGetAndCache(ref cached, includeInactive: true) ?? owner.SceneObject.Add<MeshRenderer>();
 }

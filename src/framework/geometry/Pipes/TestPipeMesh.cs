@@ -15,6 +15,7 @@ public partial class TestPipeMesh : Component
     public float addPointChance = 0.001f;
     public int maxPointsChangePerFrame = 5;
 
+    private readonly List<PipePoint> _changed = [];
     private MeshRenderer? _renderer;
 
     public Mesh? Mesh { get; private set; }
@@ -46,22 +47,24 @@ public partial class TestPipeMesh : Component
     {
         if (Path == null)
             return;
-        List<PipePoint> changed = [];
-        foreach (var (point, raw) in Path.Zip(rawPath.points))
+        _changed.Clear();
+        for (int i = 0; i < Math.Min(Path.PointsCount, rawPath.points.Count); i++)
         {
+            (PipePoint point, RawPipePoint raw) = (Path.GetPoint(i), rawPath.points[i]);
             if (point.Pos == raw.position && point.Radius == raw.radius)
                 continue;
             point.IsMassModifying = true;
             (point.Pos, point.Radius) = (raw.position, raw.radius);
             point.IsMassModifying = false;
-            changed.Add(point);
+            _changed.Add(point);
         }
-        if (changed.Count == 0)
+        if (_changed is not [var first, ..])
             return;
+
         // A point that moves turns the one before it, and changes the distances of all that follow.
-        for (PipePoint? point = changed[0].Prev ?? changed[0]; point != null; point = point.Next)
+        for (PipePoint? point = first.Prev ?? first; point != null; point = point.Next)
             point.ManualRecalculateAll();
-        changed.ForEach(point => point.InvokeChanged(Everything));
+        _changed.ForEach(static point => point.InvokeChanged(Everything));
     }
 
     /// <summary>Each point's up and direction, and the line through them all.</summary>

@@ -17,11 +17,9 @@ public class ShadowMeshMaker : Component
     public bool bakeOnStart;
     public bool disableOriginalCastShadow = true;
 
-    private MeshRenderer? _renderer;
-
     public Mesh? BakedMesh { get; private set; }
 
-    private MeshRenderer Renderer => this.OwnMeshRenderer(ref _renderer);
+    private MeshRenderer Renderer => SceneObject.GetOrAddComponent<MeshRenderer>();
 
     public void Bake() => Bake(Sun.Direction == Vec3.Zero ? _sunlessDirection : Sun.Direction);
 

@@ -9,7 +9,7 @@ public class LOSEditorDebug : Component
     public bool inGame;
     public float eyeHeight = 1.35f;
 
-    public LOSCaster? caster => field != null ? field : field = Get<LOSCaster>();
+    public LOSCaster? caster => this.GetAndCache(ref field);
     public bool Working => (inGame || SceneObject.Scene == null) && isOn && caster != null;
 
     protected override void OnUpdate()

@@ -16,8 +16,8 @@ public class TextureLiquifyTest : Component
     public float step = 0.05f;
     public float duration = 1;
 
-    /// <summary>A twirl's strength by the share of its life that is left.</summary>
-    public Curve lifeCurve = Curve.Linear((0, 0), (1, 1));
+    /// <summary>A twirl's strength by the share of its life left. At 60 frames a second, under 3 is below the threshold.</summary>
+    public Curve lifeCurve = Curve.Linear((0, 0), (1, 6));
     public bool twirling;
 
     /// <summary>Degrees a second.</summary>

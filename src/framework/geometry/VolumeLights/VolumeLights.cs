@@ -49,8 +49,8 @@ public class VolumeLights : Component
     }
 
     /// <summary>
-    /// Bakes everything, or only a part when the texture and bounds of the last bake are passed back in.
-    /// Should the volume have moved or grown since, none of the old voxels fit, and it is all baked again.
+    /// Bakes everything, or only a part of the texture of an earlier bake. Should that bake's size, or its bounds if
+    /// they are passed back in, show that the volume has changed, none of its voxels fit and it is all baked again.
     /// </summary>
     public void Bake(
         [NotNull] ref Texture3D? tex,
@@ -65,7 +65,8 @@ public class VolumeLights : Component
             (tex, boundsToUpdate) = (new(res.X, res.Y, res.Z), null);
 
         (Vec3Int min, Vec3Int max) = (Vec3Int.Zero, res);
-        if (boundsToUpdate is { } part && bounds.Min == earlier.Min && bounds.Max == earlier.Max)
+        bool hasMoved = earlier != default && (bounds.Min != earlier.Min || bounds.Max != earlier.Max);
+        if (boundsToUpdate is { } part && !hasMoved)
             CalculateSubRes(bounds, res, part, out min, out max, out _);
         BakeRange(tex, bounds, new(min, max - min), lightsBounds, onBakeProgress);
         tex.Apply();

@@ -53,19 +53,3 @@ public class OWNode : Component
 
     private List<int> HashConnections() => Connections.ConvertAll(node => new NodeSegment(this, node).GetHashCode());
 }
-
-/// <summary>The way from one waypoint to another; by default it has neither.</summary>
-public readonly record struct NodeSegment(OWNode A, OWNode B)
-{
-    public bool IsValid => A != null && B != null;
-}
-
-/// <summary>Names the node from which a mover may search instead, when the node on this object has no path.</summary>
-public class OWNodeReplacement : Component
-{
-    public OWNode? node;
-}
-
-/// <summary>Marks a field for which tools should offer a choice of waypoints.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class OWNodePickerAttribute : Attribute;

@@ -86,7 +86,12 @@ public class OWNodeGroupConnector : Component
 
     protected override void OnEnable() => UpdateConnection();
 
-    protected override void OnDisable() => UpdateConnection();
+    // A connector that is destroyed leaves its links in the graph, on purpose.
+    protected override void OnDisable()
+    {
+        if (!IsBeingDestroyed)
+            UpdateConnection();
+    }
 
     protected override void OnDestroy()
     {

@@ -80,4 +80,16 @@ public class AnimatorControlTests : EngineTest
         Host.Step(31);
         Assert.Equal(0.5f, follower.GetFloat("atm_norm_time"), 1e-3);
     }
+
+    [Fact]
+    public void ParametersAreSetByEventsAndCopiesArePutOutOfStep()
+    {
+        Animator[] copies = [Puppet(), Puppet()];
+        copies.ForEach(copy => copy.SceneObject.Add<AnimatorRandomOffset>());
+        copies[0].SceneObject.Add(new AnimatorParamSetter { paramName = "pace" }).SetFloat(2);
+        new SceneObject().Add<AnimatorParamSetter>().SetBool(true);
+        Host.Step();
+        Assert.Equal(2, copies[0].GetFloat("pace"));
+        Assert.NotEqual(copies[0].GetFloat("cycleOffset"), copies[1].GetFloat("cycleOffset"));
+    }
 }

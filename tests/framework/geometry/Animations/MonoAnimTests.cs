@@ -197,4 +197,33 @@ public class MonoAnimTests : EngineTest
         Host.Step(60);
         Assert.DoesNotContain("completecomplete", _heard);
     }
+
+    [Fact]
+    public void ANumberAndAGraphicRunTogetherAndAreBothPutBack()
+    {
+        _thing.Add<UiRect>();
+        var image = _thing.Add(new UiImage { Color = Color.Red.WithAlpha(0.8f) });
+        var number = _thing.Add(
+            new MonoFloatRun
+            {
+                animConfig = new() { start = 2, end = 6 },
+                baseConfig = { duration = 1 },
+            }
+        );
+        _thing.Add(
+            new MonoGraphicFader
+            {
+                animConfig = new() { useFrom = true, targetAlpha = 0.5f },
+            }
+        );
+        var runner = _thing.Add<MonoAnimRunner>();
+
+        runner.RunAll();
+        Assert.Equal(0, image.Alpha);
+        Host.Step(30);
+        Assert.Equal(4, number.LatestValue, 1e-3);
+        Assert.Equal(0.5f, image.Alpha);
+        runner.RevertAll();
+        Assert.Equal((2, Color.Red.WithAlpha(0.8f)), (number.LatestValue, image.Color));
+    }
 }

@@ -64,4 +64,20 @@ public class ParticleEventTests : EngineTest
         Host.Step(60);
         Assert.Equal(["stop", "complete"], _heard);
     }
+
+    [Fact]
+    public void ListenersThatWakeBeforeTheirEffectDoNotTakeItForFinished()
+    {
+        _root.SetActive(false);
+        var listener = _root.Add(new MultipleParticlesListener { autoSearchOnEnable = true });
+        var wrapper = _root.Add(new ParticlesWrapper { ps = Effect(_root, "A", 1), autoEvents = true });
+        listener.onComplete.AddListener(_ => _heard.Add("listener"));
+        wrapper.onComplete.AddListener(_ => _heard.Add("wrapper"));
+
+        _root.SetActive(true);
+        Host.RunFor(1);
+        Assert.Empty(_heard);
+        Host.RunFor(1);
+        Assert.Equal(["listener", "wrapper"], _heard);
+    }
 }

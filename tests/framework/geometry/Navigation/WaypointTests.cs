@@ -106,4 +106,27 @@ public class WaypointTests : EngineTest
         Assert.Single(low.ExtraSegments);
         Assert.Equal(nodeCount, low.Nodes.Length + high.Nodes.Length);
     }
+
+    [Theory]
+    [InlineData("switched off", 0)]
+    [InlineData("destroyed", 1)]
+    [InlineData("destroyed with its object", 1)]
+    public void OnlyADestroyedConnectorLeavesItsLinkBehind(string fate, int links)
+    {
+        var (here, there) = (Road(Vec3.Zero), Road(Vec3.Up));
+        var connector = new SceneObject().Add(
+            new OWNodeGroupConnector { fromNode = here.Nodes[0], toNode = there.Nodes[0] }
+        );
+        Assert.Single(here.ExtraSegments);
+
+        if (fate == "switched off")
+            connector.Enabled = false;
+        else if (fate == "destroyed")
+            connector.DestroyNow();
+        else
+            connector.SceneObject.DestroyNow();
+        there.Enabled = false;
+
+        Assert.Equal(links, here.ExtraSegments.Count());
+    }
 }

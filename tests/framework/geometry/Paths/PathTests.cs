@@ -155,4 +155,12 @@ public class PathTests : EngineTest
         trail.TrimStart(9);
         Assert.Null(trail.Interpolate(0));
     }
+
+    [Fact]
+    public void AHandleThatIsSwitchedOffKeepsItsValueForLater()
+    {
+        var point = new ComplexControlPoint { PrevHandle = Vec3.Left, NextHandle = Vec3.Right };
+        point.prevHandleType = ComplexControlPoint.HandleType.Free;
+        Assert.Equal((Vec3.Left, Vec3.Zero), (point.PrevHandle, point.NextHandle));
+    }
 }

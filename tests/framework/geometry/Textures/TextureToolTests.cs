@@ -66,7 +66,6 @@ public class TextureToolTests : EngineTest
                 sr = holder.Add<SpriteRenderer>(),
                 pixelSize = 64,
                 twirling = true,
-                twirlSpeed = 600,
                 maxTwirlPoints = 5,
             }
         );

@@ -116,4 +116,21 @@ public class VisualTests : EngineTest
         );
         Assert.Equal(Mat4.Identity, DebugDraw.Matrix);
     }
+
+    [Fact]
+    public void AHigherSortingLayerIsDrawnLaterWhateverItsOrder()
+    {
+        foreach (var (tint, layer, order) in new[] { (Color.Red, 1, 0), (Color.Blue, 0, 9) })
+        {
+            MeshRenderer pane = _camera
+                .SceneObject.AddChild("Pane", Vec3.Forward * 3)
+                .Show(Shapes.Quad, Material.Flat());
+            (pane.Tint, pane.SortingLayer, pane.SortingOrder) = (tint, layer, order);
+        }
+        var queue = new RenderQueue();
+
+        queue.Collect(_camera, 1);
+
+        Assert.Equal(Color.Red, queue.SeeThrough.Batches[^1].Instances[^1].Color);
+    }
 }

@@ -72,6 +72,18 @@ public class VolumeLightTests : EngineTest
         Assert.Equal((0, 1), (Sample(new(3, 2, 2)), Sample(new(newX, 2, 2))));
     }
 
+    [Fact]
+    public void APartialBakeLeavesTheRestAsItWasEvenWithoutTheEarlierBounds()
+    {
+        (VolLightBox asked, VolLightBox other) = (Light(Vec3.Zero), Light(Vec3.Right * 5));
+        _volume.Bake(ref _texture, ref _bounds);
+
+        (asked.softness, other.softness, _bounds) = (100, 100, default);
+        _volume.Bake(ref _texture, ref _bounds, asked.GetWorldBounds());
+
+        Assert.Equal((0, 1), (Sample(Vec3.Zero), Sample(Vec3.Right * 5)));
+    }
+
     private float Sample(Vec3 point) => _texture!.Sample(_bounds.InnerInverseLerp(point));
 
     private VolLightBox Light(Vec3 place) =>

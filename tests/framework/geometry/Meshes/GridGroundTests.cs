@@ -59,4 +59,24 @@ public class GridGroundTests : EngineTest
         Assert.True(Physics.Raycast(new(0.4f, 9, 0.5f), Vec3.Down, out RayHit hit));
         Assert.Equal(("ground", 2), (hit.Transform.Name, MathF.Round(hit.Point.Y, 2)));
     }
+
+    [Fact]
+    public void AHubKeepsTheRendererItWasGivenAndTheGroundGoesWithItsBuilder()
+    {
+        GMGBuilder builder = new Template<GMGBuilder>(
+            "Yard",
+            root =>
+            {
+                root.AddChild("Flag").Show(Shapes.Quad);
+                root.Add(new GMGHub { mr = root.AddChild("Ground").Add<MeshRenderer>() });
+                root.Add<GMGBuilder>();
+            }
+        ).Instantiate();
+
+        Mesh ground = builder.Build()!;
+
+        Assert.Equal([Shapes.Quad, ground], builder.GetAllInChildren<MeshRenderer>().Select(shown => shown.Mesh));
+        builder.SceneObject.DestroyNow();
+        Assert.True(ground.IsDestroyed);
+    }
 }

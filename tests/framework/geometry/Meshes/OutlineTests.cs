@@ -105,6 +105,18 @@ public class OutlineTests : EngineTest
         Assert.NotSame(first.bakedMesh, second.bakedMesh);
     }
 
+    [Fact]
+    public void ADrawerLeavesTheMeshesOfItsChildrenAlone()
+    {
+        var lawn = new SceneObject();
+        MeshRenderer sign = lawn.AddChild("Sign").Show(Shapes.Quad);
+
+        lawn.Add(new SimpleMeshDrawer { path = Square(0, 2) }).Bake();
+
+        Assert.Same(Shapes.Quad, sign.Mesh);
+        Assert.Equal(4, lawn.Require<MeshRenderer>().Mesh!.UpwardArea());
+    }
+
     private static CachedMeshDrawer Cached(LinearPath path)
     {
         var drawer = new SceneObject().Add(new CachedMeshDrawer { path = path });
