@@ -40,16 +40,15 @@ public static partial class MathUtils
     {
         if (a == b)
             return a;
-        var ranges = InverseLerpUnclamped(a, b, d);
-        var fraction = Math.Abs(ranges % 1);
-        return LerpUnclamped(a, b, ranges >= 0 ? fraction : 1 - fraction);
+        // A remainder keeps whole numbers whole, which a share of the range would not.
+        return (InverseLerpUnclamped(a, b, d) >= 0 ? a : b) + (d - a) % (b - a);
     }
 
     public static float PingPong(float value, int max) =>
         max <= 0 ? 0 : MathF.Abs(MathF.IEEERemainder(value, 2f * max));
 
     public static double PingPong(double d, double a, double b) =>
-        a == b ? a : LerpUnclamped(a, b, Math.Abs(Math.IEEERemainder(InverseLerpUnclamped(a, b, d), 2)));
+        a == b ? a : a + Math.CopySign(Math.IEEERemainder(d - a, 2 * (b - a)), b - a);
 
     /// <summary>The product of p factors i in their own type; 1 when p is not positive.</summary>
     public static T PositiveIntPow<T>(T i, int p)
