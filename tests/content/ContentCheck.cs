@@ -5,7 +5,7 @@ namespace Dunegale.Content.Tests;
 /// <summary>Proves the wiring that the compiler cannot: everything that content names by text, or might leave out.</summary>
 public sealed class ContentCheck : EngineTest
 {
-    private static readonly Type[] Unusable =
+    private static readonly Type[] _unusable =
     [
         // It needs a navigation agent and keeps the death from the round, and every round of walking bots counts deaths.
         typeof(BotDiedView),
@@ -31,7 +31,7 @@ public sealed class ContentCheck : EngineTest
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && kinds.Any(type.IsAssignableTo) && !placed.Any(type.IsAssignableFrom));
 
-        Assert.Equal(Unusable, unplaced);
+        Assert.Equal(_unusable, unplaced);
     }
 
     [Fact]

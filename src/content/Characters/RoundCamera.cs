@@ -15,9 +15,9 @@ internal static class RoundCamera
 
     // High enough to see the next gap over the player's head, and aimed to show more of the way ahead than behind.
     private const float CourseAimHeight = 2.2f;
-    private static readonly Orbit CourseOrbit = new(6.6f, 8f);
+    private static readonly Orbit _courseOrbit = new(6.6f, 8f);
 
-    private static readonly Vec3 Overview = new(0, 24, -40);
+    private static readonly Vec3 _overview = new(0, 24, -40);
 
     public static void Add(GamePlayControllerView round, RoundKind kind)
     {
@@ -25,7 +25,7 @@ internal static class RoundCamera
         var camera = holder.Add(new Camera { FieldOfView = FieldOfView });
         var rig = holder.Add(new OrbitRig { Obstacles = GameLayers.Solid, Elevation = ElevationFor(kind) });
         if (kind == RoundKind.Course)
-            (rig.Middle, rig.AimOffset) = (CourseOrbit, Vec3.Up * CourseAimHeight);
+            (rig.Middle, rig.AimOffset) = (_courseOrbit, Vec3.Up * CourseAimHeight);
         // A disaster comes from the sky and the horizon; the other rounds are about what is underfoot.
         if (kind == RoundKind.Disaster)
             (camera.FieldOfView, rig.Tilt) = (WideFieldOfView, DisasterTilt);
@@ -58,8 +58,8 @@ internal static class RoundCamera
     {
         var intro = round.SceneObject.AddChild("Intro");
         var turntable = intro.AddChild("Turntable");
-        var eye = turntable.AddChild("Overview camera", Overview);
-        eye.Transform.LocalRotation = Quat.LookRotation(-Overview);
+        var eye = turntable.AddChild("Overview camera", _overview);
+        eye.Transform.LocalRotation = Quat.LookRotation(-_overview);
         eye.Add(new Camera { FieldOfView = FieldOfView, Order = 1 });
 
         var view = new CameraIntroView

@@ -1,6 +1,3 @@
-using Corvane;
-using Dunegale.Game;
-
 namespace Dunegale.Content;
 
 /// <summary>Builds a stage from its plan: land, checkpoints, routes, kill floor, chests and the way out.</summary>

@@ -1,5 +1,3 @@
-using Dunegale.Game;
-
 namespace Dunegale.Content;
 
 /// <summary>The Sky Course's game mode, and the round of each of its stages.</summary>

@@ -5,8 +5,8 @@ public sealed partial class Hud
 {
     private const float StatusWidth = 310;
 
-    private static readonly Rect HeadAndShoulders = new(0.2f, 0.36f, 0.6f, 0.6f);
-    private static readonly Template<LeaderboardItem> Rival = new(
+    private static readonly Rect _headAndShoulders = new(0.2f, 0.36f, 0.6f, 0.6f);
+    private static readonly Template<LeaderboardItem> _rival = new(
         "Rival",
         root =>
         {
@@ -39,7 +39,7 @@ public sealed partial class Hud
         health.Icon(Icons.Heart, 38).CentredAt(Anchor.Left, -4);
         var portrait = panel.Card(UiTone.Blue).Called("Portrait").Sized(84, 84).At(Anchor.Left);
         var avatar = portrait.Icon(null, 74).At(Anchor.Centre, 0, 3);
-        avatar.UvRect = HeadAndShoulders;
+        avatar.UvRect = _headAndShoulders;
         Bound(
             nameof(UIController.PlayerInfo),
             new PlayerInfoView
@@ -72,7 +72,7 @@ public sealed partial class Hud
         rows.With(new UiSizeFitter { FitsHeight = true });
         Bound(
             nameof(UIController.Leaderboard),
-            new LeaderboardView { _itemTemplate = Rival, _container = rows.Transform }
+            new LeaderboardView { _itemTemplate = _rival, _container = rows.Transform }
         );
         return this;
     }

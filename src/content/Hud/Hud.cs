@@ -10,8 +10,8 @@ public sealed partial class Hud
     private const float JumpSize = 150;
     private const float StickSize = 170;
 
-    private static readonly Vec2 JumpCentre = new(-115, 115);
-    private static readonly Vec2 StickCentre = new(150, 150);
+    private static readonly Vec2 _jumpCentre = new(-115, 115);
+    private static readonly Vec2 _stickCentre = new(150, 150);
 
     private readonly UiCanvas _canvas;
     private readonly UiRect _flashes;
@@ -47,7 +47,7 @@ public sealed partial class Hud
             .Calls(_screen.OpenPause)
             .WithKey(Key.Escape);
 
-        _lesson = _canvas.With(MovementHints.Build(Tutorial.Require<UiRect>(), StickCentre, JumpCentre));
+        _lesson = _canvas.With(MovementHints.Build(Tutorial.Require<UiRect>(), _stickCentre, _jumpCentre));
         var tutorial = _canvas
             .With(new TutorialControllerView())
             .WithSubViews(nameof(TutorialController.MoveControl), _lesson);
@@ -66,7 +66,7 @@ public sealed partial class Hud
     {
         var attack = _controls
             .RoundButton(Icons.Attack, UiTone.Red, 116)
-            .CentredAt(Anchor.BottomRight, JumpCentre.X - 148, 98)
+            .CentredAt(Anchor.BottomRight, _jumpCentre.X - 148, 98)
             .Calls(_buttons.OnTriggerAttack)
             .WithKey(Key.F);
         attack.ClicksOnPress = true;
@@ -86,7 +86,7 @@ public sealed partial class Hud
     {
         var jump = _controls
             .RoundButton(Icons.Jump, UiTone.Green, JumpSize)
-            .CentredAt(Anchor.BottomRight, JumpCentre.X, JumpCentre.Y)
+            .CentredAt(Anchor.BottomRight, _jumpCentre.X, _jumpCentre.Y)
             .Calls(_buttons.OnJumpClicked)
             .WithKey(Key.Space);
         jump.ClicksOnPress = true;
@@ -105,7 +105,7 @@ public sealed partial class Hud
     {
         var area = _controls.Sheet(Color.Clear).Called("Move stick").Sized(380, 320).At(Anchor.BottomLeft).Blocking();
         var rest = area.Icon(HudSprites.StickBase, StickSize)
-            .CentredAt(Anchor.BottomLeft, StickCentre.X, StickCentre.Y);
+            .CentredAt(Anchor.BottomLeft, _stickCentre.X, _stickCentre.Y);
         rest.With(new UiGroup { Alpha = 0.6f });
         foreach (
             var (key, side) in (ReadOnlySpan<(string, Vec2)>)
@@ -114,7 +114,7 @@ public sealed partial class Hud
             rest.KeyCap(key, 32).At(Anchor.Centre, side.X * 54, side.Y * 54);
 
         var stick = area.Icon(HudSprites.StickBase, StickSize)
-            .CentredAt(Anchor.BottomLeft, StickCentre.X, StickCentre.Y)
+            .CentredAt(Anchor.BottomLeft, _stickCentre.X, _stickCentre.Y)
             .Hidden();
         var knob = stick.Icon(UiTone.Cream.Disc, 82);
         return area.With(

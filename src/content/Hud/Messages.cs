@@ -3,7 +3,7 @@ namespace Dunegale.Content;
 /// <summary>The floating messages, which show over everything that popups do.</summary>
 public static class Messages
 {
-    private static readonly Template<MessageItem> Floating = Message(
+    private static readonly Template<MessageItem> _floating = Message(
         MessageReceiver.FloatingMessage,
         44,
         label => new FloatingAnimation
@@ -14,7 +14,7 @@ public static class Messages
         }
     );
 
-    private static readonly Template<MessageItem> Popping = Message(
+    private static readonly Template<MessageItem> _popping = Message(
         MessageReceiver.FloatingMessage2,
         44,
         label => new FloatingAnimation
@@ -25,7 +25,7 @@ public static class Messages
         }
     );
 
-    private static readonly Template<MessageItem> Scaling = Message(
+    private static readonly Template<MessageItem> _scaling = Message(
         MessageReceiver.ScalingMessage,
         68,
         _ => new ScalingAnimation { _rectPosition = new(0, 190), _duration = 1.2f }
@@ -34,7 +34,9 @@ public static class Messages
     public static SpawnPool AddPool(SceneObject parent) =>
         parent
             .Canvas("Messages", UiOrder.Messages)
-            .With(new SpawnPool { PoolName = MessageReceiver.MessagePool, Templates = [Floating, Popping, Scaling] });
+            .With(
+                new SpawnPool { PoolName = MessageReceiver.MessagePool, Templates = [_floating, _popping, _scaling] }
+            );
 
     // Red is lost against the usual dark outline.
     private static UiLabel Haloed(UiLabel label)

@@ -4,7 +4,7 @@ namespace Dunegale.Content;
 /// <remarks>A panel of up to 1180 by 590 fits every window and clears the banner advert.</remarks>
 public sealed class PopupFrame
 {
-    private static readonly Insets BodyMargin = new(32, 54, 32, 38);
+    private static readonly Insets _bodyMargin = new(32, 54, 32, 38);
 
     public PopupFrame(
         SceneObject root,
@@ -17,7 +17,7 @@ public sealed class PopupFrame
     {
         Panel = Bare(root, width, height)
             .With(new UiImage { Sprite = (tone ?? UiTone.Blue).Panel, BlocksPointer = true });
-        Body = Panel.Area("Body").Stretched(BodyMargin);
+        Body = Panel.Area("Body").Stretched(_bodyMargin);
         Title = Panel.Ribbon(title, ribbon ?? UiTone.Orange, MathF.Min(500, width - 110));
     }
 

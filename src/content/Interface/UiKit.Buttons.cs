@@ -5,7 +5,7 @@ public static partial class UiKit
 {
     private const float KeyCapSize = 30;
 
-    private static readonly Insets ButtonFace = new(14, 0, 14, UiTone.LipHeight);
+    private static readonly Insets _buttonFace = new(14, 0, 14, UiTone.LipHeight);
 
     /// <summary>A button with a caption, and an icon before it if one is given; 260 by 76 until it is sized.</summary>
     public static UiButton Button(
@@ -19,10 +19,10 @@ public static partial class UiKit
         var button = parent.Image(tone.Button).Called(text).Sized(260, 76).AsButton();
         if (icon is null)
         {
-            button.Label(text, textSize).Stretched(ButtonFace);
+            button.Label(text, textSize).Stretched(_buttonFace);
             return button;
         }
-        var face = button.Row(8).Stretched(ButtonFace);
+        var face = button.Row(8).Stretched(_buttonFace);
         face.Icon(icon, textSize * 1.4f);
         face.Label(text, textSize).Snug();
         return button;

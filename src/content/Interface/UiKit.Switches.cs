@@ -28,7 +28,7 @@ public static partial class UiKit
     {
         var button = parent.Sheet(Color.Clear).Called(text).Sized(220, 64).AsButton();
         var (idle, chosen) = (button.Image(UiTone.Slate.Button), button.Image(UiTone.Yellow.Button));
-        var face = button.Row(8).Stretched(ButtonFace);
+        var face = button.Row(8).Stretched(_buttonFace);
         var picture = face.Icon(icon, 42);
         face.Label(text, 26).Snug();
         return button.With(

@@ -3,14 +3,14 @@ namespace Dunegale.Content;
 /// <summary>The pictures of the characters.</summary>
 public static class Portraits
 {
-    private static readonly Sprite[] All =
+    private static readonly Sprite[] _all =
     [
         .. Cast.All.Select(member =>
             Photo.Of(member.Name, 320, 320, (stage, camera) => Arrange(member, stage, camera))
         ),
     ];
 
-    public static Sprite Of(CastMember member) => All[member.Id];
+    public static Sprite Of(CastMember member) => _all[member.Id];
 
     /// <summary>Puts a character on a stage, frozen at a moment of one of its animations.</summary>
     public static Transform Pose(

@@ -6,8 +6,8 @@ internal static class Posters
     private const int Width = 720;
     private const int Height = 480;
 
-    private static readonly Atmosphere ClearAir = Atmosphere.ClearDay with { FogStart = 110 };
-    private static readonly Dictionary<MapDesign, Sprite> Views = Maps.All.ToDictionary(
+    private static readonly Atmosphere _clearAir = Atmosphere.ClearDay with { FogStart = 110 };
+    private static readonly Dictionary<MapDesign, Sprite> _views = Maps.All.ToDictionary(
         map => map,
         map => Poster(map.Name, map, (_, camera) => Overlook(camera))
     );
@@ -18,7 +18,7 @@ internal static class Posters
             Maps.All[0],
             (stage, camera) =>
             {
-                Atmosphere.Current = ClearAir with { Zenith = Skies.Burning.Zenith, Horizon = Color.Hex(0xFFD9A0) };
+                Atmosphere.Current = _clearAir with { Zenith = Skies.Burning.Zenith, Horizon = Color.Hex(0xFFD9A0) };
                 var funnel = stage.AddChild("Funnel", new(-0.5f, 0, 4), new(0, 0, -10));
                 funnel.Transform.LocalScale = Vec3.One * 0.56f;
                 Tornado.AddCoils(funnel);
@@ -64,7 +64,7 @@ internal static class Posters
             }
         );
 
-    public static Sprite Of(MapDesign map) => Views[map];
+    public static Sprite Of(MapDesign map) => _views[map];
 
     private static Sprite Poster(string name, MapDesign map, Action<SceneObject, Camera> arrange) =>
         Photo.Of(
@@ -75,7 +75,7 @@ internal static class Posters
             {
                 map.Build(stage);
                 camera.Backdrop = Backdrop.Sky;
-                Atmosphere.Current = ClearAir;
+                Atmosphere.Current = _clearAir;
                 arrange(stage, camera);
             }
         );

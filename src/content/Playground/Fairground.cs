@@ -7,7 +7,7 @@ internal static class Fairground
 {
     private const float TileSize = 2;
 
-    private static readonly Color[] FlagColors = [Red, Yellow, Teal, White, Pink, Blue];
+    private static readonly Color[] _flagColors = [Red, Yellow, Teal, White, Pink, Blue];
 
     /// <summary>Adds something to look at that nothing touches.</summary>
     public static SceneObject Decor(
@@ -92,7 +92,7 @@ internal static class Fairground
             (Vec3 a, Vec3 b) = (Sagging(from, to, sag, (float)i / count), Sagging(from, to, sag, (i + 1f) / count));
             model
                 .Rod(a, b, 0.025f, Cream, 4)
-                .Prism([new(-0.3f, 0), new(0.3f, 0), new(0, -0.65f)], 0.03f, FlagColors[i % FlagColors.Length])
+                .Prism([new(-0.3f, 0), new(0.3f, 0), new(0, -0.65f)], 0.03f, _flagColors[i % _flagColors.Length])
                 .Turned(facing)
                 .At((a + b) / 2);
         }

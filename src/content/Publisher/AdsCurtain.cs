@@ -1,5 +1,3 @@
-using Dunegale.Publisher;
-
 namespace Dunegale.Content;
 
 /// <summary>The two panels that announce an interstitial; each keeps clicks from the screen behind.</summary>

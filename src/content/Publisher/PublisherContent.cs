@@ -1,5 +1,3 @@
-using Dunegale.Publisher;
-
 namespace Dunegale.Content;
 
 /// <summary>The publisher layer's configuration and first scene, and the objects that it keeps from then on.</summary>

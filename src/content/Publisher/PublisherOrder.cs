@@ -1,5 +1,3 @@
-using Dunegale.Publisher;
-
 namespace Dunegale.Content;
 
 /// <summary>The sort orders of the publisher's canvases: the banner under the game's popups, the rest over everything.</summary>

@@ -1,5 +1,3 @@
-using Dunegale.Publisher;
-
 namespace Dunegale.Content;
 
 /// <summary>The look of the offline notice, the rating prompt and the privacy notice.</summary>
@@ -7,7 +5,7 @@ internal static class PublisherPopups
 {
     private const int Stars = 5;
 
-    private static readonly Sprite Spinner = Sprite.Painted(
+    private static readonly Sprite _spinner = Sprite.Painted(
         "Spinner",
         100,
         100,
@@ -18,7 +16,7 @@ internal static class PublisherPopups
     {
         var popup = scene.Canvas("No internet", PublisherOrder.NoInternet).With(new PopupNoInternet());
         var frame = Frame(popup, "No internet", 620, 380, UiTone.Red);
-        popup.loading = frame.Body.Icon(Spinner, 120).CentredAt(Anchor.Top, 0, -84).Transform;
+        popup.loading = frame.Body.Icon(_spinner, 120).CentredAt(Anchor.Top, 0, -84).Transform;
         frame
             .Body.Note("Check your connection. This notice closes once you are back online.", 28)
             .AlongBottom(110, 6, 20);

@@ -1,4 +1,3 @@
-using Dunegale.Publisher;
 using static Dunegale.Content.Inks;
 using static Dunegale.Platform.Shape;
 
@@ -9,14 +8,14 @@ internal static class SplashScreen
 {
     private const float StudioMarkScale = 0.36f;
 
-    private static readonly Sprite Cloud = Sprite.Painted(
+    private static readonly Sprite _cloud = Sprite.Painted(
         "Cloud",
         220,
         90,
         p => p.Fill(Box(4, 46, 212, 40, 20) + Circle(68, 50, 30) + Circle(118, 42, 38) + Circle(164, 56, 26), Snow)
     );
 
-    private static readonly Sprite Shore = Sprite.Painted(
+    private static readonly Sprite _shore = Sprite.Painted(
         "Shore",
         960,
         190,
@@ -65,10 +64,10 @@ internal static class SplashScreen
     {
         var sky = parent.Image(Backdrops.Sky);
         sky.Rays(1500, Color.White.WithAlpha(0.3f)).CentredAt(Anchor.Centre, 0, 110);
-        sky.Icon(Cloud, 260).CentredAt(Anchor.TopLeft, 150, -90);
-        sky.Icon(Cloud, 190).CentredAt(Anchor.TopRight, -250, -60);
-        sky.Icon(Cloud, 150).CentredAt(Anchor.Right, -70, 10);
-        sky.Image(Shore).AlongBottom(270);
+        sky.Icon(_cloud, 260).CentredAt(Anchor.TopLeft, 150, -90);
+        sky.Icon(_cloud, 190).CentredAt(Anchor.TopRight, -250, -60);
+        sky.Icon(_cloud, 150).CentredAt(Anchor.Right, -70, 10);
+        sky.Image(_shore).AlongBottom(270);
         sky.Icon(Icons.VolcanicEruption, 210).CentredAt(Anchor.BottomLeft, 150, 290);
         sky.Icon(Icons.MeteorShower, 130).CentredAt(Anchor.TopRight, -110, -170).Pulsing(0.04f);
         sky.Icon(Icons.ThunderStorm, 130).CentredAt(Anchor.Left, 130, 150).Pulsing(0.04f);

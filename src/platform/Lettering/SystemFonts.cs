@@ -11,15 +11,15 @@ internal static class SystemFonts
 
     private const float BoxWidth = 90;
 
-    private static readonly string[] FontFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
-    private static readonly ConcurrentDictionary<int, Borrowed> Found = new();
-    private static readonly Lazy<string[]> FontFiles = new(ListFontFiles);
+    private static readonly string[] _fontFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+    private static readonly ConcurrentDictionary<int, Borrowed> _found = new();
+    private static readonly Lazy<string[]> _fontFiles = new(ListFontFiles);
 
     /// <summary>The outline of a letter from a system font, and the width that it takes.</summary>
     public readonly record struct Borrowed(SKPath Path, float Advance);
 
     /// <summary>The character's outline in the face's units, or an empty box when no font has it.</summary>
-    public static Borrowed Find(int codePoint) => Found.GetOrAdd(codePoint, Borrow);
+    public static Borrowed Find(int codePoint) => _found.GetOrAdd(codePoint, Borrow);
 
     private static Borrowed Borrow(int codePoint)
     {
@@ -38,7 +38,7 @@ internal static class SystemFonts
     // On Linux Skia is built without a font service, so the usual folders are searched instead.
     private static SKTypeface? SearchFiles(int codePoint)
     {
-        foreach (var file in FontFiles.Value)
+        foreach (var file in _fontFiles.Value)
         {
             if (SKTypeface.FromFile(file) is not { } typeface)
                 continue;
@@ -53,7 +53,7 @@ internal static class SystemFonts
     }
 
     private static string[] ListFontFiles() =>
-        FontFolders
+        _fontFolders
             .Where(Directory.Exists)
             .SelectMany(folder =>
                 Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true })

@@ -6,7 +6,7 @@ public sealed class WorldLabel : Renderer
     private const float FontPixels = 64;
     private const float Margin = 0.25f;
 
-    private static readonly Mesh Card = BuildCard();
+    private static readonly Mesh _card = BuildCard();
 
     private readonly TextBlock _block = new();
     private readonly Material _material = new()
@@ -71,7 +71,7 @@ public sealed class WorldLabel : Renderer
         if (depth > 0 && depth < LargestAt)
             scale *= depth / LargestAt;
         var pose = Mat4.Translating(Transform.Position) * Mat4.Rotating(rotation) * Mat4.Scaling(scale);
-        queue.Add(Card, _material, pose, Color.White.WithAlpha(Alpha), 0);
+        queue.Add(_card, _material, pose, Color.White.WithAlpha(Alpha), 0);
     }
 
     protected override void OnDestroy() => _material.Texture?.Destroy();

@@ -47,7 +47,7 @@ public static class Http
     private sealed class Transport : IDisposable
     {
         private const int LargestReplyBytes = 1 << 20;
-        private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(20);
+        private static readonly TimeSpan _usualTimeout = TimeSpan.FromSeconds(20);
 
         private readonly CancellationTokenSource _quit = new();
         private readonly List<Task> _requests = [];
@@ -65,7 +65,7 @@ public static class Http
         public Task<(HttpStatusCode, string, HttpHeaders)> Get(string url, int timeoutSeconds)
         {
             SslClientAuthenticationOptions security = Security();
-            TimeSpan timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : UsualTimeout;
+            TimeSpan timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : _usualTimeout;
             var request = Task.Run(() => Fetch(new Uri(url), security, timeout));
             _requests.RemoveAll(static earlier => earlier.IsCompleted);
             _requests.Add(request);

@@ -19,8 +19,8 @@ public enum SocketNews
 public sealed class SocketLink : IDisposable
 {
     private const int LargestMessageBytes = 1 << 20;
-    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan _connectTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan _closeTimeout = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<(SocketNews, string)> _news = [];
     private readonly Channel<string> _outgoing = System.Threading.Channels.Channel.CreateUnbounded<string>();
@@ -50,7 +50,7 @@ public sealed class SocketLink : IDisposable
     public void Dispose()
     {
         _outgoing.Writer.TryComplete();
-        _abort.CancelAfter(CloseTimeout);
+        _abort.CancelAfter(_closeTimeout);
     }
 
     private async Task Run(ClientWebSocket socket, Uri address, SslClientAuthenticationOptions security)
@@ -65,7 +65,7 @@ public sealed class SocketLink : IDisposable
         );
         try
         {
-            await socket.ConnectAsync(address, client, _abort.Token).WaitAsync(ConnectTimeout);
+            await socket.ConnectAsync(address, client, _abort.Token).WaitAsync(_connectTimeout);
             _news.Enqueue((SocketNews.Opened, ""));
             await Task.WhenAll(Receive(socket), Transmit(socket));
             _news.Enqueue((SocketNews.Closed, ""));

@@ -49,7 +49,7 @@ public static class Settings
 
     private sealed class Store : IFrameSystem, IDisposable
     {
-        private static readonly JsonSerializerSettings Format = new()
+        private static readonly JsonSerializerSettings _format = new()
         {
             Formatting = Formatting.Indented,
             FloatFormatHandling = FloatFormatHandling.Symbol,
@@ -74,7 +74,7 @@ public static class Settings
         public bool Save()
         {
             if (Changed || _lastSaveFailed)
-                _lastSaveFailed = !DataFiles.TryReplace(FileName, JsonConvert.SerializeObject(Values, Format));
+                _lastSaveFailed = !DataFiles.TryReplace(FileName, JsonConvert.SerializeObject(Values, _format));
             Changed = false;
             return !_lastSaveFailed;
         }

@@ -2,23 +2,23 @@ namespace Dunegale.Content.Tests;
 
 public sealed class SoundBankTests
 {
-    private static readonly Sound[] Looping = [.. SoundBank.Music, .. SoundBank.Loops];
-    private static readonly Dictionary<string, Sound> All = Looping
+    private static readonly Sound[] _looping = [.. SoundBank.Music, .. SoundBank.Loops];
+    private static readonly Dictionary<string, Sound> _all = _looping
         .Concat(SoundBank.OneShots)
         .ToDictionary(sound => sound.Name);
 
-    public static TheoryData<string> Names => [.. All.Keys];
+    public static TheoryData<string> Names => [.. _all.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void ASoundIsAudibleUnclippedAndFreeOfClicksAtItsEnds(string name)
     {
-        Sound sound = All[name];
+        Sound sound = _all[name];
         float[] samples = sound.GetSamples().ToArray();
 
         Assert.InRange(samples.Max(MathF.Abs), 0.15f, 0.96f);
         Assert.InRange(samples.Average(), -0.01f, 0.01f);
-        if (Looping.Contains(sound))
+        if (_looping.Contains(sound))
             AssertSeamless(samples);
         else
             Assert.All([samples[0], samples[^1]], edge => Assert.InRange(edge, -0.001f, 0.001f));
@@ -27,7 +27,7 @@ public sealed class SoundBankTests
     [Fact]
     public void MusicAndAmbiencesNeverDropOut()
     {
-        foreach (Sound sound in Looping.Where(sound => sound.Length > 5))
+        foreach (Sound sound in _looping.Where(sound => sound.Length > 5))
         {
             float quietest = sound.GetSamples().ToArray().Chunk(Sound.SampleRate / 2).SkipLast(1).Min(Level);
             Assert.True(quietest > 0.04f, $"{sound.Name} falls to {quietest}.");

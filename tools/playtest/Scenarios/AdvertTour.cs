@@ -1,6 +1,3 @@
-using Dunegale.Game;
-using Dunegale.Publisher;
-
 namespace Dunegale.Playtest;
 
 /// <summary>The adverts that come unasked, and the switch that removes them.</summary>

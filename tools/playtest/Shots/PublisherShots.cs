@@ -1,5 +1,3 @@
-using Dunegale.Publisher;
-
 namespace Dunegale.Playtest;
 
 /// <summary>The splash, the adverts and the publisher's popups.</summary>

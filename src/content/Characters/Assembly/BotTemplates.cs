@@ -13,8 +13,8 @@ internal static class BotTemplates
     private const float BlindShootLift = 0.6f;
 
     // The shortest and the longest pause between a bot's looks for someone to hit.
-    private static readonly Vec2 Mischief = new(5f, 10f);
-    private static readonly Vec2 Aggression = new(0.6f, 1.6f);
+    private static readonly Vec2 _mischief = new(5f, 10f);
+    private static readonly Vec2 _aggression = new(0.6f, 1.6f);
 
     public static Template<BotView> For(RoundKind kind) => new("Bot", root => Build(root, kind));
 
@@ -60,7 +60,7 @@ internal static class BotTemplates
         bot.Bind(nameof(Bot.Health), new BotVirusView());
         bot.Shelters(new BotTakeCoverView());
         AddWalking(bot);
-        Arm(bot, Arsenal.Clubs, Mischief);
+        Arm(bot, Arsenal.Clubs, _mischief);
         var brain = new BotBrainView_Disaster
         {
             _normalStrategy = BotStrategies.Roam,
@@ -78,7 +78,7 @@ internal static class BotTemplates
         bot.Bind(nameof(Bot.Health), new BotHealthView_SpriteBar { _healthBar = HealthBar.AddTo(nameTag, 1.95f) });
         bot.Bind(nameof(Bot.Status), new BotBattlefieldView());
         AddWalking(bot);
-        Arm(bot, Arsenal.Clubs, Aggression);
+        Arm(bot, Arsenal.Clubs, _aggression);
         BotMinds.AddWalker(bot, new BotBrainView_Battlefield { _normalStrategy = BotStrategies.Brawl });
     }
 

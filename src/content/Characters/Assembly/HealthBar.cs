@@ -7,20 +7,20 @@ internal static class HealthBar
     private const float Height = 0.11f;
     private const float Rim = 0.05f;
 
-    private static readonly Material Paint = new() { Shading = Shading.Unlit };
-    private static readonly Mesh Back = new MeshBuilder().Quad(Width + Rim, Height + Rim, Palette.Charcoal).Build();
-    private static readonly Sprite Fill = Sprite.Of(Texture.Painted(1, 1, _ => Palette.Lime));
+    private static readonly Material _paint = new() { Shading = Shading.Unlit };
+    private static readonly Mesh _back = new MeshBuilder().Quad(Width + Rim, Height + Rim, Palette.Charcoal).Build();
+    private static readonly Sprite _fill = Sprite.Of(Texture.Painted(1, 1, _ => Palette.Lime));
 
     public static SpriteBar AddTo(SceneObject parent, float height)
     {
         var bar = parent.AddChild("Health bar", Vec3.Up * height);
         bar.Add<RotateAtCamera>();
-        bar.Show(Back, Paint).CastsShadows = false;
+        bar.Show(_back, _paint).CastsShadows = false;
         var fill = bar.AddChild("Fill", Vec3.Back * 0.01f)
             .Add(
                 new SpriteRenderer
                 {
-                    Sprite = Fill,
+                    Sprite = _fill,
                     PixelsPerUnit = 1,
                     Material = Material.Flat(),
                 }

@@ -5,8 +5,8 @@ internal static class PlayerMarker
 {
     private const float Height = 2.6f;
 
-    private static readonly Material Paint = new() { Shading = Shading.Unlit, AlwaysOnTop = true };
-    private static readonly Mesh Pointer = new MeshBuilder()
+    private static readonly Material _paint = new() { Shading = Shading.Unlit, AlwaysOnTop = true };
+    private static readonly Mesh _pointer = new MeshBuilder()
         .Prism([new(0, -0.36f), new(0.33f, 0.2f), new(-0.33f, 0.2f)], 0.01f, Palette.Ink)
         .Prism([new(0, -0.24f), new(0.225f, 0.14f), new(-0.225f, 0.14f)], 0.02f, Palette.Highlight)
         .Build();
@@ -15,7 +15,7 @@ internal static class PlayerMarker
     {
         var marker = figure.AddChild("Marker", Vec3.Up * Height);
         marker.Add<RotateAtCamera>();
-        var look = marker.Show(Pointer, Paint);
+        var look = marker.Show(_pointer, _paint);
         (look.CastsShadows, look.SortingOrder) = (false, 1);
     }
 }

@@ -1,5 +1,3 @@
-using Dunegale.Game;
-
 namespace Dunegale.Content;
 
 /// <summary>Every character that the player or a bot can be.</summary>

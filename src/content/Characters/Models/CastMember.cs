@@ -1,5 +1,3 @@
-using Dunegale.Game;
-
 namespace Dunegale.Content;
 
 /// <summary>One character: its model, and the blocks that it bursts into. Neither is built until it is used.</summary>

@@ -1,4 +1,3 @@
-using Dunegale.Game;
 using static Dunegale.Content.DollMeshes;
 
 namespace Dunegale.Content;

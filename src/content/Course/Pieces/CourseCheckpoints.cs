@@ -1,4 +1,3 @@
-using Dunegale.Game;
 using static Dunegale.Content.Palette;
 
 namespace Dunegale.Content;

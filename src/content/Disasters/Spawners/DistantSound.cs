@@ -1,5 +1,3 @@
-using static Dunegale.Content.EffectParts;
-
 namespace Dunegale.Content;
 
 /// <summary>Plays a sound as its object comes on, the fainter the further that is from the camera.</summary>

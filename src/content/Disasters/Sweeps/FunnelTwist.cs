@@ -1,5 +1,3 @@
-using static Dunegale.Content.EffectParts;
-
 namespace Dunegale.Content;
 
 /// <summary>Spins the funnel's coils, its children, and snakes them about their axis.</summary>

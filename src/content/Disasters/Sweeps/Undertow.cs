@@ -1,5 +1,3 @@
-using static Dunegale.Content.EffectParts;
-
 namespace Dunegale.Content;
 
 /// <summary>Sweeps away some of the parts that the wave breaks loose.</summary>

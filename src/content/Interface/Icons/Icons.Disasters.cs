@@ -1,4 +1,3 @@
-using Dunegale.Game;
 using static Dunegale.Content.Inks;
 using static Dunegale.Platform.Shape;
 

@@ -6,7 +6,7 @@ internal static class AimLine
     private const float Length = 11;
     private const float Start = 0.6f;
 
-    private static readonly Material Light = Material.Flat();
+    private static readonly Material _light = Material.Flat();
 
     public static void AddTo(SceneObject figure, Color color)
     {
@@ -21,7 +21,7 @@ internal static class AimLine
             .Turned(90, 0, 0)
             .At(0, 0.03f, 0)
             .Build(nameof(AimLine));
-        MeshRenderer look = figure.AddChild("Aim line").Show(beam, Light);
+        MeshRenderer look = figure.AddChild("Aim line").Show(beam, _light);
         // Drawn before the numbers, which it would otherwise tint.
         (look.CastsShadows, look.SortingOrder) = (false, -1);
     }

@@ -10,7 +10,7 @@ internal static class FrontierTown
     private const float PoleRadius = 12.5f;
     private const float ShopRadius = 17;
 
-    private static readonly Atmosphere Sundown = new()
+    private static readonly Atmosphere _sundown = new()
     {
         Zenith = Color.Hex(0x5A7FE0),
         Horizon = Color.Hex(0xFFCB8E),
@@ -20,7 +20,7 @@ internal static class FrontierTown
         SkyLight = new(0.62f, 0.61f, 0.74f),
     };
 
-    private static readonly (string Sign, Color Paint)[] Shops =
+    private static readonly (string Sign, Color Paint)[] _shops =
     [
         ("SALOON", Red),
         ("BANK", Teal),
@@ -38,7 +38,7 @@ internal static class FrontierTown
 
     public static void AddTo(SceneObject set)
     {
-        set.Add(new FixedSky { Sky = Sundown });
+        set.Add(new FixedSky { Sky = _sundown });
         SceneObject town = set.AddChild("Town", Vec3.Up * StreetLevel);
         new Island
         {
@@ -49,8 +49,8 @@ internal static class FrontierTown
         AddPond(town);
 
         var bunting = new MeshBuilder();
-        float step = 360f / Shops.Length;
-        foreach (var (index, (sign, paint)) in Shops.Index())
+        float step = 360f / _shops.Length;
+        foreach (var (index, (sign, paint)) in _shops.Index())
         {
             float bearing = index * step;
             AddShop(town, bearing, sign, paint, height: 4.4f + index * 5 % 3 * 0.6f);

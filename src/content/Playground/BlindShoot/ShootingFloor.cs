@@ -13,11 +13,11 @@ internal static class ShootingFloor
     /// <summary>Keeps the bots' hiding places clear of the railings.</summary>
     private const float Margin = 0.6f;
 
-    private static readonly Vec3 Stowed = Vec3.Down * 30;
-    private static readonly Vec2Int[] Sides = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
+    private static readonly Vec3 _stowed = Vec3.Down * 30;
+    private static readonly Vec2Int[] _sides = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     // From the middle outwards, like a target, and dark enough for the aim lines to stand out.
-    private static readonly Color[] Rings = [Orange, Teal, Blue, Teal];
+    private static readonly Color[] _rings = [Orange, Teal, Blue, Teal];
 
     /// <summary>The last is a plank on which a shot from one end can hardly miss, so that every game ends.</summary>
     public static BlindShootRoundConfig[] Layouts =>
@@ -26,7 +26,7 @@ internal static class ShootingFloor
     private static IEnumerable<int> Steps => Enumerable.Range(-Reach, 2 * Reach + 1);
     private static IEnumerable<Vec2Int> Cells => Steps.SelectMany(z => Steps.Select(x => new Vec2Int(x, z)));
     private static IEnumerable<(Vec2Int Side, int Step)> Railings =>
-        Sides.SelectMany(side => Steps.Select(step => (side, step)));
+        _sides.SelectMany(side => Steps.Select(step => (side, step)));
 
     public static (Transform[] Tiles, Transform[] Walls) AddTo(SceneObject set)
     {
@@ -58,7 +58,7 @@ internal static class ShootingFloor
     private static Transform AddTile(SceneObject floor, Mesh mesh, Vec2Int cell)
     {
         SceneObject tile = floor.AddChild("Tile", new Vec3(cell.X, 0, cell.Y) * TileSize);
-        Color ring = Rings[Math.Max(Math.Abs(cell.X), Math.Abs(cell.Y))];
+        Color ring = _rings[Math.Max(Math.Abs(cell.X), Math.Abs(cell.Y))];
         tile.Show(mesh, WorldMaterials.Paint).Tint = (cell.X + cell.Y) % 2 == 0 ? ring : ring.Darker(0.08f);
         tile.Solid(new(TileSize, 1, TileSize));
         return tile.Transform;
@@ -88,7 +88,7 @@ internal static class ShootingFloor
         };
 
         Vec3 Place(Vec2Int side, int step) =>
-            Math.Abs(step) > (side.X == 0 ? across : along) ? Stowed
+            Math.Abs(step) > (side.X == 0 ? across : along) ? _stowed
             : side.X == 0 ? new(step * TileSize, 0, side.Y * half.Y)
             : new(side.X * half.X, 0, step * TileSize);
     }

@@ -12,11 +12,11 @@ internal static class CrystalGorge
     private const float PylonHeight = 8;
     private const float PylonOffset = HalfSpan + 1.1f;
 
-    private static readonly Color Violet = Color.Hex(0x7A5FD0);
-    private static readonly Color Cliff = Color.Hex(0x5B55A8);
-    private static readonly Material Gleam = Material.Glowing(Color.White, 0.35f);
+    private static readonly Color _violet = Color.Hex(0x7A5FD0);
+    private static readonly Color _cliff = Color.Hex(0x5B55A8);
+    private static readonly Material _gleam = Material.Glowing(Color.White, 0.35f);
 
-    private static readonly Atmosphere Dusk = new()
+    private static readonly Atmosphere _dusk = new()
     {
         Zenith = Color.Hex(0x5B55D6),
         Horizon = Color.Hex(0xFFC2D6),
@@ -30,12 +30,12 @@ internal static class CrystalGorge
 
     public static void AddTo(SceneObject set)
     {
-        set.Add(new FixedSky { Sky = Dusk });
+        set.Add(new FixedSky { Sky = _dusk });
         Island.AddOpenSea(set, SeaLevel);
         set.KillBelow(-9);
 
-        set.Terrace(NearSide - 12, NearSide, 14, White, Lilac, Violet);
-        set.Terrace(FarSide, FarSide + 12, 14, White, Lilac, Violet);
+        set.Terrace(NearSide - 12, NearSide, 14, White, Lilac, _violet);
+        set.Terrace(FarSide, FarSide + 12, 14, White, Lilac, _violet);
         AddStack(set, new(0, -0.9f, NearSide - 7), 7.5f, 0);
         AddStack(set, new(0, -0.9f, FarSide + 14), 14, 1);
         set.FinishGate(Finish, Pink);
@@ -79,7 +79,7 @@ internal static class CrystalGorge
     {
         float height = top.Y - SeaLevel;
         var model = new MeshBuilder()
-            .Taper(radius * 0.75f, radius, height, Cliff, 7)
+            .Taper(radius * 0.75f, radius, height, _cliff, 7)
             .At(0, -height / 2 - 0.5f, 0)
             .FadingTo(Lilac)
             .Faceted()
@@ -87,9 +87,9 @@ internal static class CrystalGorge
             .At(0, -0.4f, 0)
             .FadingTo(Mint)
             .Faceted()
-            .Cone(radius * 0.45f, height * 0.6f, Cliff, 5)
+            .Cone(radius * 0.45f, height * 0.6f, _cliff, 5)
             .At(radius * 0.7f, -height * 0.7f, 0)
-            .FadingTo(Violet)
+            .FadingTo(_violet)
             .Faceted()
             .Around(3)
             .Cylinder(radius * 1.25f, 0.1f, Ice)
@@ -99,7 +99,7 @@ internal static class CrystalGorge
 
     private static void AddCrystals(SceneObject set, Vec3 foot, float size, int variant)
     {
-        Color color = ((Color[])[Pink, Shallows, Violet])[variant % 3];
+        Color color = ((Color[])[Pink, Shallows, _violet])[variant % 3];
         Mesh crystal = new MeshBuilder()
             .Lathe([new(0.14f, 0), new(0.24f, 0.95f), new(0, 1.35f)], color, 6)
             .FadingTo(color.Lighter(0.7f))
@@ -114,7 +114,7 @@ internal static class CrystalGorge
             .Turned(28, 0, 0)
             .At(0, -0.2f, size * 0.25f)
             .Around(5);
-        set.Decor("Crystals", model, foot, variant * 31, Gleam);
+        set.Decor("Crystals", model, foot, variant * 31, _gleam);
     }
 
     private static void AddCables(SceneObject set)
@@ -150,7 +150,7 @@ internal static class CrystalGorge
         }
 
         set.Decor("Cables", steel);
-        set.Decor("Lanterns", lanterns, material: Gleam);
+        set.Decor("Lanterns", lanterns, material: _gleam);
 
         Vec3 Cable(float share) => Fairground.Sagging(near, far, Sag, share);
     }
@@ -163,7 +163,7 @@ internal static class CrystalGorge
             .Box(1, 1, 5.2f, Lilac, 0.1f)
             .At(-5.4f, 6.5f, 0)
             .Repeated(7, Vec3.Right * 1.8f)
-            .Capsule(1.7f, 8, Violet)
+            .Capsule(1.7f, 8, _violet)
             .Scaled(1, 1, 0.2f)
             .At(0, 0, -2.4f);
         foreach (
@@ -183,7 +183,7 @@ internal static class CrystalGorge
                 .At(foot)
                 .FadingTo(White)
                 .Mirrored()
-                .Cone(radius * 1.35f, radius * 2.2f, Violet)
+                .Cone(radius * 1.35f, radius * 2.2f, _violet)
                 .At(foot + Vec3.Up * (height + radius * 1.1f))
                 .FadingTo(Pink)
                 .Mirrored()

@@ -17,10 +17,10 @@ internal static class GlassPanels
     private const float Thickness = 0.16f;
     private const int Shards = 8;
 
-    private static readonly Material Glazing = new() { Blend = Blend.Transparent, GlowPower = 0.3f };
+    private static readonly Material _glazing = new() { Blend = Blend.Transparent, GlowPower = 0.3f };
 
     /// <summary>A pane is cut like a gem: wedges from the middle to each corner and each side.</summary>
-    private static readonly (Mesh Mesh, Vec3 Centre)[] Cut = [.. Enumerable.Range(0, Shards).Select(Wedge)];
+    private static readonly (Mesh Mesh, Vec3 Centre)[] _cut = [.. Enumerable.Range(0, Shards).Select(Wedge)];
 
     public static float Along(int pair) => NearSide + Gap + Size / 2 + pair * Pitch;
 
@@ -50,7 +50,7 @@ internal static class GlassPanels
             pane.Layer = GameLayers.Sensor;
             pane.Add(new BoxCollider { IsTrigger = true, Size = new(Size, Thickness, Size) });
             pane.Add<BridgeGlassPlatform>();
-            foreach (var (mesh, centre) in Cut)
+            foreach (var (mesh, centre) in _cut)
                 AddShard(pane.AddChild("Shard", centre), mesh);
         }
 
@@ -59,7 +59,7 @@ internal static class GlassPanels
 
     private static void AddShard(SceneObject shard, Mesh mesh)
     {
-        shard.Show(mesh, Glazing).CastsShadows = false;
+        shard.Show(mesh, _glazing).CastsShadows = false;
         shard.Add(new Body { IsKinematic = true, Mass = 6 });
         // Smaller than the wedge, so that neighbours do not start inside each other, and under the pane's own box.
         shard.Add(new BoxCollider { Size = new(0.44f, Thickness / 2, 0.44f) });

@@ -12,14 +12,14 @@ internal static class Boardwalk
     private const float Width = 2.2f;
     private const float PlankPitch = 0.5f;
 
-    private static readonly (float From, float To)[] Spans = [(NearSide, 18), (19.5f, 30), (31.5f, FarSide)];
+    private static readonly (float From, float To)[] _spans = [(NearSide, 18), (19.5f, 30), (31.5f, FarSide)];
 
     public static void AddTo(SceneObject set)
     {
         AddJetty(set, NearSide - 14, NearSide);
         AddJetty(set, FarSide, FarSide + 12);
         set.FinishGate(Finish, Red);
-        foreach (var (from, to) in Spans)
+        foreach (var (from, to) in _spans)
             AddSpan(set, from, to);
     }
 

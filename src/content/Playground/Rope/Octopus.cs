@@ -7,8 +7,8 @@ internal static class Octopus
 {
     private const float Sea = OctopusLagoon.SeaLevel;
 
-    private static readonly Color Skin = Color.Hex(0xA45BE0);
-    private static readonly Color Flush = Color.Hex(0xD58CF5);
+    private static readonly Color _skin = Color.Hex(0xA45BE0);
+    private static readonly Color _flush = Color.Hex(0xD58CF5);
 
     public static void AddTo(SceneObject set)
     {
@@ -45,14 +45,14 @@ internal static class Octopus
 
     private static MeshBuilder Head() =>
         new MeshBuilder()
-            .Sphere(8, Skin, 28)
+            .Sphere(8, _skin, 28)
             .Scaled(1.1f, 1, 1)
             .At(0, 1.5f, 0)
-            .FadingTo(Flush)
-            .Sphere(3.4f, Skin, 14)
+            .FadingTo(_flush)
+            .Sphere(3.4f, _skin, 14)
             .At(0, -12.5f, 7)
             .Around(8)
-            .Taper(8, 5.5f, 9, Skin, 20)
+            .Taper(8, 5.5f, 9, _skin, 20)
             .At(0, -8.5f, 0)
             .Sphere(2.1f, White, 16)
             .Scaled(1, 1.15f, 0.5f)
@@ -91,7 +91,7 @@ internal static class Octopus
                 handle + Vec3.Up * 0.5f,
                 1.4f
             )
-            .Torus(0.5f, 0.5f, Flush)
+            .Torus(0.5f, 0.5f, _flush)
             .Turned(90, 0, 0)
             .At(handle + Vec3.Back * 0.45f)
             .Repeated(3, Vec3.Forward * 0.45f);
@@ -107,7 +107,7 @@ internal static class Octopus
         {
             (float before, float share) = ((joint - 1f) / Joints, (float)joint / Joints);
             (Vec3 from, Vec3 to) = (At(before), At(share));
-            Color color = Color.Lerp(Skin, Flush, share);
+            Color color = Color.Lerp(_skin, _flush, share);
             model
                 .Taper(Radius(before), Radius(share), Vec3.Distance(from, to), color)
                 .Turned(Quat.FromTo(Vec3.Up, to - from))

@@ -7,11 +7,11 @@ internal static class OctopusLagoon
 {
     public const float SeaLevel = -3;
 
-    private static readonly Atmosphere Tropics = new() { Zenith = Color.Hex(0x1FA2F2), Horizon = Color.Hex(0xD2F7F4) };
+    private static readonly Atmosphere _tropics = new() { Zenith = Color.Hex(0x1FA2F2), Horizon = Color.Hex(0xD2F7F4) };
 
     public static void AddTo(SceneObject set)
     {
-        set.Add(new FixedSky { Sky = Tropics });
+        set.Add(new FixedSky { Sky = _tropics });
         Island.AddOpenSea(set, SeaLevel);
         set.KillBelow(SeaLevel - 0.6f);
         Octopus.AddTo(set);

@@ -3,7 +3,7 @@ namespace Dunegale.Content;
 /// <summary>The three boosters: what they are called, how they look and how long they last.</summary>
 public static class Boosters
 {
-    private static readonly Dictionary<BoosterType, (string SaveId, string Name, Sprite Icon, int Seconds)> Kinds =
+    private static readonly Dictionary<BoosterType, (string SaveId, string Name, Sprite Icon, int Seconds)> _kinds =
         new()
         {
             [BoosterType.DoubleJump] = (SaveIds.DoubleJump, "Double jump", Icons.DoubleJump, 20),
@@ -18,8 +18,8 @@ public static class Boosters
     public static BoosterRewardSO Reward(BoosterType type, int count) =>
         new()
         {
-            _name = Kinds[type].Name,
-            _icon = Kinds[type].Icon,
+            _name = _kinds[type].Name,
+            _icon = _kinds[type].Icon,
             _value = count,
             _boosterCSO = Of(type),
         };
@@ -29,9 +29,9 @@ public static class Boosters
         var boosters = EnumDictionary<BoosterType, BoosterCSO>.From(type =>
             new()
             {
-                Name = Kinds[type].Name,
-                _id = Kinds[type].SaveId,
-                _duration = Kinds[type].Seconds,
+                Name = _kinds[type].Name,
+                _id = _kinds[type].SaveId,
+                _duration = _kinds[type].Seconds,
             }
         );
         return new()

@@ -5,18 +5,18 @@ internal static class HomeIsland
 {
     private const float PlinthHeight = 0.24f;
 
-    private static readonly Mesh Plinth = new MeshBuilder()
+    private static readonly Mesh _plinth = new MeshBuilder()
         .Cylinder(1.15f, 0.14f, Palette.Cobble, 32)
         .At(0, 0.05f, 0)
         .Cylinder(0.92f, 0.18f, Palette.Orange, 32)
         .At(0, 0.13f, 0)
         .Cylinder(0.8f, 0.1f, Palette.Yellow, 32)
         .At(0, PlinthHeight - 0.05f, 0)
-        .Build(nameof(Plinth));
+        .Build("Plinth");
 
-    private static readonly Mesh SteppingStone = new MeshBuilder()
+    private static readonly Mesh _steppingStone = new MeshBuilder()
         .Cylinder(0.42f, 0.08f, Palette.Cobble, 7)
-        .Build(nameof(SteppingStone));
+        .Build("Stepping stone");
 
     /// <summary>Adds the scenery and its camera, and returns the place where the character stands.</summary>
     public static Transform AddTo(SceneObject scene)
@@ -28,7 +28,7 @@ internal static class HomeIsland
             .Place(Props.SailingBoat(Palette.Red), new(-7, Island.SeaLevel, 46), 70)
             .Add(new Ambling { Bob = new(0, 0.1f, 0), Rock = new(2, 0, 3) });
         island.AddChild("Camera", new(1.42f, 2.3f, -6.3f), new(9, 0, 0)).Add(new Camera { FieldOfView = 36 });
-        island.AddChild(nameof(Plinth)).Show(Plinth, WorldMaterials.Paint);
+        island.AddChild("Plinth").Show(_plinth, WorldMaterials.Paint);
         return island.AddChild("Stand", Vec3.Up * PlinthHeight, new(0, 160, 0)).Transform;
     }
 
@@ -69,6 +69,6 @@ internal static class HomeIsland
                     new(-0.5f - 0.2f * step + 0.3f * (step % 2), 0, 2 + 1.2f * step),
                     new(0, 40 * step, 0)
                 )
-                .Show(SteppingStone, WorldMaterials.Paint);
+                .Show(_steppingStone, WorldMaterials.Paint);
     }
 }

@@ -8,7 +8,7 @@ public static class HomeScene
     private const float CardWidth = 291;
     private const float CardGap = 14;
 
-    private static readonly Template<GameItem> GameCard = new("Game card", BuildGameCard);
+    private static readonly Template<GameItem> _gameCard = new("Game card", BuildGameCard);
 
     public static void Build(SceneObject scene)
     {
@@ -31,7 +31,7 @@ public static class HomeScene
             .Sized(2 * cardSize.X + CardGap, 2 * cardSize.Y + CardGap)
             .At(Anchor.Centre, 316, -14);
         var gameTypes = screen.With(
-            new MapPreparationView { _gameItemTemplate = GameCard, _container = cards.Transform }
+            new MapPreparationView { _gameItemTemplate = _gameCard, _container = cards.Transform }
         );
 
         var root = screen

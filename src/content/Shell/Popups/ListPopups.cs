@@ -11,8 +11,8 @@ internal static class ListPopups
     public static readonly Template<SelectMapPopup> Maps = new("Maps", BuildMaps);
     public static readonly Template<SelectMinigamesPopup> Minigames = new("Minigames", BuildMinigames);
 
-    private static readonly Template<MapItem> MapCard = new("Map card", BuildMapCard);
-    private static readonly Template<SelectMinigamesItem> MinigameCard = new(
+    private static readonly Template<MapItem> _mapCard = new("Map card", BuildMapCard);
+    private static readonly Template<SelectMinigamesItem> _minigameCard = new(
         "Minigame card",
         root => Wire(new PictureCard(root, CardWidth, UiTone.Purple), new SelectMinigamesItem())
     );
@@ -21,7 +21,7 @@ internal static class ListPopups
     {
         var frame = new PopupFrame(root, "Choose a map", 1180, 430, UiTone.Blue);
         var strip = frame.Body.ScrollRow();
-        Fill(root, frame, strip, new SelectMapPopup { _mapItemTemplate = MapCard, _scrollRect = strip });
+        Fill(root, frame, strip, new SelectMapPopup { _mapItemTemplate = _mapCard, _scrollRect = strip });
     }
 
     private static void BuildMinigames(SceneObject root)
@@ -31,7 +31,7 @@ internal static class ListPopups
             root,
             frame,
             frame.Body.ScrollGrid(PictureCard.SizeOf(CardWidth)),
-            new SelectMinigamesPopup { _itemTemplate = MinigameCard }
+            new SelectMinigamesPopup { _itemTemplate = _minigameCard }
         );
     }
 

@@ -16,7 +16,7 @@ internal static class ShopPopups
         root => Build(root, new BlindShootShopPopup(), AddWeapons, AddSkins)
     );
 
-    private static readonly Template<ShopItem> Card = new("Shop card", BuildCard);
+    private static readonly Template<ShopItem> _card = new("Shop card", BuildCard);
 
     private static void Build(SceneObject root, ShopPopup popup, params Action<UiRect, UiStack>[] categories)
     {
@@ -62,7 +62,7 @@ internal static class ShopPopups
         var model = stage.Area("Model").Stretched(new(6, 52, 6, 96));
         stage.Label("Equipped", 30).Tinted(Palette.Highlight).Sized(220, 50).At(Anchor.Bottom, 0, 36);
 
-        shop.itemTemplate = Card;
+        shop.itemTemplate = _card;
         shop._nameTxt = stage.Label("", 38).AlongTop(52, 12, 14);
         shop._equipBtn = stage.Button("Equip", UiTone.Green).Sized(280, 76).At(Anchor.Bottom, 0, 22);
         shop._buyBtn = stage.Button("Buy", UiTone.Yellow, currency).Sized(280, 76).At(Anchor.Bottom, 0, 22);

@@ -12,8 +12,8 @@ internal static class WheelPopup
 
     public static readonly Template<LuckySpinPopup> Popup = new("Lucky spin", Build);
 
-    private static readonly UiTone[] PieceTones = [UiTone.Yellow, UiTone.Blue, UiTone.Red, UiTone.Green];
-    private static readonly Sprite Pointer = Inks.Icon(
+    private static readonly UiTone[] _pieceTones = [UiTone.Yellow, UiTone.Blue, UiTone.Red, UiTone.Green];
+    private static readonly Sprite _pointer = Inks.Icon(
         "Pointer",
         p => p.Inked(Path("M50 94L27 44A27 27 0 1 1 73 44Z"), Inks.Cherry).Inked(Circle(50, 31, 8), Inks.Snow)
     );
@@ -74,7 +74,7 @@ internal static class WheelPopup
             .Stroke(Circle(50, 50, 47.6f), UiTone.Orange.Light, 1.2f);
         for (int i = 0; i < pieces; i++)
         {
-            var (slice, tone) = (Slice(50, 50, 43.5f, -sweep * (i + 0.5f), sweep), PieceTones[i % PieceTones.Length]);
+            var (slice, tone) = (Slice(50, 50, 43.5f, -sweep * (i + 0.5f), sweep), _pieceTones[i % _pieceTones.Length]);
             p.Within(slice, piece => piece.Fill(Circle(50, 50, 44), Brush.Outwards(tone.Face, tone.Light)))
                 .Stroke(slice, Palette.Ink, 0.7f);
         }
@@ -87,7 +87,7 @@ internal static class WheelPopup
         var mirror = mount.Area("Pointer").Sized(0, 0).At(Anchor.Top, 0, -4);
         mirror.Transform.LocalScale = new(-1, 1, 1);
         var hinge = mirror.Area("Hinge").Tilted(PointerAtRest);
-        hinge.Area("Arm").Tilted(-PointerAtRest).Icon(Pointer, 72).At(Anchor.Centre, 0, -13);
+        hinge.Area("Arm").Tilted(-PointerAtRest).Icon(_pointer, 72).At(Anchor.Centre, 0, -13);
         return hinge.Transform;
     }
 

@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 /// <summary>The music of the Battlefield: a swaggering riff in E minor.</summary>
 internal static class BattleTune
 {
-    private static readonly Theme Hook = new(
+    private static readonly Theme _hook = new(
         "Em Em C D Em Em C B",
         """
         E5 E5 . B4 . D5 E5 . | G5 - F#5 E5 . D5 E5 . | E5 E5 . C5 . E5 G5 . | A5 - G5 F#5 . D5 F#5 .
@@ -14,7 +14,7 @@ internal static class BattleTune
         """
     );
 
-    private static readonly Theme Bridge = new(
+    private static readonly Theme _bridge = new(
         "Am Em C G Am Em C B",
         """
         A4 - C5 - E5 - - A5 | G5 - - F#5 E5 - B4 - | C5 - E5 - G5 - - C6 | B5 - - A5 G5 - D5 -
@@ -34,9 +34,9 @@ internal static class BattleTune
         return new Tune(
             BeatsPerMinute: 148,
             Swing: 0,
-            new Verse(Hook, Brass, riff, [chug], rock),
-            new Verse(Hook, Chip, riff, [horns], rock),
-            new Verse(Bridge, Brass, charge, [pad, chug], march)
+            new Verse(_hook, Brass, riff, [chug], rock),
+            new Verse(_hook, Chip, riff, [horns], rock),
+            new Verse(_bridge, Brass, charge, [pad, chug], march)
         );
     }
 }

@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 /// <summary>The music of the Sky Course: a bright climb in G.</summary>
 internal static class CourseTune
 {
-    private static readonly Theme Hook = new(
+    private static readonly Theme _hook = new(
         "G D Em C G D C D",
         """
         G5 - D5 G5 B5 - A5 G5 | A5 - D5 F#5 A5 - . . | G5 - E5 G5 B5 - A5 G5 | E5 - G5 - C6 - . .
@@ -14,7 +14,7 @@ internal static class CourseTune
         """
     );
 
-    private static readonly Theme Bridge = new(
+    private static readonly Theme _bridge = new(
         "C D Bm Em Am C D D",
         """
         . E5 G5 C6 B5 - G5 - | . F#5 A5 D6 C6 - A5 - | . D5 F#5 B5 A5 - F#5 - | G5 - F#5 - E5 - - .
@@ -39,9 +39,9 @@ internal static class CourseTune
         return new Tune(
             BeatsPerMinute: 128,
             Swing: 0,
-            new Verse(Hook, Bell, bounce, [climb], dance),
-            new Verse(Hook, Chip, bounce, [skip, pad], dance),
-            new Verse(Bridge, Whistle, glide, [climb, pad], floating)
+            new Verse(_hook, Bell, bounce, [climb], dance),
+            new Verse(_hook, Chip, bounce, [skip, pad], dance),
+            new Verse(_bridge, Whistle, glide, [climb, pad], floating)
         );
     }
 }

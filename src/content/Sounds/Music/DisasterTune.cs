@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 /// <summary>The music of the disaster rounds: an urgent chase in D minor.</summary>
 internal static class DisasterTune
 {
-    private static readonly Theme Hook = new(
+    private static readonly Theme _hook = new(
         "Dm Dm Bb C Dm Dm Gm A",
         """
         D5 . D5 F5 . D5 A5 - | G5 F5 E5 F5 D5 - . . | D5 . D5 F5 . D5 Bb5 - | A5 G5 F5 G5 E5 - . .
@@ -14,7 +14,7 @@ internal static class DisasterTune
         """
     );
 
-    private static readonly Theme Bridge = new(
+    private static readonly Theme _bridge = new(
         "Bb C F Dm Gm Bb A A",
         """
         F4 - - Bb4 - - D5 - | E5 - - C5 - - G4 - | A4 - - C5 - - F5 - | F5 - E5 - D5 - - .
@@ -34,10 +34,10 @@ internal static class DisasterTune
         return new Tune(
             BeatsPerMinute: 138,
             Swing: 0,
-            new Verse(Hook, Marimba, tiptoe, [ticking], wary),
-            new Verse(Hook, Chip, chase, [stabs], running),
-            new Verse(Bridge, Brass, chase, [pad, ticking], running),
-            new Verse(Hook, Brass, chase, [stabs, ticking], running)
+            new Verse(_hook, Marimba, tiptoe, [ticking], wary),
+            new Verse(_hook, Chip, chase, [stabs], running),
+            new Verse(_bridge, Brass, chase, [pad, ticking], running),
+            new Verse(_hook, Brass, chase, [stabs, ticking], running)
         );
     }
 }

@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 /// <summary>The home screen's music: an easy calypso in C.</summary>
 internal static class HomeTune
 {
-    private static readonly Theme Hook = new(
+    private static readonly Theme _hook = new(
         "C F G C Am F G C",
         """
         E5 . G5 E5 . C5 D5 E5 | F5 . A5 F5 . C5 - . | D5 . G5 D5 . B4 C5 D5 | E5 - C5 - G4 - . .
@@ -14,7 +14,7 @@ internal static class HomeTune
         """
     );
 
-    private static readonly Theme Bridge = new(
+    private static readonly Theme _bridge = new(
         "F G Em Am Dm F G G",
         """
         A5 - - G5 A5 - C6 - | B5 - - A5 G5 - D5 - | G5 - - E5 G5 - B5 - | A5 - - G5 E5 - - .
@@ -33,9 +33,9 @@ internal static class HomeTune
         return new Tune(
             BeatsPerMinute: 116,
             Swing: 0.08f,
-            new Verse(Hook, Marimba, bass, [strum], light),
-            new Verse(Hook, SteelPan, bass, [strum, ripple], full),
-            new Verse(Bridge, Whistle, bass, [pad, ripple], full)
+            new Verse(_hook, Marimba, bass, [strum], light),
+            new Verse(_hook, SteelPan, bass, [strum, ripple], full),
+            new Verse(_bridge, Whistle, bass, [pad, ripple], full)
         );
     }
 }

@@ -16,8 +16,8 @@ internal sealed class Performance
     private const float Loudness = 0.2f;
     private const string Fill = "..........o.oxxx";
 
-    private static readonly int BassRegister = Pitch("C2");
-    private static readonly int BackingRegister = Pitch("G3");
+    private static readonly int _bassRegister = Pitch("C2");
+    private static readonly int _backingRegister = Pitch("G3");
 
     private readonly Tune _tune;
     private readonly Signal _lead;
@@ -55,9 +55,9 @@ internal sealed class Performance
         for (int bar = 0; bar < chords.Length; bar++)
         {
             int barStart = start + bar * StepsPerBar;
-            Accompany(_rhythm, verse.Bass, chords[bar], barStart, BassRegister, BassLevel);
+            Accompany(_rhythm, verse.Bass, chords[bar], barStart, _bassRegister, BassLevel);
             foreach (var figure in verse.Backing)
-                Accompany(_backing, figure, chords[bar], barStart, BackingRegister, ArpeggioLevel);
+                Accompany(_backing, figure, chords[bar], barStart, _backingRegister, ArpeggioLevel);
         }
         foreach (var beat in verse.Beats)
             Drum(beat, start, chords.Length);

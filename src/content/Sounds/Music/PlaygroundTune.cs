@@ -6,7 +6,7 @@ namespace Dunegale.Content;
 /// <summary>The music of the Playground: a teasing oom-pah in F.</summary>
 internal static class PlaygroundTune
 {
-    private static readonly Theme Hook = new(
+    private static readonly Theme _hook = new(
         "F F C C Bb F C F",
         """
         C5 . A4 D5 C5 . A4 . | F5 F5 E5 D5 C5 - . . | C5 . G4 D5 C5 . G4 . | E5 E5 D5 C5 G5 - . .
@@ -14,7 +14,7 @@ internal static class PlaygroundTune
         """
     );
 
-    private static readonly Theme Bridge = new(
+    private static readonly Theme _bridge = new(
         "Dm Am Bb F Gm Dm G C",
         """
         D5 E5 F5 . A5 . F5 . | E5 . C5 . A4 - . . | Bb4 C5 D5 . F5 . D5 . | C5 . A4 . F4 - . .
@@ -38,9 +38,9 @@ internal static class PlaygroundTune
         return new Tune(
             BeatsPerMinute: 132,
             Swing: 0.3f,
-            new Verse(Hook, Marimba, oom, [pah], skipping),
-            new Verse(Hook, Whistle, walk, [toot], clapping),
-            new Verse(Bridge, Bell, walk, [pah], clapping)
+            new Verse(_hook, Marimba, oom, [pah], skipping),
+            new Verse(_hook, Whistle, walk, [toot], clapping),
+            new Verse(_bridge, Bell, walk, [pah], clapping)
         );
     }
 }

@@ -7,8 +7,8 @@ internal static class Filters
     private const int SamplesPerRetune = 16;
 
     // Lengths in samples with no common factor, so that the reflections never line up into a pitch.
-    private static readonly int[] Reflections = [1319, 1523, 1747, 1949, 2179, 2393];
-    private static readonly int[] Diffusers = [557, 337, 113];
+    private static readonly int[] _reflections = [1319, 1523, 1747, 1949, 2179, 2393];
+    private static readonly int[] _diffusers = [557, 337, 113];
 
     private enum Band
     {
@@ -47,7 +47,7 @@ internal static class Filters
         float[] dry = signal.Pad(seconds).Samples;
         var room = new Signal(0).Add(signal, gain: 0);
         float[] wet = room.Samples;
-        foreach (int length in Reflections)
+        foreach (int length in _reflections)
         {
             var line = new float[length];
             float feedback = MathF.Pow(0.001f, length * Signal.Step / seconds);
@@ -59,9 +59,9 @@ internal static class Filters
                 line[at] = Flush(dry[i] + damped * feedback);
             }
         }
-        foreach (int length in Diffusers)
+        foreach (int length in _diffusers)
             Diffuse(wet, length);
-        return signal.Add(room.Fade(0, seconds / 4), amount / Reflections.Length);
+        return signal.Add(room.Fade(0, seconds / 4), amount / _reflections.Length);
     }
 
     private static void Diffuse(float[] samples, int length)

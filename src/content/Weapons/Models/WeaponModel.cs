@@ -1,5 +1,3 @@
-using Dunegale.Game;
-
 namespace Dunegale.Content;
 
 /// <summary>How a weapon looks and is held. Its grip is at the origin, its top along y and its barrel along z.</summary>

@@ -18,7 +18,7 @@ internal sealed class Atlas
     private const float SmallPicture = 160;
     private const float SmallFont = 48;
 
-    private static readonly Sprite White = Sprite.Painted(
+    private static readonly Sprite _white = Sprite.Painted(
         "White",
         2,
         2,
@@ -29,7 +29,7 @@ internal sealed class Atlas
     private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
 
-    public Cell Blank => Of(White, 1);
+    public Cell Blank => Of(_white, 1);
 
     /// <summary>Starts afresh, between frames, when pictures of sizes long gone have piled up.</summary>
     public void Tidy()

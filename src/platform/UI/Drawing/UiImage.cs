@@ -15,7 +15,7 @@ public enum FillMode
 /// <summary>Shows a sprite, tinted by the colour, or without one a plain rectangle; a sprite's border is not stretched.</summary>
 public sealed class UiImage : UiGraphic
 {
-    private static readonly Rect WholeSprite = new(0, 0, 1, 1);
+    private static readonly Rect _wholeSprite = new(0, 0, 1, 1);
 
     [Stored]
     private float _fillAmount = 1;
@@ -32,7 +32,7 @@ public sealed class UiImage : UiGraphic
 
     /// <summary>The part of the sprite that is shown; beyond 0 to 1 the sprite repeats.</summary>
     [Stored]
-    public Rect UvRect { get; set; } = WholeSprite;
+    public Rect UvRect { get; set; } = _wholeSprite;
 
     public float FillAmount
     {
@@ -52,7 +52,7 @@ public sealed class UiImage : UiGraphic
             batch.Sliced(Sprite, Filled(bounds, amount), Color);
             return;
         }
-        if (Sprite is not null && UvRect != WholeSprite)
+        if (Sprite is not null && UvRect != _wholeSprite)
         {
             batch.Tiled(Sprite, bounds, UvRect, Color);
             return;

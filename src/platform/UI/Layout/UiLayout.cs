@@ -3,7 +3,7 @@ namespace Dunegale.Platform;
 /// <summary>Places the active children of its rectangle, every frame.</summary>
 public abstract class UiLayout : Widget
 {
-    private static readonly Vec2 TopLeft = new(0, 1);
+    private static readonly Vec2 _topLeft = new(0, 1);
 
     private readonly List<UiRect> _items = [];
 
@@ -40,7 +40,7 @@ public abstract class UiLayout : Widget
     /// <summary>Puts an item's top left corner so far right and down from the padding's.</summary>
     private protected void Put(UiRect item, float right, float down)
     {
-        item.AnchorMin = item.AnchorMax = TopLeft;
+        item.AnchorMin = item.AnchorMax = _topLeft;
         item.AnchoredPosition = new Vec2(
             Padding.Left + right + item.SizeDelta.X * item.Pivot.X,
             -(Padding.Top + down + item.SizeDelta.Y * (1 - item.Pivot.Y))

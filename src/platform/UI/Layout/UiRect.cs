@@ -7,7 +7,7 @@ namespace Dunegale.Platform;
 /// </remarks>
 public sealed class UiRect : Component
 {
-    private static readonly Vec2 Middle = new(0.5f, 0.5f);
+    private static readonly Vec2 _middle = new(0.5f, 0.5f);
 
     [Stored]
     private Vec2 _anchoredPosition;
@@ -21,13 +21,13 @@ public sealed class UiRect : Component
 
     /// <summary>The lower left anchor, as shares of the parent's size.</summary>
     [Stored]
-    public Vec2 AnchorMin { get; set; } = Middle;
+    public Vec2 AnchorMin { get; set; } = _middle;
 
     [Stored]
-    public Vec2 AnchorMax { get; set; } = Middle;
+    public Vec2 AnchorMax { get; set; } = _middle;
 
     [Stored]
-    public Vec2 Pivot { get; set; } = Middle;
+    public Vec2 Pivot { get; set; } = _middle;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     [Stored]

@@ -4,7 +4,7 @@ namespace Dunegale.Platform;
 internal static class Reach
 {
     // Tried across and up the rectangle, the middle first, since a widget may be partly covered or scrolled away.
-    private static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+    private static readonly float[] _shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
     public static Vec2? FindClickPoint(this UiLayers layers, UiRect rect)
     {
@@ -14,8 +14,8 @@ internal static class Reach
         if (receiver is not null && Listeners.First<UiControl>(receiver) is { IsUsable: false })
             return null;
 
-        foreach (var up in Shares)
-        foreach (var across in Shares)
+        foreach (var up in _shares)
+        foreach (var across in _shares)
         {
             var point = rect.ToScreen(new Vec2(across, up));
             var hit = layers.HitTest(point);
