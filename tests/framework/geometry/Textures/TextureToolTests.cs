@@ -128,19 +128,23 @@ public class TextureToolTests : EngineTest
     [Fact]
     public void AMaskFilledInManySmallStrokesIsDone()
     {
-        var mask = new TextureMask(256, doneRatio: 1);
-        for (int i = 0; i < mask.length; i += 3)
-            mask.SetNonMaskable(i, Rng.Value);
-
-        for (int stroke = 0; stroke < 8; stroke++)
+        // Rounding errs upwards as often as down, so one mask could be done by luck.
+        for (int round = 0; round < 20; round++)
         {
-            Assert.False(mask.isDone);
-            for (int i = 0; i < mask.length; i++)
-                mask.Mask(mask.tex.Pixels, i, 0.13f, Shift);
-        }
+            var mask = new TextureMask(48, doneRatio: 1);
+            for (int i = 0; i < mask.length; i += 3)
+                mask.SetNonMaskable(i, Rng.Value);
 
-        Assert.Equal((1, true), (mask.maskedRatio, mask.isDone));
-        mask.Reset();
-        Assert.Equal(0, mask.maskedRatio);
+            for (int stroke = 0; stroke < 8; stroke++)
+            {
+                Assert.False(mask.isDone);
+                for (int i = 0; i < mask.length; i++)
+                    mask.Mask(mask.tex.Pixels, i, 0.13f, Shift);
+            }
+
+            Assert.Equal((1, true), (mask.maskedRatio, mask.isDone));
+            mask.Reset();
+            Assert.Equal(0, mask.maskedRatio);
+        }
     }
 }
