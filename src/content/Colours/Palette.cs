@@ -10,7 +10,6 @@ public static class Palette
     public static readonly Color LeafLight = Color.Hex(0x8FD94E);
     public static readonly Color Fir = Color.Hex(0x1F8660);
     public static readonly Color Blossom = Color.Hex(0xFFA6C9);
-    public static readonly Color Autumn = Color.Hex(0xF59A2E);
     public static readonly Color Soil = Color.Hex(0x96603C);
     public static readonly Color Sand = Color.Hex(0xF3DA9C);
     public static readonly Color Dune = Color.Hex(0xE6BB72);

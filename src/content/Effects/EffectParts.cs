@@ -3,8 +3,6 @@ namespace Dunegale.Content;
 /// <summary>The materials, meshes and curves that particle styles are put together from.</summary>
 public static class EffectParts
 {
-    public static Material Soft { get; } = Material.Flat(EffectTextures.Soft);
-    public static Material Glow { get; } = Material.Flat(EffectTextures.Soft, Blend.Additive);
     public static Material Disc { get; } = Material.Flat(EffectTextures.Disc);
     public static Material Ring { get; } = Material.Flat(EffectTextures.Ring);
     public static Material Puff { get; } = Material.Flat(EffectTextures.Puff);

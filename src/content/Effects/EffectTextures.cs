@@ -6,9 +6,6 @@ public static class EffectTextures
     private const int Size = 64;
     private const float EdgeWidth = 4f / Size;
 
-    /// <summary>A glow that fades to nothing at its rim.</summary>
-    public static Texture Soft => field ??= Paint(point => Maths.SmoothStep(1, 0, point.Length));
-
     public static Texture Disc => field ??= Paint(point => Inside(0.9f - point.Length));
 
     /// <summary>A shock wave: sharp outside, fading inwards.</summary>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Dunegale.Desktop;
 
-/// <summary>Runs the engine in real time until the window is closed, the system asks or the game quits.</summary>
+/// <summary>Runs the engine in real time until the window is closed or the system asks it to stop.</summary>
 public static class GameLoop
 {
     private const int MinimisedPollMilliseconds = 100;
@@ -14,7 +14,7 @@ public static class GameLoop
     {
         using var signals = new StopSignals();
         var frame = Stopwatch.StartNew();
-        while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
+        while (!window.CloseRequested && !signals.Received)
         {
             float seconds = (float)frame.Elapsed.TotalSeconds;
             frame.Restart();

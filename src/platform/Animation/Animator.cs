@@ -25,8 +25,6 @@ public sealed class Animator : Component
     [Stored]
     public bool UsesUnscaledTime { get; set; }
 
-    public int LayerCount => Players.Length;
-
     private LayerPlayer[] Players => ReferenceEquals(Graph, _boundGraph) ? _layers : Bind();
 
     public bool HasState(string state, int layer = AnyLayer) => Locate(AnimationGraph.HashOf(state), layer) is not null;
@@ -72,8 +70,6 @@ public sealed class Animator : Component
     public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
-
-    public int GetInt(string parameter) => (int)GetFloat(parameter);
 
     public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 

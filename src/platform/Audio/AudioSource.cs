@@ -8,7 +8,6 @@ public sealed class AudioSource : Component
 
     private readonly List<Playback> _playing = [];
     private Playback? _main;
-    private bool _paused;
 
     [Stored]
     public Sound? Sound { get; set; }
@@ -26,23 +25,13 @@ public sealed class AudioSource : Component
     [Stored]
     public bool PlayOnEnable { get; set; }
 
-    public bool IsPlaying => !_paused && _playing.Count > 0;
-
-    /// <summary>Seconds into <see cref="Sound"/>.</summary>
-    public float Time => _main?.Time ?? 0f;
-
-    /// <summary>Every sound now playing on this source, oldest first.</summary>
-    public IEnumerable<Sound> Playing => _paused ? [] : _playing.Select(playback => playback.Sound);
+    public bool IsPlaying => _playing.Count > 0;
 
     private float Rate => Math.Max(Pitch, LowestPitch);
 
-    /// <summary>Plays <see cref="Sound"/> from its start, or from where it was paused. Without one it falls silent.</summary>
+    /// <summary>Plays <see cref="Sound"/> from its start. Without one it falls silent.</summary>
     public void Play()
     {
-        bool resumes = _paused && _main is not null && _main.Sound == Sound;
-        _paused = false;
-        if (resumes)
-            return;
         if (_main is not null)
             End(_main);
         _main = Begin(Sound, 1f, Loop);
@@ -51,14 +40,9 @@ public sealed class AudioSource : Component
     /// <summary>Plays a sound once, at this source's volume times <paramref name="volumeScale"/>, beside whatever else plays.</summary>
     public void PlayOnce(Sound? sound, float volumeScale = 1f) => Begin(sound, volumeScale, loops: false);
 
-    public void Pause() => _paused = true;
-
-    public void Resume() => _paused = false;
-
     /// <summary>Stops the sound and all one-off sounds.</summary>
     public void Stop()
     {
-        _paused = false;
         while (_playing.Count > 0)
             End(_playing[^1]);
     }
@@ -73,7 +57,7 @@ public sealed class AudioSource : Component
 
     protected override void OnLateUpdate()
     {
-        float step = _paused || Clock.IsHeld ? 0f : Clock.UnscaledDelta * Rate;
+        float step = Clock.IsHeld ? 0f : Clock.UnscaledDelta * Rate;
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
             Playback playback = _playing[i];
@@ -107,7 +91,6 @@ public sealed class AudioSource : Component
         voice.Gain = Volume * playback.VolumeScale;
         voice.Pitch = Rate;
         voice.Loops = loops;
-        voice.IsPaused = _paused;
     }
 
     private void End(Playback playback)

@@ -12,12 +12,9 @@ internal sealed class Voice(Sound sound, float gain)
     private double _cursor;
     private float _level = gain;
     private int _waited;
-
-    public Sound Sound => sound;
     public float Gain { get; set; } = gain;
     public float Pitch { get; set; } = 1f;
     public bool Loops { get; set; }
-    public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next frames to an interleaved stereo buffer. Returns false once it has nothing more to play.</summary>
@@ -29,7 +26,7 @@ internal sealed class Voice(Sound sound, float gain)
             return !IsStopped && (Loops || _waited < LongestWait);
         }
 
-        bool halts = held || IsPaused || IsStopped;
+        bool halts = held || IsStopped;
         float target = halts ? 0f : Gain;
         int frames = sound.FrameCount;
         int channels = sound.Channels;

@@ -31,12 +31,8 @@ public static class App
     }
     public static string DataFolder => Engine.Current.Host.DataFolder;
     public static bool HasWindow => Engine.Current.Host.HasWindow;
-    public static bool QuitRequested => State.QuitRequested;
 
     private static AppState State => Engine.Local<AppState>();
-
-    /// <summary>Asks the host to close after this frame.</summary>
-    public static void Quit() => State.QuitRequested = true;
 
     private sealed class AppState
     {
@@ -44,6 +40,5 @@ public static class App
         public string Identifier = "";
         public string Version = "1.0";
         public int TargetFrameRate = 60;
-        public bool QuitRequested;
     }
 }

@@ -5,7 +5,6 @@ public record struct IntBox(Vec3Int Position, Vec3Int Size)
 {
     public readonly Vec3Int Min => Vec3Int.Min(Position, Position + Size);
     public readonly Vec3Int Max => Vec3Int.Max(Position, Position + Size);
-    public readonly Vec3 Center => (Vec3)Position + (Vec3)Size / 2;
 
     public readonly bool Contains(Vec3Int cell) =>
         Vec3Int.Max(cell, Min) == cell && Vec3Int.Min(cell, Max - Vec3Int.One) == cell;

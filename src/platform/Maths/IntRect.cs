@@ -14,7 +14,6 @@ public record struct IntRect(int X, int Y, int Width, int Height)
     public readonly Vec2Int Size => new(Width, Height);
     public readonly Vec2Int Min => new(XMin, YMin);
     public readonly Vec2Int Max => new(XMax, YMax);
-    public readonly Vec2 Center => new(X + Width / 2f, Y + Height / 2f);
 
     public readonly bool Contains(Vec2Int cell) => cell.X >= XMin && cell.X < XMax && cell.Y >= YMin && cell.Y < YMax;
 

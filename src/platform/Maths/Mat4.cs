@@ -14,9 +14,6 @@ public record struct Mat4
     public static Mat4 Identity => (Mat4)Matrix4x4.Identity;
 
     public readonly Vec3 Position => (Vec3)_columns.Translation;
-    public readonly Quat Rotation => Quat.LookRotation((Vec3)Column(2), (Vec3)Column(1));
-    public readonly Vec3 Scale =>
-        new(((Vec3)Column(0)).Length * Maths.Sign(Determinant), ((Vec3)Column(1)).Length, ((Vec3)Column(2)).Length);
     public readonly float Determinant => _columns.GetDeterminant();
     public readonly Mat4 Transposed => (Mat4)Matrix4x4.Transpose(_columns);
 
@@ -30,8 +27,6 @@ public record struct Mat4
     }
 
     public readonly Vec4 Column(int index) => (Vec4)_columns[index];
-
-    public void SetColumn(int index, Vec4 value) => _columns[index] = value;
 
     /// <summary>Scales, then rotates, then moves.</summary>
     public static Mat4 Compose(Vec3 position, Quat rotation, Vec3 scale)

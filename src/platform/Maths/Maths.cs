@@ -63,11 +63,6 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     /// <summary>One step of a critically damped spring that never overshoots its target.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {

@@ -88,13 +88,6 @@ public struct Quat(float x, float y, float z, float w) : IEquatable<Quat>
     public static Quat RotateTowards(Quat from, Quat to, float maxDegrees) =>
         Angle(from, to) is var angle && angle > maxDegrees ? Slerp(from, to, maxDegrees / angle) : to;
 
-    public readonly void ToAngleAxis(out float degrees, out Vec3 axis)
-    {
-        axis = new Vec3(X, Y, Z);
-        degrees = 2 * MathF.Atan2(axis.Length, W) * Maths.RadToDeg;
-        axis = axis == Vec3.Zero ? Vec3.Right : axis.Normalized;
-    }
-
     public static Quat operator *(Quat a, Quat b) => (Quat)Quaternion.Multiply(a, b);
 
     public static Vec3 operator *(Quat rotation, Vec3 v) => (Vec3)Vector3.Transform(v, rotation);

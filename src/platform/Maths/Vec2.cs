@@ -49,14 +49,6 @@ public struct Vec2(float x, float y) : IEquatable<Vec2>
 
     public static Vec2 LerpUnclamped(Vec2 a, Vec2 b, float t) => a + (b - a) * t;
 
-    public static Vec2 MoveTowards(Vec2 from, Vec2 to, float maxDistance)
-    {
-        float distance = Distance(from, to);
-        return distance == 0 || distance <= maxDistance ? to : from + (to - from) / distance * maxDistance;
-    }
-
-    public static Vec2 ClampLength(Vec2 v, float max) => v.LengthSquared > max * max ? v.Normalized * max : v;
-
     /// <summary>The unsigned angle between two directions, in degrees.</summary>
     public static float Angle(Vec2 a, Vec2 b)
     {

@@ -85,8 +85,6 @@ public struct Vec3(float x, float y, float z) : IEquatable<Vec3>
 
     public static Vec3 ProjectOnPlane(Vec3 v, Vec3 normal) => v - Project(v, normal);
 
-    public static Vec3 Reflect(Vec3 v, Vec3 normal) => v - 2 * Dot(v, normal) * normal;
-
     /// <summary>Turns a vector towards a direction by at most an angle, keeping its length.</summary>
     public static Vec3 RotateTowards(Vec3 from, Vec3 to, float maxRadians) =>
         Quat.RotateTowards(Quat.Identity, Quat.FromTo(from, to), maxRadians * Maths.RadToDeg) * from;
@@ -96,13 +94,6 @@ public struct Vec3(float x, float y, float z) : IEquatable<Vec3>
         a == Zero || b == Zero
             ? Lerp(a, b, t)
             : Quat.Slerp(Quat.Identity, Quat.FromTo(a, b), t) * a.Normalized * Maths.Lerp(a.Length, b.Length, t);
-
-    public static Vec3 SmoothDamp(Vec3 from, Vec3 to, ref Vec3 velocity, float smoothTime, float delta) =>
-        new(
-            Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, delta)
-        );
 
     public static Vec3 operator +(Vec3 a, Vec3 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
 

@@ -16,9 +16,6 @@ public record struct Vec3Int(int X, int Y, int Z)
     public static Vec3Int Forward => new(0, 0, 1);
     public static Vec3Int Back => new(0, 0, -1);
 
-    public readonly int LengthSquared => X * X + Y * Y + Z * Z;
-    public readonly float Length => MathF.Sqrt(LengthSquared);
-
     public static Vec3Int Round(Vec3 v) => new(Maths.RoundToInt(v.X), Maths.RoundToInt(v.Y), Maths.RoundToInt(v.Z));
 
     public static Vec3Int Floor(Vec3 v) => new(Maths.FloorToInt(v.X), Maths.FloorToInt(v.Y), Maths.FloorToInt(v.Z));

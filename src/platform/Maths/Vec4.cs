@@ -7,15 +7,10 @@ public struct Vec4(float x, float y, float z, float w) : IEquatable<Vec4>
     public float Y = y;
     public float Z = z;
     public float W = w;
-
-    public static Vec4 Zero => default;
     public static Vec4 One => new(1, 1, 1, 1);
 
     public readonly float LengthSquared => Dot(this, this);
     public readonly float Length => MathF.Sqrt(LengthSquared);
-
-    /// <summary>The same direction at length 1, or zero for a vector too short to have a direction.</summary>
-    public readonly Vec4 Normalized => Length is var length and > Maths.Tolerance ? this / length : Zero;
 
     public float this[int axis]
     {
@@ -42,16 +37,6 @@ public struct Vec4(float x, float y, float z, float w) : IEquatable<Vec4>
     public static float Dot(Vec4 a, Vec4 b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z + a.W * b.W;
 
     public static float Distance(Vec4 a, Vec4 b) => (a - b).Length;
-
-    public static Vec4 Min(Vec4 a, Vec4 b) =>
-        new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Min(a.Z, b.Z), MathF.Min(a.W, b.W));
-
-    public static Vec4 Max(Vec4 a, Vec4 b) =>
-        new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
-
-    public static Vec4 Lerp(Vec4 a, Vec4 b, float t) => LerpUnclamped(a, b, Maths.Clamp01(t));
-
-    public static Vec4 LerpUnclamped(Vec4 a, Vec4 b, float t) => a + (b - a) * t;
 
     public static Vec4 operator +(Vec4 a, Vec4 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z, a.W + b.W);
 

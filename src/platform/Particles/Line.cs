@@ -12,12 +12,6 @@ public sealed class Line : Ribbon
 
     public override int PointCount => Points.Count;
 
-    public void SetPoints(params ReadOnlySpan<Vec3> points)
-    {
-        Points.Clear();
-        Points.AddRange(points);
-    }
-
     protected override Vec3 WorldPoint(int index) =>
         FollowsObject ? Transform.TransformPoint(Points[index]) : Points[index];
 }

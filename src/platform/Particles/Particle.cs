@@ -14,6 +14,4 @@ public record struct Particle
 
     /// <summary>A direction of its own, which it tumbles about and which sets its wandering apart.</summary>
     public Vec3 Axis;
-
-    public readonly float RemainingLifetime => Lifetime - Age;
 }

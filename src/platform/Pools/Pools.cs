@@ -7,8 +7,6 @@ public static class Pools
 {
     private static List<SpawnPool> All => Engine.Local<Registry>().Pools;
 
-    public static bool Contains(string name) => TryGet(name, out _);
-
     /// <summary>Of two pools with one name, as there are while one scene replaces another, the newer is found.</summary>
     public static bool TryGet(string name, [NotNullWhen(true)] out SpawnPool? pool)
     {

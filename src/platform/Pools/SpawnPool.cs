@@ -35,8 +35,6 @@ public sealed class SpawnPool : Component
         return Activate(instance);
     }
 
-    public bool IsSpawned(Transform instance) => _loans.ContainsKey(instance);
-
     /// <summary>Deactivates an instance and keeps it. One that is idle already, or not from this pool, is left alone.</summary>
     public void Despawn(Transform instance, Transform? parent = null)
     {

@@ -68,7 +68,4 @@ public sealed class DrawList2D
             new(topRight, uv.Max, color),
             new(bottomRight, new(uv.XMax, uv.YMin), color)
         );
-
-    public void AddRect(Texture? texture, Rect area, Rect uv, Color32 color) =>
-        AddQuad(texture, area.Min, new(area.XMin, area.YMax), area.Max, new(area.XMax, area.YMin), uv, color);
 }

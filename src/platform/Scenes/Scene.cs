@@ -1,12 +1,9 @@
 namespace Dunegale.Platform;
 
 /// <summary>A loaded set of root objects.</summary>
-public sealed class Scene(string name, int buildIndex)
+public sealed class Scene(string name)
 {
     public string Name { get; } = name;
-
-    /// <summary>The place in the order of registration, or -1 for a scene that the engine made itself.</summary>
-    public int BuildIndex { get; } = buildIndex;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

@@ -3,11 +3,6 @@ namespace Dunegale.Platform;
 /// <summary>The scenes that content has registered, the one that is loaded, and searches through it.</summary>
 public static class Scenes
 {
-    public static event Action<Scene> Unloaded
-    {
-        add => State.Unloaded += value;
-        remove => State.Unloaded -= value;
-    }
 
     /// <summary>Raised with the old scene and the new one, after the new one's objects have woken.</summary>
     public static event Action<Scene, Scene> ActiveChanged
@@ -68,19 +63,14 @@ public static class Scenes
                 .SelectMany(root => root.GetAllInChildren<T>(includeInactive)),
         ];
 
-    /// <summary>The first active object of that name.</summary>
-    public static SceneObject? FindNamed(string name) =>
-        Array.Find(FindAll<Transform>(), node => node.Name == name)?.SceneObject;
-
     private sealed class Director : IFrameSystem
     {
-        public Action<Scene>? Unloaded;
         public Action<Scene, Scene>? ActiveChanged;
 
         public List<(string Name, Action<SceneObject> Build)> Recipes { get; } = [];
         public Queue<SceneLoad> Pending { get; } = [];
-        public Scene Persistent { get; } = new("Persistent", -1);
-        public Scene Active { get; private set; } = new("Empty", -1);
+        public Scene Persistent { get; } = new("Persistent");
+        public Scene Active { get; private set; } = new("Empty");
 
         public void Run(FramePhase phase)
         {
@@ -93,10 +83,8 @@ public static class Scenes
             Scene previous = Active;
             previous.DestroyAll();
 
-            // What a listener makes must belong to the new scene, or nothing would ever destroy it.
             var (name, build) = Recipes[load.BuildIndex];
-            Active = new Scene(name, load.BuildIndex);
-            Log.Guard(() => Unloaded?.Invoke(previous));
+            Active = new Scene(name);
             Transform holder = new Template<Transform>(name, build).Original;
             SceneObject[] roots = [.. holder.Children.Select(child => child.SceneObject)];
             // All roots join before any wakes, so that they can find each other.

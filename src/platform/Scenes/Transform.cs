@@ -114,18 +114,6 @@ public sealed partial class Transform : Component
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vec3 eulerAngles) => LocalRotation = (LocalRotation * Quat.Euler(eulerAngles)).Normalized;
 
-    public void RotateAround(Vec3 point, Vec3 axis, float degrees)
-    {
-        Quat turn = Quat.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
-    public void LookAt(Vec3 point)
-    {
-        if (point != Position)
-            Forward = point - Position;
-    }
-
     internal void CopyLocalPose(Transform source) =>
         (LocalPosition, LocalRotation, LocalScale) = (source._localPosition, source._localRotation, source._localScale);
 

@@ -17,7 +17,6 @@ public static class Clock
 
     /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
     public static float StepBlend => Maths.Clamp01((float)(State.Time - State.StepTime) / FixedDelta);
-    public static bool InPhysicsStep => State.InStep;
     public static int Frame => State.Frame;
 
     /// <summary>Game seconds per real second, from the next frame on.</summary>

@@ -14,7 +14,6 @@ public sealed class FrameTask : INotifyCompletion, IWaitable
     private Exception? _failure;
 
     public bool IsCompleted { get; private set; }
-    public bool IsCancelled => _failure is OperationCanceledException;
 
     bool IWaitable.IsDone => IsCompleted;
 
@@ -43,9 +42,6 @@ public sealed class FrameTask : INotifyCompletion, IWaitable
             if (_failure is not (null or OperationCanceledException))
                 Log.Exception(_failure);
         });
-
-    /// <summary>Awaiting this gives true when the task was cancelled, in place of throwing.</summary>
-    public CancellationAwaiter WasCancelled() => new(this);
 
     public FrameTask GetAwaiter() => this;
 
@@ -78,23 +74,6 @@ public sealed class FrameTask : INotifyCompletion, IWaitable
         var task = new FrameTask();
         Engine.Local<Scheduler>().Waiting.Add((task, deadline, condition, token));
         return task;
-    }
-
-    /// <summary>The awaiter behind <see cref="WasCancelled"/>.</summary>
-    public readonly struct CancellationAwaiter(FrameTask task) : INotifyCompletion
-    {
-        public bool IsCompleted => task.IsCompleted;
-
-        public CancellationAwaiter GetAwaiter() => this;
-
-        public void OnCompleted(Action continuation) => task.OnCompleted(continuation);
-
-        public bool GetResult()
-        {
-            if (!task.IsCancelled)
-                task.GetResult();
-            return task.IsCancelled;
-        }
     }
 
     private sealed class Scheduler : IFrameSystem

@@ -12,7 +12,6 @@ internal static class Blends
     public static readonly Blend<float> Number = new((a, b, t) => a + (b - a) * t, (a, b) => a + b);
     public static readonly Blend<Vec2> Vec2 = new((a, b, t) => a + (b - a) * t, (a, b) => a + b);
     public static readonly Blend<Vec3> Vec3 = new((a, b, t) => a + (b - a) * t, (a, b) => a + b);
-    public static readonly Blend<Color> Color = new((a, b, t) => a + (b - a) * t, (a, b) => a + b);
 
     public static readonly Blend<Vec3> NearestAngles = Vec3 with
     {

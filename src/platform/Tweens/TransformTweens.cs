@@ -57,20 +57,8 @@ public static class TransformTweens
 
         public Tween<float> TweenPositionZ(float end, float duration) => transform.TweenPositionAxis(2, end, duration);
 
-        public Tween<float> TweenLocalPositionX(float end, float duration) =>
-            transform.TweenLocalPositionAxis(0, end, duration);
-
         public Tween<float> TweenLocalPositionY(float end, float duration) =>
             transform.TweenLocalPositionAxis(1, end, duration);
-
-        public Tween<float> TweenLocalPositionZ(float end, float duration) =>
-            transform.TweenLocalPositionAxis(2, end, duration);
-
-        public Tween<float> TweenScaleX(float end, float duration) => transform.TweenScaleAxis(0, end, duration);
-
-        public Tween<float> TweenScaleY(float end, float duration) => transform.TweenScaleAxis(1, end, duration);
-
-        public Tween<float> TweenScaleZ(float end, float duration) => transform.TweenScaleAxis(2, end, duration);
 
         public Tween<float> TweenPositionAxis(int axis, float end, float duration) =>
             Tweens
@@ -125,16 +113,6 @@ public static class TransformTweens
                 Wobble.Punch(amount, duration, vibrato, elasticity),
                 duration
             ).WithTarget(transform);
-
-        public Tween ShakePosition(Vec3 strength, float duration, int vibrato = DefaultVibrato) =>
-            new Wobble(
-                () => transform.LocalPosition,
-                value => transform.LocalPosition = value,
-                Wobble.Shake(strength, duration, vibrato),
-                duration
-            )
-                .WithEase(Ease.Linear)
-                .WithTarget(transform);
     }
 
     private static Blend<Vec3> BlendOf(TurnMode mode) => mode == TurnMode.Shortest ? Blends.NearestAngles : Blends.Vec3;

@@ -46,9 +46,6 @@ public abstract partial class Tween
         private protected set => field = value > 0f ? value : 0f;
     }
 
-    /// <summary>Seconds played so far, over all loops and without the delay.</summary>
-    public float Elapsed => (float)Position;
-
     public float TimeScale { get; set; } = 1f;
 
     /// <summary>What <see cref="Tweens.Kill"/> and <see cref="Tweens.Find"/> know this tween by, beside its target.</summary>

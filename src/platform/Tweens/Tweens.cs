@@ -17,9 +17,6 @@ public static class Tweens
     public static Tween<Vec3> To(Func<Vec3> get, Action<Vec3> set, Vec3 end, float duration) =>
         new(get, set, end, duration, Blends.Vec3);
 
-    public static Tween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        new(get, set, end, duration, Blends.Color);
-
     /// <summary>Runs a number from <paramref name="start"/> to <paramref name="end"/>, reporting every step.</summary>
     public static Tween<float> Between(float start, float end, float duration, Action<float> set) =>
         To(() => start, set, end, duration);
@@ -40,9 +37,6 @@ public static class Tweens
         }
         return results;
     }
-
-    public static bool IsTweening(object idOrTarget) =>
-        All.Exists(tween => Matches(tween, idOrTarget) && tween.IsPlaying);
 
     /// <summary>Kills the tweens of an id or target. Those that their callbacks start are spared.</summary>
     public static void Kill(object? idOrTarget, bool complete = false)

@@ -18,18 +18,6 @@ internal sealed class Wobble(Func<Vec3> get, Action<Vec3> set, Func<float, Vec3>
         };
     }
 
-    /// <summary>A tremor that dies away. The axes beat at unrelated rates, which looks random and draws no numbers.</summary>
-    public static Func<float, Vec3> Shake(Vec3 strength, float duration, int vibrato) =>
-        t =>
-        {
-            float phase = t * duration * vibrato * MathF.PI;
-            return new Vec3(
-                    strength.X * MathF.Sin(phase),
-                    strength.Y * MathF.Sin(phase * 1.37f),
-                    strength.Z * MathF.Sin(phase * -0.83f)
-                ) * (1f - t);
-        };
-
     private protected override void Begin() => _rest = get();
 
     private protected override void Show(int loop, float fraction) =>

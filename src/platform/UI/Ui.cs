@@ -7,9 +7,6 @@ public static class Ui
     public static Vec2? FindClickPoint(Component widget) =>
         widget != null && widget.Get<UiRect>() is { } rect ? Refreshed().FindClickPoint(rect) : null;
 
-    /// <summary>The frontmost widget that stops the pointer at a screen point.</summary>
-    public static UiRect? HitTest(Vec2 screenPoint) => Refreshed().HitTest(screenPoint);
-
     /// <summary>Lays everything out now instead of at the end of the frame.</summary>
     public static void RefreshLayout() => Refreshed();
 

@@ -9,18 +9,9 @@ public static class UiTweens
     public static Tween<float> TweenAlpha(this UiGroup group, float end, float duration) =>
         Tweens.To(() => group.Alpha, value => group.Alpha = value, end, duration).WithTarget(group);
 
-    public static Tween<float> TweenAlpha(this WorldLabel label, float end, float duration) =>
-        Tweens.To(() => label.Alpha, value => label.Alpha = value, end, duration).WithTarget(label);
-
-    public static Tween<Color> TweenColor(this UiGraphic graphic, Color end, float duration) =>
-        Tweens.To(() => graphic.Color, value => graphic.Color = value, end, duration).WithTarget(graphic);
-
     public static Tween<float> TweenFill(this UiImage image, float end, float duration) =>
         Tweens.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).WithTarget(image);
 
     public static Tween<Vec2> TweenAnchoredPosition(this UiRect rect, Vec2 end, float duration) =>
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).WithTarget(rect);
-
-    public static Tween<Vec2> TweenSize(this UiRect rect, Vec2 end, float duration) =>
-        Tweens.To(() => rect.Size, value => rect.Size = value, end, duration).WithTarget(rect);
 }

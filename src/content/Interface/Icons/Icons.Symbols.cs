@@ -8,13 +8,9 @@ public static partial class Icons
 {
     public static readonly Sprite Close = Symbol("Close", () => Line("M25 25L75 75M75 25L25 75", 21));
     public static readonly Sprite Tick = Symbol("Tick", () => Line("M19 53L40 74L81 28", 21));
-    public static readonly Sprite Plus = Symbol("Plus", () => Line("M50 20V80M20 50H80", 22));
     public static readonly Sprite Play = Symbol("Play", () => Path("M32 21L80 50L32 79Z").Grown(8));
     public static readonly Sprite Pause = Symbol("Pause", () => Box(20, 16, 22, 68, 8) + Box(58, 16, 22, 68, 8));
-    public static readonly Sprite ArrowUp = Symbol("Arrow up", () => Arrow(0));
-    public static readonly Sprite ArrowRight = Symbol("Arrow right", () => Arrow(90));
     public static readonly Sprite ArrowDown = Symbol("Arrow down", () => Arrow(180));
-    public static readonly Sprite ArrowLeft = Symbol("Arrow left", () => Arrow(270));
 
     public static readonly Sprite Gear = Symbol(
         "Gear",
@@ -24,11 +20,6 @@ public static partial class Icons
     public static readonly Sprite Home = Symbol(
         "Home",
         () => Path("M50 15L87 48H76V82H24V48H13Z").Grown(5) - Box(39, 58, 22, 50, 10)
-    );
-
-    public static readonly Sprite Retry = Symbol(
-        "Retry",
-        () => Line("M77 64A30 30 0 1 1 69 29", 16) + Path("M84 16V44H56Z").Grown(4)
     );
 
     public static readonly Sprite Music = Symbol(

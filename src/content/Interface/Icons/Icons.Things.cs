@@ -21,16 +21,6 @@ public static partial class Icons
         p => p.Stamp(Coin, 50, 32, 56).Stamp(Coin, 28, 62, 56, -14).Stamp(Coin, 68, 66, 62, 12)
     );
 
-    public static readonly Sprite Gem = Icon(
-        "Gem",
-        p =>
-            p.Inked(Path("M28 16H72L92 41L50 90L8 41Z"), Blend(0xFF7BDD, 0xB336E0))
-                .Fill(Path("M28 16H50L32 41H8Z"), Shine)
-                .Fill(Path("M50 16L68 41H32Z"), Shine.WithAlpha(0.4f))
-                .Fill(Path("M32 41H68L50 90Z"), Shine.WithAlpha(0.2f))
-                .Fill(Path("M68 41H92L50 90Z"), Shade)
-    );
-
     public static readonly Sprite Heart = Icon(
         "Heart",
         p =>

@@ -1,5 +1,6 @@
 namespace Dunegale.Content;
 
+/// <summary>The shape of an oscillator's cycle.</summary>
 internal enum Wave
 {
     Sine,

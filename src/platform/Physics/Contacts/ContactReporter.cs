@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Dunegale.Platform;
 
+/// <summary>Whether a contact has just begun, goes on or has ended.</summary>
 internal enum ContactStage
 {
     Enter,

@@ -51,8 +51,6 @@ public sealed class RenderQueue
         _seeThrough.Clear();
     }
 
-    public void Add(Mesh mesh, Material material, in Mat4 pose) => Add(mesh, material, pose, Color.White);
-
     /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>
     public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0)
     {

@@ -6,8 +6,6 @@ public sealed class MaterialOverrides
     [Stored]
     private readonly Dictionary<string, Vec4> _values = [];
 
-    public bool IsEmpty => _values.Count == 0;
-
     public bool Has(string name) => _values.ContainsKey(name);
 
     public bool TryGet(string name, out Vec4 value) => _values.TryGetValue(name, out value);
@@ -15,8 +13,6 @@ public sealed class MaterialOverrides
     public Vec4 GetVector(string name) => _values.GetValueOrDefault(name);
 
     public Color GetColor(string name) => (Color)GetVector(name);
-
-    public float GetFloat(string name) => GetVector(name).X;
 
     public void SetVector(string name, Vec4 value) => _values[name] = value;
 

@@ -20,6 +20,7 @@ public enum TextureWrap
     Repeat,
 }
 
+/// <summary>Finds the pixel that stands for one outside a texture.</summary>
 internal static class TextureWrapping
 {
     public static int Fold(this TextureWrap wrap, int i, int size) =>

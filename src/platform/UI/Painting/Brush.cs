@@ -15,15 +15,12 @@ public readonly struct Brush
     {
         None,
         Down,
-        Across,
         Outwards,
     }
 
     public static implicit operator Brush(Color color) => new(color, color, Direction.None);
 
     public static Brush Down(Color top, Color bottom) => new(top, bottom, Direction.Down);
-
-    public static Brush Across(Color left, Color right) => new(left, right, Direction.Across);
 
     public static Brush Outwards(Color centre, Color rim) => new(centre, rim, Direction.Outwards);
 
@@ -34,7 +31,6 @@ public readonly struct Brush
         using var shader = _direction switch
         {
             Direction.Down => SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), ends, clamp),
-            Direction.Across => SKShader.CreateLinearGradient(new(area.Left, 0), new(area.Right, 0), ends, clamp),
             Direction.Outwards => SKShader.CreateRadialGradient(new(area.MidX, area.MidY), area.Width / 2, ends, clamp),
             _ => null,
         };
