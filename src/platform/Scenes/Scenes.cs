@@ -3,7 +3,6 @@ namespace Dunegale.Platform;
 /// <summary>The scenes that content has registered, the one that is loaded, and searches through it.</summary>
 public static class Scenes
 {
-
     /// <summary>Raised with the old scene and the new one, after the new one's objects have woken.</summary>
     public static event Action<Scene, Scene> ActiveChanged
     {
