@@ -16,6 +16,17 @@ public static class EffectParts
     public static Material Bright { get; } = new() { Shading = Shading.Unlit };
 
     public static Mesh Ball { get; } = Shapes.Sphere(0.5f, 8);
+    /// <summary>A lumpy ball, for clouds too large to pass as plain ones.</summary>
+    public static Mesh Billow { get; } =
+        new MeshBuilder()
+            .Sphere(0.36f, Color.White, 8)
+            .Sphere(0.22f, Color.White, 8)
+            .At(0, 0.17f, 0.25f)
+            .Around(4)
+            .Sphere(0.2f, Color.White, 8)
+            .At(0.17f, -0.2f, 0.17f)
+            .Around(3)
+            .Build("Billow");
     public static Mesh Cube { get; } = Shapes.Box(Vec3.One, 0.12f);
     public static Mesh Slip { get; } = Shapes.Box(new(1, 0.6f, 0.05f), 0);
 

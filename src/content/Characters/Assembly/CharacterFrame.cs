@@ -13,7 +13,6 @@ internal sealed class CharacterFrame
     public const float TurnSpeed = 30f;
     private const float KnockbackLift = 5f;
     private const float DazeHeight = 1.9f;
-    private const float FaintestPlayer = 0.4f;
     private const float LargestLabelDistance = 9f;
 
     private readonly View _view;
@@ -38,7 +37,8 @@ internal sealed class CharacterFrame
         Feet = root.AddChild("Feet", Vec3.Down * lift);
         Figure = Feet.AddChild("Figure");
         Model = Figure.AddChild("Model").Transform;
-        Figure.Add(new FadeNearCamera { _faintest = layer == GameLayers.Player ? FaintestPlayer : 0 });
+        // Others get out of the picture early; the player, never altogether.
+        Figure.Add(layer == GameLayers.Player ? new FadeNearCamera { _solidDistance = 1.6f, _faintest = 0.45f } : new FadeNearCamera { _solidDistance = 2.8f });
     }
 
     public SceneObject Root { get; }

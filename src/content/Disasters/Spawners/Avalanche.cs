@@ -50,7 +50,7 @@ internal static class Avalanche
     private static Mesh Peak =>
         field ??= Surface.Mountain(
             v => new(FootRadius * (1 - v), Maths.Lerp(-3, Height, v)),
-            (v, bump) => v + bump * 0.7f > 0.5f ? Color.Hex(0xF3F9FF) : Color.Hex(0x76839F),
+            (v, bump) => v + bump * 0.7f > 0.85f ? Color.Hex(0xF3F9FF) : Color.Hex(0x66739A).Lighter(bump * 0.3f),
             roughness: 0.26f
         );
 
@@ -67,14 +67,14 @@ internal static class Avalanche
         new()
         {
             Loops = true,
-            Rate = 45,
-            Emitter = Emitter.Box(new(24, 3, 3), new(0, -0.8f, -1)),
+            Rate = 24,
+            Emitter = Emitter.Box(new(13, 3, 3), new(0, -0.8f, -1)),
             Lifetime = (1.8f, 2.4f),
             Speed = (7, 11),
-            Size = (3, 6.5f),
-            SizeOverLife = Pop,
+            Size = (6, 10),
+            SizeOverLife = Curve.Smooth((0, 0.1f), (0.8f, 1), (1, 0)),
             Colors = [Color.White, Color.Hex(0xDCEEFF)],
-            Mesh = Ball,
+            Mesh = Billow,
             Material = Solid,
         };
 

@@ -8,6 +8,10 @@ internal static class Tsunami
     private const float Width = 260;
     private const float StartZ = -125;
     private const float EndZ = 52;
+    private const float LobeWidth = 21;
+    private const int Columns = 200;
+    private const int FrothBalls = 150;
+    private const int LipRow = 7;
 
     // The wave's section at height 1, from the foot of its face over the lip and down its back: (forward, up).
     private static readonly Vec2[] _section =
@@ -31,12 +35,14 @@ internal static class Tsunami
 
     private static readonly Gradient _colors = new(
         (0, Color.Hex(0xBDF0F5)),
-        (0.12f, Color.Hex(0x1B8FD8)),
-        (0.28f, Color.Hex(0x1FB7E0)),
-        (0.43f, Color.Hex(0x7DEBE6)),
-        (0.52f, Color.White),
-        (0.64f, Color.White),
-        (0.73f, Color.Hex(0x3CC2E8)),
+        (0.1f, Color.Hex(0x27B4E6)),
+        (0.2f, Color.Hex(0x1273CC)),
+        (0.33f, Color.Hex(0x0B3F94)),
+        (0.42f, Color.Hex(0x1487C9)),
+        (0.5f, Color.White),
+        (0.58f, Color.Hex(0xB5FAF0)),
+        (0.66f, Color.Hex(0x2FD0DC)),
+        (0.76f, Color.Hex(0x1FA5E3)),
         (1, Color.Hex(0x1B7FD0))
     );
 
@@ -46,7 +52,7 @@ internal static class Tsunami
         new()
         {
             Loops = true,
-            Rate = 320,
+            Rate = 200,
             FollowsObject = true,
             Emitter = Emitter.Box(new(110, 0.6f, 1), new(0, 0.4f, 1)),
             Lifetime = (0.7f, 1.1f),
@@ -59,6 +65,8 @@ internal static class Tsunami
             Material = Material.Glowing(Color.White, 0.4f),
         };
 
+    private static ParticleStyle Spray => Foam with { Rate = 300, Speed = (2, 7), Gravity = 9, Size = (0.2f, 0.6f) };
+
     public static void AddTo(DisasterSite site) =>
         site.Add(
             "Tsunami",
@@ -67,8 +75,9 @@ internal static class Tsunami
                 float height = site.Buildings.FloodHeight();
                 SceneObject wave = holder.AddChild("Wave", new(0, 0, StartZ)).Hidden();
                 wave.AddChild("Water").Show(BuildWave(height), new() { GlowPower = 0.3f, DoubleSided = true });
-                wave.AddEffect("Crest", [Foam], new Vec3(0, 0.88f, 0.5f) * height, playOnEnable: true);
-                wave.AddEffect("Wash", [Foam with { Rate = 200 }], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
+                wave.AddChild("Froth").Show(BuildFroth(height), Foam.Material);
+                wave.AddEffect("Spray", [Spray], new Vec3(0, 0.85f, 0.45f) * height, playOnEnable: true);
+                wave.AddEffect("Wash", [Foam], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
                 wave.Add(new Tremor { Strength = 0.45f, Reach = 45 });
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
                 wave.Add<Undertow>();
@@ -83,18 +92,38 @@ internal static class Tsunami
 
     private static Mesh BuildWave(float height) =>
         Surface.Of(
-            90,
+            Columns,
             _section.Length - 1,
             (u, v) =>
             {
                 float x = (0.5f - u) * Width;
-                Vec2 point = _section[Maths.RoundToInt(v * (_section.Length - 1))];
-                float swell =
-                    (0.9f + 0.16f * Maths.Noise(x / 7, v * 2)) * Maths.SmoothStep(0, 1, MathF.Min(u, 1 - u) * 6);
-                return (
-                    new(x, point.Y * height * swell - 2 * (1 - swell), point.X * height + Maths.Noise(x / 5, v * 5)),
-                    _colors.Evaluate(v).Lighter(Maths.Noise(x, v) * 0.18f)
-                );
+                // Streaks of foam run up the face, and fingers of it hang from the lip.
+                float streak = Maths.Hash01(Maths.RoundToInt(u * Columns), 3);
+                Color color = _colors.Evaluate(v + (streak - 0.5f) * 0.12f).Lighter(MathF.Pow(streak, 6) * 0.4f);
+                return (PointOf(x, Maths.RoundToInt(v * (_section.Length - 1)), height), color);
             }
         );
+
+    /// <summary>The wave breaks in lobes: where one is tallest, its lip is thrown furthest.</summary>
+    private static Vec3 PointOf(float x, int row, float height)
+    {
+        float lobe = MathF.Abs(MathF.Cos(x * MathF.PI / LobeWidth));
+        float swell = (0.74f + 0.34f * lobe) * Maths.SmoothStep(0, 1, 3 - MathF.Abs(x) * 6 / Width);
+        Vec2 point = _section[row];
+        float ahead = point.X * (point.X > 0 && point.Y > 0.5f ? 0.45f + 0.9f * lobe : 1);
+        return new(x, point.Y * height * swell - 2 * MathF.Max(1 - swell / 0.74f, 0), ahead * height);
+    }
+
+    /// <summary>The froth along the lip, which the thrown foam comes out of.</summary>
+    private static Mesh BuildFroth(float height)
+    {
+        const float Spacing = 0.7f;
+        var froth = new MeshBuilder();
+        for (int i = -FrothBalls / 2; i <= FrothBalls / 2; i++)
+            froth
+                .Sphere(0.35f + 0.45f * Maths.Hash01(i, 1), Palette.Ice, 9)
+                .FadingTo(Color.White)
+                .At(PointOf(i * Spacing, LipRow, height) + Vec3.Up * (i % 3 * 0.25f));
+        return froth.Build("Froth");
+    }
 }

@@ -4,8 +4,11 @@ namespace Dunegale.Game;
 public sealed class FadeNearCamera : Component
 {
     private const float HeadHeight = 1.4f;
-    private const float GoneDistance = 0.6f;
-    private const float SolidDistance = 1.7f;
+    private const float FadeLength = 1f;
+
+    /// <summary>The distance from the camera at which the fade begins.</summary>
+    [Stored]
+    internal float _solidDistance;
 
     /// <summary>The least opacity it fades to.</summary>
     [Stored]
@@ -19,7 +22,7 @@ public sealed class FadeNearCamera : Component
         if (Camera.Main is not { } camera)
             return;
         var distance = Vec3.Distance(camera.Transform.Position, Transform.Position + Vec3.Up * HeadHeight);
-        var opacity = MathF.Max(_faintest, Maths.InverseLerp(GoneDistance, SolidDistance, distance));
+        var opacity = MathF.Max(_faintest, Maths.InverseLerp(_solidDistance - FadeLength, _solidDistance, distance));
         if (opacity == 1 && _opacity == 1)
             return;
 
