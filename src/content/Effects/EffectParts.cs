@@ -16,6 +16,7 @@ public static class EffectParts
     public static Material Bright { get; } = new() { Shading = Shading.Unlit };
 
     public static Mesh Ball { get; } = Shapes.Sphere(0.5f, 8);
+
     /// <summary>A lumpy ball, for clouds too large to pass as plain ones.</summary>
     public static Mesh Billow { get; } =
         new MeshBuilder()

@@ -4,21 +4,28 @@ namespace Dunegale.Platform;
 public sealed partial class OrbitRig
 {
     private const float ComfortableDistance = 3.4f;
-    private const float SteepestPitch = 68;
+    private const float SteepestPitch = 89;
+
+    /// <summary>From overhead the camera still looks a little forward, or forward would have no meaning.</summary>
+    private const float SteepestView = 66;
+
+    /// <summary>Just over the target's head, in the corner of a room, it shows the room rather than the floor.</summary>
+    private const float SteepestCrampedView = 24;
     private const float DodgeTime = 0.14f;
 
     /// <summary>The camera steps this far round without turning, so that a wall it brushes does not steer the player.</summary>
     private const float ShoulderAngle = 22;
 
-    // What a degree of dodging is worth, in lost distance: from the wanted arm, and from the last choice.
-    private const float CostOfDegree = 0.014f;
-    private const float CostOfChange = 0.006f;
+    // What a degree of dodging is worth in lost distance. The last keeps the camera from dithering between two ways.
+    private const float CostOfTurning = 0.014f;
+    private const float CostOfRising = 0.007f;
+    private const float CostOfChange = 0.004f;
 
     /// <summary>Degrees round (x) and up (y), the smallest first.</summary>
     private static readonly Vec2[] _dodges =
     [
         .. from round in (float[])[0, -11, 11, -22, 22, -45, 45, -70, 70, -90, 90]
-        from up in (float[])[0, 25, 55]
+        from up in (float[])[0, 25, 55, 89]
         orderby MathF.Abs(round) + up
         select new Vec2(round, up),
     ];
@@ -26,8 +33,20 @@ public sealed partial class OrbitRig
     private Vec2 _chosenDodge;
     private Vec2 _dodge;
 
-    /// <summary>Takes the sidestep out of the camera's turn, as far as the target stays in the picture.</summary>
-    private Quat Shoulder => Quat.Euler(0, -Math.Clamp(_dodge.X, -ShoulderAngle, ShoulderAngle), 0);
+    /// <summary>Looks along a line of sight, less the sidestep, as far as the target stays in the picture.</summary>
+    private Quat Facing(Vec3 sight) =>
+        Quat.Euler(
+            MathF.Min(
+                -PitchOf(sight),
+                Maths.Lerp(
+                    SteepestCrampedView,
+                    SteepestView,
+                    Maths.InverseLerp(CrampedDistance, ComfortableDistance, _distance)
+                )
+            ),
+            BearingOf(sight) - Math.Clamp(_dodge.X, -ShoulderAngle, ShoulderAngle),
+            0
+        );
 
     private Vec3 Dodge(Vec3 pivot, Vec3 arm, bool isCut)
     {
@@ -35,7 +54,10 @@ public sealed partial class OrbitRig
         var best = (Dodge: Vec2.Zero, Worth: float.NegativeInfinity);
         foreach (var dodge in _dodges)
         {
-            var cost = dodge.Length * CostOfDegree + (dodge - _chosenDodge).Length * CostOfChange;
+            var cost =
+                MathF.Abs(dodge.X) * CostOfTurning
+                + dodge.Y * CostOfRising
+                + (dodge - _chosenDodge).Length * CostOfChange;
             if (enough - cost <= best.Worth)
                 continue;
             var worth = FreeDistance(pivot, Swung(arm, dodge).Normalized, enough, LensRadius) - cost;
@@ -44,7 +66,10 @@ public sealed partial class OrbitRig
         }
 
         // The camera gets out of the way quickly, and comes back at its leisure.
-        var lag = best.Dodge.Length < _dodge.Length ? GlideOutTime : DodgeTime;
+        var lag =
+            _distance < CrampedDistance ? DodgeTime / 2
+            : best.Dodge.Length < _dodge.Length ? GlideOutTime
+            : DodgeTime;
         _chosenDodge = best.Dodge;
         _dodge = isCut ? _chosenDodge : Vec2.Lerp(_dodge, _chosenDodge, CatchUp(lag));
         return Swung(arm, _dodge);
@@ -52,9 +77,12 @@ public sealed partial class OrbitRig
 
     private static Vec3 Swung(Vec3 arm, Vec2 dodge)
     {
-        var pitch = MathF.Atan2(arm.Y, arm.Flat.Length) * Maths.RadToDeg;
+        var pitch = PitchOf(arm);
         var raised = MathF.Max(pitch, MathF.Min(pitch + dodge.Y, SteepestPitch));
-        var bearing = MathF.Atan2(arm.X, arm.Z) * Maths.RadToDeg;
-        return Quat.Euler(-raised, bearing + dodge.X, 0) * Vec3.Forward * arm.Length;
+        return Quat.Euler(-raised, BearingOf(arm) + dodge.X, 0) * Vec3.Forward * arm.Length;
     }
+
+    private static float PitchOf(Vec3 line) => MathF.Atan2(line.Y, line.Flat.Length) * Maths.RadToDeg;
+
+    private static float BearingOf(Vec3 line) => MathF.Atan2(line.X, line.Z) * Maths.RadToDeg;
 }

@@ -104,17 +104,15 @@ public sealed partial class OrbitRig : Component
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
-        var wanted = MathF.Min(limit, FreeDistance(pivot, direction, arm.Length, FeelerRadius) + FeelerRadius);
-        var glideTime = wanted < _distance ? GlideInTime : GlideOutTime;
+        var felt = FreeDistance(pivot, direction, arm.Length, FeelerRadius) + FeelerRadius;
+        var wanted = MathF.Min(limit, MathF.Max(felt, ComfortableDistance));
+        var glideTime = wanted < _distance || _distance < CrampedDistance ? GlideInTime : GlideOutTime;
         _distance = isCut ? wanted : Maths.SmoothDamp(_distance, wanted, ref _glideSpeed, glideTime, Clock.Delta);
         _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
 
         Transform.Position = pivot + direction * _distance;
         Transform.Rotation =
-            Shoulder
-            * Quat.LookRotation(_lead - lift * DropWatched - direction * _distance)
-            * Framing(arm.Length)
-            * Rattle();
+            Facing(_lead - lift * DropWatched - direction * _distance) * Framing(arm.Length) * Rattle();
     }
 
     /// <summary>Gives up the tilt and aims lower as the camera is pushed in, to keep the whole target in the picture.</summary>

@@ -2,6 +2,9 @@ namespace Dunegale.Platform;
 
 public sealed partial class ParticleEffect
 {
+    /// <summary>Solid particles dwindle near the camera, so that smoke never blinds it: this is their most at distance 1.</summary>
+    private const float LargestNearLens = 0.028f;
+
     private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
 
     public override Box Bounds
@@ -41,7 +44,10 @@ public sealed partial class ParticleEffect
             Vec3 size = Vec3.One * (particle.Size * scale * (Style.SizeOverLife?.Evaluate(life) ?? 1));
             Quat rotation;
             if (Style.Mesh != null)
+            {
                 rotation = Quat.AngleAxis(particle.Angle, particle.Axis);
+                size = Vec3.Min(size, Vec3.One * ((position - eye).LengthSquared * LargestNearLens));
+            }
             else if (Style.Facing != ParticleFacing.Stretched)
                 rotation = particle.Angle == 0 ? flat : flat * Quat.AngleAxis(particle.Angle, Vec3.Forward);
             else

@@ -33,9 +33,9 @@ public class OrbitRigTests : EngineTest
     }
 
     [Theory]
-    [InlineData(80, true)] // Brushing the wall.
-    [InlineData(0, false)] // Backed against it.
-    public void AWallAtTheTargetsBackMovesItAsideOrUpAndNotIntoTheTarget(float heading, bool keepsItsBearing)
+    [InlineData(80)] // Brushing the wall.
+    [InlineData(0)] // Backed against it.
+    public void AWallAtTheTargetsBackMovesItAsideOrUpAndNotIntoTheTarget(float heading)
     {
         Props.Block(new(0, 5, 0.85f), new(40, 10, 1));
         _rig.Heading = heading;
@@ -43,8 +43,7 @@ public class OrbitRigTests : EngineTest
 
         Assert.True(Vec3.Distance(_rig.Transform.Position, _rig.AimOffset) > 3);
         Assert.False(Physics.Linecast(_rig.AimOffset, _rig.Transform.Position, out _));
-        if (keepsItsBearing)
-            AssertNear(Quat.Euler(0, heading, 0) * Vec3.Back, _rig.Transform.Forward.Flat.Normalized);
+        AssertNear(Quat.Euler(0, heading, 0) * Vec3.Back, _rig.Transform.Forward.Flat.Normalized);
     }
 
     [Fact]

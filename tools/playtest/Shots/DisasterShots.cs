@@ -13,8 +13,8 @@ public sealed class DisasterShots : IShotSet
             {
                 Subject = () => Scenes.Find<TornadoPhysics>()?.Transform.Position,
                 Distance = 25,
-Aside = -16,
-LooksUp = true,
+                Aside = -16,
+                LooksUp = true,
             },
             new Watch("flood", DisasterType.FlashFlood, Map: 1, Second: 13) { FromAbove = true },
             new Watch("tsunami", DisasterType.Tsunami, Map: 0, Second: 14.8f)
@@ -40,8 +40,8 @@ LooksUp = true,
             new Watch("volcano", DisasterType.VolcanicEruption, Map: 1, Second: 11)
             {
                 Subject = () => Volcano.Position,
-Aside = -14,
-LooksUp = true,
+                Aside = -14,
+                LooksUp = true,
                 Distance = 52,
             },
             new Watch("virus", DisasterType.DeadlyVirus, Map: 2, Second: 30),
@@ -51,9 +51,9 @@ LooksUp = true,
                 Distance = 60,
                 Aside = -12,
                 LooksUp = true,
-                When = () => Scenes.FindAll<AvalancheItem>().Count(ball => IsInView(ball)) > 1,
+                When = () => Scenes.FindAll<AvalancheItem>().Any(Looms),
             },
-            new Watch("thunderstorm", DisasterType.ThunderStorm, Map: 0, Second: 6)
+            new Watch("thunderstorm", DisasterType.ThunderStorm, Map: 2, Second: 6)
             {
                 LooksUp = true,
                 When = () =>
@@ -73,6 +73,14 @@ LooksUp = true,
     private static bool IsInView(Component subject) =>
         Camera.Main!.WorldToViewport(subject.Transform.Position)
             is { X: > 0.25f and < 0.8f, Z: > 9 and < 36, Y: > 0.25f and < 0.75f };
+
+    private static bool Looms(AvalancheItem ball)
+    {
+        var (eye, place) = (Camera.Main!.Transform.Position, ball.Transform.Position);
+        return IsInView(ball)
+            && ball.Transform.LocalScale.X / Vec3.Distance(eye, place) is > 0.22f and < 0.35f
+            && !Physics.Linecast(eye, place, out _, GameLayers.Solid, Triggers.Ignore);
+    }
 
     private static bool IsClear(Playthrough game) =>
         !game.Round.BotController.Bots.Any(bot =>
@@ -115,7 +123,11 @@ LooksUp = true,
             game.Pilot.LookAt(here + Quat.Euler(0, Aside, 0) * ((Subject() ?? Vec3.Zero) - here));
             if (LooksUp)
                 game.Drag((Vec2)Screen.Size / 2, (Vec2)Screen.Size / 2 + Vec2.Up * LookUpPixels, 0.1f);
-            game.WaitFor("the moment", () => IsPast(Second) && When() && (IsPast(Second + PatienceSeconds) || IsClear(game)), 35);
+            game.WaitFor(
+                "the moment",
+                () => IsPast(Second) && When() && (IsPast(Second + PatienceSeconds) || IsClear(game)),
+                35
+            );
             game.Frames(2);
 
             bool IsPast(float second) => Clock.Time > trial.StartedAt + second;

@@ -38,7 +38,11 @@ internal sealed class CharacterFrame
         Figure = Feet.AddChild("Figure");
         Model = Figure.AddChild("Model").Transform;
         // Others get out of the picture early; the player, never altogether.
-        Figure.Add(layer == GameLayers.Player ? new FadeNearCamera { _solidDistance = 1.6f, _faintest = 0.45f } : new FadeNearCamera { _solidDistance = 2.8f });
+        Figure.Add(
+            layer == GameLayers.Player
+                ? new FadeNearCamera { _solidDistance = 1.6f, _faintest = 0.45f }
+                : new FadeNearCamera { _solidDistance = 2.8f }
+        );
     }
 
     public SceneObject Root { get; }

@@ -35,7 +35,10 @@ internal static class Volcano
 
     /// <summary>The lava that spills over the rim and winds down the slope, each stream to its own length.</summary>
     private static Mesh Streams =>
-        field ??= Enumerable.Range(0, StreamCount).Aggregate(new MeshBuilder(), (all, i) => all.Add(Stream(i))).Build("Lava streams");
+        field ??= Enumerable
+            .Range(0, StreamCount)
+            .Aggregate(new MeshBuilder(), (all, i) => all.Add(Stream(i)))
+            .Build("Lava streams");
 
     private static ParticleStyle Plume =>
         new()
@@ -94,8 +97,13 @@ internal static class Volcano
             {
                 Vec2 slope = Outline(Maths.Lerp(end, 1, along));
                 float width = (3 + 40 * MathF.Pow(along, 9)) * MathF.Min(0.3f + along * 5, 1) + 5 * along;
-                float bearing = 360f * index / StreamCount + 6 * MathF.Sin(along * 9 + index * 2) - (across - 0.5f) * width * 1.5f;
-                Color heat = Color.Lerp(Color.Hex(0xF03C14), Color.Hex(0xFFD23A), across == 0.5f ? 0.3f + 0.7f * along : 0.2f * along);
+                float bearing =
+                    360f * index / StreamCount + 6 * MathF.Sin(along * 9 + index * 2) - (across - 0.5f) * width * 1.5f;
+                Color heat = Color.Lerp(
+                    Color.Hex(0xF03C14),
+                    Color.Hex(0xFFD23A),
+                    across == 0.5f ? 0.3f + 0.7f * along : 0.2f * along
+                );
                 return (Quat.Euler(0, bearing, 0) * new Vec3(0, slope.Y + 0.2f, slope.X * ClearOfRock), heat);
             }
         );

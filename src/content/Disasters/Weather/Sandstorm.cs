@@ -32,8 +32,8 @@ internal static class Sandstorm
             ColorOverLife = new((0, Color.Hex(0xA8908A)), (0.8f, Color.White)),
             Colors = [Color.Hex(0xC9975A), Color.Hex(0xBD8A52), Color.Hex(0xD4A565)],
             Angle = (0, 360),
-Spin = (10, 30),
-Mesh = Billow,
+            Spin = (10, 30),
+            Mesh = Billow,
             Material = new() { GlowPower = 0.2f, IgnoresFog = true },
         };
 
@@ -53,7 +53,10 @@ Mesh = Billow,
             Speed = (12, 18),
             Colors = [_sand.WithAlpha(0.45f), _sand.Darker(0.18f).WithAlpha(0.45f)],
         };
-        SceneObject storm = site.During(DisasterType.Sandstorm, Atmosphere.ClearDay.Through(_sand, visibility: 105, thickness: 0.7f));
+        SceneObject storm = site.During(
+            DisasterType.Sandstorm,
+            Atmosphere.ClearDay.Through(_sand, visibility: 105, thickness: 0.7f)
+        );
         storm.AddWeather("Sand", [grains, banks], new(-10, -1, 0), playOnEnable: true);
         storm.AddEffect("Wall", [Wall], playOnEnable: true);
         site.Add(
