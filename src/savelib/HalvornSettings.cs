@@ -14,6 +14,8 @@ public sealed class HalvornSettings
     /// <summary>In Base64. With any other key material, the files written so far can't be read.</summary>
     public byte[] key = "Dunegale local data, not secret."u8.ToArray();
     public byte[] vector = "Halvorn defaults"u8.ToArray();
+
+    /// <summary>Odd, because multiplying by an even factor would throw bits of the key away.</summary>
     public byte keyFactor = 29;
     public byte vectorFactor = 113;
 
@@ -36,6 +38,9 @@ public sealed class HalvornSettings
 
     public static HalvornSettings Current => Engine.Local<State>().Settings;
 
+    /// <summary>There is a file, but it is faulty; the key and the token that it may hold are unknown.</summary>
+    internal static bool AreRejected => Engine.Local<State>().AreRejected;
+
     private static HalvornSettings Read(JObject json)
     {
         if (json.Properties().FirstOrDefault(entry => entry.Value.Type == JTokenType.Null) is { } empty)
@@ -51,13 +56,16 @@ public sealed class HalvornSettings
         }
         if (settings.key.Length != KeyBytes || settings.vector.Length != VectorBytes)
             throw new JsonException($"\"key\" must be {KeyBytes} bytes and \"vector\" {VectorBytes}.");
+        if (byte.IsEvenInteger(settings.keyFactor) || byte.IsEvenInteger(settings.vectorFactor))
+            throw new JsonException("\"keyFactor\" and \"vectorFactor\" must be odd.");
         return settings;
     }
 
     private sealed class State
     {
         public HalvornSettings Settings = new();
+        public readonly bool AreRejected;
 
-        public State() => JsonFile.TryRead(FileName, json => Settings = Read(json));
+        public State() => AreRejected = !JsonFile.TryRead(FileName, json => Settings = Read(json));
     }
 }

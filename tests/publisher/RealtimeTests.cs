@@ -27,6 +27,7 @@ public sealed class RealtimeTests : PublisherTest
 
         Assert.DoesNotContain("sesame", DataFiles.ReadText(Settings.FileName));
 
+        _server.Send("""["init_session", {"userInfo": {"id": "u1"}}]""");
         _server.HangUp();
         Assert.Equal("sesame", (string?)Payload("init_session")["accessToken"]);
         Host.Restart();
@@ -147,11 +148,23 @@ public sealed class RealtimeTests : PublisherTest
     public void ThePreferenceIsReadWithItsKeyOrStartsAfresh(string prefKey, int launches)
     {
         // Enciphered elsewhere, with two-key Triple DES under the MD5 digest of "k".
-        Settings.SetString("remote_pref", "Z4NYQNQa+PjNOSVEnUwFLmaZIgMcJFmMcPuNt+GGWQWepxBjZo3qcQ==");
+        const string entry = "Z4NYQNQa+PjNOSVEnUwFLmaZIgMcJFmMcPuNt+GGWQWepxBjZo3qcQ==";
+        Settings.SetString("remote_pref", entry);
         Install(new { prefKey });
 
         Assert.Equal(launches, RemotePref.Instance.LaunchCount);
         Assert.Equal(launches == 0 ? 1 : 0, Host.TakeErrors().Length);
+        Assert.Equal(launches == 0, Settings.GetString("remote_pref.bad") == entry);
+    }
+
+    [Fact]
+    public void WithoutAnAddressNoConnectionIsTried()
+    {
+        Launch();
+        var channel = new SceneObject().Add<ServerLogger>();
+        Host.Step();
+
+        Assert.False(channel.connect);
     }
 
     [Fact]

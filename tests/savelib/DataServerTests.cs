@@ -53,6 +53,7 @@ public sealed class DataServerTests : EngineTest
             ["{", "null", """{"coins": "many"}"""],
             body => Assert.Equal(BadRequest, Ask("POST", "Purse", body).Status)
         );
+        Assert.Equal((BadRequest, "The body is too long."), Ask("POST", "Purse", "{}".PadRight((1 << 22) + 1)));
         Assert.Equal(5, Purse.Cache.coins);
 
         DataFiles.BeforeStep = (_, _) => throw new IOException("Full");
@@ -66,6 +67,7 @@ public sealed class DataServerTests : EngineTest
         HalvornSettings.Current.dataServerToken = "sesame";
         Start<BaseDataStreamServer>();
 
+        Assert.Equal([IPAddress.Loopback], Listening);
         Assert.Equal(Forbidden, Ask("POST", "Purse", """{"coins": 9}""").Status);
         _client.DefaultRequestHeaders.Authorization = new("Bearer", "barley");
         Assert.Equal(Forbidden, Ask("GET", "Purse").Status);
@@ -97,6 +99,16 @@ public sealed class DataServerTests : EngineTest
     {
         Assert.Equal("", Start<EmptyServer>().serverInfo);
         Assert.Empty(Listening);
+    }
+
+    [Fact]
+    public void ATypingErrorInTheSettingsDoesNotOpenItWithoutItsToken()
+    {
+        DataFiles.Replace(HalvornSettings.FileName, """{"dataServerTokn": "sesame"}""");
+        Host.Restart();
+
+        Assert.Equal("", Start<BaseDataStreamServer>().serverInfo);
+        Assert.Contains("dataServerTokn", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

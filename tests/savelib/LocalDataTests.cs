@@ -71,8 +71,9 @@ public sealed class LocalDataTests : EngineTest
     [InlineData("replayed", "Save file is corrupted: Sequence correct=2, current=1")]
     [InlineData("uncounted", "Save file is corrupted: Sequence correct=0, current=2")]
     [InlineData("foreign", "Save file is corrupted: DUID correct=otherxxxxx, current=firstxxxxx")]
-    [InlineData("stamp tampered", "has no stamp")]
-    [InlineData("data tampered", "Json")]
+    [InlineData("stamp tampered", "was altered")]
+    [InlineData("data tampered", "was altered")]
+    [InlineData("text tampered", "was altered")]
     [InlineData("cut in a block", "CryptographicException")]
     [InlineData("cut to the stamp", "has no stamp")]
     [InlineData("cut in the data", "Json")]
@@ -81,13 +82,14 @@ public sealed class LocalDataTests : EngineTest
         Device.UniqueId = "first";
         new Purse { coins = 100 }.Save();
         byte[] older = File.ReadAllBytes(PurseFile);
-        new Purse { coins = 200 }.Save();
+        new Purse { coins = 200, items = [new('x', 100)] }.Save();
         byte[] file = File.ReadAllBytes(PurseFile);
         file = fault switch
         {
             "replayed" => older,
             "stamp tampered" => [(byte)~file[0], .. file[1..]],
             "data tampered" => [.. file[..32], (byte)~file[32], .. file[33..]],
+            "text tampered" => [.. file[..80], (byte)(file[80] ^ 1), .. file[81..]],
             "cut in a block" => file[..^1],
             "cut to the stamp" => file[..16],
             "cut in the data" => file[..48],
@@ -145,16 +147,25 @@ public sealed class LocalDataTests : EngineTest
     [Theory]
     [InlineData("""{"key": "AAAA"}""")]
     [InlineData("""{"key": "?"}""")]
+    [InlineData("""{"keyFactor": 0}""")]
     [InlineData("""{"timeHost": null}""")]
     [InlineData("""{"dataServerPort": 70000}""")]
     [InlineData("""{"timeHost": "https://a", "typo": 1}""")]
-    public void BadSettingsAreIgnoredWhole(string json)
+    public void BadSettingsAreIgnoredWholeAndCostNoData(string json)
     {
+        const string good = """{"keyFactor": 5}""";
+        DataFiles.Replace(HalvornSettings.FileName, good);
+        new Purse { coins = 100 }.Save();
         DataFiles.Replace(HalvornSettings.FileName, json);
+        Host.Restart();
 
         Assert.Equal("", Utils.TIME_HOST);
-        Assert.True(Purse.Cache.Save());
-        Assert.StartsWith("savelib.json is ignored", Assert.Single(Host.TakeErrors()));
+        Assert.False(Purse.Cache.Save());
+        Assert.StartsWith("savelib.json is ignored", Host.TakeErrors()[0]);
+
+        DataFiles.Replace(HalvornSettings.FileName, good);
+        Host.Restart();
+        Assert.Equal(100, Purse.Cache.coins);
     }
 
     private static byte[] Repeated(byte value, int count) => [.. Enumerable.Repeat(value, count)];

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Dunegale.Desktop;
 
 /// <summary>Turns Ctrl+C and the system's request to stop into an orderly quit, which saves.</summary>
-internal sealed class StopSignals : IDisposable
+public sealed class StopSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;

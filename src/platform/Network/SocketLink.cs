@@ -33,7 +33,7 @@ public sealed class SocketLink : IDisposable
             !Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
             || uri is not ({ Scheme: "wss" } or { Scheme: "ws", IsLoopback: true })
         )
-            throw new ArgumentException($"\"{address}\" is neither a wss address nor a ws address of this machine.");
+            throw new ArgumentException("The address must begin with wss, or with ws and name this machine.");
         var socket = new ClientWebSocket();
         foreach (var (name, value) in headers)
             socket.Options.SetRequestHeader(name, value);

@@ -46,7 +46,7 @@ public sealed class PallexConfig : Asset
     /// <summary>The store page's address, less the application's identifier.</summary>
     public string urlGameBase = "";
 
-    /// <summary>The realtime server, as "wss://name/path". While it is empty a connection keeps its own, local, address.</summary>
+    /// <summary>The realtime server, as "wss://name/path". While it is empty only a scene that asks for it connects.</summary>
     public string realtimeAddress = "";
 
     /// <summary>The key text of the enciphered preferences. They are hidden from a glance, not from anyone who has the game.</summary>

@@ -8,6 +8,8 @@ namespace Dunegale.Publisher;
 public abstract class Pref<T>(string name)
     where T : Pref<T>, new()
 {
+    private const string SetAsideSuffix = ".bad";
+
     private readonly string _name = name;
 
     /// <summary>Read on first use. An entry that is missing or can't be read gives an empty record.</summary>
@@ -35,6 +37,8 @@ public abstract class Pref<T>(string name)
         catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
         {
             Log.Error($"The preference \"{empty._name}\" can't be read, and starts afresh.");
+            // It may only be under another key, and the next save would destroy it.
+            Settings.SetString(empty._name + SetAsideSuffix, entry);
             return empty;
         }
     }

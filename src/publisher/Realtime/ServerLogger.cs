@@ -118,7 +118,10 @@ public sealed partial class ServerLogger : SocketConnection, ILogger
     private void OnInitSession(SCInitSession reply)
     {
         RemotePref saved = RemotePref.Instance;
-        (saved.AccessToken, saved.UserInfo) = (reply.accessToken, reply.userInfo);
+        // The token is the player's only way back to their account, so a reply without one doesn't erase it.
+        if (!string.IsNullOrEmpty(reply.accessToken))
+            saved.AccessToken = reply.accessToken;
+        saved.UserInfo = reply.userInfo;
         saved.Save();
         var shown = new SCInitSession { accessToken = Masked, userInfo = reply.userInfo };
         Platform.Log.Info($"OnInitSession: {JsonConvert.SerializeObject(shown)}");

@@ -6,11 +6,14 @@ namespace Dunegale.Publisher;
 /// <summary>A connection to a realtime server that carries records under event names, and opens again when it is lost.</summary>
 public partial class SocketConnection : Component
 {
+    private const string DevelopmentAddress = "ws://127.0.0.1:8888/socket.io/";
     private const float FirstRetrySeconds = 1;
     private const float LongestRetrySeconds = 30;
 
     /// <summary>Used unless <see cref="PallexConfig.realtimeAddress"/> is set.</summary>
-    public string serverAddress = "ws://127.0.0.1:8888/socket.io/";
+    public string serverAddress = DevelopmentAddress;
+
+    /// <summary>Opens at the start, if an address was set. The development address is tried only on <see cref="Open"/>.</summary>
     public bool autoConnect = true;
     public Dictionary<string, string> headers = [];
 
@@ -26,14 +29,18 @@ public partial class SocketConnection : Component
     /// <summary>True once the component has started, whether or not the server has been reached.</summary>
     protected bool IsBuilt { get; private set; }
 
+    private string? ChosenAddress =>
+        PallexConfig.Loaded?.realtimeAddress is { Length: > 0 } configured ? configured
+        : serverAddress != DevelopmentAddress ? serverAddress
+        : null;
+
     public void Open()
     {
         if (quitting || _link is not null)
             return;
-        string address = PallexConfig.Loaded?.realtimeAddress is { Length: > 0 } set ? set : serverAddress;
         try
         {
-            _link = new(address, headers);
+            _link = new(ChosenAddress ?? DevelopmentAddress, headers);
         }
         catch (ArgumentException exception)
         {
@@ -68,7 +75,7 @@ public partial class SocketConnection : Component
     {
         Register(this);
         IsBuilt = true;
-        if (autoConnect)
+        if (autoConnect && ChosenAddress is not null)
             Open();
     }
 

@@ -11,6 +11,7 @@ public partial class BaseDataStreamServer
 {
     private const string Refusal = "Error";
     private const string Success = "Successfully";
+    private const int LongestBody = 1 << 22;
 
     // Requests are taken one at a time, so a client that stalls must not hold up the rest for ever.
     private static readonly TimeSpan ClientTimeout = TimeSpan.FromSeconds(10);
@@ -55,10 +56,8 @@ public partial class BaseDataStreamServer
         }
         catch (Exception exception)
         {
-            return (
-                exception is JsonException ? HttpStatusCode.BadRequest : HttpStatusCode.InternalServerError,
-                exception.Message
-            );
+            bool isClientsFault = exception is JsonException or InvalidDataException;
+            return (isClientsFault ? HttpStatusCode.BadRequest : HttpStatusCode.InternalServerError, exception.Message);
         }
     }
 
@@ -80,8 +79,20 @@ public partial class BaseDataStreamServer
     }
 
     private static Task<string> ReadBody(HttpListenerRequest request) =>
-        Task.Run(() => new StreamReader(request.InputStream, request.ContentEncoding).ReadToEndAsync())
+        Task.Run(() => ReadUpToLimit(new StreamReader(request.InputStream, request.ContentEncoding)))
             .WaitAsync(ClientTimeout);
+
+    private static async Task<string> ReadUpToLimit(TextReader reader)
+    {
+        var text = new StringBuilder();
+        var chunk = new char[4096];
+        while (await reader.ReadAsync(chunk) is > 0 and var count)
+        {
+            if (text.Append(chunk, 0, count).Length > LongestBody)
+                throw new InvalidDataException("The body is too long.");
+        }
+        return text.ToString();
+    }
 
     // Plain text, because a reply may repeat what a request said.
     private static Task Reply(HttpListenerResponse response, HttpStatusCode status, string text) =>

@@ -45,7 +45,7 @@ public partial class BaseDataStreamServer : Component
     protected override void OnStart()
     {
         allDataType = DataTypes.ToDictionary(type => type.Name);
-        if (allDataType.Count == 0)
+        if (allDataType.Count == 0 || HalvornSettings.AreRejected)
             return;
 
         HalvornSettings settings = HalvornSettings.Current;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Dunegale.SaveLib;
 
@@ -17,16 +18,18 @@ public static class BaoMat
         return aes.EncryptCbc(Encoding.UTF8.GetBytes(ByteOrderMark + plainText), material.vector, PaddingMode.Zeros);
     }
 
-    /// <summary>Decrypts.</summary>
+    /// <summary>Decrypts; throws when the result is no text, as an altered block or another key nearly always makes it.</summary>
     public static string GiaiMa(byte[] cipherText)
     {
         if (cipherText is null or [])
             throw new ArgumentException("There is nothing to decrypt.", nameof(cipherText));
         Key material = Engine.Local<Key>();
         using Aes aes = material.CreateCipher();
-        string text = Encoding.UTF8.GetString(aes.DecryptCbc(cipherText, material.vector, PaddingMode.Zeros));
+        byte[] plain = aes.DecryptCbc(cipherText, material.vector, PaddingMode.Zeros);
+        if (!Utf8.IsValid(plain))
+            throw new CryptographicException("The data was altered, or encrypted with another key.");
         // The cipher leaves its padding of zeros in place.
-        return text.Split('\0', 2)[0].TrimStart(ByteOrderMark);
+        return Encoding.UTF8.GetString(plain).Split('\0', 2)[0].TrimStart(ByteOrderMark);
     }
 
     public static string GetMD5(string input) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(input)));

@@ -12,10 +12,8 @@ public static class JsonWrapper
     public static T FromJsonOverwrite<T>(string json, T? objectToOverwrite = null)
         where T : class
     {
-        // Read into a new object first, so that a value of the wrong type can't leave the given one half changed.
-        T fresh = FieldJson.Read<T>(json) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
         if (objectToOverwrite is null)
-            return fresh;
+            return FieldJson.Read<T>(json) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
         FieldJson.Overwrite(json, objectToOverwrite);
         return objectToOverwrite;
     }

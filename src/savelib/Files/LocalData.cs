@@ -43,13 +43,19 @@ public static class LocalData
         return NewT<T>();
     }
 
-    /// <summary>When the disk refuses, that is logged and the answer is false; this run still sees the new data.</summary>
+    /// <summary>A failure is logged and the answer is false; this run still sees the new data.</summary>
     public static bool Save<T>(T data, bool log = false)
         where T : class
     {
         string key = GetKey<T>();
         string json = JsonWrapper.ToJson(data);
         byte[] bytes = cache[key] = BaoMat.MaHoa(DataChecker.GetFinalString(key, json));
+        // The files may be under a key that the faulty settings hold, and would be written over for a typing error.
+        if (HalvornSettings.AreRejected)
+        {
+            Log.Error($"{typeof(T).Name} is not saved until {HalvornSettings.FileName} is put right.");
+            return false;
+        }
         try
         {
             // An earlier save that was cut short may be the only good copy, and must not be written over.

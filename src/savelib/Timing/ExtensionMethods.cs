@@ -2,12 +2,6 @@ using System.Collections;
 
 namespace Dunegale.SaveLib;
 
-/// <summary>A running routine, which disposing stops.</summary>
-public sealed class DisposableRoutine(Component target, Routine? routine) : IDisposable
-{
-    public void Dispose() => target.StopRoutine(routine);
-}
-
 /// <summary>Delayed and repeated calls that live as long as a component is active. No handle means nothing is pending.</summary>
 public static class ExtensionMethods
 {

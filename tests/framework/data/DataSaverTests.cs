@@ -77,6 +77,21 @@ public sealed class DataSaverTests : EngineTest
     }
 
     [Fact]
+    public void WhateverWasReportedSavedLoads()
+    {
+        SavedTypes.Register(typeof(Camp));
+        var bag = new DataObject { dict = { ["$id"] = 7, ["camp"] = null } };
+        while (_saver.SaveData(bag))
+        {
+            Assert.Equal(7, _saver.LoadData()!.GetObject<int>("$id"));
+            bag.SetObject("camp", new Camp { guest = bag.dict["camp"] });
+        }
+
+        Assert.Contains("nested too deeply", Assert.Single(Host.TakeErrors()));
+        Assert.NotNull(_saver.LoadData()!.GetObject<Camp>("camp").guest);
+    }
+
+    [Fact]
     public void AMissingFileIsNothingAndABrokenOneThrows()
     {
         foreach (var text in new[] { "", "{\"dict\": {", "{} {}" })

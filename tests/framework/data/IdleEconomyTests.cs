@@ -77,6 +77,26 @@ public sealed class IdleEconomyTests : EngineTest
     }
 
     [Fact]
+    public void OneBrokenFileDoesNotCostTheOtherWorldsTheirs()
+    {
+        var (universe, meadow, mine) = Found();
+        universe.SwitchWorld(mine);
+        mine.Cash.Value = 9;
+        universe.Save(allWorld: true);
+        universe.Terminate();
+        DataFiles.Replace(meadow.saveName, "{");
+
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(universe.Initialize);
+        universe.Save(allWorld: true);
+        universe.Terminate();
+        Assert.Equal(2, Host.TakeErrors().Count(error => error.Contains("is not saved")));
+
+        meadow.DataSaver.RemoveData();
+        universe.Initialize();
+        Assert.Equal(9, mine.Cash.Value);
+    }
+
+    [Fact]
     public void BalancesAreBroadcastWithAndWithoutWhatIsStillFlying()
     {
         var (universe, meadow, _) = Found();

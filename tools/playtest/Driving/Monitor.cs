@@ -47,6 +47,9 @@ internal sealed class Monitor
 
     public GameWindow Window => _window;
 
+    /// <summary>Whether the real mouse and keyboard reach the game.</summary>
+    public bool ReadsDevices { get; set; }
+
     public void Attach()
     {
         _window.Attach();
@@ -74,7 +77,7 @@ internal sealed class Monitor
         else if (_skipped++ < MostSkippedFrames)
             return;
         _skipped = 0;
-        _window.Poll(readDevices: false);
+        _window.Poll(ReadsDevices);
         _window.Draw();
     }
 }

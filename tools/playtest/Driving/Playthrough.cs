@@ -14,6 +14,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(int seed = 1, Viewing viewing = Viewing.None, Vec2Int? size = null)
     {
         _size = size ?? DefaultSize;
+        IsWatched = viewing == Viewing.Live;
         Host = new(seed, hasWindow: viewing != Viewing.None);
         Screen.Size = _size;
         _monitor = viewing == Viewing.None ? null : new(Host, viewing, _size);
@@ -24,6 +25,7 @@ public sealed partial class Playthrough : IDisposable
 
     public static Vec2Int DefaultSize => new(1280, 720);
     public HeadlessHost Host { get; }
+    public bool IsWatched { get; }
     public int GpuResources => _monitor?.Window.GpuResources ?? 0;
     internal Monitor Monitor => _monitor ?? throw new InvalidOperationException("There is no window.");
 
@@ -82,6 +84,20 @@ public sealed partial class Playthrough : IDisposable
     public bool HasLogged(string text) => Host.Log.Any(entry => entry.Text.Contains(text, StringComparison.Ordinal));
 
     public void SaveScreenshot(string path) => Monitor.Save(path);
+
+    /// <summary>Leaves the game to whoever is watching, and prints its log, until they close the window.</summary>
+    public void HandOver()
+    {
+        Monitor.ReadsDevices = true;
+        using var signals = new Desktop.StopSignals();
+        while (!Monitor.Window.CloseRequested && !signals.Received)
+        {
+            Host.ClearLog();
+            Frames(1);
+            foreach (LogEntry entry in Host.Log)
+                Console.WriteLine(entry);
+        }
+    }
 
     /// <summary>Closes the game; an error on the way out is a failure too.</summary>
     public void Quit()

@@ -2,9 +2,12 @@ using PallexTest;
 
 namespace Dunegale.Playtest;
 
-/// <summary>Opens the publisher layer's test scene and presses its buttons.</summary>
+/// <summary>Opens the publisher layer's test scene and presses its buttons, or in a window leaves them to a person.</summary>
 public sealed class SdkTest()
-    : Scenario("sdk-test", "The publisher's test scene: unpaced adverts, rating and purchases."),
+    : Scenario(
+        "sdk-test",
+        "The publisher's test scene: adverts, rating, purchases. With --window it is yours to click."
+    ),
         IShotSet
 {
     public IEnumerable<Shot> Shots => [new("sdk-test", Open)];
@@ -13,7 +16,17 @@ public sealed class SdkTest()
     {
         game.Step("open the scene");
         Open(game);
+        if (game.IsWatched)
+        {
+            game.Step("over to you, until the window is closed");
+            game.HandOver();
+        }
+        else
+            PressEveryButton(game);
+    }
 
+    private static void PressEveryButton(Playthrough game)
+    {
         game.Step("two interstitials in a row, in the first minute");
         for (int i = 0; i < 2; i++)
         {

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Corvane;
@@ -8,16 +7,27 @@ namespace Corvane;
 /// <summary>Turns an object's stored fields into JSON by name, and back. Other properties are left out.</summary>
 public static class FieldJson
 {
+    private const int DeepestNesting = 64;
+
     private static readonly JsonSerializerSettings Format = new()
     {
         ContractResolver = new FieldResolver(),
         // A list read into an object takes the place of the one there, and isn't appended to it.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         DateParseHandling = DateParseHandling.None,
+        // Otherwise a key such as "$id" would be taken for an instruction, and its value lost.
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        MaxDepth = DeepestNesting,
     };
 
-    public static string Write(object? value, bool indented) =>
-        JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, Format);
+    /// <summary>Throws a <see cref="JsonException"/> for what could not be read back.</summary>
+    public static string Write(object? value, bool indented)
+    {
+        var text = new StringWriter();
+        using var writer = new ShallowWriter(text) { Formatting = indented ? Formatting.Indented : Formatting.None };
+        JsonSerializer.Create(Format).Serialize(writer, value);
+        return text.ToString();
+    }
 
     public static T? Read<T>(string json) => (T?)Read(json, typeof(T));
 
@@ -27,11 +37,34 @@ public static class FieldJson
             ? throw new JsonReaderException("The text is empty.")
             : JsonConvert.DeserializeObject(json, type, Format);
 
-    /// <summary>Sets the fields that the text names. A text that is not JSON throws before anything is set.</summary>
+    /// <summary>Sets the fields that the text names. A text that doesn't fit throws before anything is set.</summary>
     public static void Overwrite(string json, object target)
     {
-        JToken.Parse(json);
+        // A trial on a new object finds the faults that would leave the target half changed.
+        _ = Read(json, target.GetType()) ?? throw new JsonException($"The text holds no {target.GetType().Name}.");
         JsonConvert.PopulateObject(json, target, Format);
+    }
+
+    /// <summary>Nests no deeper than the reader follows. That also ends a loop, which type markers hide from the serializer.</summary>
+    private sealed class ShallowWriter(TextWriter text) : JsonTextWriter(text)
+    {
+        public override void WriteStartObject()
+        {
+            CheckDepth();
+            base.WriteStartObject();
+        }
+
+        public override void WriteStartArray()
+        {
+            CheckDepth();
+            base.WriteStartArray();
+        }
+
+        private void CheckDepth()
+        {
+            if (Top >= DeepestNesting)
+                throw new JsonSerializationException("The value holds itself, or is nested too deeply.");
+        }
     }
 
     private sealed class FieldResolver : DefaultContractResolver

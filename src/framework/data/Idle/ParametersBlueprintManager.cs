@@ -14,11 +14,3 @@ public class ParametersBlueprintManager : Asset
         Assets.Load<ParametersBlueprintManager>(nameof(ParametersBlueprintManager))
         ?? throw new InvalidOperationException($"The asset \"{nameof(ParametersBlueprintManager)}\" is missing.");
 }
-
-/// <summary>Picks a parameter of whichever world is current.</summary>
-public class WorldParameterPicker : AParameterPicker
-{
-    public override ParametersBlueprint Blueprint => ParametersBlueprintManager.Instance.worldParams;
-
-    public override ParameterPack? Pack => Universes.Active?.CurrentWorld?.Parameters;
-}

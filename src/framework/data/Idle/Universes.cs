@@ -8,6 +8,8 @@ public class Universes : Asset, IStandardDataObject<Universes>
     public string saveName = "universe.dat";
     public List<World> worlds = [];
 
+    private bool _isHalfLoaded;
+
     /// <summary>Raised with the world that became current, or with null.</summary>
     public static event Action<World?> OnWorldChanged
     {
@@ -73,14 +75,19 @@ public class Universes : Asset, IStandardDataObject<Universes>
             Shared.Active = null;
     }
 
+    /// <summary>A broken file throws. Nothing is saved after that, or the files not yet read would be emptied.</summary>
     public void Load()
     {
+        _isHalfLoaded = true;
         SavableUtils.Load(DataSaver, this);
         worlds.ForEach(world => world.Load());
+        _isHalfLoaded = false;
     }
 
     public void Save(bool allWorld = false)
     {
+        if (!MaySave(saveName))
+            return;
         SavableUtils.Save(DataSaver, this);
         foreach (var world in worlds)
         {
@@ -107,6 +114,13 @@ public class Universes : Asset, IStandardDataObject<Universes>
         Diamond.Value = record.diamond;
         if (worlds.Count > 0)
             CurrentWorld = worlds.GetClamped(record.worldIndex);
+    }
+
+    internal bool MaySave(string file)
+    {
+        if (_isHalfLoaded)
+            Log.Error($"{file} is not saved, because the universe failed to load.", this);
+        return !_isHalfLoaded;
     }
 
     private static void Announce(World? world)

@@ -42,7 +42,11 @@ public class World : Asset, IStandardDataObject<Universes>
 
     public void Load() => SavableUtils.Load(DataSaver, this);
 
-    public void Save() => SavableUtils.Save(DataSaver, this);
+    public void Save()
+    {
+        if (Universe.MaySave(saveName))
+            SavableUtils.Save(DataSaver, this);
+    }
 
     public void Activate() => OnActivated?.Invoke();
 

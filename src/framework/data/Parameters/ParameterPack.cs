@@ -20,37 +20,3 @@ public class ParameterPack(Dictionary<string, AParameter?> paramDict)
     public void ReflectToLookupsMultiple<T>(IEnumerable<T> os)
         where T : class => ParameterPackLookupHelper.ReflectToLookupsMultiple(this, os);
 }
-
-/// <summary>Gives the pack that a target points at; from a blueprint, a new one at every read.</summary>
-public class ParameterPackViewer : Component
-{
-    public ReflectionTarget target = new();
-
-    public ParameterPack? Pack =>
-        target.Value switch
-        {
-            ParametersBlueprint blueprint => blueprint.Create(),
-            var other => other as ParameterPack,
-        };
-}
-
-/// <summary>A field with which content picks one parameter by its label.</summary>
-[Serializable]
-public abstract class AParameterPicker
-{
-    public string paramName = "";
-
-    public abstract ParametersBlueprint? Blueprint { get; }
-
-    public abstract ParameterPack? Pack { get; }
-
-    public AParameter? Parameter => Pack?[paramName];
-}
-
-/// <summary>A picker whose blueprint content sets.</summary>
-public abstract class AManualParameterPicker : AParameterPicker
-{
-    public ParametersBlueprint? blueprint;
-
-    public override ParametersBlueprint? Blueprint => blueprint;
-}

@@ -3,13 +3,6 @@ using EngineLog = Dunegale.Platform.Log;
 
 namespace Corvane.DataArchitecture;
 
-/// <summary>The member receives the parameter with this label, or with the member's own name.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
-public sealed class ParameterLookupAttribute(string? name = null) : Attribute
-{
-    public readonly string? name = name;
-}
-
 /// <summary>Hands the parameters of a pack to the members that ask for them, and reports what it did.</summary>
 public static class ParameterPackLookupHelper
 {

@@ -12,7 +12,7 @@ public abstract class MonoValue : Component, IEvent, IValue, IDataHolder
     public virtual Action OnMainEvent =>
         OnValueChanged + InvokeDataGiver + InvokeValueChanged + InvokeAfterValueChanged;
 
-    public Action<int>? OnDataChanged { get; set; }
+    public virtual Action<int>? OnDataChanged { get; set; }
 
     public virtual string[] DataChannelLabels => SingleChannel.Labels;
 

@@ -15,7 +15,7 @@ public abstract class MonoNumber<T, TEvent> : MonoValue<T, TEvent>, IValuesGiver
 {
     public virtual string[] GivingLabels => SingleChannel.Labels;
 
-    public Action<int>? OnGivingValueChanged { get; set; }
+    public virtual Action<int>? OnGivingValueChanged { get; set; }
 
     public abstract double GetGivingValue(int index);
 }

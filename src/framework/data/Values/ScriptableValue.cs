@@ -11,7 +11,7 @@ public abstract class ScriptableValue : Asset, IEvent, IValue, IDataHolder
     /// <summary>The steps of a notification as they are now; listeners subscribe to <see cref="OnValueChanged"/>.</summary>
     public virtual Action OnMainEvent => OnValueChanged + InvokeDataGiver + InvokeAfterValueChanged;
 
-    public Action<int>? OnDataChanged { get; set; }
+    public virtual Action<int>? OnDataChanged { get; set; }
 
     public virtual string[] DataChannelLabels => SingleChannel.Labels;
 

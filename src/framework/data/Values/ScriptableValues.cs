@@ -5,7 +5,7 @@ public abstract class ScriptableNumber<T> : ScriptableValue<T>, IValuesGiver
 {
     public virtual string[] GivingLabels => SingleChannel.Labels;
 
-    public Action<int>? OnGivingValueChanged { get; set; }
+    public virtual Action<int>? OnGivingValueChanged { get; set; }
 
     public abstract double GetGivingValue(int index);
 }
@@ -48,14 +48,3 @@ public class ScriptableVector3 : ScriptableValue<Vec3>;
 
 /// <summary>A stored reference to an asset or to something in a scene.</summary>
 public class ScriptableEngineObject : ScriptableValue<EngineObject?>;
-
-/// <summary>An asset that is only a notification.</summary>
-public class ScriptableEvent : Asset, IEvent
-{
-    [NonSerialized]
-    public Action? OnEvent;
-
-    public Action? OnMainEvent => OnEvent;
-
-    public void InvokeMainEvent() => OnEvent?.Invoke();
-}

@@ -37,9 +37,10 @@ public class ValueWrapper<T> : ValueWrapper
     {
         // The number may have changed while nobody followed it.
         _cachedDataValue = null;
-        CleanUp();
-        if (!useConstant || data != null)
-            Giver.OnGivingValueChanged += OnDataChanged;
+        if (useConstant && data == null)
+            return;
+        Giver.OnGivingValueChanged -= OnDataChanged;
+        Giver.OnGivingValueChanged += OnDataChanged;
     }
 
     public override void CleanUp() => data?.OnGivingValueChanged -= OnDataChanged;

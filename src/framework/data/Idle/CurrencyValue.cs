@@ -3,25 +3,6 @@ using Corvane.DataArchitecture;
 
 namespace Corvane.Idle;
 
-/// <summary>A world's own currency, or the one that all worlds share.</summary>
-public enum CurrencyType
-{
-    Coin,
-    Diamond,
-}
-
-/// <summary>How currencies are written.</summary>
-public static class CurrencyTypeExt
-{
-    public static string Symbol(this CurrencyType t) =>
-        t switch
-        {
-            CurrencyType.Coin => "$",
-            CurrencyType.Diamond => "◇",
-            _ => "",
-        };
-}
-
 /// <summary>The events of the <see cref="EventDispatcher"/> that carry a new balance, as a double.</summary>
 public static class EventNames
 {
@@ -71,20 +52,4 @@ public class CurrencyValue : IValue<double>
         currency.OnDisplayValueChanged = () => EventDispatcher.Instance.Dispatch(displayChanged, currency.DisplayValue);
         return currency;
     }
-}
-
-/// <summary>What each level costs, and in which currency.</summary>
-[Serializable]
-public class CurrencyCost
-{
-    public CurrencyType type;
-    public IncrementNumber? cash = new();
-    public IncrementNumber? diamond = new();
-
-    private IncrementNumber? Formula => type == CurrencyType.Coin ? cash : diamond;
-
-    public double GetCost(int level) => Formula?.GetValue(level) ?? 0;
-
-    /// <summary>Both ends are included.</summary>
-    public double GetCost(int levelFrom, int levelTo) => Formula?.GetValue(levelFrom, levelTo, 1) ?? 0;
 }
