@@ -19,10 +19,20 @@ public static class GameContent
         Scenes.Register(SdkTestScene.Name, SdkTestScene.Build);
     }
 
+    /// <summary>Has the game's code compiled in the background; once is enough for a process.</summary>
+    public static Task Precompile() =>
+        Precompiler.Start(
+            typeof(GameContent).Assembly,
+            typeof(Game.Player).Assembly,
+            typeof(Corvane.Popup).Assembly,
+            typeof(Publisher.PallexSdk).Assembly
+        );
+
     /// <summary>Registers the content and starts the first scene.</summary>
     public static void Install()
     {
         Register();
+        AudioMixer.Current.Prepare(SoundBank.All);
         Initialization.LoadFirstScene();
     }
 }

@@ -29,7 +29,7 @@ public static class UiSprites
         p => p.Stroke(Box(0, 0, 56, 56, 19), Color.White, 7)
     );
 
-    public static readonly Sprite Glow = Sprite.Painted(
+    public static readonly Sprite Glow = Sprite.Soft(
         "Glow",
         100,
         100,

@@ -7,5 +7,5 @@ internal static class Backdrops
     public static readonly Sprite Sky = Fading("Sky", 0x2E93F5, 0xC9F3FF);
 
     private static Sprite Fading(string name, uint top, uint bottom) =>
-        Sprite.Painted(name, 64, 64, p => p.Fill(Shape.Box(-2, -2, 68, 68), Inks.Blend(top, bottom)));
+        Sprite.Soft(name, 64, 64, p => p.Fill(Shape.Box(-2, -2, 68, 68), Inks.Blend(top, bottom)));
 }

@@ -61,6 +61,9 @@ public static class SoundBank
         Shot(SoundNames.Splash, 0.7f, WorldNoises.Splash),
     ];
 
+    /// <summary>Roughly in the order that a player meets them.</summary>
+    public static IEnumerable<Sound> All => [Music[0], .. OneShots, .. Music.Skip(1), .. Loops];
+
     private static Sound Song(string name, Tune tune) => Loop(name, tune.Seconds, tune.Render);
 
     private static Sound Ambience(Func<Signal> recipe) =>

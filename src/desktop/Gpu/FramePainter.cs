@@ -13,13 +13,12 @@ public enum GraphicsQuality
 /// <summary>Draws a whole frame: the cameras with textures, the cameras of the screen, then the interface.</summary>
 internal sealed unsafe class FramePainter : IPictureTaker
 {
-    private const int MostSmoothTargets = 6;
-
     private readonly Gpu _gpu = new();
     private readonly ScenePainter _scene;
     private readonly OverlayPainter _overlay;
     private readonly GpuProgram _filter = new("Filter");
     private readonly Dictionary<Vec2Int, GpuTarget> _smoothTargets = [];
+    private readonly HashSet<Vec2Int> _smoothSizesInUse = [];
     private RenderTexture? _unfiltered;
 
     public int GpuResources => _gpu.ResourceCount;
@@ -34,7 +33,7 @@ internal sealed unsafe class FramePainter : IPictureTaker
         IReadOnlyList<Camera> cameras = Engine.Local<RenderWorld>().Cameras;
         for (int i = 0; i < cameras.Count; i++)
             if (cameras[i].Target != null)
-                PaintPicture(cameras[i], _gpu.TargetOf(cameras[i].Target!));
+                PaintPicture(cameras[i], SmoothTarget(cameras[i].PixelSize), _gpu.TargetOf(cameras[i].Target!));
 
         Material? filter = Camera.Main?.PostProcess;
         GpuTarget picture = filter == null ? screen : _gpu.TargetOf(Unfiltered(screen.Size));
@@ -50,10 +49,15 @@ internal sealed unsafe class FramePainter : IPictureTaker
 
         DebugDraw.AddTo(overlay);
         _overlay.Paint(overlay, screen);
+        FreeIdleSmoothTargets();
         return _gpu.EndFrame();
     }
 
-    public void Take(Camera camera, Texture picture) => Offscreen(picture, target => PaintPicture(camera, target));
+    public void Take(Camera camera, Texture picture)
+    {
+        using var canvas = GpuTarget.Multisampled(new(picture.Width, picture.Height));
+        Offscreen(picture, target => PaintPicture(camera, canvas, target));
+    }
 
     /// <summary>Fills a picture's pixels with what is drawn into a throw-away target of its size.</summary>
     public static void Offscreen(Texture picture, Action<GpuTarget> paint)
@@ -64,9 +68,8 @@ internal sealed unsafe class FramePainter : IPictureTaker
         target.ReadInto(picture);
     }
 
-    private void PaintPicture(Camera camera, GpuTarget target)
+    private void PaintPicture(Camera camera, GpuTarget canvas, GpuTarget target)
     {
-        GpuTarget canvas = SmoothTarget(target.Size);
         canvas.Clear(Color.Clear);
         _scene.Paint(camera, canvas, GraphicsQuality.Fine);
         Material? filter = camera.PostProcess;
@@ -95,15 +98,18 @@ internal sealed unsafe class FramePainter : IPictureTaker
 
     private GpuTarget SmoothTarget(Vec2Int size)
     {
-        if (_smoothTargets.TryGetValue(size, out GpuTarget? target))
-            return target;
-        // Dragging the window's edge passes through many sizes.
-        if (_smoothTargets.Count == MostSmoothTargets)
-        {
-            foreach (GpuTarget old in _smoothTargets.Values)
-                old.Dispose();
-            _smoothTargets.Clear();
-        }
-        return _smoothTargets[size] = GpuTarget.Multisampled(size);
+        _smoothSizesInUse.Add(size);
+        return _smoothTargets.TryGetValue(size, out GpuTarget? target)
+            ? target
+            : _smoothTargets[size] = GpuTarget.Multisampled(size);
+    }
+
+    /// <summary>They are large, and most are for a size that a dragged window edge or a closed preview has left behind.</summary>
+    private void FreeIdleSmoothTargets()
+    {
+        foreach (var (size, target) in _smoothTargets)
+            if (!_smoothSizesInUse.Contains(size) && _smoothTargets.Remove(size))
+                target.Dispose();
+        _smoothSizesInUse.Clear();
     }
 }

@@ -5,7 +5,13 @@ public sealed class Sound : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples;
+    /// <summary>Samples are kept in 16 bits, which halves the largest thing in memory; this one stands for 1.</summary>
+    internal const float FullScale = 32768;
+
+    // One at a time, in the order they were wanted: making a tune takes many times the memory of the result.
+    private static readonly TaskFactory _workshop = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    private readonly Lazy<Task<short[]>> _samples;
 
     /// <param name="name">What the sound is called in error messages.</param>
     /// <param name="seconds">Its length, which is known without making a single sample.</param>
@@ -21,11 +27,14 @@ public sealed class Sound : Asset
         Channels = channels;
         FrameCount = Math.Max(1, (int)MathF.Round(seconds * SampleRate));
         _samples = new(() =>
-            Task.Run(() =>
+            _workshop.StartNew(() =>
             {
                 var samples = new float[FrameCount * Channels];
                 synthesise(samples);
-                return samples;
+                return Array.ConvertAll(
+                    samples,
+                    static sample => short.CreateSaturating(MathF.Round(sample * FullScale))
+                );
             })
         );
     }
@@ -38,10 +47,14 @@ public sealed class Sound : Asset
     public float Length => (float)FrameCount / SampleRate;
 
     /// <summary>The samples if they are ready, else null. Asking starts the work and never waits for it.</summary>
-    internal float[]? ReadySamples => _samples.Value.IsCompletedSuccessfully ? _samples.Value.Result : null;
+    internal short[]? ReadySamples => _samples.Value.IsCompletedSuccessfully ? _samples.Value.Result : null;
 
     internal Exception? Failure => _samples.IsValueCreated ? _samples.Value.Exception?.InnerException : null;
 
     /// <summary>Waits for the samples. Playback never does; this is for tools and tests.</summary>
-    public ReadOnlySpan<float> GetSamples() => _samples.Value.GetAwaiter().GetResult();
+    public void WaitUntilMade() => _samples.Value.GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="WaitUntilMade"/>
+    public ReadOnlySpan<float> GetSamples() =>
+        Array.ConvertAll(_samples.Value.GetAwaiter().GetResult(), static sample => sample / FullScale);
 }

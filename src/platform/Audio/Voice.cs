@@ -45,8 +45,9 @@ internal sealed class Voice(Sound sound, float gain)
                     : frame
                 ) * channels;
             float between = (float)(_cursor - frame);
-            stereo[i] += _level * float.Lerp(samples[here], samples[next], between);
-            stereo[i + 1] += _level * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
+            float scale = _level / Sound.FullScale;
+            stereo[i] += scale * float.Lerp(samples[here], samples[next], between);
+            stereo[i + 1] += scale * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
 
             _cursor += Pitch;
             if (_cursor >= frames && !Loops)

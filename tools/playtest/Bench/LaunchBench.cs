@@ -19,6 +19,7 @@ internal static class LaunchBench
     {
         using var game = new Playthrough(viewing: Viewing.Stills);
         using var speakers = new Speakers();
+        _ = GameContent.Precompile();
         game.Launch();
         game.Monitor.Window.Draw();
         Figures.Print(DrawnAt, Stopwatch.GetTimestamp());

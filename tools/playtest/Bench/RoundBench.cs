@@ -5,7 +5,6 @@ namespace Dunegale.Playtest;
 /// <summary>Plays a process's first round from the home screen to the result, with its sound made and mixed.</summary>
 internal static class RoundBench
 {
-    private const int FramesPerDraw = 4;
     private const double Megabyte = 1 << 20;
 
     public static void PlayFirst(BenchStage stage)
@@ -36,8 +35,6 @@ internal static class RoundBench
         List<long> bytes = [];
         game.Host.FrameEnded += () =>
         {
-            if (Clock.Frame % FramesPerDraw != 0)
-                return;
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Monitor.Window.Draw();
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
@@ -55,10 +52,11 @@ internal static class RoundBench
         var frameOfSound = new float[(int)(AudioMixer.SampleRate * HeadlessHost.FrameSeconds) * AudioMixer.Channels];
         AudioMixer.Current.HasSpeakers = true;
         game.Host.FrameEnded += () => AudioMixer.Current.Mix(frameOfSound);
+        // A player takes seconds over the splash and the menus, while code is compiled and sounds are made. The script takes none.
+        Figures.Print("precompile_ms", Timing.MillisecondsOf(() => GameContent.Precompile().Wait()));
         game.ReachHome();
-        // A player takes seconds over the splash and the menus, in which the sounds are made; the script takes none.
-        foreach (Sound sound in SoundBank.Music.Concat(SoundBank.Loops).Concat(SoundBank.OneShots))
-            sound.GetSamples();
+        foreach (Sound sound in SoundBank.All)
+            sound.WaitUntilMade();
     }
 
     /// <summary>The player cannot be hurt, so that the round is a whole one, and runs about and jumps all the while.</summary>

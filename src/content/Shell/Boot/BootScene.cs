@@ -39,7 +39,6 @@ public static class BootScene
     private static AudioManagerSO Sounds()
     {
         Sound[] effects = [.. SoundBank.OneShots, .. SoundBank.Loops];
-        AudioMixer.Current.Prepare([.. SoundBank.Music, .. effects]);
         return new()
         {
             _bgm = SoundBank.Music.ToDictionary(sound => sound.Name),

@@ -22,6 +22,8 @@ public abstract class StartStage_GameModeSO : Asset
             new(gamePlayControllerView.MoveControlJoystick, gamePlayControllerView.CameraControlJoyStick)
         );
         AudioManager.Current.PlayMusic(MusicVolume, isLoop: true, BGM);
+        // The first collection after a round is built has all of it to move: better now than in the middle of play.
+        GC.Collect(generation: 1);
     }
 
     public abstract void CreateGame();

@@ -6,11 +6,18 @@ namespace Dunegale.Platform;
 /// <summary>One convex piece of a collider as the solver sees it, placed on a solver body.</summary>
 internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 {
+    private ConvexVolume _solid;
     private bool _isTurned;
 
     public Collider Collider { get; } = collider;
-    public ConvexVolume Solid { get; set; }
     public bool IsTrigger { get; set; }
+    public bool IsStatic { get; set; }
+
+    public ConvexVolume Solid
+    {
+        get => _solid;
+        set => _solid = value;
+    }
 
     /// <summary>From the solver body's centre of mass, along its axes.</summary>
     public Vec3 Offset { get; set; }
@@ -31,13 +38,11 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         return position + rotation * Solid.ClosestPoint(rotation.Inverse * (point - position));
     }
 
-    public override void SupportMap(in JVector direction, out JVector result)
-    {
-        Vec3 along = direction.ToVec3();
+    // The solver asks this dozens of times for each contact, and nearly always of a block of rubble.
+    public override void SupportMap(in JVector direction, out JVector result) =>
         result = (
-            Offset + (_isTurned ? Turn * Solid.Furthest(Turn.Inverse * along) : Solid.Furthest(along))
+            Offset + (_solid.IsBox && !_isTurned ? _solid.Corner(direction.ToVec3()) : Furthest(direction))
         ).ToSolver();
-    }
 
     public override void GetCenter(out JVector point)
     {
@@ -52,4 +57,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         Quat rotation = orientation.ToQuat();
         box = Solid.BoundsAt(position.ToVec3() + rotation * Offset, rotation * Turn).ToSolver();
     }
+
+    private Vec3 Furthest(in JVector direction) =>
+        _isTurned ? Turn * _solid.Furthest(Turn.Inverse * direction.ToVec3()) : _solid.Furthest(direction.ToVec3());
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -11,16 +12,21 @@ internal readonly record struct ConvexVolume(Vec3 Extents, float Radius = 0, Con
 {
     public bool IsBox => Radius == 0 && Hull is null;
 
+    /// <summary>The corner of the box, before it is swollen, that lies furthest in a direction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vec3 Corner(Vec3 direction) =>
+        new(
+            MathF.CopySign(Extents.X, direction.X),
+            MathF.CopySign(Extents.Y, direction.Y),
+            MathF.CopySign(Extents.Z, direction.Z)
+        );
+
     /// <summary>The point of the volume that lies furthest in a direction.</summary>
     public Vec3 Furthest(Vec3 direction)
     {
         if (Hull is not null)
             return Hull.Furthest(direction * Extents) * Extents;
-        Vec3 corner = new(
-            MathF.CopySign(Extents.X, direction.X),
-            MathF.CopySign(Extents.Y, direction.Y),
-            MathF.CopySign(Extents.Z, direction.Z)
-        );
+        Vec3 corner = Corner(direction);
         if (Radius == 0)
             return corner;
         float length = direction.Length;

@@ -14,10 +14,7 @@ internal sealed class CollisionRules : IBroadPhaseFilter
     public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
-        return !a.IsTrigger
-            && !b.IsTrigger
-            && a.RigidBody != b.RigidBody
-            && (a.RigidBody.MotionType != MotionType.Static || b.RigidBody.MotionType != MotionType.Static);
+        return !a.IsTrigger && !b.IsTrigger && a.RigidBody != b.RigidBody && !(a.IsStatic && b.IsStatic);
     }
 
     public bool LayersMeet(int a, int b) => (_ignoredLayers[a] >> b & 1) == 0;

@@ -42,7 +42,7 @@ internal sealed partial class PhysicsWorld
     {
         foreach (ColliderShape shape in collider.Shapes)
         {
-            shape.IsTrigger = collider.IsTrigger;
+            (shape.IsTrigger, shape.IsStatic) = (collider.IsTrigger, native.MotionType == MotionType.Static);
             native.AddShape(shape, MassInertiaUpdateMode.Preserve);
             _collisions.Register(shape);
             _triggers.Register(shape);

@@ -56,6 +56,10 @@ public sealed partial class MeshBuilder
     public Mesh Build(string name = "Model")
     {
         var mesh = new Mesh { Name = name };
+        mesh.Reserve(
+            _pieces.Sum(piece => piece.Copies.Length * piece.Mesh.VertexCount),
+            _pieces.Sum(piece => piece.Copies.Length * piece.Mesh.Triangles.Count)
+        );
         foreach (Piece piece in _pieces)
         foreach (Mat4 copy in piece.Copies)
             Append(mesh, piece, copy * Mat4.Compose(piece.Position, piece.Rotation, piece.Scale));
@@ -84,8 +88,8 @@ public sealed partial class MeshBuilder
                 * (i < source.Colors.Count ? source.Colors[i] : Color.White);
             mesh.AddVertex(
                 pose.TransformPoint(source.Vertices[i]),
-                normalPose.TransformVector(source.Normals.ElementAtOrDefault(i)).Normalized,
-                source.Uvs.ElementAtOrDefault(i),
+                normalPose.TransformVector(i < source.Normals.Count ? source.Normals[i] : default).Normalized,
+                i < source.Uvs.Count ? source.Uvs[i] : default,
                 color
             );
         }

@@ -34,50 +34,63 @@ public enum DrawOptions
 }
 
 /// <summary>The copies that one call draws.</summary>
-public sealed class Batch
+public sealed class Batch(BatchList list)
 {
-    private readonly List<DrawInstance> _instances = [];
+    public DrawState State { get; internal set; }
+    public ReadOnlySpan<DrawInstance> Instances => list.Sorted.Slice(First, Count);
 
-    public DrawState State { get; private set; }
-    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
-
-    internal void Add(in DrawInstance instance) => _instances.Add(instance);
-
-    internal void Reset(in DrawState state)
-    {
-        State = state;
-        _instances.Clear();
-    }
+    internal int First { get; set; }
+    internal int Count { get; set; }
 }
 
-/// <summary>The batches of one pass, whose memory is kept from frame to frame.</summary>
+/// <summary>The batches of one pass. They share one store, which is kept from frame to frame.</summary>
 public sealed class BatchList
 {
+    private const int UsualCopies = 2048;
+
     private readonly List<Batch> _batches = [];
     private readonly Dictionary<DrawState, Batch> _byState = [];
+    private readonly List<(Batch Batch, int Place, DrawInstance Instance)> _added = new(UsualCopies);
+    private readonly List<DrawInstance> _sorted = new(UsualCopies);
 
     public int Count { get; private set; }
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches)[..Count];
+
+    internal Span<DrawInstance> Sorted => CollectionsMarshal.AsSpan(_sorted);
 
     internal void Clear()
     {
         Count = 0;
         _byState.Clear();
+        _added.Clear();
     }
 
     /// <summary>Joins any batch of the same state, for when the order does not matter.</summary>
     internal void Group(in DrawState state, in DrawInstance instance) =>
-        (CollectionsMarshal.GetValueRefOrAddDefault(_byState, state, out _) ??= Open(state)).Add(instance);
+        Add(CollectionsMarshal.GetValueRefOrAddDefault(_byState, state, out _) ??= Open(state), instance);
 
     /// <summary>Joins only the last batch, which keeps the order.</summary>
     internal void Append(in DrawState state, in DrawInstance instance) =>
-        (Count > 0 && _batches[Count - 1].State == state ? _batches[Count - 1] : Open(state)).Add(instance);
+        Add(Count > 0 && _batches[Count - 1].State == state ? _batches[Count - 1] : Open(state), instance);
+
+    /// <summary>Lays each batch's copies side by side, once all have been added.</summary>
+    internal void Close()
+    {
+        int total = 0;
+        foreach (Batch batch in Batches)
+            (batch.First, total) = (total, total + batch.Count);
+        CollectionsMarshal.SetCount(_sorted, total);
+        foreach (ref readonly var copy in CollectionsMarshal.AsSpan(_added))
+            Sorted[copy.Batch.First + copy.Place] = copy.Instance;
+    }
+
+    private void Add(Batch batch, in DrawInstance instance) => _added.Add((batch, batch.Count++, instance));
 
     private Batch Open(in DrawState state)
     {
         if (Count == _batches.Count)
-            _batches.Add(new());
-        _batches[Count].Reset(state);
+            _batches.Add(new(this));
+        (_batches[Count].State, _batches[Count].Count) = (state, 0);
         return _batches[Count++];
     }
 }

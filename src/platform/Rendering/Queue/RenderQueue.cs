@@ -49,6 +49,9 @@ public sealed class RenderQueue
             SeeThrough.Append(_seeThrough[index].State, _seeThrough[index].Instance);
         _seeThroughOrder.Clear();
         _seeThrough.Clear();
+        ShadowCasters.Close();
+        Opaque.Close();
+        SeeThrough.Close();
     }
 
     /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>

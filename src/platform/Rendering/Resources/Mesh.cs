@@ -60,6 +60,13 @@ public sealed class Mesh : Asset
         return _subMeshes[index];
     }
 
+    /// <summary>Makes room for exactly so many vertices and triangle corners, which spares the lists their growing.</summary>
+    public void Reserve(int vertices, int corners)
+    {
+        Vertices.Capacity = Normals.Capacity = Uvs.Capacity = Colors.Capacity = vertices;
+        Triangles.Capacity = corners;
+    }
+
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(Vec3 position, Vec3 normal, Vec2 uv, Color color)
     {

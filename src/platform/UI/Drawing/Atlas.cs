@@ -6,9 +6,11 @@ internal readonly record struct Cell(Texture Texture, Rect Uv, Rect Extent);
 /// <summary>Rasterises sprites and characters at the size they are shown at, once, into shared textures.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 1024;
+    // A page goes to the GPU whole whenever a picture is added to it.
+    private const int PageSize = 512;
     private const int LargestPicture = 2048;
-    private const int MostPages = 32;
+    private const int MostPixels = 32 << 20;
+    private const int LargestSoftPicture = 256;
 
     // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
     private const float StepsPerDoubling = 4;
@@ -28,16 +30,18 @@ internal sealed class Atlas
     private readonly Dictionary<(Sprite Sprite, int Step), Cell> _sprites = [];
     private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
+    private int _pixels;
 
     public Cell Blank => Of(_white, 1);
 
     /// <summary>Starts afresh, between frames, when pictures of sizes long gone have piled up.</summary>
     public void Tidy()
     {
-        if (_pages.Count <= MostPages)
+        if (_pixels <= MostPixels)
             return;
         foreach (var page in _pages)
             page.Texture.DestroyNow();
+        _pixels = 0;
         _pages.Clear();
         _sprites.Clear();
         _glyphs.Clear();
@@ -46,6 +50,8 @@ internal sealed class Atlas
     public Cell Of(Sprite sprite, float pixelsPerUnit)
     {
         var longest = MathF.Max(sprite.Size.X, sprite.Size.Y) * pixelsPerUnit;
+        if (sprite.IsSoft)
+            longest = MathF.Min(longest, LargestSoftPicture);
         var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
         if (!_sprites.TryGetValue((sprite, step), out var cell))
             _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));
@@ -105,6 +111,7 @@ internal sealed class Atlas
         }
         var needsOwnPage = Math.Max(size.X, size.Y) > PageSize / 2;
         _pages.Add(needsOwnPage ? new AtlasPage(size.X, size.Y) : new AtlasPage(PageSize, PageSize));
+        _pixels += _pages[^1].Texture.Pixels.Length;
         return (_pages[^1].Texture, _pages[^1].Reserve(size)!.Value);
     }
 }

@@ -23,10 +23,15 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
+    internal bool IsSoft { get; private init; }
     internal Texture? Texture => _texture?.Invoke();
 
     public static Sprite Painted(string name, float width, float height, Action<Painter> paint) =>
         new(name, new Vec2(width, height), paint, null);
+
+    /// <summary>A painting without edges, such as a glow or a fade, which is stretched in place of being redone large.</summary>
+    public static Sprite Soft(string name, float width, float height, Action<Painter> paint) =>
+        new(name, new Vec2(width, height), paint, null) { IsSoft = true };
 
     public static Sprite Sliced(string name, Vec2 size, Insets border, float bleed, Action<Painter> paint) =>
         new(name, size, paint, null) { Border = border, Bleed = bleed };

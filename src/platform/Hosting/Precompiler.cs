@@ -1,0 +1,93 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Dunegale.Platform;
+
+/// <summary>
+/// Compiles the program on a spare core while the splash is up. The runtime would compile each method at its first
+/// call, which makes a hitch of the first explosion, the first death and the first popup.
+/// </summary>
+public static class Precompiler
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    private static readonly Dictionary<short, OperandType> _operands = typeof(OpCodes)
+        .GetFields()
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    /// <summary>Covers the given assemblies, the engine and its solver. None of their code is run.</summary>
+    public static Task Start(params Assembly[] assemblies) =>
+        Task.Factory.StartNew(
+            () => Compile([.. assemblies, typeof(Engine).Assembly, typeof(Jitter2.World).Assembly]),
+            TaskCreationOptions.LongRunning
+        );
+
+    private static void Compile(Assembly[] assemblies)
+    {
+        Queue<MethodBase> waiting = new(assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf));
+        HashSet<MethodBase> seen = [];
+        while (waiting.TryDequeue(out MethodBase? method))
+        {
+            if (method.ContainsGenericParameters || !seen.Add(method) || method.GetMethodBody() is not { } body)
+                continue;
+            Type[] ofType = method.DeclaringType!.GenericTypeArguments;
+            Type[] ofMethod = method.IsGenericMethod ? method.GetGenericArguments() : [];
+            // A virtual method is passed over until it has been given an entry point.
+            if (method.IsVirtual)
+                method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(
+                method.MethodHandle,
+                [.. ofType.Concat(ofMethod).Select(type => type.TypeHandle)]
+            );
+
+            // Generic code exists only for the type arguments that somebody uses, which the calls tell.
+            foreach (int token in CallsIn(body.GetILAsByteArray()!))
+            {
+                MethodBase callee = method.Module.ResolveMethod(token, ofType, ofMethod)!;
+                if (!IsGenericWorthCompiling(callee, assemblies))
+                    continue;
+                waiting.Enqueue(callee);
+                if (callee.IsConstructor && !seen.Contains(callee))
+                    foreach (MethodBase sibling in MethodsOf(callee.DeclaringType!).Where(sibling => sibling.IsVirtual))
+                        waiting.Enqueue(sibling);
+            }
+        }
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type) =>
+        [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
+
+    private static bool IsGenericWorthCompiling(MethodBase method, Assembly[] assemblies) =>
+        method.DeclaringType is { } type
+        && (type.IsGenericType || method.IsGenericMethod)
+        && (assemblies.Contains(type.Assembly) || type.Namespace == typeof(List<>).Namespace);
+
+    private static IEnumerable<int> CallsIn(byte[] code)
+    {
+        const byte TwoBytePrefix = 0xFE;
+        for (int at = 0; at < code.Length; )
+        {
+            OperandType operand = _operands[
+                code[at] == TwoBytePrefix ? (short)(code[at++] << 8 | code[at++]) : code[at++]
+            ];
+            if (operand == OperandType.InlineMethod)
+                yield return BitConverter.ToInt32(code, at);
+            at += operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                _ => 4,
+            };
+        }
+    }
+}
