@@ -12,14 +12,14 @@ public sealed partial class Hud
         var banner = _notices
             .Card(UiTone.Red)
             .Called("Warning")
-            .Sized(700, 116)
+            .Sized(730, 116)
             .CentredAt(Anchor.Top, 16, -184)
             .Hidden();
         banner.Image(HudSprites.HazardStripes).AlongBottom(10, 13, 110).UvRect = new(0, 0, 22, 1);
         AddDisasterIcon(banner.Icon(UiTone.Cream.Disc, 140).CentredAt(Anchor.Left, 36), 88, controller);
         banner.Icon(Icons.Warning, 76).CentredAt(Anchor.Right, -52, 4).Pulsing(0.08f);
         controller._warningContainer = banner.Transform;
-        controller._warningText = banner.Label("", 36).Wrapping().Stretched(new(116, 8, 100, 26));
+        controller._warningText = banner.Label("", 34).Wrapping().Stretched(new(116, 8, 100, 26));
 
         var countdown = _notices.Glass().Called("Countdown").Sized(NoticeWidth, 84).At(Anchor.Top, 0, -Margin).Hidden();
         AddDisasterIcon(countdown.Icon(UiTone.Cream.Disc, 78).At(Anchor.Left, 5), 50, controller);

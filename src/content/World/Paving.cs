@@ -25,6 +25,7 @@ public sealed class Paving
     public Paving Tiles(Placement at, Vec2Int count, float side, Color color)
     {
         const float Joint = 0.08f;
+        Slab(at, (Vec2)count * side, color.Darker(0.16f));
         for (int x = 0; x < count.X; x++)
         for (int z = 0; z < count.Y; z++)
         {

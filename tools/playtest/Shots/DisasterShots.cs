@@ -78,7 +78,7 @@ public sealed class DisasterShots : IShotSet
     {
         var (eye, place) = (Camera.Main!.Transform.Position, ball.Transform.Position);
         return IsInView(ball)
-            && ball.Transform.LocalScale.X / Vec3.Distance(eye, place) is > 0.22f and < 0.35f
+            && ball.Transform.LocalScale.X / Vec3.Distance(eye, place) is > 0.3f and < 0.45f
             && !Physics.Linecast(eye, place, out _, GameLayers.Solid, Triggers.Ignore);
     }
 
