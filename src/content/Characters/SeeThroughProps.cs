@@ -9,6 +9,9 @@ internal sealed class SeeThroughProps : Component
     // What the player merely stands beside hides nothing.
     private const float Elbowroom = 0.9f;
 
+    // Any nearer to the camera, a prop fills the picture even if it leaves the player clear.
+    private const float LensRoom = 1.3f;
+
     [Stored]
     internal OrbitRig _rig = null!;
 
@@ -27,7 +30,8 @@ internal sealed class SeeThroughProps : Component
         {
             if (prop == null)
                 continue;
-            bool hides = prop.Bounds.IsCrossedBy(eye, end);
+            Box bounds = prop.Bounds;
+            bool hides = bounds.IsCrossedBy(eye, end) || Vec3.Distance(bounds.ClosestPoint(eye), eye) < LensRoom;
             float opacity = Maths.MoveTowards(prop.Tint.A, hides ? Faintest : 1, FadePerSecond * Clock.UnscaledDelta);
             if (opacity != prop.Tint.A)
                 prop.Tint = prop.Tint.WithAlpha(opacity);

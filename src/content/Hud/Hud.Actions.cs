@@ -41,6 +41,7 @@ public sealed partial class Hud
         view._notiTxt = _notices.Label("", 40).Called("Notice").Sized(NoticeWidth, 60).At(Anchor.Top, 0, -Margin);
         var offers = _controls.Area("Offers");
         view._hideObjs = offers.SceneObject;
+        offers.Glass().Called("Notice backing").Sized(NoticeWidth - 40, 64).At(Anchor.Top, 0, -Margin);
         // Everyone stands still for the shots, so the jump goes with the offers.
         _jump.Transform.SetParent(offers.Transform, false);
 

@@ -95,6 +95,7 @@ public sealed class DailyRewardTests : ShellTest
         for (int locked = Saved.SkinManager.GetLockedCharacters().Length; locked > 0; locked--)
         {
             Wardrobe.RandomSkin.ClaimReward();
+            Assert.Equal(Wardrobe.RandomSkin.Character!.Name, Wardrobe.RandomSkin.Given.Name);
             Assert.Equal(locked - 1, Saved.SkinManager.GetLockedCharacters().Length);
         }
         Assert.False(Wardrobe.RandomSkin.CanObtain());

@@ -45,7 +45,7 @@ public sealed class DisasterShots : IShotSet
                 Distance = 52,
             },
             new Watch("virus", DisasterType.DeadlyVirus, Map: 2, Second: 30),
-            new Watch("avalanche", DisasterType.Avalanche, Map: 1, Second: 13)
+            new Watch("avalanche", DisasterType.Avalanche, Map: 4, Second: 13)
             {
                 Subject = () => Avalanche.Position,
                 Distance = 60,
@@ -78,7 +78,7 @@ public sealed class DisasterShots : IShotSet
     {
         var (eye, place) = (Camera.Main!.Transform.Position, ball.Transform.Position);
         return IsInView(ball)
-            && ball.Transform.LocalScale.X / Vec3.Distance(eye, place) is > 0.3f and < 0.45f
+            && ball.Transform.LocalScale.X / Vec3.Distance(eye, place) is > 0.18f and < 0.33f
             && !Physics.Linecast(eye, place, out _, GameLayers.Solid, Triggers.Ignore);
     }
 

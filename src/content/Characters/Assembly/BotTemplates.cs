@@ -88,7 +88,7 @@ internal static class BotTemplates
         bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = 1 });
         bot.Bind(
             nameof(Bot.BlindShooter),
-            new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.65f, 0.5f, Color.White) }
+            new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.95f, 0.5f, Color.White) }
         );
         Arm(bot, Arsenal.Manager.Weapons[..3]);
         AimLine.AddTo(bot.Figure, Palette.Red);
@@ -120,7 +120,7 @@ internal static class BotTemplates
         var nameTag = bot.Figure.AddChild("Name tag");
         bot.Animates(new BotAnimationView());
         bot.Bind(nameof(Bot.Visual), new BotVisualView { _container = bot.Model });
-        bot.Bind(nameof(Bot.Visual), new BotNameView { _name = bot.Label(nameTag, 2.2f, 0.28f, Color.White) });
+        bot.Bind(nameof(Bot.Visual), new BotNameView { _name = bot.Label(nameTag, 2.48f, 0.28f, Color.White) });
         return nameTag;
     }
 

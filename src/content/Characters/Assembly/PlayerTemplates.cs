@@ -147,7 +147,7 @@ internal static class PlayerTemplates
             new PlayerBlindShooterView
             {
                 _magicShield = shield,
-                _indextTxt = player.Label(player.Figure, 2.25f, 0.5f, Palette.Yellow),
+                _indextTxt = player.Label(player.Figure, 2.5f, 0.5f, Palette.Yellow),
             }
         );
         AimLine.AddTo(player.Figure, Palette.Yellow);

@@ -33,7 +33,8 @@ internal sealed class KeptOutByRoofs : Component
         ref var roof = ref _roofs[Wrapped(x) * Side + Wrapped(z)];
         if (roof.X != x || roof.Z != z || roof.TrustedUntil <= Clock.Time)
         {
-            var sky = new Vec3(x, AboveEveryRoof, z);
+            // Off the grid that houses are built on, or the ray would slip between two tiles.
+            var sky = new Vec3(x + 0.13f, AboveEveryRoof, z + 0.17f);
             Physics.Raycast(sky, Vec3.Down, out RayHit hit, AboveEveryRoof, GameLayers.Solid, Triggers.Ignore);
             roof = (x, z, hit.Point.Y, Clock.Time + TrustedSeconds * (1 + Maths.Hash01(x, z)));
         }

@@ -5,11 +5,12 @@ public static partial class RoundPopups
 {
     private static string[] Tips =>
         [
-            "Floods and tsunamis can't reach a tall roof. Find the stairs or a ladder early.",
-            "Acid rain can't hurt you under a roof.",
+            "Floods and lava can't reach a tall roof. Find the stairs or a ladder early.",
+            "A roof keeps off acid rain, until the rain eats through it.",
             "Stand by a camp fire to stay warm in a blizzard.",
             "Buildings fall in an earthquake. Wait it out in the open.",
             "The virus spreads in crowds. Keep your distance.",
+            "In a sandstorm only flying wreckage hurts. Stay upwind of the houses.",
             "Use the countdown: read the warning and run for the right place.",
             "Chests on the map hold weapons. Press F to attack.",
             "A double jump gets you onto places that one jump won't.",

@@ -24,6 +24,6 @@ internal static class BlindShootRound
         new Hud(round).WithBlindShoot(turns).WithLeaderboard().WithGoal("Pick a spot and aim. One shot each!");
         Transform centre = set.AddChild("Spawn point").Transform;
         round.AddCharacters(RoundKind.BlindShoot, centre, botSpawn: centre);
-        round.Frame(new Orbit(Height: 6.6f, Radius: 7.5f), aimHeight: 2.2f);
+        round.Frame(new Orbit(Height: 8.6f, Radius: 8.6f), aimHeight: 1.2f);
     }
 }

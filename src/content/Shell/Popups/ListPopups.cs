@@ -27,12 +27,9 @@ internal static class ListPopups
     private static void BuildMinigames(SceneObject root)
     {
         var frame = new PopupFrame(root, "Playground", 920, 590, UiTone.Purple);
-        Fill(
-            root,
-            frame,
-            frame.Body.ScrollGrid(PictureCard.SizeOf(CardWidth)),
-            new SelectMinigamesPopup { _itemTemplate = _minigameCard }
-        );
+        var cards = frame.Body.ScrollGrid(PictureCard.SizeOf(CardWidth));
+        cards.Content.Require<UiGrid>().CentresLastRow = true;
+        Fill(root, frame, cards, new SelectMinigamesPopup { _itemTemplate = _minigameCard });
     }
 
     private static void Fill(SceneObject root, PopupFrame frame, UiScrollView list, SelectionPopup popup)

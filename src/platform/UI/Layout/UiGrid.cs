@@ -10,6 +10,10 @@ public sealed class UiGrid : UiLayout
     [Stored]
     public int Columns { get; set; }
 
+    /// <summary>Whether a last row that is not full stands in the middle.</summary>
+    [Stored]
+    public bool CentresLastRow { get; set; }
+
     private Vec2 Step => CellSize + new Vec2(Spacing, Spacing);
     private int RowLength => Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing + 0.01f) / Step.X));
 
@@ -28,7 +32,8 @@ public sealed class UiGrid : UiLayout
         for (var i = 0; i < items.Count; i++)
         {
             items[i].SizeDelta = CellSize;
-            Put(items[i], start.X + i % columns * Step.X, start.Y + i / columns * Step.Y);
+            var empty = CentresLastRow && i >= columns ? Math.Max(0, (i / columns + 1) * columns - items.Count) : 0;
+            Put(items[i], start.X + (i % columns + empty / 2f) * Step.X, start.Y + i / columns * Step.Y);
         }
     }
 }
