@@ -4,6 +4,7 @@ namespace Dunegale.Playtest;
 public static class Conduct
 {
     private const float SafeDistance = 14;
+    private const float RingClearance = 3.8f;
 
     public static Func<Vec3> For(DisasterType type, bool heeds, Playthrough game, RandomSource random)
     {
@@ -14,8 +15,9 @@ public static class Conduct
             (DisasterType.FlashFlood or DisasterType.Tsunami or DisasterType.Lava, true) => Stay(
                 Nearest(map.HighPlaces)
             ),
-            (DisasterType.MeteorShower, true) => Stay(map.Indoors.MaxBy(spot => spot.Length)),
-            (DisasterType.AcidRain or DisasterType.ThunderStorm, true) => Stay(Nearest(map.Indoors)),
+            (DisasterType.MeteorShower, true) => DodgingRocks(),
+            (DisasterType.ThunderStorm, true) => Stay(map.Indoors.MaxBy(map.PartsAround)),
+            (DisasterType.AcidRain, true) => Stay(Nearest(map.Indoors)),
             (DisasterType.Blizzard, true) => Stay(Nearest(map.CampFires) + Vec3.Right),
             (DisasterType.Earthquake, true) => Stay(map.Ground.MaxBy(map.Clearance)),
             (DisasterType.Earthquake, false) => Stay(Any(map.Indoors)),
@@ -42,6 +44,26 @@ public static class Conduct
         // The open spots furthest from a danger, or nearest to it.
         IEnumerable<Vec3> ByNearness(Vec3 danger) =>
             map.Open.OrderBy(spot => Vec3.Distance(spot, danger) * (heeds ? -1 : 1)).Take(6);
+
+        // Stands clear of the houses, and steps out of each ring that appears underfoot.
+        Func<Vec3> DodgingRocks()
+        {
+            Vec3[] open = [.. map.Open];
+            Vec3 spot = open.MaxBy(map.Clearance);
+            return () =>
+            {
+                Vec3[] rings =
+                [
+                    .. Scenes
+                        .FindAll<ImpactMarker>()
+                        .Where(ring => ring.IsShown)
+                        .Select(ring => ring.Transform.Position),
+                ];
+                return IsClear(spot) ? spot : spot = Nearest(open.Where(IsClear));
+
+                bool IsClear(Vec3 place) => rings.All(ring => Vec3.Distance(ring, place) > RingClearance);
+            };
+        }
 
         // Nothing flies upwind of the town; just downwind of a house, everything does.
         Func<Vec3> ByTheWind()

@@ -40,6 +40,10 @@ public sealed class Survey
     /// <summary>The distance to the nearest building, on the level.</summary>
     public float Clearance(Vec3 spot) => _buildings.MapPart.Min(part => (part.Transform.Position - spot).Flat.Length);
 
+    /// <summary>How walled in a spot is.</summary>
+    public int PartsAround(Vec3 spot) =>
+        _buildings.MapPart.Count(part => Vec3.Distance(part.Transform.Position, spot) < 2 * OpenClearance);
+
     /// <summary>How many parts a wind would blow towards a spot from close by.</summary>
     public int PartsUpwind(Vec3 spot, Vec3 wind) =>
         _buildings.MapPart.Count(part =>

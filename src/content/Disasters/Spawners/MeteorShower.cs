@@ -8,7 +8,7 @@ internal static class MeteorShower
         {
             MinDelay = 0.7f,
             MaxDelay = 1.3f,
-            MinAmount = 1,
+            MinAmount = 2,
             MaxAmount = 4,
         };
 

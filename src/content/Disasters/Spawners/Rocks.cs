@@ -59,6 +59,7 @@ internal static class Rocks
         root.Add(new SphereCollider { Radius = size / 2, IsTrigger = true });
         root.Add<Body>();
         root.Add(rock);
+        ImpactMarker.AddTo(root, rock.explosionRadius);
         root.Add(new DespawnAfter { _timeToDespawn = 4.5f });
 
         SceneObject look = root.AddChild("Look");

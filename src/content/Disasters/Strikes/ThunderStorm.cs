@@ -5,14 +5,17 @@ internal static class ThunderStorm
 {
     private const int Forks = 4;
 
+    // A strike reaches only its ten nearest victims, so a wide one spends itself on walls and spares whoever is behind them.
+    private const float StrikeRadius = 7;
+
     public static ThunderStormConfigSO Tuning =>
         new()
         {
             DmgInterval = 0.35f,
             ExplosionForce = 3600,
-            ExplosionRadius = 4.5f,
-            BlockDmg = 34,
-            CharacterDmg = 60,
+            ExplosionRadius = StrikeRadius,
+            BlockDmg = 20,
+            CharacterDmg = 45,
         };
 
     public static void AddTo(DisasterSite site)
@@ -28,7 +31,10 @@ internal static class ThunderStorm
             "Thunderstorm",
             holder => new MapThunderStormView
             {
-                _thunderStormEffect = holder.AddEffect("Strike", [sparks]),
+                _thunderStormEffect = holder.AddEffect(
+                    "Strike",
+                    [sparks, ParticleStyles.ShockWave with { Size = 2 * StrikeRadius, Colors = [Palette.Sky] }]
+                ),
                 _rainStormEffect = holder.AddWeather("Rain", [Precipitation.Rain], Precipitation.RainHeight),
             }
         );

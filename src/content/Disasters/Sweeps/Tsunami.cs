@@ -7,6 +7,8 @@ internal static class Tsunami
 {
     private const float Width = 260;
     private const float StartZ = -125;
+    private const float SurgeReach = 30;
+    private const float SurgeSpacing = 5.5f;
     private const float EndZ = 52;
     private const float LobeWidth = 21;
     private const int Columns = 200;
@@ -46,7 +48,7 @@ internal static class Tsunami
         (1, Color.Hex(0x1B7FD0))
     );
 
-    public static TsunamiConfigSO Tuning => new() { BlockDmg = 100, CharacterDmg = 100 };
+    public static TsunamiConfigSO Tuning => new() { BlockDmg = 50, CharacterDmg = 100 };
 
     private static ParticleStyle Foam =>
         new()
@@ -80,6 +82,7 @@ internal static class Tsunami
                 wave.AddEffect("Wash", [Foam], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
                 wave.Add(new Tremor { Strength = 0.45f, Reach = 45 });
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
+                AddSurges(wave);
                 wave.Add<Undertow>();
                 return new MapTsunamiView
                 {
@@ -89,6 +92,21 @@ internal static class Tsunami
                 };
             }
         );
+
+    // It takes two hits to break a part. The whole wave gives one and these thin blades behind it the other, so that
+    // houses are torn open but mostly go on carrying whoever fled to their roofs.
+    private static void AddSurges(SceneObject wave)
+    {
+        for (float x = -SurgeReach; x <= SurgeReach; x += SurgeSpacing)
+            wave.Add(
+                new BoxCollider
+                {
+                    Center = new(x, 1, -2.5f),
+                    Size = new(0.1f, 1.6f, 1),
+                    IsTrigger = true,
+                }
+            );
+    }
 
     private static Mesh BuildWave(float height) =>
         Surface.Of(

@@ -3,7 +3,7 @@ namespace Dunegale.Content;
 /// <summary>Sweeps away some of the parts that the wave breaks loose.</summary>
 internal sealed class Undertow : Component, ITriggerListener
 {
-    private const float SweptShare = 0.4f;
+    private const float SweptShare = 0.9f;
 
     private static Vec3 Current => new(0, 7, 12);
 
