@@ -25,7 +25,7 @@ public sealed class DisasterShots : IShotSet
                 LooksUp = true,
             },
             new Watch("lava", DisasterType.Lava, Map: 0, Second: 10) { FromAbove = true },
-            new Watch("meteor-shower", DisasterType.MeteorShower, Map: 4, Second: 8)
+            new Watch("meteor-shower", DisasterType.MeteorShower, Map: 0, Second: 8)
             {
                 LooksUp = true,
                 When = () =>

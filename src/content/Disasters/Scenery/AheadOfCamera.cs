@@ -8,9 +8,14 @@ internal sealed class AheadOfCamera : Component
     [Stored]
     public Vec3 Offset { get; set; }
 
+    /// <summary>Whether it stays at ground level however high the camera goes.</summary>
+    [Stored]
+    public bool KeepsToGround { get; set; }
+
     protected override void OnUpdate()
     {
         if (Camera.Main is { Transform: var eye })
-            Transform.Position = eye.Position + eye.Forward.Flat.Normalized * Distance + Offset;
+            Transform.Position =
+                (KeepsToGround ? eye.Position.Flat : eye.Position) + eye.Forward.Flat.Normalized * Distance + Offset;
     }
 }

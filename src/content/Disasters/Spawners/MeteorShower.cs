@@ -23,16 +23,16 @@ internal static class MeteorShower
         new()
         {
             Loops = true,
-            Rate = 22,
+            Rate = 36,
             Emitter = Emitter.Ring(85, rise: -55),
             Lifetime = 1.5f,
             Speed = (26, 36),
             Wind = new(14, 0, 4),
-            Size = (0.9f, 2),
+            Size = (2, 4.2f),
             ColorOverLife = EffectParts.FadeInAndOut,
             Colors = [Palette.Yellow, Palette.Cream, Palette.Amber],
             Facing = ParticleFacing.Stretched,
-            Stretch = 0.5f,
+            Stretch = 0.6f,
             Material = Streak,
         };
 
@@ -56,9 +56,20 @@ internal static class MeteorShower
             ),
         };
 
+    // Dark and nearly bare, for the streaks to show against.
+    private static Atmosphere Dusk =>
+        Skies.Burning with
+        {
+            Zenith = Color.Hex(0x1D1860),
+            Horizon = Color.Hex(0xE0708A),
+            Cloud = Color.Hex(0xB5679A),
+            CloudShade = Color.Hex(0x5A3A86),
+            CloudCover = 0.18f,
+        };
+
     public static void AddTo(DisasterSite site)
     {
-        site.During(DisasterType.MeteorShower)
+        site.During(DisasterType.MeteorShower, Dusk)
             .AddEffect("Shooting stars", [ShootingStars], Vec3.Up * 46, playOnEnable: true);
         site.Add("Meteor shower", _ => new MapMeteorView());
     }

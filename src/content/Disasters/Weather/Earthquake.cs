@@ -18,7 +18,7 @@ internal static class Earthquake
     private static ParticleStyle Dust =>
         Precipitation.Gusts with
         {
-            Rate = 26,
+            Rate = 20,
             Emitter = Emitter.Box(new(34, 0, 26), Vec3.Up),
             Speed = (0.8f, 1.6f),
             Lifetime = 1.8f,
@@ -47,11 +47,13 @@ internal static class Earthquake
             {
                 Horizon = Color.Hex(0xE6CFA8),
                 Zenith = Color.Hex(0x7FA6CF),
-                FogStart = 8,
-                FogEnd = 130,
+                FogStart = 14,
+                FogEnd = 190,
             }
         );
-        quake.AddWeather("Dust", [Dust, Pebbles], Vec3.Down * 2.8f, playOnEnable: true);
+        quake
+            .AddEffect("Dust", [Dust, Pebbles], playOnEnable: true)
+            .SceneObject.Add(new AheadOfCamera { Offset = Vec3.Up * 0.3f, KeepsToGround = true });
         quake.Show(CrackedGround).CastsShadows = false;
         quake.Add(new Tremor { Strength = 0.8f });
         quake.Add(new RubbleJolts { _buildings = site.Buildings });
