@@ -20,13 +20,7 @@ public static class GameContent
     }
 
     /// <summary>Has the game's code compiled in the background; once is enough for a process.</summary>
-    public static Task Precompile() =>
-        Precompiler.Start(
-            typeof(GameContent).Assembly,
-            typeof(Game.Player).Assembly,
-            typeof(Corvane.Popup).Assembly,
-            typeof(Publisher.PallexSdk).Assembly
-        );
+    public static Task Precompile() => Precompiler.Start(typeof(GameContent).Assembly, typeof(Player).Assembly);
 
     /// <summary>Registers the content and starts the first scene.</summary>
     public static void Install()

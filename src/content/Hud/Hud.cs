@@ -26,6 +26,7 @@ public sealed partial class Hud
     {
         // The views sit on the canvas itself, so that hiding a part of the screen stops none of their routines.
         _canvas = round.SceneObject.Canvas("Hud");
+        _canvas.PaintsAhead = true;
         _canvas.With(new UiGroup());
         _screen = _canvas.With(new UIControllerView());
         _buttons = Bound(nameof(UIController.ControlHandler), new ControlHandlerView());

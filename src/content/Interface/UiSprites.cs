@@ -37,19 +37,19 @@ public static class UiSprites
     );
 
     /// <summary>White rays, for behind a prize.</summary>
-    public static readonly Sprite Rays = Sprite.Painted(
+    public static readonly Sprite Rays = Sprite.Soft(
         "Rays",
         100,
         100,
-        p => p.Fill(Slice(50, 50, 50, -7.5f, 15).Around(12), Brush.Outwards(Color.White, Color.White.WithAlpha(0)))
+        p => p.Fill(Slice(50, 50, 50, -7.5f, 15).Around(12), Brush.Outwards(Color.White, Color.White.WithAlpha(0))),
+        mostPixels: 850
     );
 
     /// <summary>White at the edges and clear in the middle.</summary>
-    public static readonly Sprite Vignette = Sprite.Sliced(
+    public static readonly Sprite Vignette = Sprite.Frame(
         "Vignette",
         new(340, 340),
         168,
-        0,
         p => p.Blur(Box(-200, -200, 740, 740) - Box(24, 24, 292, 292, 110), Color.White, 42)
     );
 

@@ -38,7 +38,8 @@ internal sealed unsafe class FramePainter : IPictureTaker
         Material? filter = Camera.Main?.PostProcess;
         GpuTarget picture = filter == null ? screen : _gpu.TargetOf(Unfiltered(screen.Size));
         GpuTarget canvas = quality == GraphicsQuality.Fine ? SmoothTarget(screen.Size) : picture;
-        canvas.Clear(Color.Black);
+        if (Camera.Main is not { Backdrop: not Backdrop.None })
+            canvas.Clear(Color.Black);
         for (int i = 0; i < cameras.Count; i++)
             if (cameras[i].Target == null)
                 _scene.Paint(cameras[i], canvas, quality);

@@ -3,12 +3,16 @@ namespace Dunegale.Desktop;
 /// <summary>What the painters share: the copies of the assets, and the count of what they drew.</summary>
 internal sealed unsafe class Gpu
 {
+    private const int TrianglesPerSlice = 12_000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
 
     public int ResourceCount => _meshes.Count + _textures.Count;
     private readonly GpuMesh.Scratch _scratch = new();
     private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
+    private readonly Task<Texture> _noise = Task.Run(NoiseMap.Build);
+    private GpuTexture? _noiseCopy;
     private int _drawCalls;
     private int _triangles;
 
@@ -19,8 +23,10 @@ internal sealed unsafe class Gpu
         // While the stencil test is on, a pixel takes only the first triangle that reaches it.
         Gl.StencilFunc(Gl.Equal, 0, ~0u);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increase);
-        new GpuTexture(NoiseMap.Build()).Bind(GpuProgram.NoiseUnit);
     }
+
+    /// <summary>The noise is made in the background, as the splash has no use for it.</summary>
+    public void BindNoise() => (_noiseCopy ??= new(_noise.Result)).Bind(GpuProgram.NoiseUnit);
 
     public GpuTarget TargetOf(Texture texture) => _textures[texture].Target;
 
@@ -36,12 +42,22 @@ internal sealed unsafe class Gpu
         Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
     }
 
-    public void Draw(GpuMergedMesh merged)
+    /// <summary>In software it goes in slices, so that the cores paint one while the driver sorts the next into tiles.</summary>
+    public void Draw(GpuMergedMesh merged, GraphicsQuality quality)
     {
         Gl.Enable(Gl.CullFace);
         Gl.FrontFace(Gl.Clockwise);
-        merged.Draw();
-        Count(merged.Mesh.Triangles.Length);
+        merged.Upload();
+        int total = merged.Mesh.Triangles.Length;
+        int slice = quality == GraphicsQuality.Quick ? 3 * TrianglesPerSlice : total;
+        for (int first = 0; first < total; first += slice)
+        {
+            int count = Math.Min(slice, total - first);
+            Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), 1);
+            Count(count);
+            if (quality == GraphicsQuality.Quick)
+                Gl.Flush();
+        }
     }
 
     /// <summary>Draws from the bound vertex array.</summary>

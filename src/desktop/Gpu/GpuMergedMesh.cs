@@ -10,9 +10,10 @@ internal sealed unsafe class GpuMergedMesh
     private readonly uint _looks = Gl.New(Gl.GenBuffers);
     private readonly uint _indices = Gl.New(Gl.GenBuffers);
 
-    public GpuMergedMesh(bool hasLooks)
+    public GpuMergedMesh(bool hasLooks, int usualVertices)
     {
-        Mesh = new(hasLooks);
+        Mesh = new(hasLooks, usualVertices);
+        Job = new(Mesh);
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _positions);
         Gl.Layout<Vector3>(0, [3]);
@@ -22,13 +23,13 @@ internal sealed unsafe class GpuMergedMesh
     }
 
     public MergedMesh Mesh { get; }
+    public MergeJob Job { get; }
 
-    public void Draw()
+    public void Upload()
     {
         Gl.BindVertexArray(_layout);
         Gl.Upload(Gl.ArrayBuffer, _positions, Mesh.Positions);
         Gl.Upload(Gl.ArrayBuffer, _looks, Mesh.Looks);
         Gl.Upload(Gl.ElementArrayBuffer, _indices, Mesh.Triangles);
-        Gl.DrawElementsInstanced(Gl.Triangles, Mesh.Triangles.Length, Gl.UnsignedInt, 0, 1);
     }
 }

@@ -22,7 +22,7 @@ public static class Precompiler
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
-    /// <summary>Covers the given assemblies, the engine and its solver. None of their code is run.</summary>
+    /// <summary>Covers the given assemblies, the engine, its solver, and whatever of ours they call. None of their code is run.</summary>
     public static Task Start(params Assembly[] assemblies) =>
         Task.Factory.StartNew(
             () => Compile([.. assemblies, typeof(Engine).Assembly, typeof(Jitter2.World).Assembly]),
@@ -33,6 +33,7 @@ public static class Precompiler
     {
         Queue<MethodBase> waiting = new(assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf));
         HashSet<MethodBase> seen = [];
+        HashSet<Type> made = [];
         while (waiting.TryDequeue(out MethodBase? method))
         {
             if (method.ContainsGenericParameters || !seen.Add(method) || method.GetMethodBody() is not { } body)
@@ -51,10 +52,10 @@ public static class Precompiler
             foreach (int token in CallsIn(body.GetILAsByteArray()!))
             {
                 MethodBase callee = method.Module.ResolveMethod(token, ofType, ofMethod)!;
-                if (!IsGenericWorthCompiling(callee, assemblies))
+                if (!IsWorthFollowing(callee, assemblies))
                     continue;
                 waiting.Enqueue(callee);
-                if (callee.IsConstructor && !seen.Contains(callee))
+                if (callee.IsConstructor && made.Add(callee.DeclaringType!))
                     foreach (MethodBase sibling in MethodsOf(callee.DeclaringType!).Where(sibling => sibling.IsVirtual))
                         waiting.Enqueue(sibling);
             }
@@ -64,10 +65,14 @@ public static class Precompiler
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
         [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
 
-    private static bool IsGenericWorthCompiling(MethodBase method, Assembly[] assemblies) =>
+    /// <summary>The system's libraries come compiled, but for their collections of our own structs.</summary>
+    private static bool IsWorthFollowing(MethodBase method, Assembly[] assemblies) =>
         method.DeclaringType is { } type
-        && (type.IsGenericType || method.IsGenericMethod)
-        && (assemblies.Contains(type.Assembly) || type.Namespace == typeof(List<>).Namespace);
+        && (
+            assemblies.Contains(type.Assembly)
+            || type.Assembly.FullName!.StartsWith(nameof(Dunegale), StringComparison.Ordinal)
+            || (type.IsGenericType && type.Namespace == typeof(List<>).Namespace)
+        );
 
     private static IEnumerable<int> CallsIn(byte[] code)
     {

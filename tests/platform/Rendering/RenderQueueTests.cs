@@ -23,13 +23,14 @@ public sealed class RenderQueueTests : EngineTest
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsDrawnButWhatIsBehindItStillCastsAShadow()
+    public void OnlyWhatTheCameraSeesIsDrawnButWhatIsBehindItStillCastsItsShadowIntoView()
     {
         _camera.Mask = LayerMask.Of(0);
         Cube(10).Enabled = false;
         Cube(11).SceneObject.Layer = 3;
         Cube(12).SceneObject.DestroyNow();
-        Cube(-3);
+        Cube(-3).Transform.Position += Vec3.Up * 8;
+        Cube(-4).Transform.Position += Vec3.Down * 8;
         Cube(13);
         Cube(2000);
 

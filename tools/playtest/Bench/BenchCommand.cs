@@ -61,7 +61,7 @@ public sealed class BenchCommand : ICommand
         Figures.Print("alloc_bytes_per_frame", rounds.Max(round => round["simulated_bytes"]) + window["drawn_bytes"]);
         Figures.Print("worst_frame_ms", worstFrame);
         Figures.Print("round_load_ms", rounds.Select(round => round["round_load_ms"]).Median());
-        Figures.Print("precompile_ms", rounds.Select(round => round["precompile_ms"]).Median());
+        Figures.Print("warm_up_ms", rounds.Select(round => round["warm_up_ms"]).Median());
         Figures.Print("first_frame_ms", Enumerable.Range(0, Tries).Select(_ => LaunchBench.Time()).Median());
         Figures.Print("peak_memory_mb", window["peak_memory_mb"]);
     }

@@ -52,11 +52,14 @@ internal static class RoundBench
         var frameOfSound = new float[(int)(AudioMixer.SampleRate * HeadlessHost.FrameSeconds) * AudioMixer.Channels];
         AudioMixer.Current.HasSpeakers = true;
         game.Host.FrameEnded += () => AudioMixer.Current.Mix(frameOfSound);
-        // A player takes seconds over the splash and the menus, while code is compiled and sounds are made. The script takes none.
-        Figures.Print("precompile_ms", Timing.MillisecondsOf(() => GameContent.Precompile().Wait()));
+        long start = Stopwatch.GetTimestamp();
+        Task compiling = GameContent.Precompile();
         game.ReachHome();
+        // This goes on in the background of the splash and the menus, over which a player takes seconds and a script none.
+        compiling.Wait();
         foreach (Sound sound in SoundBank.All)
             sound.WaitUntilMade();
+        Figures.Print("warm_up_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>The player cannot be hurt, so that the round is a whole one, and runs about and jumps all the while.</summary>

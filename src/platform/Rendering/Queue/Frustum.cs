@@ -18,12 +18,17 @@ public sealed class Frustum
     }
 
     /// <summary>May say yes to a box just outside a corner, never no to one inside.</summary>
-    public bool Touches(in Box box)
+    /// <param name="box">In the world.</param>
+    /// <param name="onward">The box also counts wherever it would get to by moving this way for ever.</param>
+    public bool Touches(in Box box, Vec3 onward = default)
     {
         var center = new Vector4(box.Center, 1);
         var extents = new Vector4(box.Extents, 0);
         foreach (Vector4 plane in _planes)
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0)
+            if (
+                Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0
+                && Vector4.Dot(plane, new(onward, 0)) <= 0
+            )
                 return false;
         return true;
     }

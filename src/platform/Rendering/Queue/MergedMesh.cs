@@ -9,17 +9,15 @@ public readonly record struct MergedLook(Vector3 Normal, Vector4 Color, Vector4 
 
 /// <summary>The visible triangles of many batches, moved into the world so that one call draws them all.</summary>
 /// <param name="hasLooks">False where only depth is drawn.</param>
-public sealed class MergedMesh(bool hasLooks)
+/// <param name="usualVertices">Room that is made at once, so that the lists need not grow in the middle of play.</param>
+public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
 {
-    /// <summary>Enough for a town, so that the lists need not grow in the middle of a round.</summary>
-    private const int UsualVertices = 100_000;
-
     private readonly TriangleSieve _sieve = new();
     private readonly List<(Batch Batch, int Copy)> _copies = [];
     private readonly List<float> _depths = [];
-    private readonly List<Vector3> _positions = new(UsualVertices);
-    private readonly List<MergedLook> _looks = new(hasLooks ? UsualVertices : 0);
-    private readonly List<int> _triangles = new(2 * UsualVertices);
+    private readonly List<Vector3> _positions = new(usualVertices);
+    private readonly List<MergedLook> _looks = new(hasLooks ? usualVertices : 0);
+    private readonly List<int> _triangles = new(2 * usualVertices);
 
     public ReadOnlySpan<Vector3> Positions => CollectionsMarshal.AsSpan(_positions);
     public ReadOnlySpan<MergedLook> Looks => CollectionsMarshal.AsSpan(_looks);

@@ -114,7 +114,11 @@ public sealed class RenderQueue
     /// <summary>Notes whose meshes come next, if anyone's; false when neither the camera nor the sun sees them.</summary>
     private bool Begin(Renderer? renderer, in Box bounds)
     {
-        bool castsShadow = renderer?.CastsShadows != false && Sun.ShadowDistance > 0 && _sunView.Touches(bounds);
+        bool castsShadow =
+            renderer?.CastsShadows != false
+            && Sun.ShadowDistance > 0
+            && _sunView.Touches(bounds)
+            && _view.Touches(bounds, onward: Sun.Direction);
         _source = (
             renderer,
             -(bounds.Center - Camera.Transform.Position).LengthSquared,

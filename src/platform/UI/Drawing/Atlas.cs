@@ -10,7 +10,6 @@ internal sealed class Atlas
     private const int PageSize = 512;
     private const int LargestPicture = 2048;
     private const int MostPixels = 32 << 20;
-    private const int LargestSoftPicture = 256;
 
     // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
     private const float StepsPerDoubling = 4;
@@ -50,8 +49,7 @@ internal sealed class Atlas
     public Cell Of(Sprite sprite, float pixelsPerUnit)
     {
         var longest = MathF.Max(sprite.Size.X, sprite.Size.Y) * pixelsPerUnit;
-        if (sprite.IsSoft)
-            longest = MathF.Min(longest, LargestSoftPicture);
+        longest = MathF.Min(longest, sprite.MostPixels);
         var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
         if (!_sprites.TryGetValue((sprite, step), out var cell))
             _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));

@@ -33,6 +33,8 @@ internal sealed partial class UiBatch
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
+            if (sprite.IsHollow && (row, column) == (1, 1))
+                continue;
             var piece = cell with { Uv = Rect.FromMinMax(u[column], v[row], u[column + 1], v[row + 1]) };
             Quad(piece, Rect.FromMinMax(x[column], y[row], x[column + 1], y[row + 1]), color);
         }

@@ -15,6 +15,16 @@ internal sealed partial class UiBatch
         _atlas.Tidy();
     }
 
+    /// <summary>Draws graphics into nothing, which leaves their pictures in the atlas.</summary>
+    public void PaintAhead(UiGraphic[] graphics, float pixelsPerUnit)
+    {
+        var shown = _list;
+        (_list, _placement) = (new(), new() { PixelsPerUnit = pixelsPerUnit });
+        foreach (var graphic in graphics)
+            graphic.Draw(this, graphic.Rect.Bounds);
+        _list = shown;
+    }
+
     /// <summary>Starts a graphic; false when nothing of it could show.</summary>
     public bool Begin(in Placement placement, float alpha)
     {

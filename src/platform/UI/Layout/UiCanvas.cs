@@ -11,6 +11,10 @@ public sealed class UiCanvas : Widget
     [Stored]
     public int SortLayer { get; set; }
 
+    /// <summary>Has the pictures of its hidden widgets painted at its first draw, so that showing one later is no hitch.</summary>
+    [Stored]
+    public bool PaintsAhead { get; set; }
+
     [Stored]
     public int SortOrder { get; set; }
 

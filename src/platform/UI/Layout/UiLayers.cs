@@ -57,6 +57,12 @@ internal sealed class UiLayers
     public void Draw(UiBatch batch)
     {
         foreach (var canvas in _canvases)
+        {
+            if (canvas.PaintsAhead)
+                batch.PaintAhead(canvas.GetAllInChildren<UiGraphic>(includeInactive: true), canvas.Rect.PixelsPerUnit);
+            canvas.PaintsAhead = false;
+        }
+        foreach (var canvas in _canvases)
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(canvas.Graphics))
         {
             if (placed.Graphic.IsActiveAndEnabled && batch.Begin(placed.Placement, placed.Graphic.Alpha))

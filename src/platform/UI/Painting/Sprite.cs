@@ -23,18 +23,23 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
-    internal bool IsSoft { get; private init; }
+    internal float MostPixels { get; private init; } = float.MaxValue;
+    internal bool IsHollow { get; private init; }
     internal Texture? Texture => _texture?.Invoke();
 
     public static Sprite Painted(string name, float width, float height, Action<Painter> paint) =>
         new(name, new Vec2(width, height), paint, null);
 
-    /// <summary>A painting without edges, such as a glow or a fade, which is stretched in place of being redone large.</summary>
-    public static Sprite Soft(string name, float width, float height, Action<Painter> paint) =>
-        new(name, new Vec2(width, height), paint, null) { IsSoft = true };
+    /// <summary>A painting without crisp edges, such as a glow or a fade, which beyond some size is stretched and not redone.</summary>
+    public static Sprite Soft(string name, float width, float height, Action<Painter> paint, float mostPixels = 256) =>
+        new(name, new Vec2(width, height), paint, null) { MostPixels = mostPixels };
 
     public static Sprite Sliced(string name, Vec2 size, Insets border, float bleed, Action<Painter> paint) =>
         new(name, size, paint, null) { Border = border, Bleed = bleed };
+
+    /// <summary>A sliced sprite whose middle is clear, and so is not drawn.</summary>
+    public static Sprite Frame(string name, Vec2 size, Insets border, Action<Painter> paint) =>
+        new(name, size, paint, null) { Border = border, IsHollow = true };
 
     public static Sprite Of(Texture texture) => Of(texture.Name, texture.Width, texture.Height, () => texture);
 

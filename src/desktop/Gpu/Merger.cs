@@ -1,0 +1,69 @@
+namespace Dunegale.Desktop;
+
+/// <summary>Sorts a camera's solid batches into the few meshes that they are merged into, and those left to be instanced.</summary>
+internal sealed class Merger
+{
+    /// <summary>A GPU is better off with a call of its own for a batch that has more vertices than this.</summary>
+    private const int MostMergedVertices = 2048;
+
+    private static readonly SurfaceKind _plain = new(
+        Shading.Lit,
+        Blend.Opaque,
+        Textured: false,
+        Fogged: true,
+        Shadowed: true
+    );
+
+    public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 60_000);
+
+    /// <summary>The town and its people; sparks and flames; the walls of a storm.</summary>
+    public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Solids { get; } =
+    [
+        (_plain, new(hasLooks: true, usualVertices: 100_000)),
+        (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 40_000)),
+        (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000)),
+    ];
+
+    public List<Batch> OtherShadows { get; } = [];
+    public List<Batch> OtherSolids { get; } = [];
+
+    /// <summary>The queue must stay as it is until each mesh's job has been finished.</summary>
+    public void Start(RenderQueue queue, Vec2Int size, GraphicsQuality quality, bool hasShadows)
+    {
+        OtherShadows.Clear();
+        OtherSolids.Clear();
+        foreach (Batch batch in hasShadows ? queue.ShadowCasters.Batches : [])
+            Assign(batch, Shadows, OtherShadows, quality);
+        foreach (Batch batch in queue.Opaque.Batches)
+            Assign(batch, MeshFor(batch.State), OtherSolids, quality);
+
+        foreach (var (_, solids) in Solids)
+            solids.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
+        if (hasShadows)
+            Shadows.Job.Start(
+                queue.Shadows.ViewProjection,
+                Vec2Int.One * ShadowVolume.Resolution,
+                isMultisampled: false
+            );
+    }
+
+    private static void Assign(Batch batch, GpuMergedMesh? merged, List<Batch> others, GraphicsQuality quality)
+    {
+        bool isSmall = batch.State.Mesh.VertexCount * batch.Instances.Length <= MostMergedVertices;
+        if (merged is not null && (isSmall || quality == GraphicsQuality.Quick))
+            merged.Mesh.Add(batch);
+        else
+            others.Add(batch);
+    }
+
+    private GpuMergedMesh? MeshFor(in DrawState state)
+    {
+        // The back of a two-sided triangle is lit by another normal than its front.
+        if (state.Blend != Blend.Opaque || (state.Options & DrawOptions.DoubleSided) != 0)
+            return null;
+        foreach (var (kind, mesh) in Solids)
+            if (kind == SurfaceKind.Of(state, isSeeThrough: false))
+                return mesh;
+        return null;
+    }
+}
