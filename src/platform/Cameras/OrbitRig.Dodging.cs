@@ -7,7 +7,7 @@ public sealed partial class OrbitRig
     private const float SteepestPitch = 89;
 
     /// <summary>From overhead the camera still looks a little forward, or forward would have no meaning.</summary>
-    private const float SteepestView = 66;
+    private const float SteepestView = 77;
 
     /// <summary>Just over the target's head, in the corner of a room, it shows the room rather than the floor.</summary>
     private const float SteepestCrampedView = 24;

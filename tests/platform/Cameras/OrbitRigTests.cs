@@ -38,11 +38,12 @@ public class OrbitRigTests : EngineTest
     public void AWallAtTheTargetsBackMovesItAsideOrUpAndNotIntoTheTarget(float heading)
     {
         Props.Block(new(0, 5, 0.85f), new(40, 10, 1));
-        _rig.Heading = heading;
+        (_rig.Heading, _rig.Tilt) = (heading, 9);
         Host.RunFor(2);
 
         Assert.True(Vec3.Distance(_rig.Transform.Position, _rig.AimOffset) > 3);
         Assert.False(Physics.Linecast(_rig.AimOffset, _rig.Transform.Position, out _));
+        Assert.InRange(Vec3.Angle(_rig.Transform.Forward, _rig.AimOffset - _rig.Transform.Position), 0, 25);
         AssertNear(Quat.Euler(0, heading, 0) * Vec3.Back, _rig.Transform.Forward.Flat.Normalized);
     }
 

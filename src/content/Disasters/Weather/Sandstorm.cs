@@ -22,10 +22,10 @@ internal static class Sandstorm
         new()
         {
             Loops = true,
-            Rate = 30,
+            Rate = 24,
             Emitter = Emitter.Ring(62, rise: 98),
             Lifetime = (5, 7),
-            Speed = (0, 5.2f),
+            Speed = (0, 4.6f),
             Swirl = 7,
             Size = (18, 27),
             SizeOverLife = Curve.Smooth((0, 0), (0.25f, 1), (0.75f, 0.85f), (1, 0)),
@@ -49,7 +49,7 @@ internal static class Sandstorm
         };
         ParticleStyle banks = Precipitation.Gusts with
         {
-            Rate = 10,
+            Rate = 7,
             Speed = (12, 18),
             Colors = [_sand.WithAlpha(0.45f), _sand.Darker(0.18f).WithAlpha(0.45f)],
         };
