@@ -37,7 +37,6 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static delegate* unmanaged<int, void> Enable;
     public static delegate* unmanaged<int, void> EnableVertexAttribArray;
-    public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer;
     public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D;
     public static delegate* unmanaged<int, void> FrontFace;

@@ -3,8 +3,6 @@ namespace Dunegale.Desktop;
 /// <summary>What the painters share: the copies of the assets, and the count of what they drew.</summary>
 internal sealed unsafe class Gpu
 {
-    private const int TrianglesPerSlice = 12_000;
-
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
 
@@ -42,22 +40,12 @@ internal sealed unsafe class Gpu
         Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
     }
 
-    /// <summary>In software it goes in slices, so that the cores paint one while the driver sorts the next into tiles.</summary>
-    public void Draw(GpuMergedMesh merged, GraphicsQuality quality)
+    public void Draw(GpuMergedMesh merged)
     {
         Gl.Enable(Gl.CullFace);
         Gl.FrontFace(Gl.Clockwise);
-        merged.Upload();
-        int total = merged.Mesh.Triangles.Length;
-        int slice = quality == GraphicsQuality.Quick ? 3 * TrianglesPerSlice : total;
-        for (int first = 0; first < total; first += slice)
-        {
-            int count = Math.Min(slice, total - first);
-            Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), 1);
-            Count(count);
-            if (quality == GraphicsQuality.Quick)
-                Gl.Flush();
-        }
+        merged.Draw();
+        Count(merged.Mesh.Triangles.Length);
     }
 
     /// <summary>Draws from the bound vertex array.</summary>

@@ -25,11 +25,12 @@ internal sealed unsafe class GpuMergedMesh
     public MergedMesh Mesh { get; }
     public MergeJob Job { get; }
 
-    public void Upload()
+    public void Draw()
     {
         Gl.BindVertexArray(_layout);
         Gl.Upload(Gl.ArrayBuffer, _positions, Mesh.Positions);
         Gl.Upload(Gl.ArrayBuffer, _looks, Mesh.Looks);
         Gl.Upload(Gl.ElementArrayBuffer, _indices, Mesh.Triangles);
+        Gl.DrawElementsInstanced(Gl.Triangles, Mesh.Triangles.Length, Gl.UnsignedInt, 0, 1);
     }
 }

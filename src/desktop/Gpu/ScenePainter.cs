@@ -31,7 +31,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         Gl.Enable(Gl.DepthTest);
 
         if (hasShadows)
-            PaintShadows(quality);
+            PaintShadows();
         target.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
         PaintSolids(quality);
         if (isOutdoors)
@@ -53,7 +53,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         : state.Blend == Blend.Inlay ? 1
         : 0;
 
-    private void PaintShadows(GraphicsQuality quality)
+    private void PaintShadows()
     {
         _shadowMap.Clear(color: null);
         _shadow.Use();
@@ -61,7 +61,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             gpu.Draw(batch);
         _merger.Shadows.Job.Finish();
         _mergedShadow.Use();
-        gpu.Draw(_merger.Shadows, quality);
+        gpu.Draw(_merger.Shadows);
     }
 
     private void PaintSolids(GraphicsQuality quality)
@@ -72,7 +72,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             if (merged.Mesh.Triangles.IsEmpty)
                 continue;
             _surfaces.Use(kind, quality, isMerged: true);
-            gpu.Draw(merged, quality);
+            gpu.Draw(merged);
         }
         for (int turn = 0; turn <= LastTurn; turn++)
             foreach (Batch batch in _merger.OtherSolids)

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Dunegale.Platform;
 
 internal sealed partial class NavGrid
@@ -14,7 +12,6 @@ internal sealed partial class NavGrid
     private readonly List<SolidFace> _faces = [];
 
     /// <summary>Cuts a solid into the columns it covers. The ground follows at the next <see cref="Refresh"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(int owner, ColliderShape solid)
     {
         SolidFace.Collect(solid, _faces);
@@ -92,7 +89,6 @@ internal sealed partial class NavGrid
         Version++;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindFloors(int first)
     {
         for (var i = first; i != None; i = _slices[i].Next)
@@ -111,7 +107,6 @@ internal sealed partial class NavGrid
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LinkFloors(int x, int z)
     {
         for (var i = FirstSlice(x, z); i != None; i = _slices[i].Next)
@@ -131,7 +126,6 @@ internal sealed partial class NavGrid
         _slices[slice].IsWalkable && MathF.Abs(_slices[slice].Floor - height) <= StepHeight;
 
     /// <summary>Where a column's axis enters and leaves the current solid, widened by a margin.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Pierce(int x, int z, float margin, Box bounds, out float bottom, out float top, out SolidFace topFace)
     {
         const float Upright = 1e-4f;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Dunegale.Platform;
 
 internal sealed partial class NavGrid
@@ -11,7 +9,6 @@ internal sealed partial class NavGrid
     /// The floor nearest to a position among those that can be walked to from a start. Knowing this
     /// beforehand spares a search for a cut-off roof from combing the whole map.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int NearestReachable(int start, Vec3 position)
     {
         const float CloseBy = 2f;
@@ -34,7 +31,6 @@ internal sealed partial class NavGrid
         return best;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LabelRegions()
     {
         if (_labelledVersion == Version)

@@ -7,7 +7,6 @@ namespace Dunegale.Platform;
 /// the top of a slice is a floor when an agent fits on it, so storeys stack freely and a solid can be
 /// taken out again by touching only the columns beneath it.
 /// </summary>
-/// <remarks>The inner loops skip the runtime's slow first tier, in which the first bake would otherwise be spent.</remarks>
 internal sealed partial class NavGrid
 {
     public const int None = -1;
@@ -101,7 +100,6 @@ internal sealed partial class NavGrid
     /// </summary>
     /// <param name="keepClear">Stop at edges too, other than those next to the line's ends.</param>
     /// <returns>Whether the line's end was reached.</returns>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Trace(ref int floor, Vec3 from, Vec3 to, bool keepClear = false)
     {
         const int CellsNearEnd = 2;

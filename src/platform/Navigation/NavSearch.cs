@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Dunegale.Platform;
 
 /// <summary>Finds the way between two floors of a grid and straightens it into corners.</summary>
@@ -35,7 +33,6 @@ internal sealed class NavSearch(NavGrid grid)
     private bool IsStraight(int start, Vec3 from, int goal, Vec3 to) =>
         grid.Trace(ref start, from, to, keepClear: true) && start == goal;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Search(int start, int goal)
     {
         if (_visits.Length < grid.Capacity)

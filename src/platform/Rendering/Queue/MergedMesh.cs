@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Dunegale.Platform;
@@ -51,7 +50,6 @@ public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Append(in DrawState state, in DrawInstance instance)
     {
         Matrix4x4 pose = instance.Pose;
@@ -72,7 +70,6 @@ public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
             AppendLooks(state.Mesh, instance, kept);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AppendLooks(Mesh mesh, in DrawInstance instance, ReadOnlySpan<int> kept)
     {
         Matrix4x4 pose = instance.Pose;

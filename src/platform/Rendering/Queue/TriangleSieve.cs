@@ -74,7 +74,6 @@ public sealed class TriangleSieve
     }
 
     // The three loops have no branch that depends on the geometry: it would be guessed wrong every other time.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Project(ReadOnlySpan<Vec3> positions, Matrix4x4 toPicture)
     {
         Span<Corner> corners = _corners.AsSpan(0, positions.Length);
@@ -98,7 +97,6 @@ public sealed class TriangleSieve
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Keep(ReadOnlySpan<int> triangles, bool reversed)
     {
         ReadOnlySpan<Corner> corners = _corners;
@@ -128,7 +126,6 @@ public sealed class TriangleSieve
         _kept.Triangles = count;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Renumber(int vertexCount)
     {
         Span<int> triangles = _triangles.AsSpan(0, _kept.Triangles);
