@@ -14,13 +14,13 @@ internal sealed class Merger
         Shadowed: true
     );
 
-    public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 60_000);
+    public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 120_000);
 
     /// <summary>The town and its people; sparks and flames; the walls of a storm.</summary>
     public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Solids { get; } =
     [
         (_plain, new(hasLooks: true, usualVertices: 100_000)),
-        (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 40_000)),
+        (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 60_000)),
         (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000)),
     ];
 

@@ -46,7 +46,7 @@ public sealed class Batch(BatchList list)
 /// <summary>The batches of one pass. They share one store, which is kept from frame to frame.</summary>
 public sealed class BatchList
 {
-    private const int UsualCopies = 2048;
+    private const int UsualCopies = 4096;
 
     private readonly List<Batch> _batches = [];
     private readonly Dictionary<DrawState, Batch> _byState = [];

@@ -16,7 +16,7 @@ public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
     private readonly List<float> _depths = [];
     private readonly List<Vector3> _positions = new(usualVertices);
     private readonly List<MergedLook> _looks = new(hasLooks ? usualVertices : 0);
-    private readonly List<int> _triangles = new(2 * usualVertices);
+    private readonly List<int> _triangles = new(3 * usualVertices);
 
     public ReadOnlySpan<Vector3> Positions => CollectionsMarshal.AsSpan(_positions);
     public ReadOnlySpan<MergedLook> Looks => CollectionsMarshal.AsSpan(_looks);

@@ -49,7 +49,9 @@ internal sealed class Atlas
     public Cell Of(Sprite sprite, float pixelsPerUnit)
     {
         var longest = MathF.Max(sprite.Size.X, sprite.Size.Y) * pixelsPerUnit;
-        longest = MathF.Min(longest, sprite.MostPixels);
+        // One painting of a soft picture serves for all its large sizes.
+        if (longest > sprite.MostPixels / 2)
+            longest = sprite.MostPixels;
         var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
         if (!_sprites.TryGetValue((sprite, step), out var cell))
             _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));
