@@ -5,7 +5,9 @@ namespace Dunegale.Playtest;
 /// <summary>Kills the shipped program in the middle of its saves, and checks what it would start with next.</summary>
 public sealed class KillCommand : ICommand
 {
-    private const int LongestDelayMicroseconds = 3000;
+    // From the moment the save touches the disk, in powers of ten of a second: before the write, to well after the rename.
+    private const float ShortestDelay = -4;
+    private const float LongestDelay = -0.5f;
 
     // The play time in the file tells the saves apart: a run's first autosave adds about this much.
     private const int SecondsBetweenSaves = 10;
@@ -23,13 +25,14 @@ public sealed class KillCommand : ICommand
         try
         {
             string folder = home.CreateSubdirectory(GameContent.Title).FullName;
-            var (playTime, previous, last) = (0, 0, 0);
+            WriteFirstSave(folder);
+            var (playTime, previous, last) = (SavedPlayTime(folder), 0, 0);
             for (int left = arguments.Number("--times", 10); left > 0; left--)
             {
                 KillWhileSaving(
                     home.FullName,
                     folder,
-                    TimeSpan.FromMicroseconds(random.Range(0, LongestDelayMicroseconds) * random.Value)
+                    TimeSpan.FromSeconds(MathF.Pow(10, random.Range(ShortestDelay, LongestDelay)))
                 );
                 int found = SavedPlayTime(folder);
                 if (found == playTime)
@@ -49,6 +52,19 @@ public sealed class KillCommand : ICommand
             home.Delete(recursive: true);
         }
     }
+
+    // Without an earlier save, losing everything would look the same as keeping it.
+    private static void WriteFirstSave(string folder)
+    {
+        using var game = new Playthrough();
+        game.ReachHome();
+        game.Wait(3 * SecondsBetweenSaves);
+        game.Quit();
+        CopySave(game.Host.DataFolder, folder);
+    }
+
+    private static void CopySave(string from, string to) =>
+        File.Copy(Path.Combine(from, GameUniverse.SaveName), Path.Combine(to, GameUniverse.SaveName));
 
     private static void KillWhileSaving(string home, string folder, TimeSpan delay)
     {
@@ -79,9 +95,7 @@ public sealed class KillCommand : ICommand
     private static int SavedPlayTime(string folder)
     {
         using var game = new Playthrough();
-        string save = Path.Combine(folder, GameUniverse.SaveName);
-        if (File.Exists(save))
-            File.Copy(save, Path.Combine(game.Host.DataFolder, GameUniverse.SaveName));
+        CopySave(folder, game.Host.DataFolder);
         game.Launch();
         game.WaitFor<UniverseController>();
         return game.Universe.TimeRewardManager.PlayTime;
