@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Text;
 using static System.Net.HttpStatusCode;
 
@@ -95,6 +96,38 @@ public sealed class DataServerTests : EngineTest
     }
 
     [Fact]
+    public void AStalledRequestHoldsUpNoOther()
+    {
+        Start<BaseDataStreamServer>();
+        using TcpClient stalled = Stall();
+
+        Assert.Equal(OK, Ask("GET", "Purse").Status);
+        Assert.False(
+            stalled.Client.Poll(0, SelectMode.SelectRead),
+            "The stalled request was answered or dropped first."
+        );
+    }
+
+    [Fact]
+    public void AFloodIsTurnedAwayAndTheServerIsFreeAsSoonAsItEnds()
+    {
+        var server = Start<BaseDataStreamServer>();
+        TcpClient[] stalled = [.. Enumerable.Range(0, BaseDataStreamServer.MostOpenRequests).Select(_ => Stall())];
+        Host.Await(() => server.OpenRequests == BaseDataStreamServer.MostOpenRequests);
+
+        Assert.Equal((ServiceUnavailable, "Error"), Ask("GET", "Purse"));
+        Array.ForEach(stalled, client => client.Dispose());
+        Host.Await(() => server.OpenRequests == 0);
+        Assert.Equal(OK, Ask("GET", "Purse").Status);
+
+        var flood = Task.WhenAll(
+            Enumerable.Range(0, 1000).Select(_ => _client.GetAsync($"http://127.0.0.1:{_port}/Purse"))
+        );
+        Assert.All(Host.Await(flood), reply => Assert.True(reply.StatusCode is OK or ServiceUnavailable));
+        Assert.Equal(OK, Ask("GET", "Purse").Status);
+    }
+
+    [Fact]
     public void WithoutDataTypesNoPortIsOpened()
     {
         Assert.Equal("", Start<EmptyServer>().serverInfo);
@@ -125,6 +158,15 @@ public sealed class DataServerTests : EngineTest
         var server = new SceneObject().Add<T>();
         Host.Step();
         return server;
+    }
+
+    /// <summary>A request whose body never comes.</summary>
+    private TcpClient Stall()
+    {
+        var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, _port);
+        client.GetStream().Write("POST /Purse HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 100\r\n\r\n{"u8);
+        return client;
     }
 
     private (HttpStatusCode Status, string Text) Ask(

@@ -59,7 +59,10 @@ public partial class BaseDataStreamServer : Component
         };
         listener.Start();
         serverInfo = $"Data host: {(onNetwork ? FindLocalAddress(settings.routeProbe) : IPAddress.Loopback)}";
-        Serve(listener).Forget();
+        HttpListener requests = listener;
+        Engine engine = Engine.Current;
+        string token = settings.dataServerToken;
+        Task.Run(() => Accept(requests, engine, token));
         SceneObject.KeepAcrossScenes();
     }
 
