@@ -1,4 +1,6 @@
+using System.Collections.Specialized;
 using System.Globalization;
+using System.Web;
 
 namespace Dunegale.Publisher.Tests;
 
@@ -6,7 +8,7 @@ public sealed class LogServerTests : PublisherTest
 {
     private const string Accepted = """{"status":0}""";
     private const string Session =
-        """{"status":0,"sessionId":"s","dateInstall":"2027-03-01T12:00","configId":"b&c","data":"{\"testInt\":7}"}""";
+        """{"status":0,"sessionId":"s","dateInstall":"2027-03-01 12:00+01:00","configId":"b+c d&e","data":"{\"testInt\":7}"}""";
 
     private readonly LoopbackServer _server = new();
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
@@ -38,12 +40,14 @@ public sealed class LogServerTests : PublisherTest
         Answer(session: null);
         Connect();
 
+        string[] target = Assert.Single(_server.Take()).Split('?');
+        Assert.Equal($"/log/v2/session_start/{client}", target[0]);
+        NameValueCollection query = HttpUtility.ParseQueryString(target[1]);
         Assert.Equal(
-            [
-                $"/log/v2/session_start/{client}?version=_i5&platform=_i4&sessionCount=_i2&dateInstall=2027-03-01T12:00&configId=b%26c",
-            ],
-            _server.Take()
+            ["_i5", "_i4", "_i2", "2027-03-01 12:00+01:00", "b+c d&e"],
+            query.AllKeys.Select(key => query[key])
         );
+        Assert.Equal(["version", "platform", "sessionCount", "dateInstall", "configId"], query.AllKeys);
         Assert.Equal(7, ServerConfig.CONFIG.testInt);
     }
 
@@ -71,7 +75,9 @@ public sealed class LogServerTests : PublisherTest
             "i",
             -7,
             "e",
-            DayOfWeek.Monday
+            DayOfWeek.Monday,
+            "x",
+            1e300
         );
         Settle();
         PallexLog.SetProperties(
@@ -94,7 +100,7 @@ public sealed class LogServerTests : PublisherTest
 
         Assert.Equal(
             [
-                $"/log/v2/log/{Client}/log_evt?title=Glass%20%26%20Rope&i=_i-7&f=_f0.5&b=_bTrue&l=_l9&d=_d1.25&e=Monday&eventName=enter_minigame",
+                $"/log/v2/log/{Client}/log_evt?title=Glass%20%26%20Rope&i=_i-7&f=_f0.5&b=_bTrue&l=_l9&d=_d1.25&e=Monday&x=_d1E%2B300&eventName=enter_minigame",
                 $"/log/v2/set/{Client}?I=_I1;2&F=_F0.5;2&B=_BFalse&L=_L3&D=_D0.1&S=_Sa%3Bb;c",
                 $"/log/v2/get/{Client}?keys=_Sa%20b;c",
             ],
@@ -129,6 +135,8 @@ public sealed class LogServerTests : PublisherTest
 
         Assert.Empty(After(0));
         Assert.Null(PallexLog.Instance!.sessionId);
+        LogEntry warning = Assert.Single(Host.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Matches($"^No secure connection was made with the log server {_server.Host}: [^\n]+$", warning.Text);
     }
 
     [Fact]

@@ -20,6 +20,13 @@ public sealed class HttpRequest : IWaitable
     public string Text => Succeeded ? _reply.Result.Text : "";
     public string? Error => _reply.IsCanceled ? "The request timed out." : _reply.Exception?.InnerException?.Message;
 
+    /// <summary>Why no secure connection was made with the server, when that is why there is no reply.</summary>
+    public string? HandshakeFailure =>
+        _reply.Exception?.InnerException
+            is HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } failure
+            ? (failure.InnerException ?? failure).Message.ReplaceLineEndings(" ")
+            : null;
+
     /// <summary>A header of the reply as the server wrote it; null when there is none.</summary>
     public string? Header(string name) =>
         Succeeded && _reply.Result.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;

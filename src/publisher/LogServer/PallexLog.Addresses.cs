@@ -12,24 +12,27 @@ public sealed partial class PallexLog
     ) => parameters.Count == 0 ? $"{root}/{path}" : $"{root}/{path}?{BuildParams(parameters)}";
 
     public static string BuildParams(IEnumerable<KeyValuePair<string, object?>> parameters) =>
-        string.Join('&', parameters.Select(pair => $"{Verbatim(pair.Key)}={ConvertValue(pair.Value)}"));
+        string.Join('&', parameters.Select(pair => $"{Http.Escape(pair.Key)}={ConvertValue(pair.Value)}"));
 
-    /// <summary>A value as the server reads it: a marker for its type (a capital for an array), then its text.</summary>
+    /// <summary>
+    /// A value as the server reads it: a marker for its type (a capital for an array), then its text, escaped so that a
+    /// query parser gives it back as it was (the "+" of "1E+38" would become a space).
+    /// </summary>
     public static string ConvertValue(object? value) =>
         value switch
         {
-            int => "_i" + ConvertToString(value),
-            float => "_f" + ConvertToString(value),
-            bool => "_b" + ConvertToString(value),
-            long => "_l" + ConvertToString(value),
-            double => "_d" + ConvertToString(value),
+            int => "_i" + Escaped(value),
+            float => "_f" + Escaped(value),
+            bool => "_b" + Escaped(value),
+            long => "_l" + Escaped(value),
+            double => "_d" + Escaped(value),
             int[] items => "_I" + Join(items),
             float[] items => "_F" + Join(items),
             bool[] items => "_B" + Join(items),
             long[] items => "_L" + Join(items),
             double[] items => "_D" + Join(items),
             string[] items => "_S" + string.Join(';', items.Select(ConvertValue)),
-            _ => Http.Escape(ConvertToString(value)),
+            _ => Escaped(value),
         };
 
     public static string ConvertToString(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
@@ -46,8 +49,8 @@ public sealed partial class PallexLog
         return pairs;
     }
 
-    private static string Join(IEnumerable items) => string.Join(';', items.Cast<object>().Select(ConvertToString));
+    // The items are escaped one by one, so that the ";" between them stays one.
+    private static string Join(IEnumerable items) => string.Join(';', items.Cast<object>().Select(Escaped));
 
-    // The server expects keys, dates and config ids as they are; only what would break the query apart is escaped.
-    private static string Verbatim(string text) => text.Replace("&", "%26").Replace("#", "%23");
+    private static string Escaped(object? value) => Http.Escape(ConvertToString(value));
 }

@@ -93,6 +93,11 @@ public sealed partial class PallexLog
     {
         HttpRequest request = Http.Get(url);
         yield return request;
+        // Unlike a missing network, this is a server or a network that can't be trusted, which someone should hear of.
+        if (request.HandshakeFailure is { } failure)
+            Platform.Log.Warning(
+                $"No secure connection was made with the log server {new Uri(url).Authority}: {failure}"
+            );
         done(request.Succeeded ? Parse<T>(request.Text) : null);
     }
 

@@ -19,9 +19,9 @@ public sealed partial class PallexLog
             Pairs(["version", appVersion, "platform", platform, "sessionCount", PallexSdk.session])
         );
         if (dateInstall is not null)
-            query += $"&dateInstall={Verbatim(dateInstall)}";
+            query += $"&dateInstall={Http.Escape(dateInstall)}";
         Request<SessionStartResponse>(
-            $"session_start/{Client}?{query}&configId={Verbatim(configId)}",
+            $"session_start/{Client}?{query}&configId={Http.Escape(configId)}",
             [],
             OnSessionReply
         );
