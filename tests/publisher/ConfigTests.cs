@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Dunegale.Publisher.Tests;
 
 public sealed class ConfigTests : PublisherTest
@@ -71,6 +74,51 @@ public sealed class ConfigTests : PublisherTest
         );
     }
 
+    [Theory]
+    [InlineData("ratioIAP", "\"NaN\"")]
+    [InlineData("ratioIAP", "\"Infinity\"")]
+    [InlineData("ratioIAP", "\"-Infinity\"")]
+    [InlineData("ratioIAP", "1.5")]
+    [InlineData("ratioIAP", "-0.1")]
+    [InlineData("timeStartToShowBanner", "-1")]
+    [InlineData("timeBetweenShowInter", "NaN")]
+    [InlineData("timeBetweenShowInter", "Infinity")]
+    [InlineData("timeBetween", "-5")]
+    [InlineData("sessionToShow", "-2")]
+    public void AnUnusableNumberGivesOneLineAndItsDefaultAndKeepsTheRest(string key, string value)
+    {
+        const string pacing = """
+            {"timeStartToShowBanner": 5, "timeBetweenShowInter": 20,
+             "listInterConfig": [{"placement": "Home", "timeBetween": 25, "sessionToShow": 2}]}
+            """;
+        string Remote(Action<JProperty> change)
+        {
+            var remote = new JObject
+            {
+                ["showBreakAdsHome"] = true,
+                ["ratioIAP"] = 0.5,
+                ["adsConfigStr"] = null,
+            };
+            JObject ads = JObject.Parse(pacing);
+            change(
+                new[] { remote, ads }
+                    .SelectMany(json => json.Descendants())
+                    .OfType<JProperty>()
+                    .First(p => p.Name == key)
+            );
+            remote["adsConfigStr"] = ads.ToString(Formatting.None);
+            return remote.ToString();
+        }
+        RemoteConfig withoutTheKey = JsonConvert.DeserializeObject<RemoteConfig>(Remote(entry => entry.Remove()))!;
+        withoutTheKey.DecodeData();
+
+        Launch(remote: Remote(entry => entry.Value = JToken.Parse(value)));
+
+        Assert.Matches($"^{key} .*remote-config.json is ignored: .* applies\\.$", Assert.Single(Host.TakeErrors()));
+        Assert.Equal(Pacing(withoutTheKey), Pacing(RemoteConfig.CONFIG));
+        Assert.True(RemoteConfig.CONFIG.showBreakAdsHome);
+    }
+
     [Fact]
     public void WithoutTheAnalyticsServiceNothingIsSentOrFetched()
     {
@@ -97,4 +145,13 @@ public sealed class ConfigTests : PublisherTest
         Assert.Equal(number, AppUtils.GetAppVersion());
         Assert.Equal(errors, Host.TakeErrors().Length);
     }
+
+    private static (float, float, float, float, bool) Pacing(RemoteConfig config) =>
+        (
+            config.ratioIAP,
+            config.GetTimeStartToShowBanner(),
+            config.GetTimeBetweenShowInterstitial("Other"),
+            config.GetTimeBetweenShowInterstitial("Home"),
+            config.CheckInterstitialAvaiableInThisSession("Home")
+        );
 }

@@ -19,6 +19,17 @@ public sealed class AdsConfig
 
     public bool IsAdsBreakEnable(string? placement) =>
         adsBreakEnable || GetInterstitialConfig(placement)?.adsBreakEnable == true;
+
+    /// <summary>Gives each pacing value that no rule could use its default back; <paramref name="where"/> names the text.</summary>
+    internal void PutRightPacing(string where)
+    {
+        UnusableNumbers.PutRightPacing(this, where);
+        foreach (InterstitialConfig? entry in listInterConfig ?? [])
+        {
+            if (entry is not null)
+                UnusableNumbers.PutRightPacing(entry, $"of \"{entry.placement}\" {where}");
+        }
+    }
 }
 
 /// <summary>The interstitial rules of one placement, which replace the general ones.</summary>

@@ -48,6 +48,7 @@ public sealed partial class RemoteConfig
         try
         {
             adsConfig = JsonConvert.DeserializeObject<AdsConfig>(adsConfigStr);
+            adsConfig?.PutRightPacing($"in {nameof(adsConfigStr)} of {RemoteValues.FileName}");
         }
         catch (JsonException exception)
         {
@@ -58,6 +59,11 @@ public sealed partial class RemoteConfig
 
     internal void Activate()
     {
+        ratioIAP = UnusableNumbers.Share(
+            ratioIAP,
+            new RemoteConfig().ratioIAP,
+            $"{nameof(ratioIAP)} of {RemoteValues.FileName}"
+        );
         Current.Config = this;
         DecodeData();
         Log.Info($"LoadRemoteConfig Complete: {JsonConvert.SerializeObject(this)}");
