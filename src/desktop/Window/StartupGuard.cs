@@ -59,7 +59,7 @@ internal static unsafe class StartupGuard
 
     private static void Leave(string reason)
     {
-        Console.Error.WriteLine($"{_title} cannot start because {reason}.");
+        PlainNotice.Show(_title, $"{_title} cannot start because {reason}.");
         Environment.Exit(1);
     }
 }

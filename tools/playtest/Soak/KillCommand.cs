@@ -73,7 +73,7 @@ public sealed class KillCommand : ICommand
         watcher.Created += (_, _) => saving.Set();
         watcher.Changed += (_, _) => saving.Set();
         using Process game = Process.Start(
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dunegale.Desktop"))
+            new ProcessStartInfo(Subprocess.ProgramBeside("Dunegale.Desktop"))
             {
                 Environment = { ["XDG_DATA_HOME"] = home },
                 RedirectStandardOutput = true,
