@@ -69,14 +69,7 @@ internal static class Shots
 
     private static void BuildPeel(SceneObject root)
     {
-        root.Add(
-            new Trap
-            {
-                speed = 7,
-                _lifetime = 20,
-                _rb = root.Add(new Body { FreezeRotation = true }),
-            }
-        );
+        root.Add(new Trap { speed = 7, _rb = root.Add(new Body { FreezeRotation = true }) });
         AddTrigger(root, 0.45f);
         Dress(root, ProjectileModels.Peel, 1.4f);
         var sole = root.AddChild("Sole");

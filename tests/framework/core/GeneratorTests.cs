@@ -46,9 +46,10 @@ public class GeneratorTests : EngineTest
 
     [Theory]
     [InlineData("abc d", 1f, 1.1f, 1.2f, 5f)]
-    [InlineData("abc", 2f, 2f, 2f)]
-    [InlineData("a", 2f)]
     [InlineData("cd ab", 9f, 9f, 1f, 1f)]
+    // Without a gap that stands out every gap reaches the threshold, the first one included.
+    [InlineData(" a b c", 2f, 2f, 2f)]
+    [InlineData(" a", 2f)]
     public void ValuesAreGroupedAtTheGapsThatStandOut(string groups, params float[] values)
     {
         var keyed = values.Index().ToDictionary(entry => (char)('a' + entry.Index), entry => entry.Item);

@@ -71,22 +71,44 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void BoundsLeaveOutWhatIsSwitchedOffOrHasNothingToMeasure()
+    public void BoundsLeaveOutWhatIsSwitchedOff()
     {
-        _root.AddChild("Near", new(10, 0, 0)).Show(Cube);
-        _root.AddChild("Off", new(20, 0, 0)).Show(Cube).Enabled = false;
-        _root.Add<MeshRenderer>();
+        var group = Cubes(10);
+        group.AddChild("Off", new(20, 0, 0)).Show(Cube).Enabled = false;
 
-        Assert.Equal((9, 21), Span(ObjectUtils.GetRendererBounds(_root)));
-        Assert.Equal(
-            (9, 11),
-            Span(ObjectUtils.GetBounds<Renderer>([new SceneObject(), _root, null], includeInactive: false))
-        );
-        _root.Transform.EulerAngles = new(0, 45, 0);
-        AssertNear(new(12, 2, 2), ObjectUtils.GetAccurateLocalMeshBounds(_root).Size);
-
-        static (float, float) Span(Box box) => (MathF.Round(box.Min.X), MathF.Round(box.Max.X));
+        Assert.Equal((9, 21), Span(ObjectUtils.GetRendererBounds(group)));
+        Assert.Equal((9, 11), Span(ObjectUtils.GetRendererBounds(group, includeInactive: false)));
+        group.Transform.EulerAngles = new(0, 45, 0);
+        AssertNear(new(12, 2, 2), ObjectUtils.GetAccurateLocalMeshBounds(group).Size);
     }
+
+    [Fact]
+    public void WhatHasNoSizeCountsAsTheZeroBoxAndSoReachesTheOrigin()
+    {
+        var (bare, blank) = (Cubes(10), Cubes(10));
+        bare.AddChild("Bare", new(20, 0, 0)).Add<MeshRenderer>();
+        blank.AddChild("Blank", new(20, 0, 0)).Add<SpriteRenderer>();
+
+        Assert.Equal(
+            [(9, 11), (0, 11), (0, 11), (0, 11), (0, 11)],
+            [
+                Span(ObjectUtils.GetRendererBounds(Cubes(10))),
+                Span(ObjectUtils.GetRendererBounds(bare)),
+                Span(ObjectUtils.GetRendererBounds(blank)),
+                Span(ObjectUtils.GetBounds<Component>(Cubes(10))),
+                Span(ObjectUtils.GetBounds<Renderer>([new SceneObject(), Cubes(10), null])),
+            ]
+        );
+    }
+
+    private static SceneObject Cubes(float x)
+    {
+        var group = new SceneObject("Group");
+        group.AddChild("Cube", new(x, 0, 0)).Show(Cube);
+        return group;
+    }
+
+    private static (float, float) Span(Box box) => (MathF.Round(box.Min.X), MathF.Round(box.Max.X));
 
     [Fact]
     public void ObjectsArePackedIntoRowsRoundTheirParent()

@@ -54,11 +54,66 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
-    public void SplittingEndsEvenWhenTheChunksAreNotRead() =>
+    public void ArgumentsAreWalkedFromTheArrayItselfEveryTime()
+    {
+        char[] letters = ['a', 'b'];
+        var walked = ArrayUtils.ParamsEnumerable(letters);
+        letters[1] = 'c';
+        var once = ArrayUtils.UnitEnumerable('x');
+
+        Assert.Equal(
+            ("ac", "", "xx"),
+            (
+                string.Concat(walked),
+                string.Concat(ArrayUtils.ParamsEnumerable<char>()),
+                string.Concat(once.Concat(once))
+            )
+        );
+        Assert.Throws<NotSupportedException>(() => walked.GetEnumerator().Reset());
+    }
+
+    [Theory]
+    [InlineData("12345", 2, "12 34 5")]
+    [InlineData("12345", 1, "1 2 3 4 5")]
+    [InlineData("12345", 0, "1 2 3 4 5")]
+    [InlineData("12345", -2, "1 2 3 4 5")]
+    [InlineData("", 2, "")]
+    public void ChunksOfASizeTakeWhatIsLeftAtTheEnd(string source, int every, string expected) =>
+        Assert.Equal(expected, Chunks(source.SplitEvery(every)));
+
+    [Theory]
+    [InlineData("123456", "1 23 45 6")]
+    [InlineData("23", "23")]
+    [InlineData("", "")]
+    public void ChunksBeginAtMarkersButTheFirstElementIsNeverTested(string source, string expected) =>
+        Assert.Equal(expected, Chunks(source.SplitWhere(digit => digit % 2 == 0)));
+
+    [Fact]
+    public void ChunksShareOneCursorSoASkippedOrUnfinishedOneIsBegunAgain()
+    {
+        Assert.Equal("ab cd e", Chunks("abcde".SplitEvery(2).Skip(1)));
+        Assert.Equal("A Bc De", Chunks("ABcDe".SplitWhere(char.IsUpper).Skip(2)));
+        Assert.Equal("ab bc cd de e", Chunks("abcde".SplitEvery(3).Select(chunk => chunk.Take(2))));
+    }
+
+    [Fact]
+    public void SplittingEndsWhereTheSourceDoesEvenWhenTheChunksAreNotRead()
+    {
         Assert.Equal(
             (3, 3),
             ("abcde".SplitEvery(2).Take(99).Count(), "ABcDe".SplitWhere(char.IsUpper).Take(99).Count())
         );
+        Assert.Equal("aaa", string.Concat("abcde".SplitEvery(2).Take(99).Select(chunk => chunk.First())));
+    }
+
+    [Fact]
+    public void ANullSourceFailsOnlyWhenTheSplitIsRead()
+    {
+        var (every, where) = (((string)null!).SplitEvery(2), ((string)null!).SplitWhere(char.IsUpper));
+
+        Assert.Throws<NullReferenceException>(() => every.Any());
+        Assert.Throws<NullReferenceException>(() => where.Any());
+    }
 
     [Theory]
     [InlineData(0, 2, false, "bcad")]

@@ -27,6 +27,38 @@ public sealed class DeathTests : YardTest
     }
 
     [Fact]
+    public void EffectsReachTheDeadAndRunTheirTime()
+    {
+        Enter();
+        Afflict(Player, StatusEffect.Stunned, 1);
+        Player.Health.TakeDamage(Player.Health.MaxHealth);
+        Assert.True(Player.Died.IsDead);
+        Afflict(Player, StatusEffect.Invinsible, 2);
+        Assert.True(Player.Status is { IsStunned: true, IsInvinsible: true });
+
+        Host.RunFor(1.1f);
+        Assert.True(Player.Status is { IsStunned: false, IsInvinsible: true });
+        Host.RunFor(1);
+        Assert.Equal((false, 1f), (Player.Status.IsInvinsible, Player.Move.SpeedMultiplier));
+    }
+
+    [Fact]
+    public void AStunHoldsARunningPlayerInItsStrideAndASecondStunChangesNothing()
+    {
+        Enter();
+        Input.Devices[Key.W] = true;
+        Host.RunFor(0.5f);
+        Afflict(Player, StatusEffect.Stunned, 1);
+        Host.RunFor(0.5f);
+        Assert.True(Player is { Move.CanMove: false, Jump.CanJump: false, Animation.State: AnimationState.Run });
+
+        Afflict(Player, StatusEffect.Stunned, 5);
+        Host.RunFor(0.6f);
+        Input.Devices[Key.W] = false;
+        Assert.True(Player is { Move.CanMove: true, Status.IsStunned: false });
+    }
+
+    [Fact]
     public void ATrapKillsEvenTheInvincibleAndADeathAfterTheResultOpensNothing()
     {
         Enter(yard =>

@@ -85,17 +85,23 @@ public sealed class WeaponTests : YardTest
     }
 
     [Fact]
-    public void ShotsThatHitNothingGoBackToTheirPool()
+    public void ShotsThatHitNothingGoBackToTheirPoolButAPeelLiesInWaitForAnyLength()
     {
         Enter();
-        foreach (var model in new[] { WeaponModels.CorkGun, WeaponModels.Banana })
-        {
-            Player.Weapon.InvokeOnWeaponChanged(Named(model.Name));
-            Press(Key.F);
-            Host.RunFor(0.7f);
-            Assert.Single(Pools.Get(Projectile.PoolName).Spawned);
-            Assert.True(Host.RunUntil(() => !Pools.Get(Projectile.PoolName).Spawned.Any(), timeout: 25));
-        }
+        var shots = Pools.Get(Projectile.PoolName);
+        Player.Weapon.InvokeOnWeaponChanged(Named(WeaponModels.CorkGun.Name));
+        Press(Key.F);
+        Host.RunFor(0.7f);
+        Assert.Single(shots.Spawned);
+        Assert.True(Host.RunUntil(() => !shots.Spawned.Any(), timeout: 25));
+
+        Player.Weapon.InvokeOnWeaponChanged(Named(WeaponModels.Banana.Name));
+        Press(Key.F);
+        Host.RunFor(40);
+        var peel = Assert.Single(shots.Spawned);
+        Put(Bots[0], peel.Position with { Y = 0 });
+        Assert.True(Host.RunUntil(() => !shots.Spawned.Any(), timeout: 1));
+        Assert.False(Bots[0].Move.CanMove);
     }
 
     [Fact]

@@ -18,20 +18,25 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
-    public void AFinishedLoginTrackLightsNoMark()
+    public void AFinishedLoginTrackShowsEveryDayCollectedWhileItsMarkStillComesRoundDaily()
     {
         for (int day = 0; day < 7; day++)
         {
             Assert.True(MarkIsLit);
             Saved.DailyLoginManager.ClaimCurrentDaily();
+            Assert.False(MarkIsLit);
             Host.UtcNow += TimeSpan.FromDays(1);
         }
         Restart();
 
-        Assert.False(MarkIsLit);
+        Assert.True(Saved.DailyLoginManager is { IsLastDayClaimed: true, IsFreeDaily: true });
+        Assert.True(MarkIsLit);
         var track = Show<DailyPopup>().GetInChildren<LoginDaily>()!;
-        Assert.False(track._noticeGO.ActiveSelf);
-        Assert.All(track._items, day => Assert.Equal("Collected", day._titleTxt.Text));
+        Assert.True(track._noticeGO.ActiveSelf);
+        Assert.All(
+            track._items,
+            day => Assert.Equal(("Collected", false), (day._titleTxt.Text, day._claimBtn.Interactable))
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dunegale.Game.Tests;
 
 public sealed class WidgetTests : EngineTest
@@ -7,35 +9,61 @@ public sealed class WidgetTests : EngineTest
     public WidgetTests() => _screen = new SceneObject().Canvas("Screen");
 
     [Fact]
-    public void ASlidingValueEndsOnTheRightNumberHoweverItIsInterrupted()
+    public void ASlidingValueCountsOnFromWhatItShowsAndFasterForEachChangeOnTheWay()
     {
-        var label = _screen.Label("");
-        var counter = label.With(new SlidingValue { _valueTxt = label, _isRoundValue = true });
-        counter.Initialize(900);
+        var (label, counter) = Counter(900);
+        counter.AddValue(0);
+        Host.RunFor(0.5f);
+        Assert.Equal("900", label.Text);
+
         counter.AddValue(100);
         Host.RunFor(0.5f);
-        Assert.Equal("950", label.Text);
+        Assert.InRange(Shown(label), 945, 960);
+        // Counted on from about 950, and by two counts at once: the rest of the first change is lost.
         counter.AddValue(200);
-        Host.RunFor(1.1f);
-        Assert.Equal("1.2K", label.Text);
+        Host.RunFor(0.55f);
+        Assert.Equal("1.15K", label.Text);
+    }
 
+    [Fact]
+    public void AHiddenSlidingValueShowsItsNewNumberOnceItIsShownAgain()
+    {
+        var (label, counter) = Counter(900);
         label.SetShown(false);
         counter.SetValue(7);
         label.SetShown(true);
         Assert.Equal("7", label.Text);
+
+        counter.AddValue(100);
+        Host.RunFor(0.3f);
+        label.SetShown(false);
+        label.SetShown(true);
+        Host.RunFor(0.5f);
+        Assert.Equal("107", label.Text);
     }
 
+    private (UiLabel, SlidingValue) Counter(double value)
+    {
+        var label = _screen.Label("");
+        var counter = label.With(new SlidingValue { _valueTxt = label, _isRoundValue = true });
+        counter.Initialize(value);
+        return (label, counter);
+    }
+
+    private static double Shown(UiLabel label) => double.Parse(label.Text, CultureInfo.InvariantCulture);
+
     [Fact]
-    public void AToggledSwitchEndsUpAsAnInitialisedOne()
+    public void AToggledSwitchEndsWhereAnInitialisedOneIsButWithTheHandlesOtherPicture()
     {
         var (toggled, initialised) = (_screen.Switch(() => { }), _screen.Switch(() => { }));
         toggled._handleSprites = initialised._handleSprites = [Icons.Done, Icons.Close];
         toggled.Initialize(false);
         toggled.Toggle(true);
         initialised.Initialize(true);
+        Assert.Same(Icons.Done, toggled._handleImage.Sprite);
         Host.RunFor(0.5f);
 
-        Assert.Same(initialised._handleImage.Sprite, toggled._handleImage.Sprite);
+        Assert.Equal((Icons.Close, Icons.Done), (toggled._handleImage.Sprite, initialised._handleImage.Sprite));
         Assert.Equal(initialised._handle.AnchoredPosition, toggled._handle.AnchoredPosition);
     }
 

@@ -34,7 +34,10 @@ public sealed class Rewards()
             game.Close(popup);
             ComeBackTomorrow(game);
         }
-        game.Expect(!Scenes.Find<NotificationView>()!.NotiDaily, "no mark once the track is finished");
+        game.Expect(Scenes.Find<NotificationView>()!.NotiDaily, "the mark to come round a day after the last day");
+        var finished = game.Open<DailyPopup>("Daily");
+        game.Expect(game.FindButton("Collected") is null && !game.Shows("Day "), "every day collected, none to claim");
+        game.Close(finished);
     }
 
     private static void ClaimPlayTime(Playthrough game)

@@ -78,6 +78,10 @@ public static class BasicGenerator
     }
 
     /// <summary>Sorts the keys by value and starts a new group at each gap that stands out.</summary>
+    /// <remarks>
+    /// When no gap stands out from the others (one entry, or equal values), every gap reaches the threshold of 0, so the
+    /// first group is empty and each key has a group of its own.
+    /// </remarks>
     public static List<List<T>> GroupByProximity<T>(IReadOnlyDictionary<T, float> ts0, float proximityFactor)
     {
         if (ts0.Count == 0)
@@ -87,12 +91,18 @@ public static class BasicGenerator
         var gaps = sorted.ChainPair((next, previous) => next.Value - previous.Value).Prepend(0).ToList();
         MathUtils.CalculateBasicStatistics(gaps, out _, out _, out var deviation);
         var threshold = deviation * DeviationsPerGap * proximityFactor;
-        return
-        [
-            .. sorted
-                .Zip(gaps, (entry, gap) => (entry.Key, Gap: gap))
-                .SplitWhere(entry => entry.Gap > 0 && entry.Gap >= threshold)
-                .Select(group => group.Select(entry => entry.Key).ToList()),
-        ];
+
+        var (groups, open) = (new List<List<T>>(), new List<T>());
+        foreach (var (entry, gap) in sorted.Zip(gaps))
+        {
+            if (gap >= threshold)
+            {
+                groups.Add(open);
+                open = [];
+            }
+            open.Add(entry.Key);
+        }
+        groups.Add(open);
+        return groups;
     }
 }

@@ -2,25 +2,32 @@ namespace Corvane;
 
 public static partial class ObjectUtils
 {
-    /// <summary>The world box round an object's components of a type, particles apart; the zero box when none has a size.</summary>
+    /// <summary>
+    /// The world box round an object's components of a type, particles apart. A component without a size (one that is
+    /// not a collider or renderer, or a renderer with nothing to show) measures as the zero box, which widens the union
+    /// to the origin.
+    /// </summary>
     public static Box GetBounds<T>(SceneObject go, bool includeInactive = true, Func<T, Box>? getBounds = null)
-        where T : class => GetBounds([go], includeInactive, getBounds);
+        where T : class =>
+        Math3DUtils.UnionBounds(
+            go.GetAllInChildren<T>(includeInactive)
+                .Where(part =>
+                    part is Component component
+                    && component != null
+                    && component is not ParticleEffect
+                    && (includeInactive || component.Enabled)
+                )
+                .Select(part => getBounds?.Invoke(part) ?? Measure(part))
+        );
 
+    /// <summary>The union of each object's own box, so an object with nothing to measure adds the zero box.</summary>
     public static Box GetBounds<T>(
         IEnumerable<SceneObject?> gos,
         bool includeInactive = true,
         Func<T, Box>? getBounds = null
     )
         where T : class =>
-        Math3DUtils.UnionBounds(
-            gos.Where(go => go != null)
-                .SelectMany(go => go!.GetAllInChildren<T>(includeInactive))
-                .Where(part =>
-                    part is Component component and not ParticleEffect && (includeInactive || component.Enabled)
-                )
-                .Select(part => getBounds?.Invoke(part) ?? Measure(part))
-                .OfType<Box>()
-        );
+        Math3DUtils.UnionBounds(gos.Where(go => go != null).Select(go => GetBounds(go!, includeInactive, getBounds)));
 
     public static Box GetRendererBounds(SceneObject go, bool includeInactive = true) =>
         GetBounds<Renderer>(go, includeInactive);
@@ -69,12 +76,12 @@ public static partial class ObjectUtils
         list.ForEach(item => item.Transform.Position += toCentre);
     }
 
-    private static Box? Measure(object part) =>
+    private static Box Measure(object part) =>
         part switch
         {
             Collider collider => collider.Bounds,
-            MeshRenderer { Mesh: null } or SpriteRenderer { Sprite: null } => null,
+            MeshRenderer { Mesh: null } or SpriteRenderer { Sprite: null } => default,
             Renderer renderer => renderer.Bounds,
-            _ => null,
+            _ => default,
         };
 }

@@ -73,7 +73,9 @@ public class PipeMesh
         for (int i = 0; i < RingVertsCount; i++)
         {
             int next = (i + 1) % RingVertsCount;
-            MeshWriter.Tris.AddRange(before[i], last[i], before[next], before[next], last[i], last[next]);
+            MeshWriter.Tris.AddRange(
+                ArrayUtils.ParamsEnumerable(before[i], last[i], before[next], before[next], last[i], last[next])
+            );
         }
         UnwrittenMeshProps |= MeshProp.Tris;
     }

@@ -49,8 +49,9 @@ public class VolumeLights : Component
     }
 
     /// <summary>
-    /// Bakes everything, or only a part of the texture of an earlier bake. Should that bake's size, or its bounds if
-    /// they are passed back in, show that the volume has changed, none of its voxels fit and it is all baked again.
+    /// Bakes everything, or only the voxels that cover a part; the others keep what they hold, which in a new texture is
+    /// nothing. Should a reused texture's earlier bounds, when they are passed back in, show that the volume has moved,
+    /// none of its voxels are in their place any more and it is all baked again.
     /// </summary>
     public void Bake(
         [NotNull] ref Texture3D? tex,
@@ -61,15 +62,15 @@ public class VolumeLights : Component
     {
         Box earlier = bounds;
         PreCalculate(out _, out Dictionary<AVolLight, Box> lightsBounds, out bounds, out Vec3Int res);
-        if (tex == null || tex.Size != res)
-            (tex, boundsToUpdate) = (new(res.X, res.Y, res.Z), null);
+        bool isNew = tex == null || tex.Size != res;
+        if (isNew)
+            tex = new(res.X, res.Y, res.Z);
 
-        (Vec3Int min, Vec3Int max) = (Vec3Int.Zero, res);
-        bool hasMoved = earlier != default && (bounds.Min != earlier.Min || bounds.Max != earlier.Max);
-        if (boundsToUpdate is { } part && !hasMoved)
-            CalculateSubRes(bounds, res, part, out min, out max, out _);
-        BakeRange(tex, bounds, new(min, max - min), lightsBounds, onBakeProgress);
-        tex.Apply();
+        bool hasMoved = !isNew && earlier != default && (bounds.Min != earlier.Min || bounds.Max != earlier.Max);
+        Box subBounds = boundsToUpdate is { } part && !hasMoved ? part : bounds;
+        CalculateSubRes(bounds, res, subBounds, out Vec3Int min, out Vec3Int max, out _);
+        BakeRange(tex!, bounds, new(min, max - min), lightsBounds, onBakeProgress);
+        tex!.Apply();
     }
 
     private static void BakeRange(
@@ -92,6 +93,7 @@ public class VolumeLights : Component
         for (int x = range.Min.X; x < range.Max.X; x++, done++)
         {
             Vec3 centre = bounds.Min + voxel * new Vec3(x + 0.5f, y + 0.5f, z + 0.5f);
+            // No light reaches a voxel outside every region, so it is dark, whatever an earlier bake left there.
             bool mayBeLit = regions == null || AnyContains(regions, centre);
             tex[x, y, z] = mayBeLit ? Brightness(lights, centre) : (byte)0;
             if (mayBeLit)

@@ -44,24 +44,86 @@ public static partial class ArrayExtensions
             yield return element;
     }
 
-    public static IEnumerable<IEnumerable<T>> SplitEvery<T>(this IEnumerable<T> l, int every) =>
-        l.Chunk(Math.Max(every, 1));
+    /// <summary>Chunks of a size, read from one shared cursor: see <see cref="Split"/>.</summary>
+    public static IEnumerable<IEnumerable<T>> SplitEvery<T>(this IEnumerable<T> l, int every)
+    {
+        int size = Math.Max(every, 1);
+        return Split(l, Chunk, (cursor, unread) => cursor.TryPeek(unread * size, out _));
 
-    /// <summary>Starts a new chunk at every element but the first that passes the test.</summary>
+        IEnumerable<T> Chunk(ChunkCursor<T> cursor)
+        {
+            if (cursor.AtEnd)
+                yield break;
+            yield return cursor.Current;
+            for (int yielded = 1; ; yielded++)
+            {
+                cursor.Advance();
+                if (cursor.AtEnd || yielded >= size)
+                    yield break;
+                yield return cursor.Current;
+            }
+        }
+    }
+
+    /// <summary>A new chunk at every element but the first that passes the test, from one shared cursor: see <see cref="Split"/>.</summary>
     public static IEnumerable<IEnumerable<T>> SplitWhere<T>(this IEnumerable<T> l, Func<T, bool> where)
     {
-        var chunk = new List<T>();
-        foreach (var element in l)
+        // Where the look-ahead has got to since the cursor last moved, and how many cuts it has passed.
+        (ChunkCursor<T>? cursor, long moves, int offset, int cuts) scan = (null, 0, 0, 0);
+        return Split(l, Chunk, HasChunkPast);
+
+        IEnumerable<T> Chunk(ChunkCursor<T> cursor)
         {
-            if (chunk.Count > 0 && where(element))
+            if (cursor.AtEnd)
+                yield break;
+            yield return cursor.Current;
+            while (true)
             {
-                yield return chunk;
-                chunk = [];
+                cursor.Advance();
+                if (cursor.AtEnd || where(cursor.Current))
+                    yield break;
+                yield return cursor.Current;
             }
-            chunk.Add(element);
         }
-        if (chunk.Count > 0)
-            yield return chunk;
+
+        bool HasChunkPast(ChunkCursor<T> cursor, int unread)
+        {
+            if (scan.cursor != cursor || scan.moves != cursor.Moves)
+                scan = (cursor, cursor.Moves, 0, 0);
+            while (scan.cuts < unread)
+            {
+                if (!cursor.TryPeek(scan.offset + 1, out T element))
+                    return false;
+                scan.offset++;
+                if (where(element))
+                    scan.cuts++;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Chunks are views on one cursor: each should be read to its end, in order, before the next is asked for. One that is
+    /// skipped or left early leaves the cursor where it was, so the next one begins there. Chunks asked for while none
+    /// moves the cursor count as if they had been read, so that the outer sequence still ends where the source would.
+    /// </summary>
+    private static IEnumerable<IEnumerable<T>> Split<T>(
+        IEnumerable<T> l,
+        Func<ChunkCursor<T>, IEnumerable<T>> chunk,
+        Func<ChunkCursor<T>, int, bool> hasChunkPast
+    )
+    {
+        using var cursor = new ChunkCursor<T>(l.GetEnumerator());
+        cursor.Advance();
+        (long movesAtLast, int unread) = (-1, 0);
+        while (!cursor.AtEnd)
+        {
+            unread = cursor.Moves == movesAtLast ? unread + 1 : 0;
+            if (unread > 0 && !hasChunkPast(cursor, unread))
+                yield break;
+            movesAtLast = cursor.Moves;
+            yield return chunk(cursor);
+        }
     }
 
     public static bool HasDuplicate<T>(this IEnumerable<T> ie) => !ie.All(new HashSet<T>().Add);

@@ -47,7 +47,15 @@ public static partial class ArrayUtils
         return distinct;
     }
 
-    public static IEnumerable<T> UnitEnumerable<T>(T item) => [item];
+    public static IEnumerable<T> UnitEnumerable<T>(T item)
+    {
+        yield return item;
+    }
 
-    public static IEnumerable<T> ParamsEnumerable<T>(params T[] items) => items.AsReadOnly();
+    /// <summary>Reads the array itself when it is walked, so a change made before then shows.</summary>
+    public static IEnumerable<T> ParamsEnumerable<T>(params T[] items)
+    {
+        foreach (T item in items)
+            yield return item;
+    }
 }

@@ -24,7 +24,6 @@ public abstract class KnockbackEffectView<T> : TimedEffectView<T>
 
         // Flattened after normalising, so a blow from above or below pushes less far.
         var away = (_rigidbody.Transform.Position - info.Owner.Position).Normalized;
-        _rigidbody.IsKinematic = false;
         _rigidbody.Velocity = (away * info.Force) with { Y = _knockbackUpward };
         Owner.SetInControl(false);
         _stunEffect.Play();
@@ -48,6 +47,8 @@ public sealed class BotKnockbackEffectView : KnockbackEffectView<BotStatus>
     {
         Data.Bot.Brain.InvokeCancelCommand();
         Data.SetIsKnockbacked(true);
+        // A walking bot is carried by its agent; the push needs the body to answer forces.
+        _rigidbody.IsKinematic = false;
         base.Begin(info);
     }
 

@@ -16,8 +16,6 @@ public abstract class StunnedEffectView<T> : TimedEffectView<T>
         _stunEffect.Play();
         Data.SetStunned(true);
         Owner.SetInControl(false);
-        Owner.Move.InvokeOnForceStop();
-        Owner.Animation.Keep(AnimationState.Idle);
     }
 
     protected override void End()
@@ -37,6 +35,8 @@ public sealed class BotStunnedEffectView : StunnedEffectView<BotStatus>
     protected override void Begin(StatusEffectInfo info)
     {
         Data.Bot.Brain.InvokeCancelCommand();
+        // Cancelling a walk leaves the agent heading for its target; this stops it there.
+        Data.Bot.Move.InvokeOnForceStop();
         base.Begin(info);
     }
 }

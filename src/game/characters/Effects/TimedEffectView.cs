@@ -1,6 +1,6 @@
 namespace Dunegale.Game;
 
-/// <summary>An effect that lasts a while. A new one replaces the running one; a death or a respawn ends it early.</summary>
+/// <summary>An effect that lasts a while, dead or alive. A new one replaces the running one; a respawn ends it early.</summary>
 public abstract class TimedEffectView<T> : StatusEffectView<T>
     where T : BaseStatus
 {
@@ -8,18 +8,7 @@ public abstract class TimedEffectView<T> : StatusEffectView<T>
 
     private bool _active;
 
-    protected override void OnSetup()
-    {
-        base.OnSetup();
-        Owner.Died.OnDied += Finish;
-    }
-
-    protected override void OnTeardown()
-    {
-        base.OnTeardown();
-        Owner.Died.OnDied -= Finish;
-    }
-
+    // A respawn switches the character off and on, which stops the timer: without this the effect would last for good.
     protected override void OnDisable() => Finish();
 
     protected abstract bool Accepts(StatusEffectInfo info);
@@ -30,7 +19,7 @@ public abstract class TimedEffectView<T> : StatusEffectView<T>
 
     protected sealed override void Data_OnAddStatusEffect(StatusEffectInfo info)
     {
-        if (Owner.Died.IsDead || !Accepts(info))
+        if (!Accepts(info))
             return;
         StopAllRoutines();
         _active = true;

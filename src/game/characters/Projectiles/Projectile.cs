@@ -20,11 +20,15 @@ public class Projectile : Component, ITriggerListener
 
     private StatusEffectInfo _info = null!;
 
+    /// <summary>Whether it goes back to its pool after its lifetime even when it has hit nothing.</summary>
+    protected virtual bool Expires => true;
+
     public void Initialize(Vec3 direction, StatusEffectInfo info)
     {
         _info = info;
         _rb.Velocity = direction.Normalized * speed;
-        this.DelayAction(Despawn, _lifetime);
+        if (Expires)
+            this.DelayAction(Despawn, _lifetime);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -70,9 +74,11 @@ public sealed class OneShotBullet : Bullet
     }
 }
 
-/// <summary>Lies where it lands until someone steps on it.</summary>
+/// <summary>Lies where it lands until someone steps on it, however long that takes.</summary>
 public sealed class Trap : Projectile
 {
+    protected override bool Expires => false;
+
     protected override void Hit(Character victim)
     {
         base.Hit(victim);

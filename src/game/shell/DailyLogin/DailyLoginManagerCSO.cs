@@ -34,10 +34,9 @@ public sealed class DailyLoginManagerCSO : ComposedSO
     public bool IsTodayClaimed { get; private set; }
     public bool IsLastDayClaimed { get; private set; }
     public DailyRewardSO CurrentReward => _dailyLoginSO[CurrentDay];
-    public bool IsFreeDaily => RewardDay.HasPassedSince(_lastLoginTime);
 
-    /// <summary>A day is due and the track is not finished: what the notification marks show.</summary>
-    public bool HasRewardWaiting => IsFreeDaily && !IsLastDayClaimed;
+    /// <summary>A day since the last claim; it comes round again after the last day, though no card is left to claim.</summary>
+    public bool IsFreeDaily => RewardDay.HasPassedSince(_lastLoginTime);
 
     public void ClaimCurrentDaily()
     {

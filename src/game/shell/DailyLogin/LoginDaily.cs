@@ -9,7 +9,7 @@ public sealed class LoginDaily : RewardTrack
     [Stored]
     internal DailyLoginManagerCSO _manager = null!;
 
-    protected override RewardBundleSO? ClaimableStep => _manager.HasRewardWaiting ? _manager.CurrentReward : null;
+    protected override RewardBundleSO? ClaimableStep => _manager.IsFreeDaily ? _manager.CurrentReward : null;
 
     public override void Initialize()
     {
@@ -25,7 +25,7 @@ public sealed class LoginDaily : RewardTrack
         int currentDay = _manager.IsLastDayClaimed ? PastTheEnd : _manager.CurrentDay;
         foreach (var item in _items)
             item.Populate(currentDay, _manager.IsTodayClaimed);
-        _noticeGO.SetActive(_manager.HasRewardWaiting);
+        _noticeGO.SetActive(_manager.IsFreeDaily);
     }
 
     protected override void Claim() => _manager.ClaimCurrentDaily();

@@ -5,7 +5,7 @@ public sealed class NotificationView : View<MainUIDetail>
 {
     public DailyLoginManagerCSO LoginManager => UniverseController.Current.Universe.DailyLoginManager;
     public TimeRewardManagerCSO TimeRewardManager => UniverseController.Current.Universe.TimeRewardManager;
-    public bool NotiDaily => Data != null && (LoginManager.HasRewardWaiting || TimeRewardManager.CanClaimReward);
+    public bool NotiDaily => Data != null && (LoginManager.IsFreeDaily || TimeRewardManager.CanClaimReward);
 
     public void UpdateNoti() => TriggerChangedAll();
 

@@ -1,8 +1,13 @@
+using System.Collections;
+
 namespace Dunegale.Game;
 
 /// <summary>A number label that counts up or down to a new value in place of jumping.</summary>
 public sealed class SlidingValue : Component
 {
+    // Shorter than a frame, so the count steps once a frame.
+    private const float StepSeconds = 0.001f;
+
     [Stored]
     internal UiLabel _valueTxt = null!;
 
@@ -27,21 +32,45 @@ public sealed class SlidingValue : Component
         _valueTxt.Text = value.ToKMB("0.##");
     }
 
-    public void AddValue(double value) => SetValue(_finalValue + value);
+    /// <summary>Counts on from the number shown; a change made while counting starts a second count, so both run faster.</summary>
+    public void AddValue(double value) => CountTo(_currentValue + value);
 
-    public void SetValue(double value)
+    public void SetValue(double value) => CountTo(value);
+
+    // A hidden label cannot count, and would show the old number once it is shown again: it takes the new one at once.
+    protected override void OnDisable()
     {
-        (_initialValue, _finalValue) = (_currentValue, value);
-        if (!IsActiveAndEnabled)
-            Show(value);
+        if (_currentValue != _finalValue)
+            Show(_finalValue);
     }
 
-    protected override void OnUpdate()
+    private void CountTo(double value)
     {
-        if (_currentValue == _finalValue)
-            return;
-        double step = Math.Abs(_finalValue - _initialValue) * _duration * Clock.Delta;
-        Show(Math.Clamp(_finalValue, _currentValue - step, _currentValue + step));
+        (_initialValue, _finalValue) = (_currentValue, value);
+        if (!SceneObject.ActiveInHierarchy)
+            Show(_finalValue);
+        else
+            StartRoutine(_finalValue > _currentValue ? CountUp() : CountDown());
+    }
+
+    private IEnumerator CountUp()
+    {
+        while (_currentValue < _finalValue)
+        {
+            double step = (_finalValue - _initialValue) * _duration * Clock.Delta;
+            Show(Math.Min(Math.Max(_currentValue + step, _initialValue), _finalValue));
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    private IEnumerator CountDown()
+    {
+        while (_currentValue > _finalValue)
+        {
+            double step = (_initialValue - _finalValue) * _duration * Clock.Delta;
+            Show(Math.Max(Math.Min(_currentValue - step, _initialValue), _finalValue));
+            yield return Wait.Seconds(StepSeconds);
+        }
     }
 
     private void Show(double value)

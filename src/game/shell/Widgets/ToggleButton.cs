@@ -33,10 +33,13 @@ public sealed class ToggleButton : Component
         _handle.AnchoredPosition = HandlePosition(isOn);
     }
 
+    /// <summary>Slides to the state; the handle takes its other picture when it arrives, which a resting one never shows.</summary>
     public void Toggle(bool isOn)
     {
         Dress(isOn);
-        _handle.TweenAnchoredPosition(HandlePosition(isOn), SlideTime);
+        _handle
+            .TweenAnchoredPosition(HandlePosition(isOn), SlideTime)
+            .OnComplete(() => _handleImage.Sprite = _handleSprites[isOn ? 1 : 0]);
     }
 
     private void Dress(bool isOn)

@@ -49,7 +49,8 @@ public class VolumeLightTests : EngineTest
     [Theory]
     [InlineData(0.3f, 5, true)]
     [InlineData(0.1f, 5, true)]
-    [InlineData(0.3f, 14, false)]
+    // The volume grows, but not by a whole voxel: every voxel has moved, and all are baked again.
+    [InlineData(0.3f, -0.1f, false)]
     public void APartialBakeAfterAMoveGivesWhatAFullOneWould(float voxel, float newX, bool isPartial)
     {
         _volume.voxelSize = Vec3.One * voxel;
@@ -82,6 +83,30 @@ public class VolumeLightTests : EngineTest
         _volume.Bake(ref _texture, ref _bounds, asked.GetWorldBounds());
 
         Assert.Equal((0, 1), (Sample(Vec3.Zero), Sample(Vec3.Right * 5)));
+    }
+
+    [Fact]
+    public void RebakingAPartOfAnUnchangedVolumeChangesNoVoxel()
+    {
+        // The range rounded out to whole voxels takes in a voxel that the first light reaches and the part does not.
+        _volume.voxelSize = Vec3.One * 0.25f;
+        Light(Vec3.Left * 3);
+        Light(Vec3.Zero);
+        VolLightBox asked = Light(Vec3.Right * 1.02f);
+        _volume.Bake(ref _texture, ref _bounds);
+        byte[] full = [.. _texture.Voxels];
+
+        _volume.Bake(ref _texture, ref _bounds, asked.GetWorldBounds());
+        Assert.Equal(full, _texture.Voxels);
+    }
+
+    [Fact]
+    public void APartialBakeOfANewTextureBakesOnlyThePart()
+    {
+        (VolLightBox asked, _) = (Light(Vec3.Zero), Light(Vec3.Right * 5));
+        _volume.Bake(ref _texture, ref _bounds, asked.GetWorldBounds());
+
+        Assert.Equal((1, 0), (Sample(Vec3.Zero), Sample(Vec3.Right * 5)));
     }
 
     private float Sample(Vec3 point) => _texture!.Sample(_bounds.InnerInverseLerp(point));
