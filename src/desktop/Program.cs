@@ -1,8 +1,14 @@
 using Dunegale.Content;
 using Dunegale.Desktop;
 
+var options = HostOptions.ForUser(GameContent.Title);
+
+// Two copies on one folder would each overwrite the other's progress.
+using var folderLock = DataFolderLock.TryTake(options.DataFolder);
+if (folderLock == null)
+    Refusal.Leave(GameContent.Title, "another copy of it is already running");
 using var window = new GameWindow(GameContent.Title);
-using var engine = new Engine(HostOptions.ForUser(GameContent.Title));
+using var engine = new Engine(options);
 using var speakers = new Speakers();
 window.Attach();
 GameContent.Install();

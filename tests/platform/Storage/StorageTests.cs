@@ -21,6 +21,36 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(["Could not write save: No space left"], Host.TakeErrors());
     }
 
+    [Fact]
+    public void OneCopyAtATimeHoldsTheDataFolderAndAFolderThatIsAFileLocksNothing()
+    {
+        using (var first = DataFolderLock.TryTake(Host.DataFolder))
+        {
+            Assert.True(first is { IsHeld: true });
+            Assert.Null(DataFolderLock.TryTake(Host.DataFolder));
+        }
+        using (var again = DataFolderLock.TryTake(Host.DataFolder))
+            Assert.True(again is { IsHeld: true });
+
+        string file = Path.Combine(Host.DataFolder, "not a folder");
+        File.WriteAllText(file, "");
+        using var none = DataFolderLock.TryTake(file);
+        Assert.True(none is { IsHeld: false });
+    }
+
+    [Fact]
+    public void TheCauseOfARefusedWriteIsToldApart()
+    {
+        File.WriteAllText(Path.Combine(Host.DataFolder, "folder"), "");
+        var blocked = Assert.ThrowsAny<IOException>(() => DataFiles.Replace("folder/save", "text"));
+        Assert.Equal(DiskTrouble.NotAFolder, DiskTroubles.Of(blocked));
+        Assert.Equal(DiskTrouble.ReadOnly, DiskTroubles.Of(new UnauthorizedAccessException()));
+        if (!File.Exists("/dev/full"))
+            return;
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllText("/dev/full", "text"));
+        Assert.Equal(DiskTrouble.Full, DiskTroubles.Of(full));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
