@@ -95,8 +95,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("")]
     [InlineData("{\"a\": 1, \"b\": ")]
     [InlineData("{\"a\": 1} trailing")]
-    [InlineData("{\"a\": 1, \"b\": [2]}")]
-    [InlineData("{\"a\": 1, \"b\": 99999999999}")]
+    [InlineData("[1]")]
     public void UnreadableSettingsAreSetAsideForDefaults(string text)
     {
         DataFiles.Replace("settings.json.bad", "an earlier casualty");
@@ -107,6 +106,25 @@ public sealed class StorageTests : EngineTest
         Assert.StartsWith("settings.json is ignored: ", Assert.Single(Host.TakeErrors()));
         Assert.Equal(["settings.json.bad", "settings.json.bad2"], Files);
         Assert.Equal(text, DataFiles.ReadText("settings.json.bad2"));
+    }
+
+    [Theory]
+    [InlineData("[2]")]
+    [InlineData("99999999999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    public void ASettingThatCantBeReadStartsAfreshTheOthersStayAndTheFileIsSetAside(string value)
+    {
+        string text = $"{{\"a\": 1, \"b\": {value}}}";
+        DataFiles.Replace(Settings.FileName, text);
+
+        Assert.Equal((1, 3), (Settings.GetInt("a"), Settings.GetInt("b", 3)));
+        Host.Step();
+
+        Assert.Single(Host.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"b\""));
+        Assert.Equal(text, DataFiles.ReadText("settings.json.bad"));
+        Host.Restart();
+        Assert.Equal((1, false), (Settings.GetInt("a"), Settings.HasKey("b")));
     }
 
     [Fact]

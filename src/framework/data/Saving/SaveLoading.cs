@@ -1,18 +1,20 @@
 namespace Corvane;
 
 /// <summary>
-/// While objects load from a save tree, a value that can't be read takes the caller's default and is logged once, so
-/// that one damaged value costs only itself. Outside a load a failed conversion throws.
+/// While objects load from a save, a value that can't be read takes the caller's default and is logged once, so that
+/// one damaged value costs only itself. Outside a load a failed conversion throws.
 /// </summary>
 public static class SaveLoading
 {
-    /// <summary>Runs the load, and gives the keys of the values that could not be read.</summary>
+    public static bool IsUnderWay => Engine.IsRunning && Engine.Local<State>().Depth > 0;
+
+    /// <summary>Runs the load, and gives the keys of the values that it could not read.</summary>
     public static IReadOnlyList<string> Tolerating(Action load)
     {
         var state = Engine.Local<State>();
-        var outermost = state.Depth++ == 0;
-        if (outermost)
+        if (state.Depth++ == 0)
             (state.Unreadable, state.Reported) = ([], []);
+        int before = state.Unreadable.Count;
         try
         {
             load();
@@ -21,21 +23,25 @@ public static class SaveLoading
         {
             state.Depth--;
         }
-        return state.Unreadable;
+        return state.Unreadable[before..];
     }
 
     /// <summary>Whether a load is under way, in which case the value is logged and its default stands.</summary>
-    internal static bool Tolerates(object record, UnreadableValueException error)
+    internal static bool Tolerates(object record, string key, string problem)
     {
-        if (!Engine.IsRunning || Engine.Local<State>() is not { Depth: > 0 } state)
+        if (!IsUnderWay)
             return false;
-        if (state.Reported.Add((record, error.Key)))
+        var state = Engine.Local<State>();
+        if (state.Reported.Add((record, key)))
         {
-            state.Unreadable.Add(error.Key);
-            Log.Warning($"{error.Message} It starts from its default.");
+            state.Unreadable.Add(key);
+            Log.Warning($"{problem} It starts from its default.");
         }
         return true;
     }
+
+    internal static bool Tolerates(object record, UnreadableValueException error) =>
+        Tolerates(record, error.Key, error.Message);
 
     private sealed class State
     {
