@@ -43,9 +43,14 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : ShellTest
         string[] playPath = paths.Single(path => path[^1] == "PlayTime");
 
         var (playable, setAside, unreadable) = (0, 0, 0);
+        var kinds = new Dictionary<string, int>();
         for (int seed = 0; seed < Mutations; seed++)
         {
-            var (damaged, touched, description, mustBeUnreadable) = Mutate(good, paths, new RandomSource(seed + 1));
+            var (damaged, kind, touched, description, mustBeUnreadable) = Mutate(
+                good,
+                paths,
+                new RandomSource(seed + 1)
+            );
             string context = $"Mutation {seed}: {description}";
             Host.ClearLog();
             Restart(whileClosed: () => ClearFolderAndWrite(damaged));
@@ -55,9 +60,9 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : ShellTest
             Assert.True(!mustBeUnreadable || valueUnreadable || fileUnreadable, $"{context}: nothing was logged");
             Assert.True(HomeScreenIsWhole(), $"{context}: the home screen is incomplete");
             if (!fileUnreadable && !Touches(touched, coinPath))
-                Assert.True(CurrencyType.Coin.GetValue() == Coins, $"{context}: the coins are lost");
+                Assert.True(Scenes.Find<CoinCounter>()!._label.Text == $"{Coins}$", $"{context}: the coins are lost");
             if (!fileUnreadable && !Touches(touched, namePath))
-                Assert.True(Saved.UserConfigManager.Username == Name, $"{context}: the name is lost");
+                Assert.True(Scenes.Find<NavigatorView>()!._usernameText.Text == Name, $"{context}: the name is lost");
             if (!fileUnreadable && !Touches(touched, playPath))
                 Assert.True(Saved.TimeRewardManager.PlayTime >= playTime, $"{context}: the play time is lost");
 
@@ -79,12 +84,14 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : ShellTest
             );
 
             playable++;
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
             setAside += aside.Length;
             unreadable += valueUnreadable || fileUnreadable ? 1 : 0;
         }
         output.WriteLine(
             $"{playable} of {Mutations} playable; {unreadable} had unreadable values, {setAside} set aside"
         );
+        output.WriteLine(string.Join(", ", kinds.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")));
         Assert.Equal(Mutations, playable);
     }
 
@@ -107,7 +114,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : ShellTest
             && Scenes.Find<GameItem>() is not null;
     }
 
-    private static (byte[] Bytes, string[] Touched, string Description, bool MustBeUnreadable) Mutate(
+    private static (byte[] Bytes, string Kind, string[] Touched, string Description, bool MustBeUnreadable) Mutate(
         byte[] good,
         List<string[]> paths,
         RandomSource random
@@ -123,21 +130,27 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : ShellTest
                 object? stranger = Strangers[random.Range(0, Strangers.Length)];
                 parent.Set(key, stranger);
                 string change = $"{string.Join('/', path)}: {Show(before)} became {Show(stranger)}";
-                return (Encode(tree), path, change, IsForeign(before, stranger));
+                return (Encode(tree), "changed", path, change, IsForeign(before, stranger));
             case 2:
                 parent.Remove(key);
-                return (Encode(tree), path, $"{string.Join('/', path)} removed", false);
+                return (Encode(tree), "removed", path, $"{string.Join('/', path)} removed", false);
             case 3:
                 var record = before as PersistentData ?? parent;
                 record.Set("extra", Strangers[random.Range(0, Strangers.Length)]);
-                return (Encode(tree), [], $"an extra key beside {string.Join('/', path)}", false);
+                return (Encode(tree), "extra", [], $"an extra key beside {string.Join('/', path)}", false);
             case 4:
                 foreach (var (late, _) in parent.Skip(random.Range(0, parent.Count())).ToList())
                     parent.Remove(late);
-                return (Encode(tree), path[..^1], $"the record {string.Join('/', path[..^1])} cut short", false);
+                return (
+                    Encode(tree),
+                    "cut short",
+                    path[..^1],
+                    $"the record {string.Join('/', path[..^1])} cut short",
+                    false
+                );
             default:
                 int length = random.Range(0, good.Length - 1);
-                return (good[..length], [], $"the file cut at byte {length} of {good.Length}", true);
+                return (good[..length], "truncated", [], $"the file cut at byte {length} of {good.Length}", true);
         }
     }
 
