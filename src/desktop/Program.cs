@@ -2,11 +2,16 @@ using Dunegale.Content;
 using Dunegale.Desktop;
 
 PlainNotice.FollowParentConsole();
-var host = HostOptions.ForUser(GameContent.Title);
-using var log = LogFile.Open(host.DataFolder);
+var options = HostOptions.ForUser(GameContent.Title);
+using var log = LogFile.Open(options.DataFolder);
 PlainNotice.Copy = log;
+
+// Two copies on one folder would each overwrite the other's progress.
+using var folderLock = DataFolderLock.TryTake(options.DataFolder);
+if (folderLock == null)
+    Refusal.Leave(GameContent.Title, "another copy of it is already running");
 using var window = new GameWindow(GameContent.Title);
-using var engine = new Engine(host with { LogSink = LogFile.Sink(host.LogSink, log) });
+using var engine = new Engine(options with { LogSink = LogFile.Sink(options.LogSink, log) });
 using var speakers = new Speakers();
 window.Attach();
 GameContent.Install();

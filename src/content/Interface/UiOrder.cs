@@ -8,5 +8,6 @@ public static class UiOrder
     public const int Popups = 100;
     public const int Messages = 200;
     public const int Loading = 300;
+    public const int SaveTrouble = 350;
     public const int Notices = 400;
 }

@@ -57,9 +57,5 @@ internal static unsafe class StartupGuard
         return new(text);
     }
 
-    private static void Leave(string reason)
-    {
-        PlainNotice.Show(_title, $"{_title} cannot start because {reason}.");
-        Environment.Exit(1);
-    }
+    private static void Leave(string reason) => Refusal.Leave(_title, reason);
 }

@@ -95,19 +95,18 @@ public static class DataFiles
     /// Renames an unreadable file to "name.bad" (then "name.bad2", ...), so that the next save does not destroy what
     /// might be recovered. Logs and returns false when the disk refuses.
     /// </summary>
-    public static bool SetAside(string name) =>
-        Attempt(
-            "set aside",
-            name,
-            () =>
-            {
-                string path = Begin(FileStep.SetAside, name);
-                string aside = path + BadSuffix;
-                for (int number = 2; Path.Exists(aside); number++)
-                    aside = path + BadSuffix + number;
-                File.Move(path, aside);
-            }
-        );
+    public static bool SetAside(string name) => Attempt("set aside", name, () => MoveAside(name));
+
+    /// <inheritdoc cref="SetAside"/>
+    /// <remarks>Throws when the disk refuses.</remarks>
+    public static void MoveAside(string name)
+    {
+        string path = Begin(FileStep.SetAside, name);
+        string aside = path + BadSuffix;
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = path + BadSuffix + number;
+        File.Move(path, aside);
+    }
 
     /// <summary>Puts a file in the place of another in one step.</summary>
     public static void Rename(string name, string newName) =>

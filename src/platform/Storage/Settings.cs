@@ -57,15 +57,15 @@ public static class Settings
 
         private bool _lastSaveFailed;
 
+        private bool _hasUnreadableValue;
+
+        /// <summary>A file that can't be read, or that holds a value that can't, is set aside; the values read stay.</summary>
         public Store()
         {
-            if (
-                !JsonFile.TryRead(
-                    FileName,
-                    json => Values = json.Properties().ToDictionary(entry => entry.Name, ValueOf)
-                )
-            )
-                DataFiles.SetAside(FileName);
+            if (JsonFile.TryRead(FileName, json => Values = Readable(json)) && !_hasUnreadableValue)
+                return;
+            DataFiles.SetAside(FileName);
+            Changed = _hasUnreadableValue;
         }
 
         public Dictionary<string, object> Values { get; private set; } = [];
@@ -88,13 +88,29 @@ public static class Settings
 
         public void Dispose() => Save();
 
-        private static object ValueOf(JProperty entry) =>
+        private Dictionary<string, object> Readable(JObject json)
+        {
+            var values = new Dictionary<string, object>();
+            foreach (var entry in json.Properties())
+            {
+                if (ValueOf(entry) is { } value)
+                    values[entry.Name] = value;
+                else
+                    Log.Warning(
+                        $"{FileName}: \"{entry.Name}\" is not an integer, a real or a text, and starts afresh."
+                    );
+                _hasUnreadableValue |= !values.ContainsKey(entry.Name);
+            }
+            return values;
+        }
+
+        private static object? ValueOf(JProperty entry) =>
             (entry.Value as JValue)?.Value switch
             {
                 long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
                 double real => (float)real,
                 string text => text,
-                _ => throw new JsonException($"\"{entry.Name}\" is not an integer, a real or a text."),
+                _ => null,
             };
     }
 }

@@ -13,8 +13,46 @@ public class ComposedObjectTests : EngineTest
             (true, 2, 3.5, 9),
             (record.Get<bool>("one"), record.Get<int>("half"), record.Get<double>("text"), record.Get("absent", 9))
         );
-        Assert.Throws<InvalidCastException>(() => record.Get("ticks", DateTime.MinValue));
-        Assert.Throws<InvalidCastException>(() => record.Get<PersistentData>("one"));
+        Assert.Throws<UnreadableValueException>(() => record.Get("ticks", DateTime.MinValue));
+        Assert.Throws<UnreadableValueException>(() => record.Get<PersistentData>("one"));
+    }
+
+    [Fact]
+    public void WhileASaveLoadsEachValueThatCantBeReadTakesItsDefaultAndIsLoggedOnce()
+    {
+        var record = Record(("ticks", 5L), ("flag", null), ("name", null), ("count", 3), ("child", 4), ("day", -1L));
+        var read = default((DateTime, bool, string, int, PersistentData?, DateTime));
+        var unreadable = SaveLoading.Tolerating(() =>
+        {
+            _ = record.Get("ticks", DateTime.MinValue);
+            read = (
+                record.Get("ticks", DateTime.MinValue),
+                record.Get("flag", true),
+                record.Get("name", "#"),
+                record.Get("count", 0),
+                record.Get<PersistentData?>("child"),
+                record.Get("day", DateTime.MaxValue, (long ticks) => new DateTime(ticks))
+            );
+        });
+
+        Assert.Equal((DateTime.MinValue, true, "#", 3, null, DateTime.MaxValue), read);
+        Assert.Equal(["ticks", "flag", "name", "child", "day"], unreadable);
+        var warnings = Host.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).ToList();
+        Assert.Equal(5, warnings.Count);
+        Assert.Contains("\"ticks\" is a Int64 and can't be read as DateTime", warnings[0]);
+        Assert.Throws<UnreadableValueException>(() => record.Get("flag", true));
+    }
+
+    [Fact]
+    public void ANullOrAValueWhereARecordBelongsGivesWayToANewRecordOnSaving()
+    {
+        var save = Record(("a", null), ("b", 7), ("c", null));
+
+        save.Store(new VariableNumberCSO { _id = "a", _number = 1 });
+        save.Store(new VariableNumberCSO { _id = "b", _number = 2 });
+
+        Assert.Equal("{a: {Value: Int32 1}, b: {Value: Int32 2}, c:  }", Describe(save));
+        Assert.Empty(save.GetOrCreate<PersistentData>("c"));
     }
 
     [Fact]

@@ -51,7 +51,12 @@ public sealed class DataSaverTests : EngineTest
         );
 
         Assert.Equal([null, null, 5], _saver.LoadData()!.dict.Values);
-        Assert.Equal(2, Host.TakeErrors().Count(error => error.Contains("not registered")));
+        Assert.Equal(
+            2,
+            Host.Log.Count(entry => entry.Level == LogLevel.Warning && entry.Text.Contains("not registered"))
+        );
+        _saver.SaveData(new());
+        Assert.True(DataFiles.Exists(_saver.filePath + ".bad"));
     }
 
     [Theory]

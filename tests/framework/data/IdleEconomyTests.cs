@@ -77,6 +77,26 @@ public sealed class IdleEconomyTests : EngineTest
     }
 
     [Fact]
+    public void AValueThatCantBeReadCostsOnlyItselfAndItsFileIsKeptAside()
+    {
+        var (universe, _, mine) = Found();
+        universe.SwitchWorld(mine);
+        universe.Diamond.Value = 3;
+        universe.Save();
+        universe.Terminate();
+        string damaged = DataFiles.ReadText(universe.saveName)!.Replace("\"diamond\": 3.0", "\"diamond\": [\"lots\"]");
+        DataFiles.Replace(universe.saveName, damaged);
+        Host.Restart();
+
+        (universe, _, mine) = Found();
+        Assert.Equal((0d, mine), (universe.Diamond.Value, universe.CurrentWorld));
+        Assert.Single(Host.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("diamond"));
+        universe.Save();
+        Assert.Equal(damaged, DataFiles.ReadText(universe.saveName + ".bad"));
+        Assert.DoesNotContain("lots", DataFiles.ReadText(universe.saveName));
+    }
+
+    [Fact]
     public void OneBrokenFileDoesNotCostTheOtherWorldsTheirs()
     {
         var (universe, meadow, mine) = Found();

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization.Formatters.Binary;
 using static Corvane.Tests.SaveTrees;
 
 namespace Corvane.Tests;
@@ -54,6 +55,33 @@ public class SaveFileTests : EngineTest
         storage.Save();
         Assert.Equal("damaged", File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.bad*"))));
         Assert.Equal(5, Open().Get<int>("coins"));
+    }
+
+    [Fact]
+    public void AFileWithAValueThatCantBeReadIsKeptAsideBeforeTheNextSaveAndTheRestLoads()
+    {
+        Open().Save(Record(("coins", "lots"), ("name", "Ann")));
+        byte[] damaged = File.ReadAllBytes(SavePath);
+        var storage = Open();
+        var (coins, name) = (-1, "");
+
+        storage.LoadTolerantly(tree => (coins, name) = (tree.Get("coins", 0), tree.Get("name", "")));
+        storage.Set("coins", coins);
+        storage.Save();
+
+        Assert.Equal((0, "Ann"), (coins, name));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.bad"))));
+        Assert.Equal(0, Open().Get<int>("coins"));
+    }
+
+    [Fact]
+    public void AFileWhoseRootIsNotASaveTreeIsLoggedLikeAnyUnreadableFile()
+    {
+        File.WriteAllBytes(SavePath, Write(stream => new BinaryFormatter().Serialize(stream, new List<int> { 1 })));
+
+        Assert.Empty(Open().Data);
+
+        Assert.StartsWith($"{LoadError} {SavePath} as Corvane.PersistentData: ", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

@@ -57,6 +57,37 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
+    public void AnUnwritableSaveIsNoticedOncePerCauseTriedAgainAndForgottenOnceASaveGetsThrough()
+    {
+        var notice = Scenes.Find<SaveTroubleNotice>()!;
+        IOException? refusal = new("No space left on device", 28);
+        int attempts = 0;
+        DataFiles.BeforeStep = (step, name) =>
+        {
+            if (step != FileStep.Write || !name.EndsWith(GameUniverse.SaveName))
+                return;
+            attempts++;
+            if (refusal != null)
+                throw refusal;
+        };
+
+        Host.RunFor(31);
+        Assert.Equal((3, true), (attempts, notice._panel.ActiveSelf));
+        Assert.Equal("Progress can't be saved: the disk is full.", notice._text.Text);
+        Assert.Equal([$"[DataStorage] Could not save {SavePath}: No space left on device"], Host.TakeErrors());
+
+        refusal = new("Read-only file system", 30);
+        Host.RunFor(10);
+        Assert.Equal("Progress can't be saved: the data folder is read-only.", notice._text.Text);
+        Assert.Single(Host.TakeErrors());
+
+        refusal = null;
+        Host.RunFor(10);
+        Assert.False(notice._panel.ActiveSelf);
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
     public void ASetUpThatFailsLeavesTheSaveAlone()
     {
         Saved.SaveAllData();

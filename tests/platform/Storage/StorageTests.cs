@@ -21,6 +21,36 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(["Could not write save: No space left"], Host.TakeErrors());
     }
 
+    [Fact]
+    public void OneCopyAtATimeHoldsTheDataFolderAndAFolderThatIsAFileLocksNothing()
+    {
+        using (var first = DataFolderLock.TryTake(Host.DataFolder))
+        {
+            Assert.True(first is { IsHeld: true });
+            Assert.Null(DataFolderLock.TryTake(Host.DataFolder));
+        }
+        using (var again = DataFolderLock.TryTake(Host.DataFolder))
+            Assert.True(again is { IsHeld: true });
+
+        string file = Path.Combine(Host.DataFolder, "not a folder");
+        File.WriteAllText(file, "");
+        using var none = DataFolderLock.TryTake(file);
+        Assert.True(none is { IsHeld: false });
+    }
+
+    [Fact]
+    public void TheCauseOfARefusedWriteIsToldApart()
+    {
+        File.WriteAllText(Path.Combine(Host.DataFolder, "folder"), "");
+        var blocked = Assert.ThrowsAny<IOException>(() => DataFiles.Replace("folder/save", "text"));
+        Assert.Equal(DiskTrouble.NotAFolder, DiskTroubles.Of(blocked));
+        Assert.Equal(DiskTrouble.ReadOnly, DiskTroubles.Of(new UnauthorizedAccessException()));
+        if (!File.Exists("/dev/full"))
+            return;
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllText("/dev/full", "text"));
+        Assert.Equal(DiskTrouble.Full, DiskTroubles.Of(full));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
@@ -65,8 +95,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("")]
     [InlineData("{\"a\": 1, \"b\": ")]
     [InlineData("{\"a\": 1} trailing")]
-    [InlineData("{\"a\": 1, \"b\": [2]}")]
-    [InlineData("{\"a\": 1, \"b\": 99999999999}")]
+    [InlineData("[1]")]
     public void UnreadableSettingsAreSetAsideForDefaults(string text)
     {
         DataFiles.Replace("settings.json.bad", "an earlier casualty");
@@ -77,6 +106,25 @@ public sealed class StorageTests : EngineTest
         Assert.StartsWith("settings.json is ignored: ", Assert.Single(Host.TakeErrors()));
         Assert.Equal(["settings.json.bad", "settings.json.bad2"], Files);
         Assert.Equal(text, DataFiles.ReadText("settings.json.bad2"));
+    }
+
+    [Theory]
+    [InlineData("[2]")]
+    [InlineData("99999999999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    public void ASettingThatCantBeReadStartsAfreshTheOthersStayAndTheFileIsSetAside(string value)
+    {
+        string text = $"{{\"a\": 1, \"b\": {value}}}";
+        DataFiles.Replace(Settings.FileName, text);
+
+        Assert.Equal((1, 3), (Settings.GetInt("a"), Settings.GetInt("b", 3)));
+        Host.Step();
+
+        Assert.Single(Host.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"b\""));
+        Assert.Equal(text, DataFiles.ReadText("settings.json.bad"));
+        Host.Restart();
+        Assert.Equal((1, false), (Settings.GetInt("a"), Settings.HasKey("b")));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public static class BootScene
             }
         );
 
+        SaveTroubleNotice(app.Canvas("Save trouble", UiOrder.SaveTrouble));
+
         AudioSource Source(string name, bool loops = false) => app.AddChild(name).Add(new AudioSource { Loop = loops });
     }
 
@@ -44,6 +46,21 @@ public static class BootScene
             _bgm = SoundBank.Music.ToDictionary(sound => sound.Name),
             _sfx = effects.ToDictionary(sound => sound.Name),
         };
+    }
+
+    // In the banner's place, which it covers whole: the one spot that neither a screen's controls nor its cards take.
+    private static void SaveTroubleNotice(UiCanvas canvas)
+    {
+        var panel = canvas.Card(UiTone.Slate).Called("Save trouble").Sized(640, 70).At(Anchor.Bottom, 0, 0).Hidden();
+        panel.Icon(Icons.Warning, 42).At(Anchor.Left, 16, 3);
+        canvas.With(
+            new SaveTroubleNotice
+            {
+                _universe = GameUniverse.Asset,
+                _panel = panel.SceneObject,
+                _text = panel.Label("", 24).Stretched(new(66, 8, 18, 14)),
+            }
+        );
     }
 
     private static SceneObject LoadingPanel(UiCanvas screen)

@@ -21,6 +21,9 @@ public class DataSaver<T> : DataSaver
 {
     public readonly string filePath;
 
+    // Set when the file held a value that could not be read, which the next save must not destroy.
+    private bool _keepAside;
+
     public DataSaver(string? fileName = null)
     {
         if (!typeof(T).IsDefined(typeof(SerializableAttribute), inherit: false))
@@ -33,7 +36,11 @@ public class DataSaver<T> : DataSaver
     {
         try
         {
-            DataFiles.Replace(filePath, FieldJson.Write(data, indented: true));
+            string json = FieldJson.Write(data, indented: true);
+            if (_keepAside && DataFiles.Exists(filePath))
+                DataFiles.MoveAside(filePath);
+            _keepAside = false;
+            DataFiles.Replace(filePath, json);
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsDiskFailure(error))
         {
@@ -44,7 +51,10 @@ public class DataSaver<T> : DataSaver
         return true;
     }
 
-    /// <summary>Null when there is no file. One that is not JSON throws.</summary>
+    /// <summary>
+    /// Null when there is no file. One that is not JSON throws; a value that doesn't fit is left out and logged, and the
+    /// file kept aside before the next save replaces it.
+    /// </summary>
     public T? LoadData()
     {
         if (!DataFiles.Exists(filePath))
@@ -52,7 +62,8 @@ public class DataSaver<T> : DataSaver
             Log.Info("No file to load data");
             return null;
         }
-        var data = JsonDeserialize();
+        T? data = null;
+        _keepAside |= SaveLoading.Tolerating(() => data = JsonDeserialize()).Count > 0;
         Log.Info("Data loaded from " + filePath);
         return data;
     }

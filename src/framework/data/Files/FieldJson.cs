@@ -1,5 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Corvane;
@@ -31,11 +32,14 @@ public static class FieldJson
 
     public static T? Read<T>(string json) => (T?)Read(json, typeof(T));
 
-    /// <summary>Throws a <see cref="JsonException"/> for a text that is not JSON, as an empty one is not.</summary>
+    /// <summary>
+    /// Throws a <see cref="JsonException"/> for a text that is not JSON, as an empty one is not. While a save loads, a
+    /// value that doesn't fit its field is left out (<see cref="SaveLoading"/>).
+    /// </summary>
     public static object? Read(string json, Type type) =>
-        string.IsNullOrWhiteSpace(json)
-            ? throw new JsonReaderException("The text is empty.")
-            : JsonConvert.DeserializeObject(json, type, Format);
+        string.IsNullOrWhiteSpace(json) ? throw new JsonReaderException("The text is empty.")
+        : SaveLoading.IsUnderWay ? ReadTolerantly(json, type)
+        : JsonConvert.DeserializeObject(json, type, Format);
 
     /// <summary>Sets the fields that the text names. A text that doesn't fit throws before anything is set.</summary>
     public static void Overwrite(string json, object target)
@@ -43,6 +47,26 @@ public static class FieldJson
         // A trial on a new object finds the faults that would leave the target half changed.
         _ = Read(json, target.GetType()) ?? throw new JsonException($"The text holds no {target.GetType().Name}.");
         JsonConvert.PopulateObject(json, target, Format);
+    }
+
+    // The text is parsed first, so that only values, and never a fault of the text itself, are tolerated.
+    private static object? ReadTolerantly(string json, Type type)
+    {
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = DeepestNesting,
+        };
+        var document = JToken.ReadFrom(reader);
+        while (reader.Read()) { }
+        var serializer = JsonSerializer.Create(Format);
+        serializer.Error += (_, failure) =>
+            failure.ErrorContext.Handled = SaveLoading.Tolerates(
+                failure.CurrentObject ?? document,
+                failure.ErrorContext.Path ?? "",
+                $"The saved value \"{failure.ErrorContext.Path}\" can't be read: {failure.ErrorContext.Error.Message}"
+            );
+        return document.ToObject(type, serializer);
     }
 
     /// <summary>Nests no deeper than the reader follows. That also ends a loop, which type markers hide from the serializer.</summary>

@@ -38,7 +38,9 @@ internal sealed class TypeMarker : JsonConverter
         var name = ((token as JObject)?[TypeKey] as JValue)?.Value as string ?? "";
         if (SavedTypes.Find(name) is { } type && type.IsAssignableTo(declared))
             return token[ValueKey]?.ToObject(type, serializer);
-        Log.Error($"The saved value at {reader.Path} is left out: its type \"{name}\" is not registered.");
+        string problem = $"The saved value at {reader.Path} is left out: its type \"{name}\" is not registered.";
+        if (!SaveLoading.Tolerates(token, reader.Path, problem))
+            Log.Error(problem);
         return null;
     }
 }

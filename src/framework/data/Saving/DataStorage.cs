@@ -31,15 +31,30 @@ public class DataStorage<T>
 
     public virtual void Save() => Save(Path);
 
-    /// <summary>A failure is logged and leaves the file as it was.</summary>
+    /// <summary>Why the last save could not be written, or null when it was.</summary>
+    public DiskTrouble? WriteTrouble { get; private set; }
+
+    /// <summary>
+    /// A failure leaves the file as it was. The disk's refusal is logged in one line when its cause changes, and the
+    /// next save tries again; a fault of the program is logged in full.
+    /// </summary>
     public void Save(string path)
     {
         try
         {
             using var bytes = new MemoryStream();
             _serializer.Serialize(Data, bytes);
-            if (path != Path || TryKeepUnreadableFile())
-                DataFiles.Replace(path, bytes.ToArray());
+            if (path == Path)
+                KeepUnreadableFile();
+            DataFiles.Replace(path, bytes.ToArray());
+            WriteTrouble = null;
+        }
+        catch (Exception error) when (DataFiles.IsDiskFailure(error))
+        {
+            var trouble = DiskTroubles.Of(error);
+            if (trouble != WriteTrouble)
+                Log.Error($"[DataStorage] Could not save {Path}: {error.Message}");
+            WriteTrouble = trouble;
         }
         catch (Exception error)
         {
@@ -59,12 +74,16 @@ public class DataStorage<T>
 
     public virtual void Clear() { }
 
+    /// <summary>Has the file moved aside, as an unreadable one is, before the next save takes its place.</summary>
+    public void KeepFileAside() => _fileIsUnreadable = DataFiles.Exists(Path);
+
     private T? TryRead()
     {
         try
         {
             using var file = new MemoryStream(DataFiles.ReadBytes(Path) ?? []);
-            return _serializer.Deserialize(file) as T;
+            return _serializer.Deserialize(file) as T
+                ?? throw new InvalidDataException($"The file holds no {typeof(T).Name}.");
         }
         catch (Exception error)
         {
@@ -76,9 +95,10 @@ public class DataStorage<T>
     }
 
     // The player's progress may still be in there, so nothing is written until it is out of the way.
-    private bool TryKeepUnreadableFile()
+    private void KeepUnreadableFile()
     {
-        _fileIsUnreadable = _fileIsUnreadable && DataFiles.Exists(Path) && !DataFiles.SetAside(Path);
-        return !_fileIsUnreadable;
+        if (_fileIsUnreadable && DataFiles.Exists(Path))
+            DataFiles.MoveAside(Path);
+        _fileIsUnreadable = false;
     }
 }

@@ -4,9 +4,12 @@ namespace Corvane;
 [Serializable]
 public sealed class PersistentData : AbstractPersistentData<string, object?>
 {
-    /// <summary>Saves into the target's own record, which keeps its other keys, or with root into this record.</summary>
+    /// <summary>
+    /// Saves into the target's own record, which keeps its other keys, or with root into this record. Whatever else
+    /// stands under the key was unreadable at the load, and gives way to a new record.
+    /// </summary>
     public void Store(IDataPersistent target, bool root = false) =>
-        target.SavePersistentData(root ? this : GetOrCreate<PersistentData>(target.Key));
+        target.SavePersistentData(root ? this : RecordUnder(target.Key));
 
     /// <summary>Loads the target from its own record if it has one, or with root from this record.</summary>
     public void Load(IDataPersistent target, bool root = false)
@@ -26,10 +29,11 @@ public sealed class PersistentData : AbstractPersistentData<string, object?>
             target.LoadPersistentData(record);
     }
 
+    /// <summary>An empty value counts as absent, so that a record stored as null is replaced and not handed out.</summary>
     public T GetOrCreate<T>(string key)
         where T : new()
     {
-        if (!TryGet<T>(key, out var value))
+        if (!TryGet<T>(key, out var value) || value is null)
             Set(key, value = new T());
         return value;
     }
@@ -44,6 +48,15 @@ public sealed class PersistentData : AbstractPersistentData<string, object?>
             else
                 Remove(key);
         }
+    }
+
+    private PersistentData RecordUnder(string key)
+    {
+        if (TryGetValue(key, out var value) && value is PersistentData record)
+            return record;
+        var created = new PersistentData();
+        Set(key, created);
+        return created;
     }
 
     internal static PersistentData Of(IDataPersistent target)

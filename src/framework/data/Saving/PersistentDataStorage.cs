@@ -27,6 +27,16 @@ public sealed class PersistentDataStorage(string path, ISerializer serializer)
 
     public void Load(IDataPersistent data) => Data.Load(data, root: true);
 
+    /// <summary>
+    /// Runs a load from the tree in which a value that can't be read takes its default; if any did, the file is kept
+    /// aside before the next save replaces it.
+    /// </summary>
+    public void LoadTolerantly(Action<PersistentData> load)
+    {
+        if (SaveLoading.Tolerating(() => load(Data)).Count > 0)
+            KeepFileAside();
+    }
+
     public void Set(string key, object? value) => Data.Set(key, value);
 
     public T Get<T>(string key, T defaultValue = default!) => Data.Get(key, defaultValue);

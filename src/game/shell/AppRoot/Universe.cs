@@ -37,7 +37,7 @@ public sealed class Universe : Asset
             composed.WakeUp();
             composed.Setup();
         }
-        LoadPersistentData(DataStorage.Data);
+        DataStorage.LoadTolerantly(LoadPersistentData);
         IsSetup = true;
         OnSetupCompleted?.Invoke(this);
         foreach (var composed in CSOs)

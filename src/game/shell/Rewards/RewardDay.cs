@@ -6,5 +6,5 @@ internal static class RewardDay
     public static bool HasPassedSince(DateTime stamp) => Clock.UtcNow - stamp >= TimeSpan.FromDays(1);
 
     public static DateTime GetStamp(this PersistentData data, string key) =>
-        new(data.Get(key, Clock.UtcNow.Ticks), DateTimeKind.Utc);
+        data.Get(key, Clock.UtcNow, (long ticks) => new DateTime(ticks, DateTimeKind.Utc));
 }
