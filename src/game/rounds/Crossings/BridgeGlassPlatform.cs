@@ -1,6 +1,9 @@
 namespace Dunegale.Game;
 
-/// <summary>A panel of the glass bridge: safe, or one that shatters and drops whoever steps on it.</summary>
+/// <summary>
+/// A panel of the glass bridge: safe, or one that shatters and drops whoever steps on it. A shattered one stays an empty
+/// frame for the rest of the round, so that everyone can see which of its pair was the safe one.
+/// </summary>
 public sealed class BridgeGlassPlatform : ShatteringGlass
 {
     [Stored]
@@ -31,6 +34,8 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
 
     public override void ResetGlass()
     {
+        foreach (Body shard in _rigidbodies)
+            shard.SceneObject.SetActive(true);
         base.ResetGlass();
         SetBoxState(false);
     }
@@ -42,6 +47,15 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
         [
             .. Transform.Children.Select(shard => shard.Get<BoxCollider>() ?? shard.SceneObject.Add<BoxCollider>()),
         ];
+    }
+
+    protected override void OnBreakOver()
+    {
+        foreach (Body shard in _rigidbodies)
+        {
+            shard.IsKinematic = true;
+            shard.SceneObject.SetActive(false);
+        }
     }
 
     protected override void Shatter()
