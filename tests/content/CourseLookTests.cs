@@ -1,6 +1,6 @@
 namespace Dunegale.Content.Tests;
 
-public sealed class CourseIslandTests : EngineTest
+public sealed class CourseLookTests : EngineTest
 {
     /// <summary>Half a runner's width, and a little, where the way starts or ends at no platform.</summary>
     private const float RunnerRoom = 0.8f;
@@ -47,5 +47,34 @@ public sealed class CourseIslandTests : EngineTest
         Vec3 along = (b - a).Flat;
         float t = Math.Clamp(Vec3.Dot((point - a).Flat, along) / along.LengthSquared, 0, 1);
         return ((point - a).Flat - along * t).Length;
+    }
+
+    [Theory, MemberData(nameof(Stages))]
+    public void PlatformsThatFollowEachOtherDifferInHueOrLightness(int stage)
+    {
+        const float LeastHueTurn = 70;
+        const float LeastLightness = 0.2f;
+        Color[] paints = CourseStages.All[stage].Theme.Paints;
+        Assert.All(
+            paints.Zip(paints.Skip(1).Append(paints[0])),
+            pair =>
+                Assert.True(
+                    HueTurn(pair.First, pair.Second) >= LeastHueTurn
+                        || MathF.Abs(Lightness(pair.First) - Lightness(pair.Second)) >= LeastLightness,
+                    $"{pair.First} then {pair.Second}"
+                )
+        );
+
+        static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+        static float HueTurn(Color a, Color b)
+        {
+            float turn = MathF.Abs(Hue(a) - Hue(b));
+            return MathF.Min(turn, 360 - turn);
+        }
+
+        static float Hue(Color color) =>
+            (MathF.Atan2(MathF.Sqrt(3) * (color.G - color.B), 2 * color.R - color.G - color.B) * 180 / MathF.PI + 360)
+            % 360;
     }
 }
