@@ -62,6 +62,23 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
+    public void ThroughTheBendsTheCameraLooksTheWayOfEachJump()
+    {
+        CourseRunner runner = CourseRunner.StartAt(_game, stage: 0, checkpoint: 1);
+        List<float> offsets = [];
+        _game.Player.Jump.OnJump += () =>
+            offsets.Add(Vec3.Angle(_game.Player.Camera.Transform.Forward.Flat, _game.Player.Transform.Forward.Flat));
+
+        runner.RunTo(7);
+
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"{offsets.Average():F1} on average, {offsets.Max():F1} at most"
+        );
+        Assert.InRange(offsets.Average(), 0, 8);
+        Assert.InRange(offsets.Max(), 0, 25);
+    }
+
+    [Fact]
     public void ProgressPastTheEndPutsEveryoneOnTheLastIsland()
     {
         CourseRunner.StartAt(_game, stage: 0, checkpoint: 60);
