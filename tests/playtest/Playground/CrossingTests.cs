@@ -49,6 +49,7 @@ public sealed class CrossingTests : IDisposable
 
         Assert.True(pane.IsBroken);
         Assert.All(pane.Transform.Children, shard => Assert.False(shard.SceneObject.ActiveInHierarchy));
+        Assert.True(pane._brokenLook!.ActiveInHierarchy, "jagged stubs are left in the frame");
         Assert.False(partner.IsBroken);
         Assert.All(partner.Transform.Children, shard => Assert.True(shard.SceneObject.ActiveInHierarchy));
 

@@ -9,6 +9,10 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
     [Stored]
     internal BoxCollider[] _childColliders = [];
 
+    /// <summary>Shown once the shards have fallen: what is left of the pane in its frame.</summary>
+    [Stored]
+    internal SceneObject? _brokenLook;
+
     /// <summary>How long the shards still carry a character after the break.</summary>
     [Stored]
     internal float _offTime = 0.25f;
@@ -34,6 +38,7 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
 
     public override void ResetGlass()
     {
+        _brokenLook?.SetActive(false);
         foreach (Body shard in _rigidbodies)
             shard.SceneObject.SetActive(true);
         base.ResetGlass();
@@ -63,6 +68,7 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
         if (!canFall)
             return;
         base.Shatter();
+        _brokenLook?.SetActive(true);
         this.DelayAction(OffBoxState, _offTime);
     }
 }
