@@ -31,6 +31,54 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
+    public void FAttacksOnTheCourseAndStillDoesAfterADeathInTheMiddleOfASwing()
+    {
+        CourseRunner runner = CourseRunner.StartAt(_game, stage: 0, checkpoint: 1);
+        UiButton attack = Assert
+            .Single(
+                Scenes.Find<GamePlayControllerView>()!.GetAllInChildren<KeyShortcut>(),
+                shortcut => shortcut.Key == Key.F
+            )
+            .Require<UiButton>();
+        Assert.True(attack.Interactable);
+        _game.Press(Key.F);
+        Assert.Equal(AnimationState.Attack, _game.Player.Animation.State);
+        _game.Wait(1.5f);
+
+        _game.Devices[Key.F] = true;
+        _game.Frames(3);
+        Assert.False(_game.Player.Move.CanMove);
+        _game.Round.PlayerController.UpdatePosition(_game.Pilot.Position + Vec3.Down * 30, Vec3.Zero);
+        _game.Devices[Key.F] = false;
+        _game.WaitFor("the fall to kill", () => _game.Player.Died.IsDead, 1);
+        runner.WaitForRespawn();
+        _game.Wait(1);
+
+        Vec3 start = _game.Pilot.Position;
+        _game.Hold(Key.W, 0.5f);
+        Assert.True(Vec3.Distance(start, _game.Pilot.Position) > 1, "the player runs after the respawn");
+        _game.Press(Key.F);
+        Assert.Equal(AnimationState.Attack, _game.Player.Animation.State);
+    }
+
+    [Fact]
+    public void ThroughTheBendsTheCameraLooksTheWayOfEachJump()
+    {
+        CourseRunner runner = CourseRunner.StartAt(_game, stage: 0, checkpoint: 1);
+        List<float> offsets = [];
+        _game.Player.Jump.OnJump += () =>
+            offsets.Add(Vec3.Angle(_game.Player.Camera.Transform.Forward.Flat, _game.Player.Transform.Forward.Flat));
+
+        runner.RunTo(7);
+
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"{offsets.Average():F1} on average, {offsets.Max():F1} at most"
+        );
+        Assert.InRange(offsets.Average(), 0, 8);
+        Assert.InRange(offsets.Max(), 0, 25);
+    }
+
+    [Fact]
     public void ProgressPastTheEndPutsEveryoneOnTheLastIsland()
     {
         CourseRunner.StartAt(_game, stage: 0, checkpoint: 60);

@@ -13,6 +13,9 @@ internal static class RoundCamera
     private const float ElevationSpeed = 0.45f;
     private const float SteeringSwing = 35f;
 
+    // On the course a touch of the stick towards a bend brings the view round to the next platform.
+    private const float CourseSteeringSwing = 80f;
+
     // High enough to see the next gap over the player's head, and aimed to show more of the way ahead than behind.
     private const float CourseAimHeight = 2.2f;
     private static readonly Orbit _courseOrbit = new(6.6f, 8f);
@@ -38,9 +41,12 @@ internal static class RoundCamera
         (turning.followCine, turning.smoothTime) = (rig, Smoothing);
         (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);
         // Where a jump has to go straight, the view holds still.
-        turning.rotateFollowYSpeed = kind is RoundKind.Disaster or RoundKind.Battlefield or RoundKind.Course
-            ? SteeringSwing
-            : 0;
+        turning.rotateFollowYSpeed = kind switch
+        {
+            RoundKind.Disaster or RoundKind.Battlefield => SteeringSwing,
+            RoundKind.Course => CourseSteeringSwing,
+            _ => 0,
+        };
 
         var views = holder
             .Add<CameraControllerView>()

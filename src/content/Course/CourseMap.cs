@@ -17,7 +17,12 @@ internal static class CourseMap
         SceneObject[] islands = AddLand(map, plan);
         foreach ((int index, Foothold island) in plan.Islands.Index())
         {
-            SceneObject checkpoint = CourseCheckpoints.Add(islands[index], island, index);
+            SceneObject checkpoint = CourseCheckpoints.Add(
+                islands[index],
+                island,
+                index,
+                new RunningLine(plan, island).Pole
+            );
             KeyEventData[] routes =
                 index < islands.Length - 1 ? [CourseRoutes.For(plan.Leg(index))] : CourseRoutes.Strolls(island);
             checkpoint.Add(new Waypoint { waypoints = routes });
@@ -34,7 +39,7 @@ internal static class CourseMap
                 {
                     _skinReward = Wardrobe.RandomSkin,
                     secretChest = AddChest(map),
-                    _offset = Vec3.Right * 2.5f,
+                    _offset = RunningLine.ChestOffset,
                 }
             )
         );
@@ -67,7 +72,7 @@ internal static class CourseMap
             }
             area = map.AddChild($"Area {islands.Count}");
             islands.Add(platforms.Add(area, foothold));
-            scenery.Plant(islands[^1], foothold);
+            scenery.Plant(islands[^1], foothold, new(plan, foothold));
         }
         scenery.Surround(map, plan);
         return [.. islands];

@@ -26,7 +26,7 @@ public sealed record CourseTheme(
             Rock: Color.Hex(0xC98F5A),
             Path: Cream,
             Sea: Color.Hex(0x2FA8E8),
-            [Red, Yellow, Blue, Green],
+            [Red, Blue, Yellow, Green],
             new MeshBuilder()
                 .Taper(0.22f, 0.15f, 1.4f, Brown, 7)
                 .At(0, 0.7f, 0)

@@ -40,7 +40,11 @@ public static class SkyCourse
     {
         GamePlayControllerView round = root.Add<GamePlayControllerView>();
         CourseMap.Add(round, plan, hasExitChest: plan == CourseStages.All[^1]);
-        new Hud(round).WithBoosters(canSkip: true).WithCourseProgress().WithGoal($"Stage {index + 1}: {plan.Name}");
+        new Hud(round)
+            .WithAttack()
+            .WithBoosters(canSkip: true)
+            .WithCourseProgress()
+            .WithGoal($"Stage {index + 1}: {plan.Name}");
         round.AddCharacters(RoundKind.Course);
     }
 }

@@ -3,6 +3,8 @@ namespace Dunegale.Content;
 // Controls that hold a value.
 public static partial class UiKit
 {
+    private const float CaretGap = 6;
+
     /// <summary>A field for one line of text; 420 by 68 until it is sized.</summary>
     public static UiTextInput TextInput(this Component parent, string placeholder, int maxLength)
     {
@@ -17,6 +19,8 @@ public static partial class UiKit
                 Label = label,
                 Placeholder = hint,
                 Caret = caret,
+                // Past the last letter's outline, with a hair of air.
+                CaretGap = CaretGap,
                 MaxLength = maxLength,
             }
         );

@@ -12,6 +12,19 @@ public static class Portraits
 
     public static Sprite Of(CastMember member) => _all[member.Id];
 
+    /// <summary>The head and shoulders, for a small place such as a piece of the wheel.</summary>
+    public static Sprite CloseUpOf(CastMember member) =>
+        Photo.Of(
+            $"{member.Name} close up",
+            160,
+            160,
+            (stage, camera) =>
+            {
+                stage.Pose(member, AnimationState.Idle, 0, heading: 198);
+                camera.Aim(new(0, 1.42f, 0), new(6, 0, 0), 1.38f);
+            }
+        );
+
     /// <summary>Puts a character on a stage, frozen at a moment of one of its animations.</summary>
     public static Transform Pose(
         this SceneObject stage,

@@ -6,8 +6,11 @@ namespace Dunegale.Platform;
 /// <summary>Borrows the characters that the game's own face lacks from the fonts of the machine.</summary>
 internal static class SystemFonts
 {
-    /// <summary>A borrowed outline is stroked with a pen this wide, to come near the weight of the face.</summary>
-    public const float Thickening = 3;
+    /// <summary>
+    /// A borrowed outline is stroked with a pen this wide, to come near the weight of the face; more would fill the
+    /// counters of letters with many strokes.
+    /// </summary>
+    public const float Thickening = 9;
 
     private const float BoxWidth = 90;
 
@@ -32,7 +35,9 @@ internal static class SystemFonts
         var glyph = font.GetGlyph(codePoint);
         var path = font.GetGlyphPath(glyph) ?? new SKPath();
         path.Transform(SKMatrix.CreateTranslation(0, (Face.CapHeight + Face.PenWidth) / 2));
-        return new Borrowed(path, font.MeasureText([glyph]));
+        // The thickening spreads half a pen to each side, which the letter's width makes room for.
+        path.Transform(SKMatrix.CreateTranslation(Thickening / 2, 0));
+        return new Borrowed(path, font.MeasureText([glyph]) + Thickening);
     }
 
     // On Linux Skia is built without a font service, so the usual folders are searched instead.

@@ -66,15 +66,25 @@ public sealed class WorldLabel : Renderer
         _painted = look;
 
         var rotation = FacesCamera && Camera.Main is { } camera ? camera.Transform.Rotation : Transform.Rotation;
-        var scale = Transform.WorldScale * new Vec3(size.X * FontSize, size.Y * FontSize, 1);
-        var depth = Vec3.Dot(Transform.Position - queue.Camera.Transform.Position, queue.Camera.Transform.Forward);
-        if (depth > 0 && depth < LargestAt)
-            scale *= depth / LargestAt;
+        var scale = Transform.WorldScale * new Vec3(size.X * FontSize, size.Y * FontSize, 1) * Shrink(queue.Camera);
         var pose = Mat4.Translating(Transform.Position) * Mat4.Rotating(rotation) * Mat4.Scaling(scale);
         queue.Add(_card, _material, pose, Color.White.WithAlpha(Alpha), 0);
     }
 
+    /// <summary>The width and height of the card in world units, as a camera sees it drawn.</summary>
+    public Vec2 SizeSeenBy(Camera camera)
+    {
+        var scale = Transform.WorldScale;
+        return Measure() * FontSize * new Vec2(scale.X, scale.Y) * Shrink(camera);
+    }
+
     protected override void OnDestroy() => _material.Texture?.Destroy();
+
+    private float Shrink(Camera camera)
+    {
+        var depth = Vec3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        return depth > 0 && depth < LargestAt ? depth / LargestAt : 1;
+    }
 
     private Vec2 Measure()
     {

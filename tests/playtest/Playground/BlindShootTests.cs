@@ -166,10 +166,28 @@ public sealed class BlindShootTests : IDisposable
         _game.AwaitShots();
         foreach (Character loser in Bots.Skip(1).Append<Character>(_game.Player))
             loser.Health.TakeDamage(1);
-        _game.WaitFor("the lone bot's turn", () => _game.IsHiding() && Turns.Players.Count == 1);
+        _game.WaitFor<RevivePopup>(20);
+        _game.Wait(1);
+        Assert.False(_game.IsHiding(), "the lone bot's turn waits for the player's answer");
         _game.WatchAdvert("Revive");
 
         _game.WaitFor("a turn for two", () => Turns.Players.Count == 2, 20);
+    }
+
+    [Fact]
+    public void NoTurnRunsBehindTheLoss()
+    {
+        _game.AwaitShots();
+        _game.Player.Health.TakeDamage(1);
+        _game.WaitFor<RevivePopup>(5);
+        _game.Click("No thanks");
+        Assert.False(_game.WaitFor<EndgamePopup>(5).IsWin);
+        bool turnRan = false;
+        _game.Host.FrameEnded += () => turnRan |= _game.IsHiding() || Scenes.Find<Projectile>() is not null;
+
+        _game.Wait(25);
+
+        Assert.False(turnRan);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void EachPairHasOneSafePaneAndABrokenOneComesBack()
+    public void EachPairHasOneSafePaneAndABrokenOneStaysAnEmptyFrame()
     {
         _game.EnterRound(PlaygroundModes.GlassBridge);
         _game.WaitForControls();
@@ -37,18 +37,21 @@ public sealed class CrossingTests : IDisposable
             pair => Assert.NotEqual(IsSafe(pair.First), IsSafe(pair.Second))
         );
 
-        BridgeGlassPlatform pane = IsSafe(bridge._leftSide[^1]) ? bridge._rightSide[^1] : bridge._leftSide[^1];
-        Vec3[] whole = [.. pane.Transform.Children.Select(shard => shard.Position)];
+        bool leftBreaks = !IsSafe(bridge._leftSide[^1]);
+        var (pane, partner) = leftBreaks
+            ? (bridge._leftSide[^1], bridge._rightSide[^1])
+            : (bridge._rightSide[^1], bridge._leftSide[^1]);
         _game.Round.PlayerController.UpdatePosition(pane.Transform.Position + Vec3.Up * 0.5f, Vec3.Zero);
         _game.WaitFor("the break", () => pane.IsBroken, 1);
         _game.WaitFor("the fall", () => _game.Player.Died.IsDead, 2);
-        _game.WaitFor("the repair", () => !pane.IsBroken, 5);
-        _game.Wait(0.5f);
+        _game.WaitFor("the respawn", () => !_game.Player.Died.IsDead, 2);
+        _game.Wait(20);
 
-        Assert.All(
-            pane.Transform.Children.Zip(whole),
-            shard => Assert.True(Vec3.Distance(shard.First.Position, shard.Second) < 0.01f)
-        );
+        Assert.True(pane.IsBroken);
+        Assert.All(pane.Transform.Children, shard => Assert.False(shard.SceneObject.ActiveInHierarchy));
+        Assert.True(pane._brokenLook!.ActiveInHierarchy, "jagged stubs are left in the frame");
+        Assert.False(partner.IsBroken);
+        Assert.All(partner.Transform.Children, shard => Assert.True(shard.SceneObject.ActiveInHierarchy));
 
         static bool IsSafe(BridgeGlassPlatform pane) => !pane.Require<BoxCollider>().IsTrigger;
     }

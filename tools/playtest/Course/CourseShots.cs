@@ -9,6 +9,7 @@ public sealed class CourseShots : IShotSet
         [
             new("mode-course", game => Stand(game, stage: 0, checkpoint: 0)),
             new("course-1-slider", game => Stand(game, stage: 0, checkpoint: 4)),
+            new("course-1-bend", game => Stand(game, stage: 0, checkpoint: 5)),
             new("course-1-key", game => Stand(game, stage: 0, checkpoint: 8)),
             new("course-1-gate", game => Stand(game, stage: 0, checkpoint: 16)),
             new("course-2-glass", game => Stand(game, stage: 1, checkpoint: 4)),

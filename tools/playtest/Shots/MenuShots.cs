@@ -17,6 +17,18 @@ public sealed class MenuShots : IShotSet
                 }
             ),
             AtHome("popup-profile", game => game.Click("Profile")),
+            new(
+                "popup-profile-typing",
+                game =>
+                {
+                    game.ReachHome();
+                    game.Click("Profile");
+                    game.Hold(Key.Backspace, 1.5f);
+                    game.Type("Sandy");
+                    UiImage caret = Scenes.Find<UiTextInput>()!.Caret!;
+                    game.WaitFor("the caret", () => caret.Enabled, 2);
+                }
+            ),
             AtHome("popup-settings", game => game.Click(game.Open<SettingsPopup>("Settings")._vibrationToggle)),
             AtHome("home-lesson", _ => Lessons.DailyGift.StartPhase(), settle: 1.4f),
             AtHome("popup-welcome", _ => PopupManager.Current.ShowImmediately<WelcomePopup>()),

@@ -9,6 +9,12 @@ internal static class BotTemplates
     private const float ArmsLength = 1.3f;
     private const int BattlefieldHealth = 8;
 
+    // Heights over the feet of what floats over a bot's head.
+    private const float NameHeight = 2.48f;
+    private const float NameSize = 0.28f;
+    private const float BarHeight = 1.95f;
+    private const float NumberHeight = 2.95f;
+
     // The blind shoot walks its bots at this height over a floor at zero.
     private const float BlindShootLift = 0.6f;
 
@@ -40,7 +46,7 @@ internal static class BotTemplates
                 AddFighter(bot, nameTag);
                 break;
             case RoundKind.BlindShoot:
-                AddBlindShooter(bot);
+                AddBlindShooter(bot, nameTag);
                 break;
             case RoundKind.Course:
                 bot.Bind(nameof(Bot.Waypoint), new BotSpawnNearPlayer());
@@ -75,21 +81,25 @@ internal static class BotTemplates
     private static void AddFighter(CharacterFrame bot, SceneObject nameTag)
     {
         bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = BattlefieldHealth });
-        bot.Bind(nameof(Bot.Health), new BotHealthView_SpriteBar { _healthBar = HealthBar.AddTo(nameTag, 1.95f) });
+        bot.Bind(nameof(Bot.Health), new BotHealthView_SpriteBar { _healthBar = HealthBar.AddTo(nameTag, BarHeight) });
+        nameTag.Require<CrowdTag>()._below = NameHeight - BarHeight + HealthBar.HalfHeight;
         bot.Bind(nameof(Bot.Status), new BotBattlefieldView());
         AddWalking(bot);
         Arm(bot, Arsenal.Clubs, _aggression);
         BotMinds.AddWalker(bot, new BotBrainView_Battlefield { _normalStrategy = BotStrategies.Brawl });
     }
 
-    private static void AddBlindShooter(CharacterFrame bot)
+    private static void AddBlindShooter(CharacterFrame bot, SceneObject nameTag)
     {
         bot.Body.IsKinematic = true;
         bot.Bind(nameof(Bot.Health), new BotHealthView { _maxHealth = 1 });
-        bot.Bind(
-            nameof(Bot.BlindShooter),
-            new BotBlindShooterView { _indextTxt = bot.Label(bot.Figure, 2.95f, 0.5f, Color.White) }
+        // The number stands over the name, and the two move as one tag.
+        var number = bot.Label(nameTag, NumberHeight, 0.5f, Color.White);
+        (nameTag.Require<CrowdTag>()._label, nameTag.Require<CrowdTag>()._below) = (
+            number,
+            NumberHeight - NameHeight + NameSize
         );
+        bot.Bind(nameof(Bot.BlindShooter), new BotBlindShooterView { _indextTxt = number });
         Arm(bot, Arsenal.Manager.Weapons[..3]);
         AimLine.AddTo(bot.Figure, Palette.Red);
         // Its name, number and aim hide with its model.
@@ -120,7 +130,9 @@ internal static class BotTemplates
         var nameTag = bot.Figure.AddChild("Name tag");
         bot.Animates(new BotAnimationView());
         bot.Bind(nameof(Bot.Visual), new BotVisualView { _container = bot.Model });
-        bot.Bind(nameof(Bot.Visual), new BotNameView { _name = bot.Label(nameTag, 2.48f, 0.28f, Color.White) });
+        var name = bot.Label(nameTag, NameHeight, NameSize, Color.White);
+        bot.Bind(nameof(Bot.Visual), new BotNameView { _name = name });
+        nameTag.Add(new CrowdTag { _label = name });
         return nameTag;
     }
 

@@ -7,6 +7,8 @@ internal static class HealthBar
     private const float Height = 0.11f;
     private const float Rim = 0.05f;
 
+    public const float HalfHeight = (Height + Rim) / 2;
+
     private static readonly Material _paint = new() { Shading = Shading.Unlit };
     private static readonly Mesh _back = new MeshBuilder().Quad(Width + Rim, Height + Rim, Palette.Charcoal).Build();
     private static readonly Sprite _fill = Sprite.Of(Texture.Painted(1, 1, _ => Palette.Lime));

@@ -142,13 +142,11 @@ internal static class PlayerTemplates
         var shield = player.Figure.AddChild("Force field", Vec3.Up * (CharacterFrame.Height / 2));
         shield.Show(Shapes.Sphere(1.15f, 20), Material.Glowing(Palette.Azure.WithAlpha(0.35f)));
         shield.SetActive(false);
+        var number = player.Label(player.Figure, 2.5f, 0.5f, Palette.Yellow);
+        number.SceneObject.Add(new CrowdTag { _label = number });
         player.Bind(
             nameof(Player.BlindShooter),
-            new PlayerBlindShooterView
-            {
-                _magicShield = shield,
-                _indextTxt = player.Label(player.Figure, 2.5f, 0.5f, Palette.Yellow),
-            }
+            new PlayerBlindShooterView { _magicShield = shield, _indextTxt = number }
         );
         AimLine.AddTo(player.Figure, Palette.Yellow);
         player.Holds(new PlayerWeaponView_BlindShoot { _weaponManager = Arsenal.Manager });

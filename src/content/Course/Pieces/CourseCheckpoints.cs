@@ -35,14 +35,15 @@ internal static class CourseCheckpoints
             .Build("Pointer");
 
     /// <summary>Adds the checkpoint of an island. Whoever respawns there is turned half round, so it faces backwards.</summary>
-    public static SceneObject Add(SceneObject place, Foothold island, int index)
+    /// <param name="pole">Where the flag stands, in the world.</param>
+    public static SceneObject Add(SceneObject place, Foothold island, int index, Vec3 pole)
     {
         SceneObject root = place.AddChild("Stand").AddChild($"Checkpoint {index}", localEulerAngles: Vec3.Up * 180);
         root.Layer = GameLayers.Sensor;
         root.Show(Rim);
         SceneObject pad = root.AddChild("Pad");
         MeshRenderer padLook = pad.Show(Pad);
-        SavingCheckpoint checkpoint = index % 4 == 3 ? SinkingPad(padLook) : Flag(root, padLook);
+        SavingCheckpoint checkpoint = index % 4 == 3 ? SinkingPad(padLook) : Flag(root, padLook, pole);
 
         SceneObject pointer = root.AddChild("Pointer", Vec3.Up * 3.2f);
         pointer.Show(Pointer, Material.Glowing(Color.White, 0.25f));
@@ -69,9 +70,9 @@ internal static class CourseCheckpoints
         return root;
     }
 
-    private static CheckPointParkour Flag(SceneObject root, MeshRenderer pad)
+    private static CheckPointParkour Flag(SceneObject root, MeshRenderer pad, Vec3 spot)
     {
-        SceneObject pole = root.AddChild("Flagpole", new(-2.2f, 0, -1.2f));
+        SceneObject pole = root.AddChild("Flagpole", root.Transform.InverseTransformPoint(spot));
         pole.Show(Pole);
         SceneObject flag = pole.AddChild("Flag", Vec3.Up * 2.85f, new(0, 0, 38));
         return new() { _transFlag = flag.Transform, _meshRenderer = [pad, flag.Show(Pennant)] };

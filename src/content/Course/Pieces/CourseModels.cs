@@ -10,6 +10,12 @@ internal static class CourseModels
 
     private const float Inlay = 0.012f;
 
+    // The slab's edges: a cap with a light lip, and sides set in under it.
+    private const float CapDepth = 0.16f;
+    private const float LipWidth = 0.12f;
+    private const float SideInset = 0.05f;
+    private static readonly Color Lip = Color.Lerp(White, Cream, 0.3f);
+
     public static Mesh Island(CourseTheme theme, float radius)
     {
         MeshBuilder island = new MeshBuilder()
@@ -165,11 +171,19 @@ internal static class CourseModels
         return gate.Build("Gate");
     }
 
+    /// <summary>
+    /// A bright cap with a white lip over darker sides, so that from behind each slab's far edge shows as a light line
+    /// against the dark front of the next one.
+    /// </summary>
     private static MeshBuilder Slab(float width, float length, Color paint, Color? inlay = null) =>
         new MeshBuilder()
-            .Box(width, SlabDepth, length, paint, 0.1f)
-            .At(0, -SlabDepth / 2, 0)
-            .Box(width - 0.55f, 2 * Inlay, length - 0.55f, inlay ?? Pale(paint), 0);
+            .Box(width - 2 * SideInset, SlabDepth - CapDepth, length - 2 * SideInset, Shade(Shade(paint)), 0.08f)
+            .At(0, -(SlabDepth + CapDepth) / 2, 0)
+            .Box(width, CapDepth, length, paint, 0.06f)
+            .At(0, -CapDepth / 2, 0)
+            .Box(width - 0.1f, 2 * Inlay, length - 0.1f, Lip, 0)
+            .Box(width - 2 * LipWidth, 4 * Inlay, length - 2 * LipWidth, paint, 0)
+            .Box(width - 0.7f, 6 * Inlay, length - 0.7f, inlay ?? Pale(paint), 0);
 
     private static MeshBuilder Crag(MeshBuilder model, CourseTheme theme, float radius, float depth, Vec3 top) =>
         model

@@ -6,6 +6,7 @@ namespace Dunegale.Content;
 internal sealed class CourseScenery(CourseTheme theme)
 {
     private const float SeaLevel = -45;
+    private const float SmallestTree = 0.45f;
 
     private readonly RandomSource _random = new(7);
     private readonly Mesh _farIsland = CourseModels.Island(theme, 4);
@@ -71,15 +72,28 @@ internal sealed class CourseScenery(CourseTheme theme)
         }
     }
 
-    /// <summary>Dresses a checkpoint's island, leaving the path and the chest's side free.</summary>
-    public void Plant(SceneObject place, Foothold island)
+    /// <summary>Dresses a checkpoint's island, leaving the running line, the flag and the chest's side free.</summary>
+    public void Plant(SceneObject place, Foothold island, RunningLine line)
     {
         float radius = island.Width / 2;
         if (!_gardens.TryGetValue(radius, out Mesh? garden))
             _gardens[radius] = garden = CourseModels.Garden(theme, radius);
         place.AddChild("Garden").Show(garden);
-        AddTree(place, new Vec3(0.8f, 0, -0.25f) * radius, _random.Range(0.75f, 0.95f));
-        AddTree(place, new Vec3(-0.6f, 0, 0.62f) * radius, _random.Range(0.5f, 0.7f));
+        List<Vec3> taken = [line.Pole, line.ChestSpot];
+        // However the tree is turned, its crown stays within this distance of its trunk.
+        Box crown = theme.Tree.Bounds;
+        float reach = crown.Center.Flat.Length + crown.Extents.Flat.Length;
+        foreach ((float smallest, float largest) in (ReadOnlySpan<(float, float)>)[(0.75f, 0.95f), (0.5f, 0.7f)])
+        {
+            float scale = _random.Range(smallest, largest);
+            (Vec3 spot, float room) = line.Clearest(reach * SmallestTree, taken);
+            // A tree shrinks to the room beside the way, and where even a small one would stand in it there is none.
+            if (room < 0)
+                continue;
+            taken.Add(spot);
+            scale = MathF.Min(scale, (room + reach * SmallestTree) / reach);
+            AddTree(place, place.Transform.InverseTransformPoint(spot), scale);
+        }
     }
 
     private static Mesh Balloon(Color paint) =>

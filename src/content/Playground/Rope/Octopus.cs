@@ -22,8 +22,10 @@ internal static class Octopus
                 }
             );
 
-        AddGrip(set, SkippingRope.NearHandle, side: -1);
-        AddGrip(set, SkippingRope.FarHandle, side: 1);
+        // The near arm comes up from the water ahead of the start and no higher than its handle, so that it leaves the
+        // sky over the runners open; the far one arches over the finish.
+        AddGrip(set, SkippingRope.NearHandle, side: -1, new(-9, 0, 4), new(0, 6.5f, 0), new(-3, -0.3f, 1.5f));
+        AddGrip(set, SkippingRope.FarHandle, side: 1, new(11, 0, 0), new(1.5f, 10, 0), new(5, 2, 0));
         foreach (
             var (x, z, height) in ((float, float, float)[])
                 [(13, 19, 7), (-14, 28, 8), (15, 37, 6), (-13, 50, 10), (17, 58, 9)]
@@ -81,16 +83,13 @@ internal static class Octopus
             .At(1.7f, 8.7f, -0.85f);
 
     /// <summary>An arm that arches over a jetty from the water beside it and winds round a handle.</summary>
-    private static void AddGrip(SceneObject set, Vec3 handle, int side)
+    /// <param name="from">Where it leaves the water, from below the handle.</param>
+    /// <param name="rise">Its first bend, from where it leaves the water.</param>
+    /// <param name="reach">Its second bend, from the handle.</param>
+    private static void AddGrip(SceneObject set, Vec3 handle, int side, Vec3 from, Vec3 rise, Vec3 reach)
     {
-        var root = new Vec3(side * 11, Sea - 0.5f, handle.Z);
-        MeshBuilder arm = Arm(
-                root,
-                root + new Vec3(side * 1.5f, 10, 0),
-                handle + new Vec3(side * 5, 2, 0),
-                handle + Vec3.Up * 0.5f,
-                1.4f
-            )
+        var root = new Vec3(handle.X, Sea - 0.5f, handle.Z) + from;
+        MeshBuilder arm = Arm(root, root + rise, handle + reach, handle + Vec3.Up * 0.5f, 1.4f)
             .Torus(0.5f, 0.5f, _flush)
             .Turned(90, 0, 0)
             .At(handle + Vec3.Back * 0.45f)

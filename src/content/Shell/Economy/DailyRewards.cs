@@ -57,7 +57,7 @@ public static class DailyRewards
                 Piece(0.20f, Boosters.Reward(DoubleJump, 1)),
                 Piece(0.12f, Boosters.Reward(Shifter, 3)),
                 Piece(0.18f, Boosters.Reward(SkipRoad, 1)),
-                Piece(0.04f, Wardrobe.Reward("Prickles")),
+                Piece(0.04f, Wardrobe.Reward("Prickles", closeUp: true)),
                 Piece(0.12f, Boosters.Reward(DoubleJump, 3)),
                 Piece(0.20f, Boosters.Reward(Shifter, 1)),
                 Piece(0.08f, Boosters.Reward(SkipRoad, 3)),

@@ -20,13 +20,16 @@ public static class Wardrobe
             }
         );
 
-    public static SkinRewardSO Reward(string characterName)
+    /// <param name="closeUp">Whether its picture shows only the head and shoulders, for a small place.</param>
+    public static SkinRewardSO Reward(string characterName, bool closeUp = false)
     {
         var character = Skins.Characters.Single(candidate => candidate.Name == characterName);
         return new()
         {
             _name = character.Name,
-            _icon = character.Icon,
+            _icon = closeUp
+                ? Portraits.CloseUpOf(Cast.All.Single(member => member.Name == characterName))
+                : character.Icon,
             _character = character,
         };
     }

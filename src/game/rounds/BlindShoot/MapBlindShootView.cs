@@ -111,6 +111,9 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
         foreach (IBlindShooter shooter in Data.Players.Where(shooter => !shooter.IsDead))
         {
             yield return Wait.Seconds(SecondsPerShot);
+            // Once the result is out nobody fires behind its popup.
+            if (Data.GamePlayController.IsDecided)
+                yield break;
             shooter.InvokeTryShoot();
         }
         Data.InvokeStartBomb();
@@ -135,6 +138,10 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
             _notiTxt.Text = "No winner";
             yield return Wait.Seconds(1);
         }
-        Data.InvokeSetupRound();
+        // A fallen player's revive offer, and then the loss, come before any new turn: none counts down behind them.
+        while (Data.PlayerController.Player.Died.IsDead && !Data.GamePlayController.IsDecided)
+            yield return null;
+        if (!Data.GamePlayController.IsDecided)
+            Data.InvokeSetupRound();
     }
 }

@@ -17,6 +17,10 @@ public sealed class UiTextInput : UiControl
     [Stored]
     public UiImage? Caret { get; set; }
 
+    /// <summary>The room between the end of the text, outline and all, and the caret's middle.</summary>
+    [Stored]
+    public float CaretGap { get; set; }
+
     /// <summary>Shown while there is no text.</summary>
     [Stored]
     public UiLabel? Placeholder { get; set; }
@@ -75,7 +79,7 @@ public sealed class UiTextInput : UiControl
             return;
         _blinkAge += Clock.UnscaledDelta;
         Caret.Enabled = HasFocus && _blinkAge % BlinkTime < BlinkTime / 2;
-        Caret.Transform.LocalPosition = new Vec3(Label.TextEnd, Caret.Transform.LocalPosition.Y, 0);
+        Caret.Transform.LocalPosition = new Vec3(Label.TextEnd + CaretGap, Caret.Transform.LocalPosition.Y, 0);
     }
 
     private void ReadKeys()

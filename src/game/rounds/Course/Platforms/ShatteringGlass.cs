@@ -1,6 +1,6 @@
 namespace Dunegale.Game;
 
-/// <summary>Glass made of shards, its children, that fall when a character enters its trigger and later reassemble.</summary>
+/// <summary>Glass made of shards, its children, that fall when a character enters its trigger and, unless it says otherwise, later reassemble.</summary>
 public abstract class ShatteringGlass : Component, ITriggerListener
 {
     private const int SoundVariants = 8;
@@ -56,8 +56,11 @@ public abstract class ShatteringGlass : Component, ITriggerListener
             shard.IsKinematic = false;
             shard.AddTorque(Vec3.One * Rng.Range(-StrongestSpin, StrongestSpin), ForceKind.Impulse);
         }
-        this.DelayAction(ResetGlass, _resetTime);
+        this.DelayAction(OnBreakOver, _resetTime);
     }
+
+    /// <summary>Runs once the shards have had their time to fall.</summary>
+    protected virtual void OnBreakOver() => ResetGlass();
 }
 
 /// <summary>A glass platform of the course, which breaks under everyone.</summary>

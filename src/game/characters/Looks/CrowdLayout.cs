@@ -1,0 +1,102 @@
+namespace Dunegale.Game;
+
+/// <summary>
+/// Keeps the tags over characters readable: the nearest stand where they are, one that would cover a nearer one is lifted
+/// clear of it, and one too small to read or too deep in a crowd is left out.
+/// </summary>
+internal sealed class CrowdLayout
+{
+    /// <summary>Capitals shorter than this on the screen cannot be read, and only clutter what is behind them.</summary>
+    private const float SmallestReadable = 8;
+
+    /// <summary>A hidden tag comes back only once it is this much larger, so that it does not blink at the edge.</summary>
+    private const float Hysteresis = 1.25f;
+
+    /// <summary>How far a tag may climb over the ones in front, in its own heights.</summary>
+    private const float HighestLift = 2.2f;
+
+    private const float Gap = 2;
+    private const float GlideRate = 14;
+    private const float CapitalShare = 0.75f;
+    private const int MostSteps = 8;
+
+    private readonly List<CrowdTag> _tags = [];
+    private readonly List<(CrowdTag Tag, float Depth)> _order = [];
+    private readonly List<Rect> _placed = [];
+    private int _laidOut = -1;
+
+    public static List<CrowdTag> Tags => Engine.Local<CrowdLayout>()._tags;
+
+    /// <summary>Lays every tag out once a frame, whichever tag asks first.</summary>
+    public static void LayOut()
+    {
+        CrowdLayout layout = Engine.Local<CrowdLayout>();
+        if (layout._laidOut == Clock.Frame || Camera.Main is not { } camera)
+            return;
+        layout._laidOut = Clock.Frame;
+        layout.LayOut(camera, 1 - MathF.Exp(-GlideRate * Clock.UnscaledDelta));
+    }
+
+    private void LayOut(Camera camera, float share)
+    {
+        _order.Clear();
+        foreach (CrowdTag tag in _tags)
+            _order.Add((tag, Vec3.Dot(tag.LabelAtRest - camera.Transform.Position, camera.Transform.Forward)));
+        _order.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        _placed.Clear();
+        foreach ((CrowdTag tag, float depth) in _order)
+        {
+            // A fallen character's label is gone, and its tag with it.
+            if (!tag.Label.SceneObject.ActiveInHierarchy)
+                continue;
+            if (depth <= camera.Near || tag.Label.Text.Length == 0)
+            {
+                tag.Place(0, thinned: true, share: 1, camera.Transform.Up);
+                continue;
+            }
+            (Rect area, float pixelsPerUnit) = Measure(camera, tag);
+            float capitals = tag.Label.FontSize * CapitalShare * pixelsPerUnit;
+            float needed = tag.IsThinned ? SmallestReadable * Hysteresis : SmallestReadable;
+            float lift = Clear(area);
+            float allowed = HighestLift * area.Height * (tag.IsThinned ? 1 / Hysteresis : 1);
+            bool thinned = capitals < needed || lift > allowed;
+            if (!thinned)
+                _placed.Add(new Rect(area.X, area.Y + lift, area.Width, area.Height));
+            tag.Place(thinned ? tag.Lift : lift / pixelsPerUnit, thinned, share, camera.Transform.Up);
+        }
+    }
+
+    /// <returns>How far up, in pixels, the area has to go to be clear of the tags placed so far.</returns>
+    private float Clear(Rect area)
+    {
+        float lift = 0;
+        for (int step = 0; step < MostSteps; step++)
+        {
+            Rect raised = new(area.X, area.Y + lift, area.Width, area.Height);
+            int hit = _placed.FindIndex(raised.Overlaps);
+            if (hit < 0)
+                return lift;
+            lift = _placed[hit].YMax + Gap - area.Y;
+        }
+        return float.PositiveInfinity;
+    }
+
+    /// <returns>The tag's area on the screen when not lifted, in pixels from the bottom left, and its scale there.</returns>
+    private static (Rect Area, float PixelsPerUnit) Measure(Camera camera, CrowdTag tag)
+    {
+        Vec3 middle = tag.LabelAtRest;
+        Vec3 centre = camera.WorldToScreen(middle);
+        float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
+        Vec2 size = tag.Label.SizeSeenBy(camera) * pixelsPerUnit;
+        float below = tag.Below * pixelsPerUnit;
+        return (
+            Rect.FromMinMax(
+                centre.X - size.X / 2,
+                centre.Y - size.Y / 2 - below,
+                centre.X + size.X / 2,
+                centre.Y + size.Y / 2
+            ),
+            pixelsPerUnit
+        );
+    }
+}

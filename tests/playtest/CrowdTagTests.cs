@@ -1,0 +1,77 @@
+namespace Dunegale.Playtest.Tests;
+
+/// <summary>Names, bars and numbers over a huddle of characters.</summary>
+public sealed class CrowdTagTests : IDisposable
+{
+    private readonly Playthrough _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TagsOverABattlefieldHuddleAreLiftedApartOrLeftOut()
+    {
+        _game.ReachHome();
+        _game.EnterRound(Battlefield.Mode);
+        _game.PickCard();
+        _game.Wait(1);
+        Huddle(4, 1.2f);
+
+        AssertReadable(shownAtLeast: 3);
+    }
+
+    [Fact]
+    public void BlindShootNumbersOfPlayersStandingCloseDoNotCoverEachOther()
+    {
+        _game.EnterRound(PlaygroundModes.BlindShoot);
+        _game.WaitForControls();
+        _game.AwaitShots();
+        Huddle(3, 0.9f);
+
+        AssertReadable(shownAtLeast: 4);
+    }
+
+    /// <summary>Holds the bots still in a tight knot in front of the player.</summary>
+    private void Huddle(float ahead, float spread)
+    {
+        Vec3 middle = _game.Pilot.Position + _game.Player.Camera.Transform.Forward.Flat.Normalized * ahead;
+        foreach (var (index, bot) in _game.Round.BotController.Bots.Index())
+        {
+            bot.Status.InvokeAddStatusEffect(
+                new StatusEffectInfo.Builder().WithDuration(20).Build(bot.Transform, StatusEffect.Stunned)
+            );
+            float turn = index * MathF.Tau / 6;
+            bot.Transform.Position =
+                middle + new Vec3(MathF.Cos(turn), 0, MathF.Sin(turn)) * spread * (index % 2 + 0.5f);
+        }
+        _game.Wait(1);
+    }
+
+    private static void AssertReadable(int shownAtLeast)
+    {
+        Camera camera = Camera.Main!;
+        List<(string Text, Rect Area)> shown = [];
+        foreach (CrowdTag tag in Scenes.FindAll<CrowdTag>())
+        {
+            WorldLabel label = tag.Label;
+            if (!label.SceneObject.ActiveInHierarchy || !label.Enabled || label.Text.Length == 0)
+                continue;
+            Vec3 centre = camera.WorldToScreen(label.Transform.Position);
+            float scale = camera.WorldToScreen(label.Transform.Position + camera.Transform.Up).Y - centre.Y;
+            Vec2 size = label.SizeSeenBy(camera) * scale;
+            Rect area = Rect.FromMinMax(
+                centre.X - size.X / 2,
+                centre.Y - size.Y / 2 - tag.Below * scale,
+                centre.X + size.X / 2,
+                centre.Y + size.Y / 2
+            );
+            (string Text, Rect Area) covered = shown.Find(other => other.Area.Overlaps(Shrunk(area)));
+            Assert.True(covered.Text is null, $"\"{label.Text}\" covers \"{covered.Text}\".");
+            shown.Add((label.Text, area));
+        }
+        Assert.True(shown.Count >= shownAtLeast, $"Only {shown.Count} tags are shown.");
+    }
+
+    // A pixel of anti-aliasing where two tags meet is no overlap.
+    private static Rect Shrunk(Rect area) =>
+        Rect.FromMinMax(area.XMin + 1, area.YMin + 1, area.XMax - 1, area.YMax - 1);
+}
