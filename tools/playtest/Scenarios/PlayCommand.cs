@@ -15,7 +15,8 @@ public sealed class PlayCommand : ICommand
             : arguments.Has("--film") ? Viewing.Stills
             : Viewing.None;
         using var game = new Playthrough(arguments.Number("--seed", scenario.Seed), viewing, arguments.Size);
-        using var paths = new PathRecord(game);
+        string? pathsFile = arguments.Text("--paths");
+        using PathRecord? paths = pathsFile is null ? null : new(game);
         int steps = 0;
         game.StepBegan += name =>
         {
@@ -29,8 +30,8 @@ public sealed class PlayCommand : ICommand
         finally
         {
             Film();
-            if (arguments.Text("--paths") is { } file)
-                File.WriteAllLines(file, paths.Frames);
+            if (paths is not null)
+                File.WriteAllLines(pathsFile!, paths.Frames);
         }
         game.Quit();
         Console.WriteLine($"{scenario.Name} passed");
