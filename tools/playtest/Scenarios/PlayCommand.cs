@@ -3,7 +3,7 @@ namespace Dunegale.Playtest;
 /// <summary>Plays one scenario, printing its steps.</summary>
 public sealed class PlayCommand : ICommand
 {
-    public string Usage => "play NAME [--window] [--seed N] [--size WxH] [--film DIR]";
+    public string Usage => "play NAME [--window] [--seed N] [--size WxH] [--film DIR] [--paths FILE]";
 
     public void Run(Arguments arguments)
     {
@@ -15,6 +15,8 @@ public sealed class PlayCommand : ICommand
             : arguments.Has("--film") ? Viewing.Stills
             : Viewing.None;
         using var game = new Playthrough(arguments.Number("--seed", scenario.Seed), viewing, arguments.Size);
+        string? pathsFile = arguments.Text("--paths");
+        using PathRecord? paths = pathsFile is null ? null : new(game);
         int steps = 0;
         game.StepBegan += name =>
         {
@@ -28,6 +30,8 @@ public sealed class PlayCommand : ICommand
         finally
         {
             Film();
+            if (paths is not null)
+                File.WriteAllLines(pathsFile!, paths.Frames);
         }
         game.Quit();
         Console.WriteLine($"{scenario.Name} passed");

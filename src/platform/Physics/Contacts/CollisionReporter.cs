@@ -9,6 +9,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     private const float RestingNormalY = 0.5f;
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
+    private readonly List<Arbiter> _arbiters = [];
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -32,11 +33,27 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             if (!body.IsSimulating)
                 continue;
             RigidBody native = body.Native!;
-            foreach (Arbiter arbiter in native.Contacts)
+            foreach (Arbiter arbiter in InKeyOrder(native))
                 if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
                     Gather(body, arbiter);
         }
     }
+
+    /// <summary>
+    /// A body's contacts sorted by their shapes. The solver keeps them in the order it met them, which follows a hash
+    /// seeded anew in every process, and the order decides what a body rests on and whom listeners hear of first.
+    /// </summary>
+    private List<Arbiter> InKeyOrder(RigidBody native)
+    {
+        _arbiters.Clear();
+        foreach (Arbiter arbiter in native.Contacts)
+            _arbiters.Add(arbiter);
+        _arbiters.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+        return _arbiters;
+    }
+
+    private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
+        (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     protected override bool IsDormant(in Contact contact)
     {
