@@ -47,6 +47,10 @@ public sealed class WorldLabel : Renderer
     [Stored]
     public float LargestAt { get; set; }
 
+    /// <summary>The tallest a line of the text is drawn, as a share of the screen's height, however near the lens.</summary>
+    [Stored]
+    public float LargestOnScreen { get; set; } = 0.08f;
+
     public float Alpha
     {
         get => Color.A;
@@ -70,8 +74,18 @@ public sealed class WorldLabel : Renderer
         var depth = Vec3.Dot(Transform.Position - queue.Camera.Transform.Position, queue.Camera.Transform.Forward);
         if (depth > 0 && depth < LargestAt)
             scale *= depth / LargestAt;
+        scale *= ShrinkToFit(queue.Camera, scale.Y / size.Y, depth);
         var pose = Mat4.Translating(Transform.Position) * Mat4.Rotating(rotation) * Mat4.Scaling(scale);
         queue.Add(_card, _material, pose, Color.White.WithAlpha(Alpha), 0);
+    }
+
+    // The share of the screen's height that a world height takes at a depth, kept to the largest allowed.
+    private float ShrinkToFit(Camera camera, float lineHeight, float depth)
+    {
+        if (camera.IsOrthographic || depth <= 0)
+            return 1;
+        var share = lineHeight / (2 * depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2));
+        return share > LargestOnScreen ? LargestOnScreen / share : 1;
     }
 
     protected override void OnDestroy() => _material.Texture?.Destroy();
