@@ -60,7 +60,7 @@ public sealed class DisasterTests : IDisposable
                     {
                         "open" => _game.Pilot.Position,
                         "indoors" => survey.Indoors.First(),
-                        _ => survey.CampFires.First() + Vec3.Right * 1.4f,
+                        _ => survey.CampFires.First() + Vec3.Right * 1.8f,
                     }
                 );
             }

@@ -47,6 +47,10 @@ public sealed class WorldLabel : Renderer
     [Stored]
     public float LargestAt { get; set; }
 
+    /// <summary>The tallest a line of the text is drawn, as a share of the screen's height, however near the lens.</summary>
+    [Stored]
+    public float LargestOnScreen { get; set; } = 0.08f;
+
     public float Alpha
     {
         get => Color.A;
@@ -78,12 +82,22 @@ public sealed class WorldLabel : Renderer
         return Measure() * FontSize * new Vec2(scale.X, scale.Y) * Shrink(camera);
     }
 
+    // The share of the screen's height that a world height takes at a depth, kept to the largest allowed.
+    private float ShrinkToFit(Camera camera, float lineHeight, float depth)
+    {
+        if (camera.IsOrthographic || depth <= 0)
+            return 1;
+        var share = lineHeight / (2 * depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2));
+        return share > LargestOnScreen ? LargestOnScreen / share : 1;
+    }
+
     protected override void OnDestroy() => _material.Texture?.Destroy();
 
     private float Shrink(Camera camera)
     {
         var depth = Vec3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
-        return depth > 0 && depth < LargestAt ? depth / LargestAt : 1;
+        float near = depth > 0 && depth < LargestAt ? depth / LargestAt : 1;
+        return near * ShrinkToFit(camera, Transform.WorldScale.Y * FontSize * near, depth);
     }
 
     private Vec2 Measure()

@@ -3,6 +3,9 @@ namespace Dunegale.Content.Tests;
 public sealed class MapTests : EngineTest
 {
     private const int Health = 100;
+    private const float SeatDistance = 2.1f;
+
+    private static readonly Vec3[] _round = [Vec3.Forward, Vec3.Right, Vec3.Back, Vec3.Left];
 
     public static TheoryData<string> Names => [.. Maps.All.Select(map => map.Name)];
 
@@ -11,11 +14,13 @@ public sealed class MapTests : EngineTest
     {
         MapLayout map = Build(name);
         Vec3[] fires = [.. map.Buildings.MapWarmLocation!._warmLocations.Select(fire => fire.Transform.Position)];
+        // Bots warm themselves round a fire, never in it.
+        Vec3[] seats = [.. fires.SelectMany(fire => _round.Select(side => fire + side * SeatDistance))];
 
         Assert.True(map.HighPlaces.Length >= 3 && fires.Length >= 2 && map.ChestSpots.Length >= 8);
         Assert.All(map.HighPlaces, place => Assert.True(place.Position.Y > map.Buildings.FloodHeight()));
         Assert.All(
-            [map.BotSpawn.Position, .. map.HighPlaces.Select(place => place.Position), .. fires, .. map.ChestSpots],
+            [map.BotSpawn.Position, .. map.HighPlaces.Select(place => place.Position), .. seats, .. map.ChestSpots],
             place => Assert.True(CanWalk(map, place), $"No way to {place}.")
         );
     }

@@ -122,6 +122,34 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
+    public void ASceneChangeShowsTheLoadingPictureWheneverThereIsNothingElseToShow()
+    {
+        GameManager.Current.SetCurrentGameMode(GameTypes.Disasters);
+        UiGroup cover = GameSceneManager.Current._overlayPanel;
+        var (fading, longestFade, emptyFrames) = (0f, 0f, 0);
+
+        GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);
+        Assert.True(
+            Host.RunUntil(
+                () =>
+                {
+                    bool shown = cover.SceneObject.ActiveInHierarchy;
+                    if (Camera.Main == null && !(shown && cover.Alpha == 1))
+                        emptyFrames++;
+                    fading = shown && cover.Alpha is > 0 and < 1 ? fading + Clock.UnscaledDelta : 0;
+                    longestFade = MathF.Max(longestFade, fading);
+                    return !GameSceneManager.Current.IsChanging;
+                },
+                timeout: 10
+            )
+        );
+
+        Assert.Equal(SceneName.GAMEPLAY_SCENE, Scenes.Active.Name);
+        Assert.Equal(0, emptyFrames);
+        Assert.InRange(longestFade, 0.1f, 0.3f);
+    }
+
+    [Fact]
     public void AnAdsBreakCutShortByASceneChangeUnfreezesTheGame()
     {
         Show<AdsBreakPopup>();

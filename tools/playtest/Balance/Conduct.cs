@@ -18,7 +18,7 @@ public static class Conduct
             (DisasterType.MeteorShower, true) => DodgingRocks(),
             (DisasterType.ThunderStorm, true) => Stay(map.Indoors.MaxBy(map.PartsAround)),
             (DisasterType.AcidRain, true) => Stay(Nearest(map.Indoors)),
-            (DisasterType.Blizzard, true) => Stay(Nearest(map.CampFires) + Vec3.Right),
+            (DisasterType.Blizzard, true) => Stay(Nearest(map.CampFires) + Vec3.Right * 1.8f),
             (DisasterType.Earthquake, true) => Stay(map.Ground.MaxBy(map.Clearance)),
             (DisasterType.Earthquake, false) => Stay(Any(map.Indoors)),
             (DisasterType.VolcanicEruption, _) => Stay(Any(ByNearness(Volcano.Position))),

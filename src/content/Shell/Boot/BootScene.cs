@@ -25,13 +25,8 @@ public static class BootScene
         );
 
         var screen = app.Canvas("Loading", UiOrder.Loading);
-        app.Add(
-            new GameSceneManager
-            {
-                _loadingPanel = LoadingPanel(screen),
-                _overlayPanel = screen.Sheet(Palette.Ink).Called("Fade").Blocking().With(new UiGroup()),
-            }
-        );
+        var loading = LoadingPanel(screen);
+        app.Add(new GameSceneManager { _loadingPanel = loading, _overlayPanel = loading.Add(new UiGroup()) });
 
         SaveTroubleNotice(app.Canvas("Save trouble", UiOrder.SaveTrouble));
 

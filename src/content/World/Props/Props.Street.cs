@@ -98,7 +98,10 @@ public static partial class Props
             .Around(9)
             .Rod(new(0.6f, 0.05f, 0), new(0.05f, 0.5f, 0), 0.1f, Timber, 5)
             .Around(5)
-            .AsProp();
+            .AsProp(FireSolid);
+
+    // Keeps walkers, and the paths of bots, out of the flames.
+    private static readonly Vec3 FireSolid = new(2f, 1.2f, 2f);
 
     public static Prop LogSeat =>
         field ??= Model

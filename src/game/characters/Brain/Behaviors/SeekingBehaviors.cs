@@ -1,8 +1,12 @@
 namespace Dunegale.Game;
 
-/// <summary>Heads for a camp fire, if the map has any.</summary>
+/// <summary>Heads for a seat by a camp fire, if the map has any.</summary>
 public sealed class BotBehaviorView_FindShelter : BehaviorBase
 {
+    // Out of the flames and the stones round them, and well within the warmth.
+    private const float NearestToFire = 1.7f;
+    private const float FarthestFromFire = 2.5f;
+
     public override void DoBehavior()
     {
         Log.Info("Doing FindShelter Behavior");
@@ -10,7 +14,9 @@ public sealed class BotBehaviorView_FindShelter : BehaviorBase
         if (fires == null)
             return;
         Data.SetFindShelter(true);
-        MoveNear(fires.GetWarmLocation());
+        var fire = fires.GetWarmLocation().Position;
+        var side = Quat.Euler(0, Rng.Range(0f, 360f), 0) * Vec3.Forward;
+        MoveTo(fire + side * Rng.Range(NearestToFire, FarthestFromFire));
     }
 }
 
