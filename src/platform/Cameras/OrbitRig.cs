@@ -82,7 +82,7 @@ public sealed partial class OrbitRig : Component
     [Stored]
     public float Tilt { get; set; }
 
-    /// <summary>Layers that push the camera in. Colliders with a body never do: debris would make it twitch.</summary>
+    /// <summary>Layers that push the camera in. Colliders with a body only keep the lens out of themselves.</summary>
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
 
@@ -108,7 +108,7 @@ public sealed partial class OrbitRig : Component
         var wanted = MathF.Min(limit, MathF.Max(felt, ComfortableDistance));
         var glideTime = wanted < _distance || _distance < CrampedDistance ? GlideInTime : GlideOutTime;
         _distance = isCut ? wanted : Maths.SmoothDamp(_distance, wanted, ref _glideSpeed, glideTime, Clock.Delta);
-        _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
+        _distance = KeptOut(pivot, direction, MathF.Max(MinDistance, MathF.Min(_distance, limit)));
 
         Transform.Position = pivot + direction * _distance;
         Transform.Rotation =
@@ -188,9 +188,10 @@ public sealed partial class OrbitRig : Component
                 continue;
             if (hit.Distance > 0)
                 return hit.Distance;
-            // The probe starts in a wall beside the target, which matters only if the arm goes into it.
-            if (radius <= LensRadius && Vec3.Dot(hit.Collider.ClosestPoint(pivot) - pivot, direction) > 0)
-                return 0;
+            // The probe starts in a wall beside the target, which matters only where the arm itself meets the wall.
+            // Judged by the closest point alone, an arm that merely ran along it flicked the camera into the head.
+            if (radius <= LensRadius && hit.Collider.Raycast(new Ray(pivot, direction), out RayHit met, length))
+                return MathF.Max(met.Distance - radius, 0);
         }
         return length;
     }

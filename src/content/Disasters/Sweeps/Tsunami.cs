@@ -84,6 +84,14 @@ internal static class Tsunami
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
                 AddSurges(wave);
                 wave.Add<Undertow>();
+                // From the foot of the face over the lip and down the back.
+                wave.Add(
+                    new LensKeepOut
+                    {
+                        Center = new(0, 0.42f * height, -0.85f * height),
+                        BoxSize = new(Width, 1.6f * height, 3.3f * height),
+                    }
+                );
                 return new MapTsunamiView
                 {
                     _tsunami = wave.Transform,
