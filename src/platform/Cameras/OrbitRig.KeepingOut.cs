@@ -7,7 +7,9 @@ public sealed partial class OrbitRig
     /// <summary>A moving body whose middle side is shorter than this hides no one.</summary>
     private const float HidingSize = 0.5f;
     private const float KeepOutStep = 0.1f;
-    private const float FurthestPushOut = 16f;
+
+    /// <summary>Through the whole depth of a wave.</summary>
+    private const float FurthestPushOut = 32f;
 
     private readonly Collider?[] _touching = new Collider?[8];
 

@@ -81,6 +81,7 @@ internal static class Tsunami
                 wave.AddEffect("Spray", [Spray], new Vec3(0, 0.85f, 0.45f) * height, playOnEnable: true);
                 wave.AddEffect("Wash", [Foam], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
                 wave.Add(new Tremor { Strength = 0.45f, Reach = 45 });
+                wave.Add<SeeThroughWhenInTheWay>();
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
                 AddSurges(wave);
                 wave.Add<Undertow>();
