@@ -26,6 +26,9 @@ public sealed partial class OrbitRig : Component
     /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
     private const float DropWatched = 0.4f;
 
+    /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
+    private const float DeepestWatchedDrop = 1.5f;
+
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -98,7 +101,7 @@ public sealed partial class OrbitRig : Component
             return;
         var target = Follow.Position;
         var isCut = Track(target);
-        var lift = Vec3.Up * Linger(target.Y, isCut);
+        var lift = Vec3.Up * Linger(target, isCut);
         var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
         var arm = Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut);
         var direction = arm.Normalized;
@@ -123,11 +126,18 @@ public sealed partial class OrbitRig : Component
     }
 
     /// <returns>How far above the target the camera acts as if it were.</returns>
-    private float Linger(float targetHeight, bool isCut)
+    private float Linger(Vec3 target, bool isCut)
     {
         if (isCut)
             (Floor, _lift) = (float.NegativeInfinity, 0);
-        return _lift = MathF.Max(Floor - targetHeight, _lift * (1 - CatchUp(StoopTime)));
+        var settling = _lift * (1 - CatchUp(StoopTime));
+        // Once the ledge hides a target that fell from it, or the fall goes deep, the camera follows it down after all.
+        var isLost =
+            Floor - target.Y > DeepestWatchedDrop
+            || _lift > 0
+                && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
+                && hit.Collider.IsStatic;
+        return _lift = isLost ? settling : MathF.Max(Floor - target.Y, settling);
     }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
