@@ -4,7 +4,7 @@ namespace Dunegale.Playtest;
 public sealed class SightWatch : IDisposable
 {
     private const float FilmedSpell = 0.25f;
-    private const int MostFilmed = 3;
+    private const int MostFilmed = 8;
 
     private readonly Playthrough _game;
     private readonly LineOfSight _sight = new();
