@@ -40,7 +40,6 @@ internal sealed class SeeThroughCover : Component
             return;
         Vec3 eye = Transform.Position;
         SightLine sight = SightLine.Current;
-        sight.Aim(eye, _rig.Follow.Position);
 
         IReadOnlyList<Renderer> shown = Engine.Local<RenderWorld>().Renderers;
         for (int i = 0; i < shown.Count; i++)

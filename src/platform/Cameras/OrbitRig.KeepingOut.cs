@@ -22,7 +22,13 @@ public sealed partial class OrbitRig
             if (!space.Touches(pivot + direction * distance, LensRadius))
                 continue;
             distance = space.Touches(pivot, 0)
-                ? Beyond(space, pivot, direction, distance)
+                ? Beyond(
+                    space,
+                    pivot,
+                    direction,
+                    distance,
+                    FreeDistance(pivot, direction, distance + FurthestPushOut, LensRadius)
+                )
                 : Before(space, pivot, direction, distance);
         }
         return distance;
@@ -59,10 +65,13 @@ public sealed partial class OrbitRig
         return free;
     }
 
-    /// <summary>The nearest the lens can be to a pivot inside the space while clear of it, or where it was.</summary>
-    private static float Beyond(LensKeepOut space, Vec3 pivot, Vec3 direction, float distance)
+    /// <summary>
+    /// The nearest the lens can be to a pivot inside the space while clear of it, short of any wall; or where it was,
+    /// and what covers the target there fades.
+    /// </summary>
+    private static float Beyond(LensKeepOut space, Vec3 pivot, Vec3 direction, float distance, float reach)
     {
-        for (float along = distance; along < distance + FurthestPushOut; along += KeepOutStep)
+        for (float along = distance; along < reach; along += KeepOutStep)
             if (!space.Touches(pivot + direction * along, LensRadius))
                 return along;
         return distance;

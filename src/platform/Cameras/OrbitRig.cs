@@ -114,6 +114,7 @@ public sealed partial class OrbitRig : Component
         _distance = KeptOut(pivot, direction, MathF.Max(MinDistance, MathF.Min(_distance, limit)));
 
         Transform.Position = pivot + direction * _distance;
+        SightLine.Current.Aim(Transform.Position, target);
         Transform.Rotation =
             Facing(_lead - lift * DropWatched - direction * _distance) * Framing(arm.Length) * Rattle();
     }

@@ -1,6 +1,6 @@
-namespace Dunegale.Game;
+namespace Dunegale.Platform;
 
-/// <summary>The lines from the camera to the player's feet, middle and head, which whatever stands in the way fades from.</summary>
+/// <summary>The lines from the following camera to its target's feet, middle and head, which whatever stands in the way fades from.</summary>
 public sealed class SightLine
 {
     private static readonly float[] _heights = [0.3f, 0.9f, 1.5f];
@@ -9,16 +9,20 @@ public sealed class SightLine
 
     public static SightLine Current => Engine.Local<SightLine>();
 
-    public Vec3 Eye { get; private set; }
-    public bool IsSet { get; private set; }
+    private int _frame = -1;
 
-    /// <summary>Aims the lines at a player standing at a place; the camera that follows the player calls it each frame.</summary>
+    public Vec3 Eye { get; private set; }
+
+    /// <summary>Whether a camera has followed a target this frame or the last.</summary>
+    public bool IsSet => _frame >= Clock.Frame - 1;
+
+    /// <summary>Aims the lines at a target standing at a place; the rig that follows it calls this each frame.</summary>
     public void Aim(Vec3 eye, Vec3 feet)
     {
         Eye = eye;
         for (int i = 0; i < _heights.Length; i++)
             _ends[i] = feet + Vec3.Up * _heights[i];
-        IsSet = true;
+        _frame = Clock.Frame;
     }
 
     /// <summary>Whether a box stands across a line, short of the player by some elbowroom.</summary>
