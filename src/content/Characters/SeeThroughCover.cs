@@ -64,7 +64,9 @@ internal sealed class SeeThroughCover : Component
             bool isProp = _props.Contains(look);
             bool hides = isProp
                 ? sight.IsBlockedBy(bounds, PropElbowroom) || Vec3.Distance(bounds.ClosestPoint(eye), eye) < LensRoom
-                : look.IsActiveAndEnabled && sight.IsBlockedBy(bounds, Elbowroom);
+                : look.IsActiveAndEnabled
+                    && sight.IsBlockedBy(bounds, Elbowroom)
+                    && (!IsPart(look) || IsExactlyInTheWay(look, sight));
             float opacity = Maths.MoveTowards(look.Tint.A, hides ? (isProp ? PropFaintest : Faintest) : 1, step);
             if (opacity != look.Tint.A)
                 look.Tint = look.Tint.WithAlpha(opacity);
@@ -83,8 +85,15 @@ internal sealed class SeeThroughCover : Component
             _isCover[look] = isCover =
                 look.SceneObject.GetInParent<SeeThroughWhenInTheWay>() is not null
                 && look.SceneObject.GetInParent<FadeNearCamera>() is null;
-        return isCover || IsLoose(look, bounds);
+        return isCover || IsLoose(look, bounds) || IsPart(look) && IsExactlyInTheWay(look, sight);
     }
+
+    // Walls keep the camera out and so rarely cover the player, but what juts out of them, such as an awning, or a
+    // footing that the player has sunk beside, may. Their boxes are too coarse to judge by.
+    private static bool IsExactlyInTheWay(MeshRenderer look, SightLine sight) =>
+        look.Mesh is { } mesh && sight.IsBlockedBy(mesh, look.Transform.LocalToWorld, Elbowroom);
+
+    private static bool IsPart(MeshRenderer look) => look.SceneObject.Get<MapPartConfig>() is not null;
 
     // A part that has broken loose, or anything else thrown about, has a body of its own.
     private static bool IsLoose(MeshRenderer look, in Box bounds) =>

@@ -25,7 +25,21 @@ public sealed class SightLine
         _frame = Clock.Frame;
     }
 
-    /// <summary>Whether a box stands across a line, short of the player by some elbowroom.</summary>
+    /// <summary>Whether a posed mesh stands across a line, short of the target by some elbowroom.</summary>
+    public bool IsBlockedBy(Mesh mesh, in Mat4 pose, float elbowroom)
+    {
+        if (!IsSet)
+            return false;
+        foreach (Vec3 end in _ends)
+        {
+            Vec3 sight = end - Eye;
+            if (mesh.IsCrossedBy(pose, Eye, Eye + sight.Normalized * MathF.Max(sight.Length - elbowroom, 0)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box stands across a line, short of the target by some elbowroom.</summary>
     public bool IsBlockedBy(in Box bounds, float elbowroom)
     {
         if (!IsSet)

@@ -5,9 +5,6 @@ public sealed class TriangleTree
 {
     private const int LeafSize = 6;
 
-    // Lines that merely graze an edge do not cover anything.
-    private const float Grazing = 1e-4f;
-
     private readonly Vec3[] _corners;
     private readonly List<Node> _nodes = [];
     private readonly int[] _order;
@@ -50,29 +47,8 @@ public sealed class TriangleTree
         return false;
     }
 
-    private bool Crosses(int corner, Vec3 from, Vec3 to, int facing)
-    {
-        Vec3 a = _corners[corner];
-        Vec3 ab = _corners[corner + 1] - a;
-        Vec3 ac = _corners[corner + 2] - a;
-        Vec3 line = to - from;
-        Vec3 p = Vec3.Cross(line, ac);
-        float determinant = Vec3.Dot(ab, p);
-        // The determinant is positive where the line enters the triangle's front.
-        if (MathF.Abs(determinant) < 1e-12f || determinant * facing < 0)
-            return false;
-        float inverse = 1 / determinant;
-        Vec3 s = from - a;
-        float u = Vec3.Dot(s, p) * inverse;
-        if (u < 0 || u > 1)
-            return false;
-        Vec3 q = Vec3.Cross(s, ab);
-        float v = Vec3.Dot(line, q) * inverse;
-        if (v < 0 || u + v > 1)
-            return false;
-        float t = Vec3.Dot(ac, q) * inverse;
-        return t > Grazing && t < 1 - Grazing;
-    }
+    private bool Crosses(int corner, Vec3 from, Vec3 to, int facing) =>
+        MeshCrossing.Triangle(_corners[corner], _corners[corner + 1], _corners[corner + 2], from, to, facing);
 
     private int Build(int first, int count)
     {
