@@ -7,7 +7,8 @@ public sealed class SightCommand : ICommand
 {
     private const int WorstShown = 8;
 
-    public string Usage => "sight [--seeds N] [--quick] [--film DIR] [--bars]";
+    public string Usage =>
+        "sight [--seeds N] [--quick] [--film DIR] [--bars] [--part NAME [--map MAP] [--conduct HOW]]";
 
     /// <summary>What the measurement must reach for --bars to pass.</summary>
     public const float MostHiddenPercent = 0.5f;
