@@ -1,5 +1,3 @@
-using Dunegale.Playtest.Sight;
-
 namespace Dunegale.Playtest.Tests;
 
 public sealed class LadderTests

@@ -34,7 +34,7 @@ internal static class RoundCamera
             (camera.FieldOfView, rig.Tilt) = (WideFieldOfView, DisasterTilt);
 
         holder.Add(new CloseQuartersLens { _camera = camera, _rig = rig });
-        holder.Add(new SeeThroughProps { _rig = rig });
+        holder.Add(new SeeThroughCover { _rig = rig });
 
         CameraTurnView turning =
             kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();

@@ -26,6 +26,9 @@ public sealed partial class OrbitRig : Component
     /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
     private const float DropWatched = 0.4f;
 
+    /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
+    private const float DeepestWatchedDrop = 1.5f;
+
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -82,7 +85,7 @@ public sealed partial class OrbitRig : Component
     [Stored]
     public float Tilt { get; set; }
 
-    /// <summary>Layers that push the camera in. Colliders with a body never do: debris would make it twitch.</summary>
+    /// <summary>Layers that push the camera in. Colliders with a body only keep the lens out of themselves.</summary>
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
 
@@ -98,7 +101,7 @@ public sealed partial class OrbitRig : Component
             return;
         var target = Follow.Position;
         var isCut = Track(target);
-        var lift = Vec3.Up * Linger(target.Y, isCut);
+        var lift = Vec3.Up * Linger(target, isCut);
         var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
         var arm = Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut);
         var direction = arm.Normalized;
@@ -108,9 +111,10 @@ public sealed partial class OrbitRig : Component
         var wanted = MathF.Min(limit, MathF.Max(felt, ComfortableDistance));
         var glideTime = wanted < _distance || _distance < CrampedDistance ? GlideInTime : GlideOutTime;
         _distance = isCut ? wanted : Maths.SmoothDamp(_distance, wanted, ref _glideSpeed, glideTime, Clock.Delta);
-        _distance = MathF.Max(MinDistance, MathF.Min(_distance, limit));
+        _distance = KeptOut(pivot, direction, MathF.Max(MinDistance, MathF.Min(_distance, limit)));
 
         Transform.Position = pivot + direction * _distance;
+        SightLine.Current.Aim(Transform.Position, target);
         Transform.Rotation =
             Facing(_lead - lift * DropWatched - direction * _distance) * Framing(arm.Length) * Rattle();
     }
@@ -123,11 +127,18 @@ public sealed partial class OrbitRig : Component
     }
 
     /// <returns>How far above the target the camera acts as if it were.</returns>
-    private float Linger(float targetHeight, bool isCut)
+    private float Linger(Vec3 target, bool isCut)
     {
         if (isCut)
             (Floor, _lift) = (float.NegativeInfinity, 0);
-        return _lift = MathF.Max(Floor - targetHeight, _lift * (1 - CatchUp(StoopTime)));
+        var settling = _lift * (1 - CatchUp(StoopTime));
+        // Once the ledge hides a target that fell from it, or the fall goes deep, the camera follows it down after all.
+        var isLost =
+            Floor - target.Y > DeepestWatchedDrop
+            || _lift > 0
+                && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
+                && hit.Collider.IsStatic;
+        return _lift = isLost ? settling : MathF.Max(Floor - target.Y, settling);
     }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
@@ -188,9 +199,10 @@ public sealed partial class OrbitRig : Component
                 continue;
             if (hit.Distance > 0)
                 return hit.Distance;
-            // The probe starts in a wall beside the target, which matters only if the arm goes into it.
-            if (radius <= LensRadius && Vec3.Dot(hit.Collider.ClosestPoint(pivot) - pivot, direction) > 0)
-                return 0;
+            // The probe starts in a wall beside the target, which matters only where the arm itself meets the wall.
+            // Judged by the closest point alone, an arm that merely ran along it flicked the camera into the head.
+            if (radius <= LensRadius && hit.Collider.Raycast(new Ray(pivot, direction), out RayHit met, length))
+                return MathF.Max(met.Distance - radius, 0);
         }
         return length;
     }

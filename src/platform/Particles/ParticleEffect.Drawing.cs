@@ -5,6 +5,12 @@ public sealed partial class ParticleEffect
     /// <summary>Solid particles dwindle near the camera, so that smoke never blinds it: this is their most at distance 1.</summary>
     private const float LargestNearLens = 0.028f;
 
+    /// <summary>How opaque a solid particle is while it stands between the camera and the player.</summary>
+    private const float InTheWay = 0.3f;
+
+    // Just clear of a character standing in the particles.
+    private const float Elbowroom = 0.45f;
+
     private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
 
     public override Box Bounds
@@ -36,6 +42,8 @@ public sealed partial class ParticleEffect
         Mat4 toWorld = Style.FollowsObject ? Transform.LocalToWorld : Mat4.Identity;
         float scale = Style.FollowsObject ? MathF.Abs(Transform.WorldScale.X) : 1;
         Vec3 eye = queue.Camera.Transform.Position;
+        SightLine sight = SightLine.Current;
+        bool isWatching = Style.Mesh != null && sight.IsSet && Vec3.Distance(sight.Eye, eye) < 0.01f;
         Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
         foreach (ref readonly Particle particle in Particles)
         {
@@ -57,6 +65,8 @@ public sealed partial class ParticleEffect
                 size.Y += motion.Length * Style.Stretch;
             }
             Color color = particle.Color * (Style.ColorOverLife?.Evaluate(life) ?? Color.White);
+            if (isWatching && sight.IsBlockedBy(new Box(position, size), Elbowroom))
+                color = color.WithAlpha(color.A * InTheWay);
             queue.Add(Style.Mesh ?? Shapes.Quad, material, Mat4.Compose(position, rotation, size), color);
         }
     }

@@ -70,4 +70,62 @@ public class OrbitRigTests : EngineTest
         Host.RunFor(3);
         Assert.Equal(_rig.Highest.Height, _rig.Transform.Position.Y, 0.2f);
     }
+
+    [Fact]
+    public void TheLensStaysOutOfAKeptOutSpaceWhetherTheTargetIsInsideItOrBeyondIt()
+    {
+        // A funnel that carries the target up through its middle.
+        var funnel = new SceneObject("Funnel").Add(
+            new LensKeepOut
+            {
+                Height = 24,
+                BottomRadius = 2,
+                TopRadius = 12,
+            }
+        );
+        for (int frame = 0; frame < 180; frame++)
+        {
+            (_target.Position, _rig.Heading) = (Vec3.Up * (frame / 20f), frame * 2);
+            Host.Step();
+            Assert.False(funnel.Touches(_rig.Transform.Position, 0.2f), $"In the funnel at frame {frame}.");
+            AssertAimsAtTarget();
+        }
+
+        // A wall of water between the orbit and a target outside it.
+        funnel.SceneObject.Destroy();
+        _target.Position = Vec3.Zero;
+        var wave = new SceneObject("Wave").Add(new LensKeepOut { Center = new(0, 3, 5), BoxSize = new(40, 6, 3) });
+        (_rig.Heading, _rig.Elevation) = (0, 0.2f);
+        Host.RunFor(1);
+        Assert.False(wave.Touches(_rig.Transform.Position, 0.2f));
+        Assert.True(_rig.Transform.Position.Z is > 0.5f and < 3.5f, $"At {_rig.Transform.Position}.");
+    }
+
+    [Fact]
+    public void ALooseCrateAtTheLensPushesItInButDebrisAndCratesAcrossTheArmDoNot()
+    {
+        Props.Ground();
+        _rig.Obstacles = LayerMask.All;
+        Host.RunFor(1);
+        Vec3 lens = _rig.Transform.Position;
+        float arm = Vec3.Distance(lens, _rig.AimOffset);
+
+        var crate = Props.Block(lens, Vec3.One * 1.2f);
+        crate.SceneObject.Add(new Body { IsKinematic = true });
+        Host.Step(2);
+        Assert.False(crate.Bounds.Contains(_rig.Transform.Position));
+        Assert.True(Vec3.Distance(_rig.Transform.Position, _rig.AimOffset) < arm - 0.5f);
+
+        // Halfway along the arm the crate hides the target only until it fades; the camera stays where it was.
+        crate.Transform.Position = Vec3.Lerp(lens, _rig.AimOffset, 0.5f);
+        Host.RunFor(1);
+        Assert.Equal(arm, Vec3.Distance(_rig.Transform.Position, _rig.AimOffset), 0.1f);
+    }
+
+    private void AssertAimsAtTarget() =>
+        Assert.InRange(
+            Vec3.Angle(_rig.Transform.Forward, _target.Position + _rig.AimOffset - _rig.Transform.Position),
+            0,
+            30
+        );
 }

@@ -1,4 +1,4 @@
-namespace Dunegale.Playtest.Sight;
+namespace Dunegale.Playtest;
 
 /// <summary>
 /// Climbs every ladder on every map with W held, square on and from either side, and counts the climbs that end

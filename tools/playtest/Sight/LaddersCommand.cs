@@ -1,4 +1,4 @@
-namespace Dunegale.Playtest.Sight;
+namespace Dunegale.Playtest;
 
 /// <summary>Climbs every ladder from three angles and fails unless each climb ends on the floor above.</summary>
 public sealed class LaddersCommand : ICommand

@@ -15,6 +15,9 @@ internal sealed class CharacterFrame
     private const float DazeHeight = 1.9f;
     private const float LargestLabelDistance = 9f;
 
+    /// <summary>Faint enough that the player shows through a bot who stands in the way.</summary>
+    private const float InTheWayOpacity = 0.3f;
+
     private readonly View _view;
     private View _effects = null!;
 
@@ -41,7 +44,7 @@ internal sealed class CharacterFrame
         Figure.Add(
             layer == GameLayers.Player
                 ? new FadeNearCamera { _solidDistance = 1.6f, _faintest = 0.45f }
-                : new FadeNearCamera { _solidDistance = 2.8f }
+                : new FadeNearCamera { _solidDistance = 2.8f, _inTheWay = InTheWayOpacity }
         );
     }
 

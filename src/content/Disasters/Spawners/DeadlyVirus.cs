@@ -28,6 +28,7 @@ internal static class DeadlyVirus
                 root.Layer = GameLayers.Sensor;
                 root.Add(new SphereCollider { Radius = 0.42f, IsTrigger = true });
                 root.AddChild("Germ", Vec3.Up * 0.15f).Show(Germ, Solid);
+                root.Add<SeeThroughWhenInTheWay>();
                 root.AddEffect("Fumes", [Fumes], playOnEnable: true);
             }
         );

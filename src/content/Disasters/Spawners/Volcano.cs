@@ -74,6 +74,16 @@ internal static class Volcano
             {
                 SceneObject volcano = holder.AddChild("Cone", Position).Hidden();
                 volcano.Show(Cone, Solid);
+                volcano.Add(
+                    new LensKeepOut
+                    {
+                        Center = Vec3.Down * 3,
+                        Height = Height + 3,
+                        BottomRadius = FootRadius,
+                        TopRadius = CraterRadius,
+                    }
+                );
+                volcano.Add<SeeThroughWhenInTheWay>();
                 volcano.AddChild("Lava").Show(Streams, Bright).CastsShadows = false;
                 volcano.Add(new Tremor { Strength = 0.3f, Reach = 90 });
                 SceneObject crater = volcano.AddChild("Crater", Vec3.Up * (Height - 0.6f));

@@ -5,6 +5,7 @@ internal static class Tide
 {
     private const float StartHeight = -1.6f;
     private const float Width = 1200;
+    private const float Depth = 40;
 
     public static Vec3 Volume => new(140, 30, 140);
 
@@ -14,6 +15,8 @@ internal static class Tide
         SceneObject surface = tide.AddChild("Surface", localEulerAngles: new(90, 0, 0));
         surface.Transform.LocalScale = Vec3.One * Width;
         surface.Show(Shapes.Quad, material).CastsShadows = false;
+        // Under the surface the picture would be one flat colour.
+        tide.Add(new LensKeepOut { Center = Vec3.Down * (Depth / 2), BoxSize = new(Width, Depth, Width) });
         return tide;
     }
 }

@@ -91,6 +91,7 @@ internal static class Tornado
                 funnel.AddEffect("Dust", [Skirt, Wreckage], playOnEnable: true);
                 funnel.Add(new Tremor { Strength = 0.5f, Reach = 24 });
                 AddCoils(funnel.AddChild("Coils"));
+                KeepLensOut(funnel);
                 return new MapTornadoView
                 {
                     _detector = funnel.Add<CollisionDetector>(),
@@ -116,7 +117,7 @@ internal static class Tornado
         for (int i = 0; i < Coils; i++)
         {
             float share = (float)i / (Coils - 1);
-            float radius = 1.3f + 4.2f * share + 6 * share * share * share;
+            float radius = CoilRadius(i);
             SceneObject coil = stack.AddChild("Coil", Vec3.Up * (0.5f + i * CoilHeight));
             coil.Transform.LocalScale = new(radius, CoilHeight * (1 + share / 2), radius);
             coil.Show(Coil, Solid).Tint = Color
@@ -124,6 +125,32 @@ internal static class Tornado
                 .Darker(i % 2 * 0.12f);
         }
         stack.Add<FunnelTwist>();
+        stack.Add<SeeThroughWhenInTheWay>();
+    }
+
+    /// <summary>Two cones around the coils, which together hug the funnel's flare.</summary>
+    private static void KeepLensOut(SceneObject funnel)
+    {
+        const int Waist = Coils / 2;
+        foreach (var (lowest, highest) in (ReadOnlySpan<(int, int)>)[(0, Waist), (Waist, Coils - 1)])
+            funnel.Add(
+                new LensKeepOut
+                {
+                    Center = Vec3.Up * CoilFoot(lowest),
+                    Height = CoilFoot(highest) + CoilHeight * 1.5f - CoilFoot(lowest),
+                    BottomRadius = CoilReach(lowest),
+                    TopRadius = CoilReach(highest),
+                }
+            );
+
+        static float CoilFoot(int coil) => 0.5f + coil * CoilHeight - CoilHeight / 2;
+        static float CoilReach(int coil) => CoilRadius(coil) * Coil.Bounds.Extents.X;
+    }
+
+    private static float CoilRadius(int coil)
+    {
+        float share = (float)coil / (Coils - 1);
+        return 1.3f + 4.2f * share + 6 * share * share * share;
     }
 
     private static Mesh BuildCoil() =>

@@ -81,9 +81,18 @@ internal static class Tsunami
                 wave.AddEffect("Spray", [Spray], new Vec3(0, 0.85f, 0.45f) * height, playOnEnable: true);
                 wave.AddEffect("Wash", [Foam], new Vec3(0, 0, 0.35f) * height, playOnEnable: true);
                 wave.Add(new Tremor { Strength = 0.45f, Reach = 45 });
+                wave.Add<SeeThroughWhenInTheWay>();
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
                 AddSurges(wave);
                 wave.Add<Undertow>();
+                // From the foot of the face over the lip and down the back.
+                wave.Add(
+                    new LensKeepOut
+                    {
+                        Center = new(0, 0.42f * height, -0.85f * height),
+                        BoxSize = new(Width, 1.6f * height, 3.3f * height),
+                    }
+                );
                 return new MapTsunamiView
                 {
                     _tsunami = wave.Transform,

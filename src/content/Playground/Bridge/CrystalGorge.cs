@@ -150,6 +150,11 @@ internal static class CrystalGorge
         }
 
         set.Decor("Cables", steel);
+        // Solid, so that the camera comes round the pylons instead of looking through them.
+        foreach (Vec3 top in (Vec3[])[near, far])
+        foreach (float side in (float[])[-1, 1])
+            set.AddChild("Pylon", top.Flat with { X = side * top.X })
+                .Add(new BoxCollider { Size = new(0.9f, PylonHeight, 0.9f), Center = Vec3.Up * (PylonHeight / 2) });
         set.Decor("Lanterns", lanterns, material: _gleam);
 
         Vec3 Cable(float share) => Fairground.Sagging(near, far, Sag, share);
