@@ -94,7 +94,8 @@ internal static class Octopus
             .Turned(90, 0, 0)
             .At(handle + Vec3.Back * 0.45f)
             .Repeated(3, Vec3.Forward * 0.45f);
-        set.Decor("Turning arm", arm);
+        // It arches over the jetty, and so over the camera's line to the player.
+        set.Decor("Turning arm", arm).Add<SeeThroughWhenInTheWay>();
     }
 
     /// <summary>A tapering arm along a cubic curve, with suckers on the side that faces the start.</summary>
