@@ -7,7 +7,7 @@ internal static class BotTemplates
 {
     private const float WalkSpeed = 4.2f;
     private const float ArmsLength = 1.3f;
-    private const int BattlefieldHealth = 8;
+    private const int BattlefieldHealth = 11;
 
     // The blind shoot walks its bots at this height over a floor at zero.
     private const float BlindShootLift = 0.6f;

@@ -7,10 +7,13 @@ public sealed class BattlefieldTrial(int arena) : ModeTrial($"battlefield-{arena
     private const float Reach = 1.8f;
     private const float AimAngle = 25;
 
-    public override TrialOutcome Play(Playthrough game, Reflexes hands)
+    public override TrialOutcome? Play(Playthrough game, Reflexes hands)
     {
         game.ReachHome();
-        game.EnterRound(Battlefield.Mode, arena);
+        game.EnterRound(Battlefield.Mode);
+        // The round draws its arena; a seed that draws the other one is left for the other trial.
+        if (Battlefield.Mode.CurrentStageIndex != arena)
+            return null;
         game.PickCard(hands.Random.Range(0, 3));
         List<Bot> bots = game.Round.BotController.Bots;
         using var seen = new Hindsight<(Bot Bot, Vec3 At)[]>(

@@ -5,7 +5,7 @@ public sealed class BlindShootTrial() : ModeTrial("blind-shoot", "coins")
 {
     private const int Games = 2;
 
-    public override TrialOutcome Play(Playthrough game, Reflexes hands)
+    public override TrialOutcome? Play(Playthrough game, Reflexes hands)
     {
         game.ReachHome();
         int wins = 0;

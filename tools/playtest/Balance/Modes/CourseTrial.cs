@@ -4,10 +4,10 @@ namespace Dunegale.Playtest;
 /// <remarks>A win is the stage's end within the falls and the time that a person would put up with.</remarks>
 public sealed class CourseTrial(int stage) : ModeTrial($"course-{stage + 1}", "falls")
 {
-    private const int MostFalls = 15;
+    private const int MostFalls = 5;
     private const float MostSeconds = 600;
 
-    public override TrialOutcome Play(Playthrough game, Reflexes hands)
+    public override TrialOutcome? Play(Playthrough game, Reflexes hands)
     {
         game.ReachHome();
         CourseRunner.StartAt(game, stage, checkpoint: 0);

@@ -6,7 +6,7 @@ public abstract class CrossingTrial(string name) : ModeTrial(name, "falls")
     protected const int MostFalls = 3;
     private const float MostSeconds = 180;
 
-    public override TrialOutcome Play(Playthrough game, Reflexes hands)
+    public override TrialOutcome? Play(Playthrough game, Reflexes hands)
     {
         game.ReachHome();
         game.EnterRound(Mode);

@@ -26,5 +26,6 @@ public abstract class ModeTrial(string name, string figure)
             new BlindShootTrial(),
         ];
 
-    public abstract TrialOutcome Play(Playthrough game, Reflexes hands);
+    /// <returns>None when the game, by its own draw, set up something other than what the trial measures.</returns>
+    public abstract TrialOutcome? Play(Playthrough game, Reflexes hands);
 }
