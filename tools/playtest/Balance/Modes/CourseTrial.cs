@@ -2,7 +2,7 @@ namespace Dunegale.Playtest;
 
 /// <summary>One stage of the Sky Course from its first checkpoint.</summary>
 /// <remarks>A win is the stage's end within the falls and the time that a person would put up with.</remarks>
-public sealed class CourseTrial(int stage) : ModeTrial($"course-{stage + 1}", "falls")
+public sealed class CourseTrial(int stage) : ModeTrial($"course-{stage + 1}", "falls (counted up to the one too many)")
 {
     private const int MostFalls = 5;
     private const float MostSeconds = 600;
