@@ -3,7 +3,7 @@ namespace Dunegale.Playtest;
 /// <summary>What the glass bridge and the jump rope count as a win: the far side, within a few falls.</summary>
 public abstract class CrossingTrial(string name) : ModeTrial(name, "falls (counted up to the one too many)")
 {
-    protected const int MostFalls = 3;
+    private const int MostFalls = 3;
     private const float MostSeconds = 180;
 
     public override TrialOutcome? Play(Playthrough game, Reflexes hands)
