@@ -22,7 +22,7 @@ public static class CourseStages
         .Blinker(1.84f, seconds: 4, width: 4.6f).Tile(1.94f).Checkpoint(1.94f, rise: 0.6f)
         .Disc(1.94f, rise: 0.9f, size: 3).Turn(15).Disc(1.84f, rise: 0.9f, size: 3).Disc(2.34f, rise: -0.8f, size: 3).Checkpoint()
         .Ferry(1.84f, seconds: 2).Checkpoint(1.94f, rise: 0.5f)
-        .Tile(1.94f, rise: 0.8f).Turn(-15).Tile(1.94f, rise: 0.8f).Tile(1.94f, rise: 0.8f).Finish(1.94f, rise: 0.8f);
+        .Tile(1.94f, rise: 0.9f).Turn(-15).Tile(1.94f, rise: 0.9f).Tile(1.94f, rise: 0.9f).Finish(1.94f, rise: 0.8f);
 
     // csharpier-ignore
     /// <summary>Smaller platforms, and the tricky kinds in pairs.</summary>
