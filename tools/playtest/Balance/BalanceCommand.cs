@@ -7,30 +7,36 @@ namespace Dunegale.Playtest;
 public sealed class BalanceCommand : ICommand
 {
     private const string ModesOnly = "modes";
+    private const int DisasterSeeds = 20;
+
+    // A stage won in 60 % of seeds shows anything from 40 % to 80 % over 20 of them; 60 seeds tell the stages apart.
+    private const int ModeSeeds = 60;
 
     public string Usage => $"balance [DISASTER | MODE | {ModesOnly}] [--seeds N] [--each]";
 
     public void Run(Arguments arguments)
     {
-        int seeds = Math.Max(arguments.Number("--seeds", 20), 1);
+        int? asked = arguments.Has("--seeds") ? Math.Max(arguments.Number("--seeds", 1), 1) : null;
         string[] modes = [.. ModeTrial.All.Select(trial => trial.Name)];
         string[] everything = arguments.Word(1) switch
         {
             null => [.. Enum.GetNames<DisasterType>(), .. modes],
             ModesOnly => modes,
             { } name when ModeBalance.Find(name) is { } trial => Once(() =>
-                ModeBalance.Measure(trial, seeds, arguments.Has("--each"))
+                ModeBalance.Measure(trial, asked ?? ModeSeeds, arguments.Has("--each"))
             ),
-            { } name => Once(() => Measure(Arguments.Disaster(name), seeds, arguments.Has("--each"))),
+            { } name => Once(() => Measure(Arguments.Disaster(name), asked ?? DisasterSeeds, arguments.Has("--each"))),
         };
         // One engine runs at a time in a process, so each disaster and each mode gets a process of its own.
         foreach (
             string row in everything
                 .AsParallel()
                 .AsOrdered()
-                .Select(name => Subprocess.Run("balance", name, "--seeds", $"{seeds}"))
+                .Select(name => Subprocess.Run(["balance", name, .. Seeds()]))
         )
             Console.Write(row);
+
+        string[] Seeds() => asked is { } count ? ["--seeds", $"{count}"] : [];
 
         static string[] Once(Action measure)
         {
