@@ -1,27 +1,48 @@
 namespace Dunegale.Playtest;
 
-/// <summary>Measures, per disaster, how often heeding the warning and defying it get a player through.</summary>
+/// <summary>
+/// Measures, per disaster, how often heeding the warning and defying it get a player through, and per other mode how
+/// often a sensible player wins.
+/// </summary>
 public sealed class BalanceCommand : ICommand
 {
-    public string Usage => "balance [DISASTER] [--seeds N] [--each]";
+    private const string ModesOnly = "modes";
+    private const int DisasterSeeds = 20;
+
+    // A stage won in 60 % of seeds shows anything from 40 % to 80 % over 20 of them; 60 seeds tell the stages apart.
+    private const int ModeSeeds = 60;
+
+    public string Usage => $"balance [DISASTER | MODE | {ModesOnly}] [--seeds N] [--each]";
 
     public void Run(Arguments arguments)
     {
-        int seeds = Math.Max(arguments.Number("--seeds", 20), 1);
-        if (arguments.Word(1) is { } name)
+        int? asked = arguments.Has("--seeds") ? Math.Max(arguments.Number("--seeds", 1), 1) : null;
+        string[] modes = [.. ModeTrial.All.Select(trial => trial.Name)];
+        string[] everything = arguments.Word(1) switch
         {
-            DisasterType type = Arguments.Disaster(name);
-            Measure(type, seeds, arguments.Has("--each"));
-            return;
-        }
-        // One engine runs at a time in a process, so each disaster gets a process of its own.
+            null => [.. Enum.GetNames<DisasterType>(), .. modes],
+            ModesOnly => modes,
+            { } name when ModeBalance.Find(name) is { } trial => Once(() =>
+                ModeBalance.Measure(trial, asked ?? ModeSeeds, arguments.Has("--each"))
+            ),
+            { } name => Once(() => Measure(Arguments.Disaster(name), asked ?? DisasterSeeds, arguments.Has("--each"))),
+        };
+        // One engine runs at a time in a process, so each disaster and each mode gets a process of its own.
         foreach (
-            string row in Enum.GetNames<DisasterType>()
+            string row in everything
                 .AsParallel()
                 .AsOrdered()
-                .Select(type => Subprocess.Run("balance", type, "--seeds", $"{seeds}"))
+                .Select(name => Subprocess.Run(["balance", name, .. Seeds()]))
         )
             Console.Write(row);
+
+        string[] Seeds() => asked is { } count ? ["--seeds", $"{count}"] : [];
+
+        static string[] Once(Action measure)
+        {
+            measure();
+            return [];
+        }
     }
 
     private static void Measure(DisasterType type, int seeds, bool printEach)

@@ -1,10 +1,12 @@
 namespace Dunegale.Playtest;
 
 /// <summary>Takes the player over the running stage with the stick and the space bar, waiting for what moves or fades.</summary>
-public sealed class CourseRunner(Playthrough game)
+/// <param name="hands">A person's lateness and slant; without them the runner is exact.</param>
+public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
 {
     private const int AttemptsPerLeg = 4;
     private const float LongestAttempt = 45;
+    private const int PressFrames = 3;
 
     /// <summary>How near to the far tile a ferry has to come before the player leaves it.</summary>
     private const float FerryBerth = 4.5f;
@@ -46,6 +48,21 @@ public sealed class CourseRunner(Playthrough game)
         }
     }
 
+    /// <summary>Runs to the stage's end as long as a player would put up with the falls and the time.</summary>
+    public bool TryFinish(int mostFalls, float mostSeconds)
+    {
+        float deadline = Clock.Time + mostSeconds;
+        for (int leg = Reached; leg < Plan.Islands.Length - 1; leg = Reached)
+        {
+            if (TryLeg(Plan.Leg(leg)))
+                continue;
+            if (++Falls > mostFalls || Clock.Time > deadline)
+                return false;
+            WaitForRespawn();
+        }
+        return Clock.Time <= deadline;
+    }
+
     public void WaitForRespawn()
     {
         game.Pilot.Release();
@@ -72,6 +89,7 @@ public sealed class CourseRunner(Playthrough game)
         Dictionary<Foothold, SceneObject> objects = leg.ToDictionary(foothold => foothold, Find);
         LegGuide guide = new(leg, foothold => foothold with { Top = objects[foothold].Transform.Position });
         Foothold? cleared = null;
+        int? pressFrame = null;
         for (float deadline = Clock.Time + LongestAttempt; !game.Player.Died.IsDead && Clock.Time < deadline; )
         {
             SitOutBreaks();
@@ -96,10 +114,22 @@ public sealed class CourseRunner(Playthrough game)
                 game.Pilot.Release();
                 continue;
             }
-            game.Devices[Key.Space] = guide.ShouldJump && !game.Devices[Key.Space];
-            game.Pilot.Steer(guide.Direction);
+            game.Devices[Key.Space] = hands is null ? guide.ShouldJump && !game.Devices[Key.Space] : IsLatePress();
+            game.Pilot.Steer(hands?.Steer(guide.Direction) ?? guide.Direction);
         }
         return false;
+
+        // A person presses once they have seen that it is time, and holds the key a moment.
+        bool IsLatePress()
+        {
+            if (guide.ShouldJump && pressFrame is null)
+                pressFrame = Clock.Frame + hands.PressDelayFrames();
+            if (pressFrame is not { } at || Clock.Frame < at)
+                return false;
+            if (Clock.Frame >= at + PressFrames)
+                pressFrame = null;
+            return true;
+        }
     }
 
     private static bool MayRestOn(Foothold foothold) =>
@@ -115,6 +145,9 @@ public sealed class CourseRunner(Playthrough game)
         {
             game.Pilot.Release();
             game.WaitFor($"a chance to jump onto {next.Name}", IsChance, timeout: 25);
+            // A person who waited for the moment acts on it that much later.
+            if (hands is not null)
+                game.Wait(Reflexes.ReactionSeconds);
         }
 
         bool IsChance()

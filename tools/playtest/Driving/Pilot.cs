@@ -43,7 +43,8 @@ public sealed class Pilot(Playthrough game)
     }
 
     /// <summary>One frame of following the navigation path to a place, hopping over whatever blocks it.</summary>
-    public void Head(Vec3 target)
+    /// <param name="hand">Turns the push as a person's hand would; none for an exact one.</param>
+    public void Head(Vec3 target, Func<Vec3, Vec3>? hand = null)
     {
         Vec3 next = target;
         if (Navigation.FindPath(Position, target, _path))
@@ -51,7 +52,7 @@ public sealed class Pilot(Playthrough game)
                 .Corners.Skip(1)
                 .FirstOrDefault(corner => (corner - Position).Flat.Length > CornerReached, target);
         game.Devices[Key.Space] = IsStuck();
-        Steer(next - Position);
+        Steer(hand?.Invoke(next - Position) ?? next - Position);
     }
 
     /// <summary>Whether the player got there alive and in time.</summary>

@@ -20,6 +20,10 @@ public sealed class BridgeWalker
         return new(centre.X * 0.7f, 0, centre.Z);
     }
 
+    /// <summary>Whether either pane of a pair has been seen to break, which gives the other away.</summary>
+    public bool IsKnown(int pair) =>
+        _seenBroken.Contains(_bridge._leftSide[pair]) || _seenBroken.Contains(_bridge._rightSide[pair]);
+
     public Vec3 BestGuess(int pair) => Pane(pair, left: !_seenBroken.Contains(_bridge._leftSide[pair]));
 
     public bool TryCross(int pairs)

@@ -33,14 +33,16 @@ public sealed class JumpRopeScenario()
     }
 
     /// <summary>Runs down the middle until the goal is met or the player dies.</summary>
-    public static bool TrySkip(Playthrough game, Func<bool> goal)
+    /// <param name="sweep">When the player expects the rope; by default, exactly when it comes.</param>
+    public static bool TrySkip(Playthrough game, Func<bool> goal, Func<float>? sweep = null)
     {
         var rope = Scenes.Find<JumpRopeGuide>()!;
+        sweep ??= () => rope.SecondsToSweep;
         float deadline = Clock.UnscaledTime + 30;
         while (!goal() && !game.Player.Died.IsDead && Clock.UnscaledTime < deadline)
         {
             Vec3 feet = game.Pilot.Position;
-            bool mustJump = rope.SecondsToSweep < JumpRopeGuide.IdealLead || rope.IsGapAhead(feet);
+            bool mustJump = sweep() < JumpRopeGuide.IdealLead || rope.IsGapAhead(feet);
             game.Devices[Key.Space] = mustJump && !game.Player.Jump.IsJumping && !game.Devices[Key.Space];
             game.Pilot.Steer(new(-feet.X, 0, 2));
         }

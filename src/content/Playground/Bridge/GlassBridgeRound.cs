@@ -1,6 +1,6 @@
 namespace Dunegale.Content;
 
-/// <summary>The glass bridge: eight guesses between one tower and the next.</summary>
+/// <summary>The glass bridge: fourteen guesses between one tower and the next.</summary>
 internal static class GlassBridgeRound
 {
     public static void Build(SceneObject root)

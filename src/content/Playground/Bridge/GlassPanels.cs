@@ -5,7 +5,7 @@ namespace Dunegale.Content;
 /// <summary>The pairs of panes and their frames, spaced so that a running jump from a pane's front half lands on the next.</summary>
 internal static class GlassPanels
 {
-    public const int Pairs = 8;
+    public const int Pairs = 14;
     public const float NearSide = 5;
     public const float FarSide = NearSide + Pairs * Pitch + Gap;
     public const float HalfSpan = Offset + Size / 2;

@@ -12,7 +12,14 @@ internal static class Boardwalk
     private const float Width = 2.2f;
     private const float PlankPitch = 0.5f;
 
-    private static readonly (float From, float To)[] _spans = [(NearSide, 18), (19.5f, 30), (31.5f, FarSide)];
+    private static readonly (float From, float To)[] _spans =
+    [
+        (NearSide, 12.8f),
+        (14.6f, 20.2f),
+        (22, 27.6f),
+        (29.4f, 35),
+        (36.8f, FarSide),
+    ];
 
     public static void AddTo(SceneObject set)
     {

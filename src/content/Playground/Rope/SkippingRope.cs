@@ -8,7 +8,7 @@ internal static class SkippingRope
     /// <summary>High enough for the camera to pass under the near handle.</summary>
     public const float HandleHeight = 7;
 
-    private const float UsualSpeed = 130;
+    private const float UsualSpeed = 190;
     private const float Clearance = 0.32f;
     private const float Swing = HandleHeight - Clearance;
     private const float Thickness = 0.2f;
