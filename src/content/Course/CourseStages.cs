@@ -7,22 +7,22 @@ public static class CourseStages
     // csharpier-ignore
     /// <summary>Wide platforms and short gaps; it shows each kind of platform on its own.</summary>
     public static CoursePlan Meadow { get; } = new CoursePlan("Meadow Hop", CourseTheme.Meadow)
-        .Tile(1.34f, size: 3.6f).Tile(1.54f, size: 3.6f).Checkpoint(1.54f)
-        .Tile(1.74f, rise: 0.5f, size: 3.4f).Turn(15).Tile(1.74f, rise: 0.5f, size: 3.4f).Checkpoint(1.74f, rise: 0.5f)
-        .Disc(1.84f, size: 3.4f).Disc(1.64f, aside: 1.2f, size: 3.4f).Disc(1.64f, size: 3.4f).Checkpoint(1.84f)
-        .Beam(1.54f, width: 1.6f).Turn(15).Tile(1.94f, rise: 0.6f).Checkpoint(1.84f, rise: 0.6f)
-        .Slider(1.84f, seconds: 3, width: 4.2f).Tile(1.94f).Checkpoint()
-        .Tile(1.84f, rise: 0.8f).Turn(-20).Tile(1.84f, rise: 0.8f).Turn(-20).Tile(1.84f, rise: 0.8f).Checkpoint(1.84f)
-        .Glass(1.74f).Tile(1.64f, rise: -0.6f).Checkpoint(1.94f, rise: 0.6f)
-        .Disc(2.04f, size: 3).Turn(-12).Disc(1.94f, rise: 0.6f, size: 3).Turn(-12).Disc(1.94f, rise: 0.6f, size: 3).Checkpoint()
-        .KeyBridge(1.84f, seconds: 6, width: 2.6f).Checkpoint(1.94f, rise: 0.6f)
-        .Tile(2.04f, aside: -1).Tile(1.94f, aside: 1).Tile(1.94f).Checkpoint(2.04f, rise: 0.5f)
-        .Faders(1, 1.84f, seconds: 1.6f, size: 3.4f).Turn(18).Tile(1.94f).Checkpoint(1.94f, rise: 0.6f)
-        .Beam(1.84f, rise: 0.5f, width: 1.2f).Turn(18).Beam(2.14f, width: 1.2f).Checkpoint()
-        .Blinker(1.84f, seconds: 4, width: 4.6f).Tile(1.94f).Checkpoint(1.94f, rise: 0.6f)
-        .Disc(1.94f, rise: 0.9f, size: 3).Turn(15).Disc(1.84f, rise: 0.9f, size: 3).Disc(2.34f, rise: -0.8f, size: 3).Checkpoint()
-        .Ferry(1.84f, seconds: 2).Checkpoint(1.94f, rise: 0.5f)
-        .Tile(1.94f, rise: 0.9f).Turn(-15).Tile(1.94f, rise: 0.9f).Tile(1.94f, rise: 0.9f).Finish(1.94f, rise: 0.8f);
+        .Tile(1, size: 3.6f).Tile(1.2f, size: 3.6f).Checkpoint(1.2f)
+        .Tile(1.4f, rise: 0.5f, size: 3.4f).Turn(15).Tile(1.4f, rise: 0.5f, size: 3.4f).Checkpoint(1.4f, rise: 0.5f)
+        .Disc(1.5f, size: 3.4f).Disc(1.3f, aside: 1.2f, size: 3.4f).Disc(1.3f, size: 3.4f).Checkpoint(1.5f)
+        .Beam(1.2f, width: 2).Turn(15).Tile(1.6f, rise: 0.6f).Checkpoint(1.5f, rise: 0.6f)
+        .Slider(1.5f, seconds: 3, width: 4.6f).Tile(1.6f).Checkpoint()
+        .Tile(1.5f, rise: 0.8f).Turn(-20).Tile(1.5f, rise: 0.8f).Turn(-20).Tile(1.5f, rise: 0.8f).Checkpoint(1.5f)
+        .Glass(1.4f).Tile(1.3f, rise: -0.6f).Checkpoint(1.6f, rise: 0.6f)
+        .Disc(1.7f, size: 3).Turn(-12).Disc(1.6f, rise: 0.6f, size: 3).Turn(-12).Disc(1.6f, rise: 0.6f, size: 3).Checkpoint()
+        .KeyBridge(1.5f, seconds: 6, width: 3).Checkpoint(1.6f, rise: 0.6f)
+        .Tile(1.7f, aside: -1).Tile(1.6f, aside: 1).Tile(1.6f).Checkpoint(1.7f, rise: 0.5f)
+        .Faders(1, 1.5f, seconds: 1.6f, size: 3.4f).Turn(18).Tile(1.6f).Checkpoint(1.6f, rise: 0.6f)
+        .Beam(1.5f, rise: 0.5f, width: 1.6f).Turn(18).Beam(1.8f, width: 1.6f).Checkpoint()
+        .Blinker(1.5f, seconds: 4, width: 5).Tile(1.6f).Checkpoint(1.6f, rise: 0.6f)
+        .Disc(1.6f, rise: 0.9f, size: 3).Turn(15).Disc(1.5f, rise: 0.9f, size: 3).Disc(2, rise: -0.8f, size: 3).Checkpoint()
+        .Ferry(1.5f, seconds: 2).Checkpoint(1.6f, rise: 0.5f)
+        .Tile(1.6f, rise: 0.8f).Turn(-15).Tile(1.6f, rise: 0.8f).Tile(1.6f, rise: 0.8f).Finish(1.6f, rise: 0.8f);
 
     // csharpier-ignore
     /// <summary>Smaller platforms, and the tricky kinds in pairs.</summary>

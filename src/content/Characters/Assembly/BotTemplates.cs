@@ -7,7 +7,7 @@ internal static class BotTemplates
 {
     private const float WalkSpeed = 4.2f;
     private const float ArmsLength = 1.3f;
-    private const int BattlefieldHealth = 11;
+    private const int BattlefieldHealth = 8;
 
     // Heights over the feet of what floats over a bot's head.
     private const float NameHeight = 2.48f;
