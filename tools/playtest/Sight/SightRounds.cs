@@ -9,6 +9,7 @@ public static class SightRounds
     public const string Heeds = "heeds";
     public const string Defies = "defies";
     public const string Random = "random";
+    public const string Sensible = "sensible";
 
     /// <summary>The names of the parts that run side by side: a disaster each, then every other mode.</summary>
     public const string LaddersPart = "ladders";
@@ -16,7 +17,11 @@ public static class SightRounds
     public static IEnumerable<string> Parts =>
         Enum.GetNames<DisasterType>()
             .Prepend(LaddersPart)
-            .Concat(Enumerable.Range(0, Counted(() => OtherModes.Length)).Select(index => $"mode-{index}"));
+            .Concat(Enumerable.Range(0, Counted(() => OtherModes.Length)).Select(index => $"mode-{index}"))
+            .Concat(ModeTrial.All.Select(trial => $"{TrialPart}{trial.Name}"));
+
+    // The other modes played by balance's sensible player, as well as at random.
+    private const string TrialPart = "trial-";
 
     /// <summary>Content is counted inside a run of the engine, which needs one of its own.</summary>
     private static T Counted<T>(Func<T> count)
@@ -42,7 +47,9 @@ public static class SightRounds
         }
         for (int seed = 1; seed <= seeds; seed++)
         {
-            if (part.StartsWith("mode-", StringComparison.Ordinal))
+            if (part.StartsWith(TrialPart, StringComparison.Ordinal))
+                PlayTrial(ModeTrial.All.Single(trial => trial.Name == part[TrialPart.Length..]));
+            else if (part.StartsWith("mode-", StringComparison.Ordinal))
                 PlayMode(int.Parse(part[5..], System.Globalization.CultureInfo.InvariantCulture));
             else
                 PlayDisaster(Arguments.Disaster(part));
@@ -64,6 +71,14 @@ public static class SightRounds
                         }
                     );
             }
+
+            void PlayTrial(ModeTrial trial) =>
+                Play(
+                    seed,
+                    new(trial.Name, "-", "-", Sensible),
+                    film,
+                    (game, _) => trial.Play(game, new Reflexes(seed))
+                );
 
             void PlayDisaster(DisasterType type)
             {
@@ -96,7 +111,9 @@ public static class SightRounds
             return;
         using var game = new Playthrough(seed, film is null ? Viewing.None : Viewing.Glimpses);
         game.Step($"{tally.Disaster} {tally.Mode} {tally.Map} {tally.Conduct}, seed {seed}");
-        game.ReachHome();
+        // The sensible player finds its own way from the launch, as it does in balance.
+        if (tally.Conduct != Sensible)
+            game.ReachHome();
         using (new SightWatch(game, tally, film))
             play(game, new RandomSource(seed));
         Console.WriteLine(tally.ToLine());
