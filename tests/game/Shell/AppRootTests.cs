@@ -88,6 +88,25 @@ public sealed class AppRootTests : ShellTest
     }
 
     [Fact]
+    public void ASaveThatCannotBeReadIsToldOfForAWhile()
+    {
+        Saved.SaveAllData();
+        byte[] whole = File.ReadAllBytes(SavePath);
+        Restart(whileClosed: () => File.WriteAllBytes(SavePath, whole[..(whole.Length / 2)]));
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("Exception deserialize"));
+        var notice = Scenes.Find<SaveTroubleNotice>()!;
+
+        Host.RunFor(1);
+        Assert.Equal((true, SaveTroubleNotice.AfreshText), (notice._panel.ActiveSelf, notice._text.Text));
+        Host.RunFor(SaveTroubleNotice.AfreshShownFor);
+        Assert.False(notice._panel.ActiveSelf);
+
+        Restart();
+        Host.RunFor(1);
+        Assert.False(Scenes.Find<SaveTroubleNotice>()!._panel.ActiveSelf);
+    }
+
+    [Fact]
     public void ASetUpThatFailsLeavesTheSaveAlone()
     {
         Saved.SaveAllData();

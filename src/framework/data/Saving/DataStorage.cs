@@ -26,8 +26,12 @@ public class DataStorage<T>
         var exists = DataFiles.Exists(Path);
         var loaded = exists ? TryRead() : null;
         _fileIsUnreadable = exists && loaded == null;
+        StartedAfresh |= _fileIsUnreadable;
         Data = loaded ?? new();
     }
+
+    /// <summary>Whether a file was there but could not be read, so that this run began from nothing.</summary>
+    public bool StartedAfresh { get; private set; }
 
     public virtual void Save() => Save(Path);
 

@@ -1,9 +1,17 @@
 namespace Dunegale.Game;
 
-/// <summary>Tells the player in a small notice why progress can't be saved, until a save gets through again.</summary>
+/// <summary>
+/// Tells the player in a small notice why progress can't be saved, until a save gets through again; and, for a while
+/// after the start, that a saved game could not be read.
+/// </summary>
 public sealed class SaveTroubleNotice : Component
 {
     private const float PopTime = 0.3f;
+
+    /// <summary>How long the word of an unreadable save stays up, in seconds of the game's own clock.</summary>
+    public const float AfreshShownFor = 8;
+
+    public const string AfreshText = "Your save couldn't be read, so this game starts afresh.";
 
     [Stored]
     internal Universe _universe = null!;
@@ -14,7 +22,8 @@ public sealed class SaveTroubleNotice : Component
     [Stored]
     internal UiLabel _text = null!;
 
-    private DiskTrouble? _shown;
+    private string? _shown;
+    private float _afreshShown;
 
     public static string TextOf(DiskTrouble trouble) =>
         "Progress can't be saved: "
@@ -29,14 +38,26 @@ public sealed class SaveTroubleNotice : Component
     // The storage tries again at every save; the notice changes only with the cause.
     protected override void OnUpdate()
     {
-        var trouble = _universe.IsSetup ? _universe.DataStorage.WriteTrouble : null;
-        if (trouble == _shown)
+        string? message = Message();
+        if (message == _shown)
             return;
-        _shown = trouble;
-        _panel.SetActive(trouble != null);
-        if (trouble is not { } cause)
+        _shown = message;
+        _panel.SetActive(message != null);
+        if (message == null)
             return;
-        _text.Text = TextOf(cause);
+        _text.Text = message;
         _panel.Transform.TweenScale(1, PopTime).From(Vec3.One / 2).WithEase(Ease.OutBack);
+    }
+
+    private string? Message()
+    {
+        if (!_universe.IsSetup)
+            return null;
+        if (_universe.DataStorage.WriteTrouble is { } cause)
+            return TextOf(cause);
+        if (!_universe.DataStorage.StartedAfresh || _afreshShown >= AfreshShownFor)
+            return null;
+        _afreshShown += Clock.UnscaledDelta;
+        return AfreshText;
     }
 }
