@@ -16,7 +16,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
 
     public void Paint(Camera camera, GpuTarget target, GraphicsQuality quality)
     {
-        _queue.Collect(camera, (float)target.Size.X / target.Size.Y);
+        _queue.Collect(camera, (float)target.Size.X / target.Size.Y, target.Size.Y);
         bool isOutdoors = camera.Backdrop == Backdrop.Sky;
         bool hasShadows = isOutdoors && _queue.ShadowCasters.Count > 0;
         _merger.Start(_queue, target.Size, quality, hasShadows);

@@ -5,6 +5,15 @@ public sealed partial class ParticleEffect
     /// <summary>Solid particles dwindle near the camera, so that smoke never blinds it: this is their most at distance 1.</summary>
     private const float LargestNearLens = 0.028f;
 
+    /// <summary>
+    /// A flat particle fades out as it grows past this share of the picture's height, so that a few big puffs near the
+    /// lens never cover the screen over and over, each costing as much as the whole town.
+    /// </summary>
+    private const float FadingCover = 0.35f;
+
+    /// <summary>From this share of the picture's height on, a flat particle is not drawn at all.</summary>
+    private const float MostCover = 0.7f;
+
     private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
 
     public override Box Bounds
@@ -37,6 +46,8 @@ public sealed partial class ParticleEffect
         float scale = Style.FollowsObject ? MathF.Abs(Transform.WorldScale.X) : 1;
         Vec3 eye = queue.Camera.Transform.Position;
         Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
+        Camera camera = queue.Camera;
+        float coverAtOne = camera.IsOrthographic ? 0 : 0.5f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         foreach (ref readonly Particle particle in Particles)
         {
             float life = particle.Age / particle.Lifetime;
@@ -57,6 +68,11 @@ public sealed partial class ParticleEffect
                 size.Y += motion.Length * Style.Stretch;
             }
             Color color = particle.Color * (Style.ColorOverLife?.Evaluate(life) ?? Color.White);
+            if (Style.Mesh == null && coverAtOne > 0)
+            {
+                float cover = MathF.Max(size.X, size.Y) * coverAtOne / MathF.Max((position - eye).Length, camera.Near);
+                color.A *= Maths.Clamp01((MostCover - cover) / (MostCover - FadingCover));
+            }
             queue.Add(Style.Mesh ?? Shapes.Quad, material, Mat4.Compose(position, rotation, size), color);
         }
     }
