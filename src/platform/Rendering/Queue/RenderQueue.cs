@@ -140,8 +140,20 @@ public sealed class RenderQueue
         return _source.IsSeen || castsShadow;
     }
 
-    private Mesh CasterOf(Mesh mesh, in Mat4 pose) =>
-        Silhouette.Grain * StretchOf(pose) <= CoarsestGrainInTexels * Shadows.TexelSize ? mesh.ShadowCaster : mesh;
+    /// <summary>The coarsest copy whose corners stray by less than a few texels of the shadow map, closed up.</summary>
+    private Mesh CasterOf(Mesh mesh, in Mat4 pose)
+    {
+        float stretch = StretchOf(pose);
+        float coarsest = CoarsestGrainInTexels * Shadows.TexelSize;
+        if (mesh.Details is { IsGiven: true } details)
+            for (int level = DetailLevels.Count - 1; level >= 0; level--)
+                if (details.SlipOf(level) * stretch <= coarsest && details.Ready(level) is { } coarse)
+                {
+                    mesh = coarse;
+                    break;
+                }
+        return Silhouette.Grain * stretch <= coarsest ? mesh.ShadowCaster : mesh;
+    }
 
     /// <summary>The coarsest copy of the mesh whose corners slip by less than a pixel where it stands.</summary>
     private Mesh DetailOf(Mesh mesh, in Mat4 pose)
