@@ -140,7 +140,7 @@ public sealed class RenderQueue
         return _source.IsSeen || castsShadow;
     }
 
-    /// <summary>The coarsest copy whose corners stray by less than a few texels of the shadow map, closed up.</summary>
+    /// <summary>The coarsest copy whose corners stray by less than a few texels of the shadow map, or else the mesh closed up.</summary>
     private Mesh CasterOf(Mesh mesh, in Mat4 pose)
     {
         float stretch = StretchOf(pose);
@@ -148,10 +148,7 @@ public sealed class RenderQueue
         if (mesh.Details is { IsGiven: true } details)
             for (int level = DetailLevels.Count - 1; level >= 0; level--)
                 if (details.SlipOf(level) * stretch <= coarsest && details.Ready(level) is { } coarse)
-                {
-                    mesh = coarse;
-                    break;
-                }
+                    return coarse;
         return Silhouette.Grain * stretch <= coarsest ? mesh.ShadowCaster : mesh;
     }
 

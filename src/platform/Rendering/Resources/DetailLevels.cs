@@ -50,9 +50,12 @@ internal sealed class DetailLevels
     /// <summary>The copy, once it is made and only while the mesh is as it was when it was asked for.</summary>
     public Mesh? Ready(int level)
     {
-        Task<Mesh?> making = _making[level] ??= Task.Run(() => Make(_slips[level]));
+        Task<Mesh?> making = _making[level] ??= Start(_slips[level]);
         return making.IsCompletedSuccessfully && _mesh.Version == Version ? making.Result : null;
     }
+
+    // Apart, so that the lambda's captures are made only when a copy is started, not at every asking.
+    private Task<Mesh?> Start(float grain) => Task.Run(() => Make(grain));
 
     /// <summary>A copy that saves little is not worth a batch of its own. A mesh rewritten while it is read gives one of no use.</summary>
     private Mesh? Make(float grain)
