@@ -27,6 +27,7 @@ internal sealed unsafe class FramePainter : IPictureTaker
 
     public FrameStats Paint(GpuTarget screen, GraphicsQuality quality)
     {
+        PassClock.Begin();
         // First, as the interface may take pictures while it fills the list.
         DrawList2D overlay = DrawList2D.Current;
         Log.Guard(static () => DrawList2D.Current.Refill());
@@ -47,9 +48,11 @@ internal sealed unsafe class FramePainter : IPictureTaker
             canvas.CopyTo(picture);
         if (filter != null)
             Filter(filter, screen);
+        PassClock.End(Pass.Post);
 
         DebugDraw.AddTo(overlay);
         _overlay.Paint(overlay, screen);
+        PassClock.End(Pass.Interface);
         FreeIdleSmoothTargets();
         return _gpu.EndFrame();
     }

@@ -39,6 +39,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, void> EnableVertexAttribArray;
     public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer;
     public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D;
+    public static delegate* unmanaged<void> Finish;
     public static delegate* unmanaged<int, void> FrontFace;
     public static delegate* unmanaged<int, uint*, void> GenBuffers;
     public static delegate* unmanaged<int, uint*, void> GenFramebuffers;

@@ -16,7 +16,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
 
     public void Paint(Camera camera, GpuTarget target, GraphicsQuality quality)
     {
-        _queue.Collect(camera, (float)target.Size.X / target.Size.Y);
+        _queue.Collect(camera, (float)target.Size.X / target.Size.Y, target.Size.Y);
         bool isOutdoors = camera.Backdrop == Backdrop.Sky;
         bool hasShadows = isOutdoors && _queue.ShadowCasters.Count > 0;
         _merger.Start(_queue, target.Size, quality, hasShadows);
@@ -29,9 +29,11 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         gpu.BindNoise();
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.DepthTest);
+        PassClock.End(Pass.Queue);
 
         if (hasShadows)
             PaintShadows();
+        PassClock.End(Pass.Shadow);
         target.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
         PaintSolids(quality);
         if (isOutdoors)
@@ -40,10 +42,12 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             Gl.DepthMask(0);
             gpu.CoverTarget();
         }
+        PassClock.End(Pass.Opaque);
         Gl.Enable(Gl.Blending);
         foreach (Batch batch in _queue.SeeThrough.Batches)
             Paint(batch, quality, isSeeThrough: true);
         Gl.Disable(Gl.DepthTest);
+        PassClock.End(Pass.SeeThrough);
     }
 
     /// <summary>Whatever usually lies on top comes first, so that the pixels under it are never shaded.</summary>

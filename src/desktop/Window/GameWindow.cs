@@ -74,6 +74,7 @@ public sealed class GameWindow : IDisposable
     {
         LastFrame = _painter.Paint(_screen, Quality);
         Raylib.SwapScreenBuffer();
+        PassClock.End(Pass.Post);
     }
 
     /// <summary>Draws the present frame at the engine's screen size, whether or not the display could show that much.</summary>

@@ -11,6 +11,15 @@ public sealed partial class ParticleEffect
     // Just clear of a character standing in the particles.
     private const float Elbowroom = 0.45f;
 
+    /// <summary>
+    /// A flat particle fades out as it grows past this share of the picture's height, so that a few big puffs near the
+    /// lens never cover the screen over and over, each costing as much as the whole town.
+    /// </summary>
+    private const float FadingCover = 0.35f;
+
+    /// <summary>From this share of the picture's height on, a flat particle is not drawn at all.</summary>
+    private const float MostCover = 0.7f;
+
     private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
 
     public override Box Bounds
@@ -45,6 +54,8 @@ public sealed partial class ParticleEffect
         SightLine sight = SightLine.Current;
         bool isWatching = Style.Mesh != null && sight.IsSet && Vec3.Distance(sight.Eye, eye) < 0.01f;
         Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
+        Camera camera = queue.Camera;
+        float coverAtOne = camera.IsOrthographic ? 0 : 0.5f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         foreach (ref readonly Particle particle in Particles)
         {
             float life = particle.Age / particle.Lifetime;
@@ -67,6 +78,11 @@ public sealed partial class ParticleEffect
             Color color = particle.Color * (Style.ColorOverLife?.Evaluate(life) ?? Color.White);
             if (isWatching && sight.IsBlockedBy(new Box(position, size), Elbowroom))
                 color = color.WithAlpha(color.A * InTheWay);
+            else if (Style.Mesh == null && coverAtOne > 0)
+            {
+                float cover = MathF.Max(size.X, size.Y) * coverAtOne / MathF.Max((position - eye).Length, camera.Near);
+                color.A *= Maths.Clamp01((MostCover - cover) / (MostCover - FadingCover));
+            }
             queue.Add(Style.Mesh ?? Shapes.Quad, material, Mat4.Compose(position, rotation, size), color);
         }
     }

@@ -49,6 +49,9 @@ public abstract class Renderer : Component
 
     internal int WorldIndex { get; set; } = -1;
 
+    /// <summary>The coarser copy its meshes were last drawn with, or -1 for none.</summary>
+    internal int DetailLevel { get; set; } = -1;
+
     /// <summary>The overrides of one material slot, which replace the renderer's there; a negative slot means the renderer's.</summary>
     public MaterialOverrides OverridesOf(int slot)
     {

@@ -5,7 +5,10 @@ public sealed class BenchCommand : ICommand
 {
     private const int Tries = 3;
 
-    public string Usage => "bench [PART [DISASTER]] [--map N] [--each]";
+    /// <summary>Maps ranked at once, each in a process of its own; the ratios they find are each against their own bare scene.</summary>
+    private const int MapsRankedTogether = 3;
+
+    public string Usage => "bench [PART [DISASTER]] [--map N] [--each] [--passes]";
 
     public void Run(Arguments arguments)
     {
@@ -21,6 +24,9 @@ public sealed class BenchCommand : ICommand
             case "draw":
                 DrawBench.Run(stage);
                 break;
+            case "rank":
+                DrawBench.Rank(stage);
+                break;
             case "round":
                 RoundBench.PlayFirst(stage);
                 break;
@@ -31,7 +37,7 @@ public sealed class BenchCommand : ICommand
                 LaunchBench.Run();
                 break;
             default:
-                throw new UsageException("The parts are collapse, draw, round, window and launch.");
+                throw new UsageException("The parts are collapse, draw, rank, round, window and launch.");
         }
     }
 
@@ -41,19 +47,21 @@ public sealed class BenchCommand : ICommand
         string[] map = ["--map", $"{stage.FindMap() + 1}"];
         Figures.Print("map", map[1]);
         Figures.Measure(["collapse", .. map]).PrintAll();
-        Figures drawing = Figures.Measure(["draw", .. map]);
-        drawing.PrintAll();
+        (DisasterType disaster, int worstMap) = FindWorstPair();
+        Figures.Print("worst_pair", $"{disaster} {Maps.All[worstMap].Name}");
+        string[] pair = [$"{disaster}", "--map", $"{worstMap + 1}"];
+        Figures.Measure(["draw", .. pair]).PrintAll();
 
-        Figures window = Figures.Measure(["window", drawing.Text("heaviest_disaster"), .. map]);
+        Figures window = Figures.Measure(["window", .. pair]);
         List<Figures> rounds = [];
         double worstFrame = 0;
-        foreach (string disaster in Enum.GetNames<DisasterType>())
+        foreach (string type in Enum.GetNames<DisasterType>())
         {
             // A disaster that is already no worse than another cannot change the result by being tried again.
             double best = double.MaxValue;
             for (int tried = 0; tried < Tries && best > worstFrame; tried++)
             {
-                rounds.Add(Figures.Measure(["round", disaster, .. map]));
+                rounds.Add(Figures.Measure(["round", type, .. map]));
                 best = Math.Min(best, rounds[^1]["worst_frame_ms"]);
             }
             worstFrame = Math.Max(worstFrame, best);
@@ -64,5 +72,23 @@ public sealed class BenchCommand : ICommand
         Figures.Print("warm_up_ms", rounds.Select(round => round["warm_up_ms"]).Median());
         Figures.Print("first_frame_ms", Enumerable.Range(0, Tries).Select(_ => LaunchBench.Time()).Median());
         Figures.Print("peak_memory_mb", window["peak_memory_mb"]);
+    }
+
+    /// <summary>Every disaster on every map, by a short timing of each against the bare scene.</summary>
+    private static (DisasterType Disaster, int Map) FindWorstPair()
+    {
+        var ranked = new Figures[Maps.All.Count];
+        Parallel.For(
+            0,
+            ranked.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = MapsRankedTogether },
+            map => ranked[map] = Figures.Measure("rank", "--map", $"{map + 1}")
+        );
+        return (
+            from map in Enumerable.Range(0, ranked.Length)
+            from disaster in Enum.GetValues<DisasterType>()
+            orderby ranked[map][$"{disaster}_ratio"] descending
+            select (disaster, map)
+        ).First();
     }
 }

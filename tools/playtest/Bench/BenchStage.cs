@@ -6,6 +6,9 @@ internal sealed class BenchStage(Arguments arguments)
     /// <summary>Whether the details behind a figure are wanted too.</summary>
     public bool PrintsEach => arguments.Has("--each");
 
+    /// <summary>Whether the drawing time is to be split by pass as well.</summary>
+    public bool PrintsPasses => arguments.Has("--passes");
+
     /// <summary>The one that was named, or else all.</summary>
     public DisasterType[] Disasters =>
         arguments.Word(2) is { } name ? [Arguments.Disaster(name)] : Enum.GetValues<DisasterType>();

@@ -2,30 +2,57 @@ using Dunegale.Desktop;
 
 namespace Dunegale.Playtest;
 
-/// <summary>Times drawn frames all through every disaster, looking into the town, by turns with the bare scene.</summary>
+/// <summary>Times drawn frames all through a disaster, looking into the town, by turns with the bare scene.</summary>
 internal static class DrawBench
 {
     private const float SecondsBetweenSamples = 3;
     private const int DrawsPerSample = 5;
+
+    /// <summary>Ranking only needs to tell the disasters apart, so it takes the quickest of fewer draws.</summary>
+    private const int DrawsPerRankingSample = 2;
 
     public static void Run(BenchStage stage)
     {
         int map = stage.FindMap();
         BareScene? bare = null;
         List<(DisasterType Type, List<Sample> Samples)> disasters = [];
+        // The bare scene needs the window that the first playthrough opens.
         foreach (DisasterType type in stage.Disasters)
         {
             using var game = new Playthrough(viewing: Viewing.Stills);
-            disasters.Add((type, Watch(game, type, map, bare ??= new())));
+            disasters.Add((type, Watch(game, type, map, bare ??= new(), DrawsPerSample, stage.PrintsPasses)));
             if (stage.PrintsEach)
                 Report($"{type}_", disasters[^1].Samples);
         }
         var heaviest = disasters.MaxBy(disaster => RatioOf(disaster.Samples));
         Figures.Print("heaviest_disaster", $"{heaviest.Type}");
         Report("", heaviest.Samples, mostCalls: disasters.Max(disaster => MostCalls(disaster.Samples)));
+        if (stage.PrintsPasses)
+            ReportPasses(heaviest.Samples);
     }
 
-    private static List<Sample> Watch(Playthrough game, DisasterType type, int map, BareScene bare)
+    /// <summary>A quick ratio for every disaster on one map, to find the pairs worth timing in full.</summary>
+    public static void Rank(BenchStage stage)
+    {
+        int map = stage.FindMap();
+        BareScene? bare = null;
+        foreach (DisasterType type in stage.Disasters)
+        {
+            using var game = new Playthrough(viewing: Viewing.Stills);
+            List<Sample> samples = Watch(game, type, map, bare ??= new(), DrawsPerRankingSample, timesPasses: false);
+            Figures.Print($"{type}_ratio", RatioOf(samples));
+            Figures.Print($"{type}_triangles", samples.Max(sample => sample.Stats.Triangles));
+        }
+    }
+
+    private static List<Sample> Watch(
+        Playthrough game,
+        DisasterType type,
+        int map,
+        BareScene bare,
+        int draws,
+        bool timesPasses
+    )
     {
         (bool hasStarted, bool isOver) = (false, false);
         game.ReachHome();
@@ -40,15 +67,27 @@ internal static class DrawBench
         for (game.Wait(SecondsBetweenSamples); !isOver; game.Wait(SecondsBetweenSamples))
         {
             // The world moves on between draws, or the renderer could keep what it made for the one before.
-            double drawn = Quickest(window.Draw, between: () => game.Frames(1));
-            samples.Add(new(drawn, Quickest(bare.Draw), window.LastFrame));
+            double drawn = Quickest(window.Draw, draws, between: () => game.Frames(1));
+            samples.Add(
+                new(drawn, Quickest(bare.Draw, draws), window.LastFrame, timesPasses ? TimePasses(window) : [])
+            );
         }
         return samples;
     }
 
-    private static double Quickest(Action draw, Action? between = null) =>
+    /// <summary>One more draw with the driver stopped after each pass, kept apart from the timed ones.</summary>
+    private static double[] TimePasses(GameWindow window)
+    {
+        PassClock.Reset();
+        PassClock.IsOn = true;
+        window.Draw();
+        PassClock.IsOn = false;
+        return PassClock.Totals.ToArray();
+    }
+
+    private static double Quickest(Action draw, int draws, Action? between = null) =>
         Enumerable
-            .Range(0, DrawsPerSample)
+            .Range(0, draws)
             .Min(_ =>
             {
                 between?.Invoke();
@@ -64,10 +103,16 @@ internal static class DrawBench
         Figures.Print($"{prefix}draw_triangles", samples.Max(sample => sample.Stats.Triangles));
     }
 
+    private static void ReportPasses(List<Sample> samples)
+    {
+        foreach (Pass pass in Enum.GetValues<Pass>())
+            Figures.Print($"pass_{pass}_ms", samples.Average(sample => sample.Passes[(int)pass]));
+    }
+
     private static double RatioOf(List<Sample> samples) =>
         samples.Sum(sample => sample.Milliseconds) / samples.Sum(sample => sample.Bare);
 
     private static int MostCalls(List<Sample> samples) => samples.Max(sample => sample.Stats.DrawCalls);
 
-    private readonly record struct Sample(double Milliseconds, double Bare, FrameStats Stats);
+    private readonly record struct Sample(double Milliseconds, double Bare, FrameStats Stats, double[] Passes);
 }

@@ -53,16 +53,50 @@ public sealed partial class MeshBuilder
     public MeshBuilder Repeated(int count, Vec3 step) =>
         Copied([.. Enumerable.Range(0, count).Select(i => Mat4.Translating(step * i))]);
 
+    /// <summary>Where solids come with coarser copies of their own, the mesh is given copies put together from those.</summary>
     public Mesh Build(string name = "Model")
+    {
+        Mesh mesh = Assemble(name, piece => piece.Mesh);
+        if (!_pieces.Any(piece => piece.Mesh.Details?.IsGiven == true))
+            return mesh;
+        return mesh.WithDetails([
+            .. Enumerable
+                .Range(0, DetailLevels.Count)
+                .Select(level =>
+                    (
+                        Assemble(name, piece => GivenCopy(piece.Mesh, level) ?? piece.Mesh),
+                        _pieces.Max(piece => SlipOf(piece, level))
+                    )
+                ),
+        ]);
+    }
+
+    private static Mesh? GivenCopy(Mesh mesh, int level) =>
+        mesh.Details is { IsGiven: true } details ? details.Ready(level) : null;
+
+    private static float SlipOf(Piece piece, int level) =>
+        GivenCopy(piece.Mesh, level) is null
+            ? 0
+            : piece.Mesh.Details!.SlipOf(level)
+                * MathF.Max(MathF.Abs(piece.Scale.X), MathF.Max(MathF.Abs(piece.Scale.Y), MathF.Abs(piece.Scale.Z)));
+
+    private Mesh Assemble(string name, Func<Piece, Mesh> meshOf)
     {
         var mesh = new Mesh { Name = name };
         mesh.Reserve(
-            _pieces.Sum(piece => piece.Copies.Length * piece.Mesh.VertexCount),
-            _pieces.Sum(piece => piece.Copies.Length * piece.Mesh.Triangles.Count)
+            _pieces.Sum(piece => piece.Copies.Length * meshOf(piece).VertexCount),
+            _pieces.Sum(piece => piece.Copies.Length * meshOf(piece).Triangles.Count)
         );
+        List<HiddenFaces.Solid> solids = [];
         foreach (Piece piece in _pieces)
         foreach (Mat4 copy in piece.Copies)
-            Append(mesh, piece, copy * Mat4.Compose(piece.Position, piece.Rotation, piece.Scale));
+        {
+            Mat4 pose = copy * Mat4.Compose(piece.Position, piece.Rotation, piece.Scale);
+            int first = mesh.Triangles.Count;
+            Append(mesh, piece with { Mesh = meshOf(piece) }, pose);
+            solids.Add(new(meshOf(piece), pose, first, mesh.Triangles.Count - first));
+        }
+        HiddenFaces.Drop(mesh, solids);
         return mesh.Apply();
     }
 

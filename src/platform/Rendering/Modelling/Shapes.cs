@@ -3,6 +3,9 @@ namespace Dunegale.Platform;
 /// <summary>The plain white solids that models are made of, each centred on the origin with y as its axis.</summary>
 public static class Shapes
 {
+    /// <summary>The fewest sides that a sphere drawn from afar is given.</summary>
+    private const int FewestSidesFromAfar = 4;
+
     private const float SharpCornerDegrees = 48;
 
     /// <summary>A unit square in the xy plane, whose picture reads correctly to a camera that looks forward.</summary>
@@ -53,8 +56,24 @@ public static class Shapes
         static int At(int corner, int axis) => corner * 3 + axis;
     }
 
-    public static Mesh Sphere(float radius, int sides) =>
-        Lathe([.. Arc(Vec2.Zero, radius, -90, 90, Math.Max(sides * 2 / 3, 3))], sides);
+    /// <summary>Comes with rounder and blunter copies of fewer sides for drawing from afar.</summary>
+    public static Mesh Sphere(float radius, int sides)
+    {
+        Mesh sphere = Ball(radius, sides);
+        if (sides < FewestSidesFromAfar * 2)
+            return sphere;
+        int middle = Math.Max((sides * 3 + 3) / 4, FewestSidesFromAfar);
+        return sphere.WithDetails(
+            (Ball(radius, middle), radius * (Flattening(sides) - Flattening(middle))),
+            (Ball(radius, FewestSidesFromAfar), radius * (Flattening(sides) - Flattening(FewestSidesFromAfar)))
+        );
+
+        static Mesh Ball(float radius, int sides) =>
+            Turned([.. Arc(Vec2.Zero, radius, -90, 90, Math.Max(sides * 2 / 3, 3))], sides);
+    }
+
+    /// <summary>How near the middle of a side comes to the axis, as a share of the radius.</summary>
+    private static float Flattening(int sides) => MathF.Cos(MathF.PI / sides);
 
     /// <summary>The height includes both round ends.</summary>
     public static Mesh Capsule(float radius, float height, int sides)
@@ -66,8 +85,26 @@ public static class Shapes
     public static Mesh Torus(float radius, float thickness, int sides) =>
         Lathe([.. Arc(new(radius, 0), thickness / 2, -180, 180, 8)], sides);
 
-    /// <summary>Turns a profile of (radius, height) points about y. Listed from the bottom up, it faces outwards.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points about y. Listed from the bottom up, it faces outwards. It comes with
+    /// copies of fewer sides for drawing from afar.
+    /// </summary>
     public static Mesh Lathe(ReadOnlySpan<Vec2> profile, int sides)
+    {
+        Mesh turned = Turned(profile, sides);
+        if (sides < FewestSidesFromAfar * 2)
+            return turned;
+        float widest = 0;
+        foreach (Vec2 point in profile)
+            widest = MathF.Max(widest, MathF.Abs(point.X));
+        int middle = Math.Max((sides * 3 + 3) / 4, FewestSidesFromAfar);
+        return turned.WithDetails(
+            (Turned(profile, middle), widest * (Flattening(sides) - Flattening(middle))),
+            (Turned(profile, FewestSidesFromAfar), widest * (Flattening(sides) - Flattening(FewestSidesFromAfar)))
+        );
+    }
+
+    private static Mesh Turned(ReadOnlySpan<Vec2> profile, int sides)
     {
         var mesh = new Mesh();
         for (int i = 0; i < profile.Length - 1; i++)

@@ -6,7 +6,10 @@ internal static class Silhouette
     /// <summary>Vertices nearer to each other than this become one.</summary>
     public const float Grain = 0.065f;
 
-    public static Mesh Of(Mesh source)
+    public static Mesh Of(Mesh source) => Of(source, Grain, keepsLooks: false);
+
+    /// <summary>The same closing up at any grain; with its looks kept, every vertex keeps its normal and colour where it moves.</summary>
+    public static Mesh Of(Mesh source, float grain, bool keepsLooks)
     {
         List<Knot> knots = [];
         var knotOf = new int[source.VertexCount];
@@ -24,7 +27,15 @@ internal static class Silhouette
         }
 
         var mesh = new Mesh { Name = source.Name };
-        mesh.Vertices.AddRange(knots.Select(knot => knot.Outermost));
+        if (keepsLooks)
+        {
+            mesh.Vertices.AddRange(knotOf.Select(knot => knots[knot].Outermost));
+            mesh.Normals.AddRange(source.Normals);
+            mesh.Colors.AddRange(source.Colors);
+            mesh.Uvs.AddRange(source.Uvs);
+        }
+        else
+            mesh.Vertices.AddRange(knots.Select(knot => knot.Outermost));
         for (int slot = 0; slot < source.SubMeshCount; slot++)
         {
             (List<int> fine, List<int> coarse) = (source.SubMesh(slot), mesh.SubMesh(slot));
@@ -35,26 +46,31 @@ internal static class Silhouette
                     && b != c
                     && c != a
                 )
-                    coarse.AddRange(a, b, c);
+                {
+                    if (keepsLooks)
+                        coarse.AddRange(fine[i], fine[i + 1], fine[i + 2]);
+                    else
+                        coarse.AddRange(a, b, c);
+                }
         }
         return mesh.Apply();
 
         int Find(Vec3 vertex)
         {
-            Vec3Int low = CellOf(vertex - Vec3.One * Grain);
+            Vec3Int low = CellOf(vertex - Vec3.One * grain);
             for (int cell = 0; cell < 8; cell++)
             for (
                 int i = lastInCell.GetValueOrDefault(low + new Vec3Int(cell & 1, cell >> 1 & 1, cell >> 2), -1);
                 i >= 0;
                 i = knots[i].Previous
             )
-                if (Vec3.Distance(knots[i].First, vertex) < Grain)
+                if (Vec3.Distance(knots[i].First, vertex) < grain)
                     return i;
             return -1;
         }
-    }
 
-    private static Vec3Int CellOf(Vec3 point) => Vec3Int.Floor(point / (2 * Grain));
+        Vec3Int CellOf(Vec3 point) => Vec3Int.Floor(point / (2 * grain));
+    }
 
     /// <summary>The vertices that become one, and the knot before it in its cell.</summary>
     private sealed record Knot(Vec3 First, int Previous)

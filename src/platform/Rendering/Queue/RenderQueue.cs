@@ -7,11 +7,18 @@ public sealed class RenderQueue
     private const float FaintestShadowCaster = 0.5f;
     private const float CoarsestGrainInTexels = 2.2f;
 
+    /// <summary>How far on the screen a coarser copy of a mesh may move its corners, which no still shows.</summary>
+    private const float LargestSlipInPixels = 1;
+
+    /// <summary>A renderer drawn coarse stays so until its slip grows past the limit by this much, so that it never flickers.</summary>
+    private const float Hysteresis = 1.25f;
+
     private readonly Frustum _view = new();
     private readonly Frustum _sunView = new();
     private readonly List<(DrawState State, DrawInstance Instance)> _seeThrough = [];
     private readonly List<(int Layer, int Order, float Nearness, int Index)> _seeThroughOrder = [];
     private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
+    private float _pixelsAtOne;
 
     /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
@@ -24,9 +31,14 @@ public sealed class RenderQueue
     /// <summary>In drawing order.</summary>
     public BatchList SeeThrough { get; } = new();
 
-    public void Collect(Camera camera, float aspect)
+    /// <param name="pixelHeight">Of the picture; with none given, every mesh is drawn in full detail.</param>
+    public void Collect(Camera camera, float aspect, int pixelHeight = 0)
     {
         (Camera, Aspect) = (camera, aspect);
+        _pixelsAtOne =
+            camera.IsOrthographic || pixelHeight <= 0
+                ? 0
+                : pixelHeight / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         ViewProjection = camera.Projection(aspect) * camera.View;
         Shadows = ShadowVolume.Ahead(camera);
         _view.Set(ViewProjection);
@@ -84,7 +96,7 @@ public sealed class RenderQueue
             return;
         if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
         {
-            Opaque.Group(state, instance);
+            Opaque.Group(state with { Mesh = DetailOf(mesh, pose) }, instance);
             return;
         }
         _seeThroughOrder.Add(
@@ -128,14 +140,50 @@ public sealed class RenderQueue
         return _source.IsSeen || castsShadow;
     }
 
+    /// <summary>The coarsest copy whose corners stray by less than a few texels of the shadow map, or else the mesh closed up.</summary>
     private Mesh CasterOf(Mesh mesh, in Mat4 pose)
     {
-        float stretch = MathF.Max(
+        float stretch = StretchOf(pose);
+        float coarsest = CoarsestGrainInTexels * Shadows.TexelSize;
+        if (mesh.Details is { IsGiven: true } details)
+            for (int level = DetailLevels.Count - 1; level >= 0; level--)
+                if (details.SlipOf(level) * stretch <= coarsest && details.Ready(level) is { } coarse)
+                    return coarse;
+        return Silhouette.Grain * stretch <= coarsest ? mesh.ShadowCaster : mesh;
+    }
+
+    /// <summary>The coarsest copy of the mesh whose corners slip by less than a pixel where it stands.</summary>
+    private Mesh DetailOf(Mesh mesh, in Mat4 pose)
+    {
+        if (_pixelsAtOne <= 0 || mesh.Details is not { } details)
+            return mesh;
+        float stretch = StretchOf(pose);
+        Box bounds = mesh.Bounds;
+        float distance = (pose.TransformPoint(bounds.Center) - Camera.Transform.Position).Length;
+        float pixelsPerUnit =
+            _pixelsAtOne * stretch / MathF.Max(distance - stretch * bounds.Extents.Length, Camera.Near);
+        // One renderer's meshes stand together, so its last level serves them all.
+        int last = _source.Renderer?.DetailLevel ?? -1;
+        int chosen = -1;
+        for (int level = 0; level < DetailLevels.Count; level++)
+        {
+            float limit = level <= last ? LargestSlipInPixels * Hysteresis : LargestSlipInPixels;
+            if (details.SlipOf(level) * pixelsPerUnit <= limit)
+                chosen = level;
+        }
+        if (_source.Renderer is { } renderer)
+            renderer.DetailLevel = chosen;
+        for (; chosen >= 0; chosen--)
+            if (details.Ready(chosen) is { } coarse)
+                return coarse;
+        return mesh;
+    }
+
+    private static float StretchOf(in Mat4 pose) =>
+        MathF.Max(
             ((Vec3)pose.Column(0)).Length,
             MathF.Max(((Vec3)pose.Column(1)).Length, ((Vec3)pose.Column(2)).Length)
         );
-        return Silhouette.Grain * stretch <= CoarsestGrainInTexels * Shadows.TexelSize ? mesh.ShadowCaster : mesh;
-    }
 
     private static DrawInstance Describe(Material material, MaterialOverrides? overrides, in Mat4 pose, Color tint)
     {

@@ -12,6 +12,7 @@ public sealed class Mesh : Asset
     ];
 
     private (Mesh? Mesh, int Version) _silhouette;
+    private DetailLevels? _details;
 
     public List<Vec3> Vertices { get; } = [];
 
@@ -48,6 +49,20 @@ public sealed class Mesh : Asset
                 _silhouette = (Silhouette.Of(this), Version);
             return _silhouette.Version == Version ? _silhouette.Mesh : this;
         }
+    }
+
+    /// <summary>The coarser copies for drawing from afar; none for a skinned mesh, nor for one that changed since they were asked for.</summary>
+    internal DetailLevels? Details =>
+        BoneWeights.Count > 0 ? null
+        : _details is null ? _details = new(this)
+        : _details.Version == Version ? _details
+        : null;
+
+    /// <summary>Gives the mesh coarser copies of its own shape for drawing from afar, finest first, each with how far it strays.</summary>
+    internal Mesh WithDetails(params ReadOnlySpan<(Mesh Copy, float Slip)> copies)
+    {
+        _details = new(this, copies);
+        return this;
     }
 
     public List<Vec2> UvChannel(int channel) => _uvs[channel] ??= [];
