@@ -7,6 +7,8 @@ internal static class Avalanche
 {
     private const float Height = 34;
     private const float FootRadius = 31;
+    private const float BallRadius = 0.5f;
+    private const float LumpRadius = 0.2f;
 
     public static Vec3 Position => new(-30, 0, 54);
     public static AvalancheConfigSO Tuning =>
@@ -36,16 +38,31 @@ internal static class Avalanche
             }
         );
 
+    /// <summary>The sides of the ball and of its lumps, close up and in the two far copies.</summary>
+    private static readonly (int Ball, int Lump) _near = (10, 6);
+    private static readonly (int Ball, int Lump) _far = (8, 5);
+    private static readonly (int Ball, int Lump) _farthest = (6, 4);
+
+    /// <summary>Most of a snowball's triangles are in its eight lumps, which need fewer sides from afar.</summary>
     private static Mesh Boulder =>
-        field ??= new MeshBuilder()
-            .Sphere(0.5f, Color.White, 10)
-            .Sphere(0.2f, Color.Hex(0xDCEEFF), 6)
+        field ??= Modelled(_near)
+            .Build("Snowball", (Modelled(_far), SlipOf(_far)), (Modelled(_farthest), SlipOf(_farthest)));
+
+    private static MeshBuilder Modelled((int Ball, int Lump) sides) =>
+        new MeshBuilder()
+            .Sphere(BallRadius, Color.White, sides.Ball)
+            .Sphere(LumpRadius, Color.Hex(0xDCEEFF), sides.Lump)
             .At(0, 0.16f, 0.33f)
             .Around(5)
-            .Sphere(0.2f, Color.White, 6)
+            .Sphere(LumpRadius, Color.White, sides.Lump)
             .At(0.2f, -0.26f, 0.18f)
-            .Around(3)
-            .Build("Snowball");
+            .Around(3);
+
+    private static float SlipOf((int Ball, int Lump) sides) =>
+        MathF.Max(
+            Roundness.Lost(BallRadius, _near.Ball, sides.Ball),
+            Roundness.Lost(LumpRadius, _near.Lump, sides.Lump)
+        );
 
     private static Mesh Peak =>
         field ??= Surface.Mountain(

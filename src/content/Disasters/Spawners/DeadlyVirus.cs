@@ -5,6 +5,10 @@ namespace Dunegale.Content;
 /// <summary>Sickly clouds that spring from the ground, and from everyone they infect.</summary>
 internal static class DeadlyVirus
 {
+    private const float BodyRadius = 0.24f;
+    private const float SpikeRadius = 0.025f;
+    private const float KnobRadius = 0.055f;
+
     private static readonly Color _sickly = Color.Hex(0x9BE03A);
     private static readonly Color _bruise = Color.Hex(0xB04BE0);
 
@@ -33,20 +37,42 @@ internal static class DeadlyVirus
             }
         );
 
+    /// <summary>The sides of the body, the spikes and their knobs, close up and in the two far copies.</summary>
+    private static readonly (int Body, int Spike, int Knob) _near = (10, 8, 6);
+    private static readonly (int Body, int Spike, int Knob) _far = (8, 4, 4);
+    private static readonly (int Body, int Spike, int Knob) _farthest = (6, 3, 3);
+
+    /// <summary>
+    /// A crowd of germs, with their shadows, costs more than the town; most of that is in the nine knobs, which look
+    /// the same with fewer sides once a germ is a few dozen pixels across.
+    /// </summary>
     private static Mesh Germ =>
-        field ??= new MeshBuilder()
-            .Sphere(0.24f, _sickly, 10)
-            .Rod(Vec3.Zero, new(0, 0.08f, 0.34f), 0.025f, _sickly)
+        field ??= Modelled(_near)
+            .Build("Germ", (Modelled(_far), SlipOf(_far)), (Modelled(_farthest), SlipOf(_farthest)));
+
+    private static MeshBuilder Modelled((int Body, int Spike, int Knob) sides) =>
+        new MeshBuilder()
+            .Sphere(BodyRadius, _sickly, sides.Body)
+            .Rod(Vec3.Zero, new(0, 0.08f, 0.34f), SpikeRadius, _sickly, sides.Spike)
             .Around(6)
-            .Sphere(0.055f, _bruise, 6)
+            .Sphere(KnobRadius, _bruise, sides.Knob)
             .At(0, 0.08f, 0.35f)
             .Around(6)
-            .Rod(Vec3.Zero, new(0.12f, 0.3f, 0.12f), 0.025f, _sickly)
+            .Rod(Vec3.Zero, new(0.12f, 0.3f, 0.12f), SpikeRadius, _sickly, sides.Spike)
             .Around(3)
-            .Sphere(0.055f, _bruise, 6)
+            .Sphere(KnobRadius, _bruise, sides.Knob)
             .At(0.12f, 0.3f, 0.12f)
-            .Around(3)
-            .Build("Germ");
+            .Around(3);
+
+    /// <summary>The most that any of the copy's round parts flattens.</summary>
+    private static float SlipOf((int Body, int Spike, int Knob) sides) =>
+        MathF.Max(
+            Roundness.Lost(BodyRadius, _near.Body, sides.Body),
+            MathF.Max(
+                Roundness.Lost(SpikeRadius, _near.Spike, sides.Spike),
+                Roundness.Lost(KnobRadius, _near.Knob, sides.Knob)
+            )
+        );
 
     private static ParticleStyle Fumes =>
         ParticleStyles.Smoke with

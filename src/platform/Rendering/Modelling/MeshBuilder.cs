@@ -71,6 +71,20 @@ public sealed partial class MeshBuilder
         ]);
     }
 
+    /// <summary>
+    /// Builds the mesh with coarser copies modelled apart for drawing from afar, finest first, each with how far its
+    /// surface strays from this one's, for shapes whose small parts the usual copies would keep in full.
+    /// </summary>
+    public Mesh Build(string name, params ReadOnlySpan<(MeshBuilder Copy, float Slip)> farCopies)
+    {
+        if (farCopies.IsEmpty)
+            throw new ArgumentException("Give at least one far copy.", nameof(farCopies));
+        var copies = new (Mesh Copy, float Slip)[farCopies.Length];
+        for (int i = 0; i < farCopies.Length; i++)
+            copies[i] = (farCopies[i].Copy.Assemble(name, piece => piece.Mesh), farCopies[i].Slip);
+        return Assemble(name, piece => piece.Mesh).WithDetails(copies);
+    }
+
     private static Mesh? GivenCopy(Mesh mesh, int level) =>
         mesh.Details is { IsGiven: true } details ? details.Ready(level) : null;
 

@@ -1,0 +1,34 @@
+namespace Dunegale.Platform.Tests;
+
+public sealed class FarCopyTests : EngineTest
+{
+    [Fact]
+    public void AModelWithCopiesOfItsOwnIsDrawnByThemFromAfarAndCastsTheCoarsestShadow()
+    {
+        static MeshBuilder Knobbly(int sides) =>
+            new MeshBuilder()
+                .Sphere(1, Color.White, 10)
+                .Sphere(0.3f, Color.White, sides)
+                .At(0, 1.1f, 0)
+                .Around(5, Vec3.Right);
+        Mesh mesh = Knobbly(6).Build("Knobbly", (Knobbly(4), 0.01f), (Knobbly(3), 0.05f));
+        Camera camera = new SceneObject().Add<Camera>();
+        var queue = new RenderQueue();
+        MeshRenderer shown = new SceneObject().Show(mesh);
+
+        int[] drawn = [.. new[] { 5f, 15f, 100f }.Select(distance => Drawn(distance).Opaque)];
+        Assert.True(drawn[0] > drawn[1] && drawn[1] > drawn[2], string.Join(", ", drawn));
+        Assert.Equal(drawn[2], Drawn(5).Shadow);
+        Assert.Throws<ArgumentException>(() => Knobbly(6).Build("Knobbly", []));
+
+        (int Opaque, int Shadow) Drawn(float distance)
+        {
+            shown.Transform.Position = Vec3.Forward * distance;
+            queue.Collect(camera, 16f / 9, 720);
+            return (Triangles(queue.Opaque), Triangles(queue.ShadowCasters));
+        }
+    }
+
+    private static int Triangles(BatchList list) =>
+        list.Batches.ToArray().Sum(batch => batch.State.Mesh.SubMesh(batch.State.SubMesh).Count / 3);
+}
