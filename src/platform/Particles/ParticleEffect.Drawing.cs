@@ -22,6 +22,8 @@ public sealed partial class ParticleEffect
 
     private static readonly Quat _lyingLevel = Quat.Euler(90, 0, 0);
 
+    private ParticleSight? _sight;
+
     public override Box Bounds
     {
         get
@@ -56,6 +58,10 @@ public sealed partial class ParticleEffect
         Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
         Camera camera = queue.Camera;
         float coverAtOne = camera.IsOrthographic ? 0 : 0.5f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
+        Mesh mesh = Style.Mesh ?? Shapes.Quad;
+        // However a particle turns, its mesh stays within this many of its sizes from its centre.
+        float reachOfOne = mesh.Bounds.Center.Length + mesh.Bounds.Extents.Length;
+        (_sight ??= new()).Look(queue, CastsShadows);
         foreach (ref readonly Particle particle in Particles)
         {
             float life = particle.Age / particle.Lifetime;
@@ -75,6 +81,8 @@ public sealed partial class ParticleEffect
                 rotation = Quat.LookRotation(Vec3.ProjectOnPlane(position - eye, motion), motion);
                 size.Y += motion.Length * Style.Stretch;
             }
+            if (!_sight.Sees(position, reachOfOne * MathF.Max(size.X, MathF.Max(size.Y, size.Z))))
+                continue;
             Color color = particle.Color * (Style.ColorOverLife?.Evaluate(life) ?? Color.White);
             if (isWatching && sight.IsBlockedBy(new Box(position, size), Elbowroom))
                 color = color.WithAlpha(color.A * InTheWay);
@@ -83,7 +91,7 @@ public sealed partial class ParticleEffect
                 float cover = MathF.Max(size.X, size.Y) * coverAtOne / MathF.Max((position - eye).Length, camera.Near);
                 color.A *= Maths.Clamp01((MostCover - cover) / (MostCover - FadingCover));
             }
-            queue.Add(Style.Mesh ?? Shapes.Quad, material, Mat4.Compose(position, rotation, size), color);
+            queue.Add(mesh, material, Mat4.Compose(position, rotation, size), color);
         }
     }
 }

@@ -87,4 +87,41 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(effect.ParticleCount + 1, queue.SeeThrough.Batches.ToArray().Sum(batch => batch.Instances.Length));
     }
+
+    [Fact]
+    public void OnlyParticlesThatTheCameraOrTheirShadowCanBeSeenAreSentToBeDrawn()
+    {
+        Camera camera = new SceneObject().Add<Camera>();
+        ParticleEffect effect = new SceneObject().Add(
+            new ParticleEffect
+            {
+                Style = new()
+                {
+                    Lifetime = 10,
+                    Mesh = Shapes.Box(Vec3.One, 0),
+                    Material = new(),
+                },
+            }
+        );
+        Vec3 ahead = Vec3.Forward * 10;
+        Vec3 behind = Vec3.Back * 10;
+        // Behind and above the camera, with the sun at its back: only its shadow falls in the picture.
+        Vec3 overhead = Vec3.Back * 2 + Vec3.Up * 6;
+        effect.Emit(3);
+        Vec3[] places = [ahead, behind, overhead];
+        for (int i = 0; i < places.Length; i++)
+            effect.Particles[i].Position = places[i];
+
+        var queue = new RenderQueue();
+        queue.Collect(camera, 16f / 9, 720);
+
+        Assert.DoesNotContain(PlacesIn(queue.Opaque), place => place == behind);
+        Assert.Contains(PlacesIn(queue.Opaque), place => place == ahead);
+        Vec3[] casters = PlacesIn(queue.ShadowCasters);
+        Assert.Equal(2, casters.Length);
+        Assert.Contains(casters, place => place == overhead);
+    }
+
+    private static Vec3[] PlacesIn(BatchList list) =>
+        [.. list.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(copy => copy.Pose.Position)];
 }
