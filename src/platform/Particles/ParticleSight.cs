@@ -2,7 +2,7 @@ namespace Dunegale.Platform;
 
 /// <summary>
 /// Tells which particles the camera or the sun can see, so that those neither can are never sent to be drawn: an
-/// effect as wide as the island would otherwise have every one of them shaded only to be clipped away.
+/// effect as wide as the island would otherwise have every one of them posed, sifted and uploaded only to be dropped.
 /// </summary>
 internal sealed class ParticleSight
 {
