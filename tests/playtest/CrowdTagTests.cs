@@ -57,7 +57,8 @@ public sealed class CrowdTagTests : IDisposable
                 continue;
             Vec3 centre = camera.WorldToScreen(label.Transform.Position);
             float scale = camera.WorldToScreen(label.Transform.Position + camera.Transform.Up).Y - centre.Y;
-            Vec2 size = label.SizeSeenBy(camera) * scale;
+            // The name under a blind-shoot number is wider than the number.
+            Vec2 size = new Vec2(WidestLine(tag, camera), label.SizeSeenBy(camera).Y) * scale;
             Rect area = Rect.FromMinMax(
                 centre.X - size.X / 2,
                 centre.Y - size.Y / 2 - tag.Below * scale,
@@ -70,6 +71,12 @@ public sealed class CrowdTagTests : IDisposable
         }
         Assert.True(shown.Count >= shownAtLeast, $"Only {shown.Count} tags are shown.");
     }
+
+    private static float WidestLine(CrowdTag tag, Camera camera) =>
+        tag
+            .SceneObject.GetAllInChildren<WorldLabel>()
+            .Where(line => line.Enabled && line.SceneObject.ActiveInHierarchy && line.Text.Length > 0)
+            .Max(line => line.SizeSeenBy(camera).X);
 
     // A pixel of anti-aliasing where two tags meet is no overlap.
     private static Rect Shrunk(Rect area) =>

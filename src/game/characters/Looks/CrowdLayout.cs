@@ -87,7 +87,8 @@ internal sealed class CrowdLayout
         Vec3 middle = tag.LabelAtRest;
         Vec3 centre = camera.WorldToScreen(middle);
         float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
-        Vec2 size = tag.Label.SizeSeenBy(camera) * pixelsPerUnit;
+        // A name under a number is wider than the number that gives the tag its height.
+        Vec2 size = new Vec2(tag.WidthSeenBy(camera), tag.Label.SizeSeenBy(camera).Y) * pixelsPerUnit;
         float below = tag.Below * pixelsPerUnit;
         return (
             Rect.FromMinMax(
