@@ -30,6 +30,29 @@ public sealed class CrowdTagTests : IDisposable
         AssertReadable(shownAtLeast: 4);
     }
 
+    [Fact]
+    public void ATagBehindTheListOfRivalsIsLeftOutWhileOthersStay()
+    {
+        _game.ReachHome();
+        _game.EnterRound(Battlefield.Mode);
+        _game.PickCard();
+        _game.Wait(1);
+        Huddle(4, 1.2f);
+        Camera camera = Camera.Main!;
+        Rect rivals = Scenes.FindAll<TagKeepOut>().Single(panel => panel.SceneObject.Name == "Rivals").ScreenArea;
+        Bot bot = _game.Round.BotController.Bots[0];
+        CrowdTag tag = bot.Transform.GetInChildren<CrowdTag>()!;
+        // Stand the bot where its tag, at its usual height, is seen through the lowest row of the list.
+        Ray sight = camera.ScreenRay(new Vec2(rivals.Center.X, rivals.YMin + 12));
+        Assert.True(new Plane(Vec3.Up, tag.LabelAtRest).Raycast(sight, out float reach));
+        Vec3 spot = sight.PointAt(reach);
+        bot.Transform.Position += spot - tag.LabelAtRest;
+        _game.Wait(1);
+
+        Assert.False(tag.Label.Enabled, "A name shows through the list of rivals.");
+        AssertReadable(shownAtLeast: 3);
+    }
+
     /// <summary>Holds the bots still in a tight knot in front of the player.</summary>
     private void Huddle(float ahead, float spread)
     {
@@ -50,6 +73,19 @@ public sealed class CrowdTagTests : IDisposable
     {
         Camera camera = Camera.Main!;
         List<(string Text, Rect Area)> shown = [];
+        foreach (CrowdMark mark in Scenes.FindAll<CrowdMark>())
+        {
+            Vec3 centre = camera.WorldToScreen(mark.Transform.Position);
+            float scale = camera.WorldToScreen(mark.Transform.Position + camera.Transform.Up).Y - centre.Y;
+            Vec2 half = mark.HalfSize * scale;
+            shown.Add(
+                (
+                    "the player's pointer",
+                    Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y)
+                )
+            );
+        }
+        int signs = shown.Count;
         foreach (CrowdTag tag in Scenes.FindAll<CrowdTag>())
         {
             WorldLabel label = tag.Label;
@@ -57,7 +93,8 @@ public sealed class CrowdTagTests : IDisposable
                 continue;
             Vec3 centre = camera.WorldToScreen(label.Transform.Position);
             float scale = camera.WorldToScreen(label.Transform.Position + camera.Transform.Up).Y - centre.Y;
-            Vec2 size = label.SizeSeenBy(camera) * scale;
+            // The name under a blind-shoot number is wider than the number.
+            Vec2 size = new Vec2(WidestLine(tag, camera), label.SizeSeenBy(camera).Y) * scale;
             Rect area = Rect.FromMinMax(
                 centre.X - size.X / 2,
                 centre.Y - size.Y / 2 - tag.Below * scale,
@@ -68,8 +105,14 @@ public sealed class CrowdTagTests : IDisposable
             Assert.True(covered.Text is null, $"\"{label.Text}\" covers \"{covered.Text}\".");
             shown.Add((label.Text, area));
         }
-        Assert.True(shown.Count >= shownAtLeast, $"Only {shown.Count} tags are shown.");
+        Assert.True(shown.Count - signs >= shownAtLeast, $"Only {shown.Count - signs} tags are shown.");
     }
+
+    private static float WidestLine(CrowdTag tag, Camera camera) =>
+        tag
+            .SceneObject.GetAllInChildren<WorldLabel>()
+            .Where(line => line.Enabled && line.SceneObject.ActiveInHierarchy && line.Text.Length > 0)
+            .Max(line => line.SizeSeenBy(camera).X);
 
     // A pixel of anti-aliasing where two tags meet is no overlap.
     private static Rect Shrunk(Rect area) =>

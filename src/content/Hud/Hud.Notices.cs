@@ -52,6 +52,7 @@ public sealed partial class Hud
     public Hud WithCourseProgress()
     {
         var panel = _notices.Glass().Called("Progress").Sized(420, 72).At(Anchor.Top, 0, -Margin);
+        panel.With(new TagKeepOut());
         var progress = _canvas.With(
             new StageProgressionView
             {

@@ -33,6 +33,7 @@ public sealed partial class Hud
     public Hud WithPlayerPanel()
     {
         var panel = Status.Area("Player").Sized(StatusWidth, 84);
+        panel.With(new TagKeepOut());
         var backing = panel.Glass().Stretched(new(40, 5, 0, 5));
         var health = backing.Area("Health").Sized(186, 28).At(Anchor.BottomRight, -10, 8);
         var bar = health.Bar(UiTone.Green);
@@ -60,7 +61,9 @@ public sealed partial class Hud
 
     public Hud WithCoins()
     {
-        var coins = Status.Area("Coins").Sized(190, 54).Area("Counter").Stretched(new(13, 5, 0, 5)).Counter(Icons.Coin);
+        var counter = Status.Area("Coins").Sized(190, 54);
+        counter.With(new TagKeepOut());
+        var coins = counter.Area("Counter").Stretched(new(13, 5, 0, 5)).Counter(Icons.Coin);
         Bound(nameof(UIController.Self), new CurrencyView { _moneyText = coins });
         return this;
     }
@@ -70,6 +73,7 @@ public sealed partial class Hud
     {
         var rows = Status.Column(4, Anchor.TopLeft).Called("Rivals").Sized(176, 0);
         rows.With(new UiSizeFitter { FitsHeight = true });
+        rows.With(new TagKeepOut());
         Bound(
             nameof(UIController.Leaderboard),
             new LeaderboardView { _itemTemplate = _rival, _container = rows.Transform }

@@ -71,6 +71,7 @@ public sealed partial class Hud
             .Calls(_buttons.OnTriggerAttack)
             .WithKey(Key.F);
         attack.ClicksOnPress = true;
+        attack.With(new TagKeepOut());
         _buttons.WithBinding(nameof(_buttons.CanAttack), attack, nameof(attack.Interactable));
         return this;
     }
@@ -91,6 +92,7 @@ public sealed partial class Hud
             .Calls(_buttons.OnJumpClicked)
             .WithKey(Key.Space);
         jump.ClicksOnPress = true;
+        jump.With(new TagKeepOut());
         jump.OnHeld.Bind(_buttons.OnHoldingJump);
         return jump;
     }
@@ -108,6 +110,7 @@ public sealed partial class Hud
         var rest = area.Icon(HudSprites.StickBase, StickSize)
             .CentredAt(Anchor.BottomLeft, _stickCentre.X, _stickCentre.Y);
         rest.With(new UiGroup { Alpha = 0.6f });
+        rest.With(new TagKeepOut());
         foreach (
             var (key, side) in (ReadOnlySpan<(string, Vec2)>)
                 [("W", Vec2.Up), ("A", Vec2.Left), ("S", Vec2.Down), ("D", Vec2.Right)]

@@ -15,6 +15,8 @@ internal static class PlayerMarker
     {
         var marker = figure.AddChild("Marker", Vec3.Up * Height);
         marker.Add<RotateAtCamera>();
+        // The names of those behind the player step up over the pointer, which is drawn over them.
+        marker.Add(new CrowdMark { _halfSize = new(0.36f, 0.36f) });
         var look = marker.Show(_pointer, _paint);
         (look.CastsShadows, look.SortingOrder) = (false, 1);
     }

@@ -2,7 +2,7 @@ namespace Dunegale.Game;
 
 /// <summary>
 /// Keeps the tags over characters readable: the nearest stand where they are, one that would cover a nearer one is lifted
-/// clear of it, and one too small to read or too deep in a crowd is left out.
+/// clear of it or of a sign such as the player's pointer, and one too small to read, too deep in a crowd or behind a panel of the screen is left out.
 /// </summary>
 internal sealed class CrowdLayout
 {
@@ -21,11 +21,18 @@ internal sealed class CrowdLayout
     private const int MostSteps = 8;
 
     private readonly List<CrowdTag> _tags = [];
+    private readonly List<TagKeepOut> _keepOuts = [];
+    private readonly List<CrowdMark> _marks = [];
+    private readonly List<Rect> _panels = [];
     private readonly List<(CrowdTag Tag, float Depth)> _order = [];
     private readonly List<Rect> _placed = [];
     private int _laidOut = -1;
 
     public static List<CrowdTag> Tags => Engine.Local<CrowdLayout>()._tags;
+
+    public static List<TagKeepOut> KeepOuts => Engine.Local<CrowdLayout>()._keepOuts;
+
+    public static List<CrowdMark> Marks => Engine.Local<CrowdLayout>()._marks;
 
     /// <summary>Lays every tag out once a frame, whichever tag asks first.</summary>
     public static void LayOut()
@@ -44,6 +51,12 @@ internal sealed class CrowdLayout
             _order.Add((tag, Vec3.Dot(tag.LabelAtRest - camera.Transform.Position, camera.Transform.Forward)));
         _order.Sort((a, b) => a.Depth.CompareTo(b.Depth));
         _placed.Clear();
+        _panels.Clear();
+        foreach (TagKeepOut keepOut in _keepOuts)
+            _panels.Add(keepOut.ScreenArea);
+        foreach (CrowdMark mark in _marks)
+            if (Vec3.Dot(mark.Transform.Position - camera.Transform.Position, camera.Transform.Forward) > camera.Near)
+                _placed.Add(Measure(camera, mark));
         foreach ((CrowdTag tag, float depth) in _order)
         {
             // A fallen character's label is gone, and its tag with it.
@@ -59,11 +72,20 @@ internal sealed class CrowdLayout
             float needed = tag.IsThinned ? SmallestReadable * Hysteresis : SmallestReadable;
             float lift = Clear(area);
             float allowed = HighestLift * area.Height * (tag.IsThinned ? 1 / Hysteresis : 1);
-            bool thinned = capitals < needed || lift > allowed;
+            Rect raised = new(area.X, area.Y + lift, area.Width, area.Height);
+            bool thinned = capitals < needed || lift > allowed || BehindPanel(raised);
             if (!thinned)
-                _placed.Add(new Rect(area.X, area.Y + lift, area.Width, area.Height));
+                _placed.Add(raised);
             tag.Place(thinned ? tag.Lift : lift / pixelsPerUnit, thinned, share, camera.Transform.Up);
         }
+    }
+
+    private bool BehindPanel(Rect area)
+    {
+        foreach (Rect panel in _panels)
+            if (panel.Overlaps(area))
+                return true;
+        return false;
     }
 
     /// <returns>How far up, in pixels, the area has to go to be clear of the tags placed so far.</returns>
@@ -81,13 +103,24 @@ internal sealed class CrowdLayout
         return float.PositiveInfinity;
     }
 
+    /// <returns>The sign's area on the screen, in pixels from the bottom left.</returns>
+    private static Rect Measure(Camera camera, CrowdMark mark)
+    {
+        Vec3 middle = mark.Transform.Position;
+        Vec3 centre = camera.WorldToScreen(middle);
+        float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
+        Vec2 half = mark.HalfSize * pixelsPerUnit;
+        return Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
     /// <returns>The tag's area on the screen when not lifted, in pixels from the bottom left, and its scale there.</returns>
     private static (Rect Area, float PixelsPerUnit) Measure(Camera camera, CrowdTag tag)
     {
         Vec3 middle = tag.LabelAtRest;
         Vec3 centre = camera.WorldToScreen(middle);
         float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
-        Vec2 size = tag.Label.SizeSeenBy(camera) * pixelsPerUnit;
+        // A name under a number is wider than the number that gives the tag its height.
+        Vec2 size = new Vec2(tag.WidthSeenBy(camera), tag.Label.SizeSeenBy(camera).Y) * pixelsPerUnit;
         float below = tag.Below * pixelsPerUnit;
         return (
             Rect.FromMinMax(

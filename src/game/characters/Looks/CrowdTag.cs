@@ -12,6 +12,7 @@ public sealed class CrowdTag : Component
     internal float _below;
 
     private Renderer[] _looks = [];
+    private WorldLabel[] _lines = [];
     private Vec3 _rest;
     private Vec3 _offset;
 
@@ -20,6 +21,17 @@ public sealed class CrowdTag : Component
 
     /// <summary>Where the label's middle stands when the tag is not lifted.</summary>
     internal Vec3 LabelAtRest => _label.Transform.Position - _offset;
+
+    /// <summary>The width of the widest line shown, such as a name under a number, in world units.</summary>
+    internal float WidthSeenBy(Camera camera)
+    {
+        float widest = 0;
+        // A tag left out has its lines switched off, and must still know its size to come back.
+        foreach (WorldLabel line in _lines)
+            if (line.SceneObject.ActiveInHierarchy && line.Text.Length > 0)
+                widest = MathF.Max(widest, line.SizeSeenBy(camera).X);
+        return widest;
+    }
 
     internal float Lift { get; private set; }
     internal bool IsThinned { get; private set; }
@@ -40,6 +52,7 @@ public sealed class CrowdTag : Component
     {
         _rest = Transform.LocalPosition;
         _looks = GetAllInChildren<Renderer>();
+        _lines = GetAllInChildren<WorldLabel>(includeInactive: true);
     }
 
     protected override void OnEnable() => CrowdLayout.Tags.Add(this);
