@@ -16,6 +16,9 @@ internal sealed class Merger
 
     public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 120_000);
 
+    /// <summary>How the merged paint is shaded.</summary>
+    public static SurfaceKind Inlaid { get; } = _plain with { Blend = Blend.Inlay };
+
     /// <summary>The town and its people; sparks and flames; the walls of a storm.</summary>
     public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Solids { get; } =
     [
@@ -23,6 +26,9 @@ internal sealed class Merger
         (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 60_000)),
         (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000)),
     ];
+
+    /// <summary>Paint on the ground, whose first triangle at a pixel is the one that stays.</summary>
+    public GpuMergedMesh Inlays { get; } = new(hasLooks: true, usualVertices: 20_000);
 
     public List<Batch> OtherShadows { get; } = [];
     public List<Batch> OtherSolids { get; } = [];
@@ -39,6 +45,7 @@ internal sealed class Merger
 
         foreach (var (_, solids) in Solids)
             solids.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
+        Inlays.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
         if (hasShadows)
             Shadows.Job.Start(
                 queue.Shadows.ViewProjection,
@@ -59,7 +66,12 @@ internal sealed class Merger
     private GpuMergedMesh? MeshFor(in DrawState state)
     {
         // The back of a two-sided triangle is lit by another normal than its front.
-        if (state.Blend != Blend.Opaque || (state.Options & DrawOptions.DoubleSided) != 0)
+        if ((state.Options & DrawOptions.DoubleSided) != 0)
+            return null;
+        // Merging keeps the order of a copy's triangles, which is all that inlaid paint asks.
+        if (state.Blend == Blend.Inlay)
+            return SurfaceKind.Of(state, isSeeThrough: false) == _plain ? Inlays : null;
+        if (state.Blend != Blend.Opaque)
             return null;
         foreach (var (kind, mesh) in Solids)
             if (kind == SurfaceKind.Of(state, isSeeThrough: false))

@@ -78,10 +78,25 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             _surfaces.Use(kind, quality, isMerged: true);
             gpu.Draw(merged);
         }
+        PaintInlays(quality);
         for (int turn = 0; turn <= LastTurn; turn++)
             foreach (Batch batch in _merger.OtherSolids)
                 if (TurnOf(batch.State) == turn)
                     Paint(batch, quality);
+    }
+
+    /// <summary>After the solids, so that the ground they stand on is never shaded.</summary>
+    private void PaintInlays(GraphicsQuality quality)
+    {
+        GpuMergedMesh inlays = _merger.Inlays;
+        inlays.Job.Finish();
+        if (inlays.Mesh.Triangles.IsEmpty)
+            return;
+        _surfaces.Use(Merger.Inlaid, quality, isMerged: true);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.StencilTest);
+        gpu.Draw(inlays);
+        Gl.Disable(Gl.StencilTest);
     }
 
     private void Paint(Batch batch, GraphicsQuality quality, bool isSeeThrough = false)

@@ -38,7 +38,8 @@ internal sealed class SurfacePrograms
 
     private static string ShaderFor(SurfaceKind kind, GraphicsQuality quality, bool isMerged) =>
         quality == GraphicsQuality.Fine ? "Surface"
-        : isMerged ? "QuickSolid"
+        // Paint lies in long triangles, over which a gleam worked out at the corners would wander.
+        : isMerged && kind.Blend != Blend.Inlay ? "QuickSolid"
         : kind is { Shading: Shading.Unlit, Blend: not Blend.Opaque } ? "QuickVeil"
         : "Surface";
 }
