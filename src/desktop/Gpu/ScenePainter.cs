@@ -78,24 +78,25 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             _surfaces.Use(kind, quality, isMerged: true);
             gpu.Draw(merged);
         }
-        PaintInlays(quality);
+        PaintLayers(quality);
         for (int turn = 0; turn <= LastTurn; turn++)
             foreach (Batch batch in _merger.OtherSolids)
                 if (TurnOf(batch.State) == turn)
                     Paint(batch, quality);
     }
 
-    /// <summary>After the solids, so that the ground they stand on is never shaded.</summary>
-    private void PaintInlays(GraphicsQuality quality)
+    /// <summary>After the solids, so that the ground under them is never shaded.</summary>
+    private void PaintLayers(GraphicsQuality quality)
     {
-        GpuMergedMesh inlays = _merger.Inlays;
-        inlays.Job.Finish();
-        if (inlays.Mesh.Triangles.IsEmpty)
-            return;
-        _surfaces.Use(Merger.Inlaid, quality, isMerged: true);
-        Gl.DepthMask(1);
-        Gl.Enable(Gl.StencilTest);
-        gpu.Draw(inlays);
+        foreach (var (kind, merged) in _merger.Layers)
+        {
+            merged.Job.Finish();
+            if (merged.Mesh.Triangles.IsEmpty)
+                continue;
+            _surfaces.Use(kind, quality, isMerged: true);
+            Gl.Switch(Gl.StencilTest, kind.Blend == Blend.Inlay);
+            gpu.Draw(merged);
+        }
         Gl.Disable(Gl.StencilTest);
     }
 
