@@ -24,6 +24,17 @@ internal sealed class Merger
         (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000)),
     ];
 
+    /// <summary>
+    /// What the town stands on, in the order that it is painted after the solids: paint on the ground, the ground, the
+    /// sea. Each is shaded at every pixel, as it lies in long triangles over which a gleam or a patch would wander.
+    /// </summary>
+    public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Layers { get; } =
+    [
+        (_plain with { Blend = Blend.Inlay }, new(hasLooks: true, usualVertices: 20_000)),
+        (_plain with { Shading = Shading.Ground }, new(hasLooks: true, usualVertices: 4_000)),
+        (_plain with { Shading = Shading.Water }, new(hasLooks: true, usualVertices: 2_000)),
+    ];
+
     public List<Batch> OtherShadows { get; } = [];
     public List<Batch> OtherSolids { get; } = [];
 
@@ -37,8 +48,10 @@ internal sealed class Merger
         foreach (Batch batch in queue.Opaque.Batches)
             Assign(batch, MeshFor(batch.State), OtherSolids, quality);
 
-        foreach (var (_, solids) in Solids)
-            solids.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
+        foreach (var (_, merged) in Solids)
+            merged.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
+        foreach (var (_, merged) in Layers)
+            merged.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
         if (hasShadows)
             Shadows.Job.Start(
                 queue.Shadows.ViewProjection,
@@ -59,10 +72,18 @@ internal sealed class Merger
     private GpuMergedMesh? MeshFor(in DrawState state)
     {
         // The back of a two-sided triangle is lit by another normal than its front.
-        if (state.Blend != Blend.Opaque || (state.Options & DrawOptions.DoubleSided) != 0)
+        if (state.Blend is not (Blend.Opaque or Blend.Inlay) || (state.Options & DrawOptions.DoubleSided) != 0)
             return null;
+        // Merging keeps the order of a copy's triangles, which is all that inlaid paint asks.
+        SurfaceKind wanted = SurfaceKind.Of(state, isSeeThrough: false) with
+        {
+            Blend = state.Blend,
+        };
         foreach (var (kind, mesh) in Solids)
-            if (kind == SurfaceKind.Of(state, isSeeThrough: false))
+            if (kind == wanted)
+                return mesh;
+        foreach (var (kind, mesh) in Layers)
+            if (kind == wanted)
                 return mesh;
         return null;
     }

@@ -78,10 +78,26 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             _surfaces.Use(kind, quality, isMerged: true);
             gpu.Draw(merged);
         }
+        PaintLayers(quality);
         for (int turn = 0; turn <= LastTurn; turn++)
             foreach (Batch batch in _merger.OtherSolids)
                 if (TurnOf(batch.State) == turn)
                     Paint(batch, quality);
+    }
+
+    /// <summary>After the solids, so that the ground under them is never shaded.</summary>
+    private void PaintLayers(GraphicsQuality quality)
+    {
+        foreach (var (kind, merged) in _merger.Layers)
+        {
+            merged.Job.Finish();
+            if (merged.Mesh.Triangles.IsEmpty)
+                continue;
+            _surfaces.Use(kind, quality, isMerged: true);
+            Gl.Switch(Gl.StencilTest, kind.Blend == Blend.Inlay);
+            gpu.Draw(merged);
+        }
+        Gl.Disable(Gl.StencilTest);
     }
 
     private void Paint(Batch batch, GraphicsQuality quality, bool isSeeThrough = false)

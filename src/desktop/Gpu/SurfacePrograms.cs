@@ -38,7 +38,7 @@ internal sealed class SurfacePrograms
 
     private static string ShaderFor(SurfaceKind kind, GraphicsQuality quality, bool isMerged) =>
         quality == GraphicsQuality.Fine ? "Surface"
-        : isMerged ? "QuickSolid"
+        : isMerged && kind is { Shading: Shading.Lit or Shading.Unlit, Blend: Blend.Opaque } ? "QuickSolid"
         : kind is { Shading: Shading.Unlit, Blend: not Blend.Opaque } ? "QuickVeil"
         : "Surface";
 }
