@@ -5,6 +5,9 @@ public class DataStorage<T>
     where T : class, new()
 {
     private readonly ISerializer _serializer;
+
+    /// <summary>Kept from save to save, so that the autosave does not grow a new buffer every few seconds.</summary>
+    private readonly MemoryStream _bytes = new();
     private bool _fileIsUnreadable;
 
     public DataStorage(string path, ISerializer serializer)
@@ -46,11 +49,11 @@ public class DataStorage<T>
     {
         try
         {
-            using var bytes = new MemoryStream();
-            _serializer.Serialize(Data, bytes);
+            _bytes.SetLength(0);
+            _serializer.Serialize(Data, _bytes);
             if (path == Path)
                 KeepUnreadableFile();
-            DataFiles.Replace(path, bytes.ToArray());
+            DataFiles.Replace(path, _bytes.GetBuffer().AsSpan(0, (int)_bytes.Length));
             WriteTrouble = null;
         }
         catch (Exception error) when (DataFiles.IsDiskFailure(error))
