@@ -71,6 +71,16 @@ public class DataStorage<T>
         }
     }
 
+    /// <summary>
+    /// Writes a sample to memory only, so that the first real save, seconds into play, finds the writer's code compiled
+    /// and its types loaded.
+    /// </summary>
+    public void Rehearse(T sample)
+    {
+        _bytes.SetLength(0);
+        _serializer.Serialize(sample, _bytes);
+    }
+
     public void Save(T data)
     {
         Data = data ?? throw new ArgumentNullException(null, "Cannot save NULL to " + Path);
@@ -88,7 +98,9 @@ public class DataStorage<T>
     {
         try
         {
-            using var file = new MemoryStream(DataFiles.ReadBytes(Path) ?? []);
+            var content = DataFiles.ReadBytes(Path) ?? [];
+            _bytes.Capacity = Math.Max(_bytes.Capacity, content.Length);
+            using var file = new MemoryStream(content);
             return _serializer.Deserialize(file) as T
                 ?? throw new InvalidDataException($"The file holds no {typeof(T).Name}.");
         }
