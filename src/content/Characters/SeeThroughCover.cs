@@ -44,10 +44,11 @@ internal sealed class SeeThroughCover : Component
         IReadOnlyList<Renderer> shown = Engine.Local<RenderWorld>().Renderers;
         for (int i = 0; i < shown.Count; i++)
         {
-            if (shown[i] is not MeshRenderer look || _faded.Contains(look))
+            // Hardly anything is in the way, so that is asked before the look is sought among the faded.
+            if (shown[i] is not MeshRenderer look)
                 continue;
             Box bounds = look.Bounds;
-            if (sight.IsBlockedBy(bounds, Elbowroom) && Hides(look, bounds, sight))
+            if (sight.IsBlockedBy(bounds, Elbowroom) && !_faded.Contains(look) && Hides(look, bounds, sight))
                 _faded.Add(look);
         }
 

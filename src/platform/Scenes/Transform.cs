@@ -7,8 +7,10 @@ public sealed partial class Transform : Component
     private Quat _localRotation = Quat.Identity;
     private Vec3 _localScale = Vec3.One;
     private Mat4 _localToWorld;
+    private Mat4 _worldToLocal;
     private Quat _rotation;
     private bool _stale = true;
+    private bool _inverseStale = true;
 
     internal Transform() { }
 
@@ -95,7 +97,17 @@ public sealed partial class Transform : Component
         }
     }
 
-    public Mat4 WorldToLocal => LocalToWorld.Inverse;
+    /// <summary>Kept until the pose changes: every body placed under a still parent asks for the parent's.</summary>
+    public Mat4 WorldToLocal
+    {
+        get
+        {
+            Resolve();
+            if (_inverseStale)
+                (_worldToLocal, _inverseStale) = (_localToWorld.Inverse, false);
+            return _worldToLocal;
+        }
+    }
 
     public void SetPose(Vec3 position, Quat rotation) => (Position, Rotation) = (position, rotation);
 
@@ -145,5 +157,6 @@ public sealed partial class Transform : Component
         _localToWorld = Parent is null ? local : Parent.LocalToWorld * local;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _stale = false;
+        _inverseStale = true;
     }
 }

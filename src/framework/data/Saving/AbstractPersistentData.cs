@@ -72,6 +72,8 @@ public abstract class AbstractPersistentData<K, V> : IEnumerable<KeyValuePair<K,
 
     public void Set(K key, V value) => data[key] = value;
 
+    public int Count => data.Count;
+
     public bool ContainsKey(K key) => data.ContainsKey(key);
 
     public void Remove(K key) => data.Remove(key);

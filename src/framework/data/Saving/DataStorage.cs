@@ -5,6 +5,9 @@ public class DataStorage<T>
     where T : class, new()
 {
     private readonly ISerializer _serializer;
+
+    /// <summary>Kept from save to save, so that the autosave does not grow a new buffer every few seconds.</summary>
+    private readonly MemoryStream _bytes = new();
     private bool _fileIsUnreadable;
 
     public DataStorage(string path, ISerializer serializer)
@@ -46,11 +49,11 @@ public class DataStorage<T>
     {
         try
         {
-            using var bytes = new MemoryStream();
-            _serializer.Serialize(Data, bytes);
+            _bytes.SetLength(0);
+            _serializer.Serialize(Data, _bytes);
             if (path == Path)
                 KeepUnreadableFile();
-            DataFiles.Replace(path, bytes.ToArray());
+            DataFiles.Replace(path, _bytes.GetBuffer().AsSpan(0, (int)_bytes.Length));
             WriteTrouble = null;
         }
         catch (Exception error) when (DataFiles.IsDiskFailure(error))
@@ -66,6 +69,16 @@ public class DataStorage<T>
                 $"[DataStorage] Exception serialize {Path} as {typeof(T).FullName}: {error.Message} {error.StackTrace}"
             );
         }
+    }
+
+    /// <summary>
+    /// Writes a sample to memory only, so that the first real save, seconds into play, finds the writer's code compiled
+    /// and its types loaded.
+    /// </summary>
+    public void Rehearse(T sample)
+    {
+        _bytes.SetLength(0);
+        _serializer.Serialize(sample, _bytes);
     }
 
     public void Save(T data)
@@ -85,7 +98,9 @@ public class DataStorage<T>
     {
         try
         {
-            using var file = new MemoryStream(DataFiles.ReadBytes(Path) ?? []);
+            var content = DataFiles.ReadBytes(Path) ?? [];
+            _bytes.Capacity = Math.Max(_bytes.Capacity, content.Length);
+            using var file = new MemoryStream(content);
             return _serializer.Deserialize(file) as T
                 ?? throw new InvalidDataException($"The file holds no {typeof(T).Name}.");
         }

@@ -37,6 +37,29 @@ public sealed class PersistentDataStorage(string path, ISerializer serializer)
             KeepFileAside();
     }
 
+    /// <summary>Rehearses a save with a record that holds every kind of value a save tree can.</summary>
+    public void Rehearse()
+    {
+        var sample = new PersistentData();
+        foreach (
+            var (key, value) in (ReadOnlySpan<(string, object?)>)
+                [
+                    ("text", ""),
+                    ("flag", true),
+                    ("whole", 1),
+                    ("long", 1L),
+                    ("real", 1.0),
+                    ("kind", DayOfWeek.Monday),
+                    ("moment", DateTime.UnixEpoch),
+                    ("none", null),
+                ]
+        )
+            sample.Set(key, value);
+        sample.Set("record", new PersistentData());
+        sample.Set("list", new List<PersistentData> { new() });
+        Rehearse(sample);
+    }
+
     public void Set(string key, object? value) => Data.Set(key, value);
 
     public T Get<T>(string key, T defaultValue = default!) => Data.Get(key, defaultValue);

@@ -26,7 +26,13 @@ public sealed class PlayerWeaponView : PlayerWeaponHolderView, IUpdatable
 
         var weapon = chest.CurrentCSO;
         chest.SceneObject.SetActive(false);
-        if (chest.IsFree)
+        Grant(weapon, chest.IsFree);
+    }
+
+    // Apart from the frame's check, whose closure would otherwise be made on every frame.
+    private void Grant(WeaponCSO weapon, bool isFree)
+    {
+        if (isFree)
             Take(true);
         else
             PallexAdsSdk.ShowRewarded(Take, Placement);

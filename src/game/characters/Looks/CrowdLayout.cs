@@ -95,7 +95,7 @@ internal sealed class CrowdLayout
         for (int step = 0; step < MostSteps; step++)
         {
             Rect raised = new(area.X, area.Y + lift, area.Width, area.Height);
-            int hit = _placed.FindIndex(raised.Overlaps);
+            int hit = FirstOverlap(raised);
             if (hit < 0)
                 return lift;
             lift = _placed[hit].YMax + Gap - area.Y;
@@ -111,6 +111,15 @@ internal sealed class CrowdLayout
         float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
         Vec2 half = mark.HalfSize * pixelsPerUnit;
         return Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
+    /// <summary>A plain loop: a search by delegate would box the area and make a delegate for every tag on every frame.</summary>
+    private int FirstOverlap(Rect area)
+    {
+        for (int i = 0; i < _placed.Count; i++)
+            if (area.Overlaps(_placed[i]))
+                return i;
+        return -1;
     }
 
     /// <returns>The tag's area on the screen when not lifted, in pixels from the bottom left, and its scale there.</returns>

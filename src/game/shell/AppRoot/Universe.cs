@@ -38,6 +38,7 @@ public sealed class Universe : Asset
             composed.Setup();
         }
         DataStorage.LoadTolerantly(LoadPersistentData);
+        DataStorage.Rehearse();
         IsSetup = true;
         OnSetupCompleted?.Invoke(this);
         foreach (var composed in CSOs)

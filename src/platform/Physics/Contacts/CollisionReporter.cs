@@ -9,7 +9,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     private const float RestingNormalY = 0.5f;
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
-    private readonly List<Arbiter> _arbiters = [];
+    private KeyedArbiter[] _ordered = new KeyedArbiter[16];
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -32,28 +32,35 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         {
             if (!body.IsSimulating)
                 continue;
-            RigidBody native = body.Native!;
-            foreach (Arbiter arbiter in InKeyOrder(native))
-                if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
-                    Gather(body, arbiter);
+            int count = CollectInKeyOrder(body.Native!);
+            for (int i = 0; i < count; i++)
+                Gather(body, _ordered[i].Arbiter);
         }
     }
 
     /// <summary>
-    /// A body's contacts sorted by their shapes. The solver keeps them in the order it met them, which follows a hash
-    /// seeded anew in every process, and the order decides what a body rests on and whom listeners hear of first.
+    /// The contacts that a body reports, sorted by their shapes. The solver keeps them in the order it met them, which
+    /// follows a hash seeded anew in every process, and the order decides what a body rests on and whom listeners hear
+    /// of first. A body has a handful, so each goes straight to its place in a buffer kept from body to body.
     /// </summary>
-    private List<Arbiter> InKeyOrder(RigidBody native)
+    private int CollectInKeyOrder(RigidBody native)
     {
-        _arbiters.Clear();
+        int count = 0;
         foreach (Arbiter arbiter in native.Contacts)
-            _arbiters.Add(arbiter);
-        _arbiters.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
-        return _arbiters;
+        {
+            // A contact of two moving bodies is reported once, by its first body.
+            if (arbiter.Body1 != native && arbiter.Body1.MotionType == MotionType.Dynamic)
+                continue;
+            if (count == _ordered.Length)
+                Array.Resize(ref _ordered, count * 2);
+            KeyedArbiter entry = new(arbiter.Handle.Data.Key, arbiter);
+            int at = count++;
+            for (; at > 0 && entry.Precedes(_ordered[at - 1]); at--)
+                _ordered[at] = _ordered[at - 1];
+            _ordered[at] = entry;
+        }
+        return count;
     }
-
-    private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
-        (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     protected override bool IsDormant(in Contact contact)
     {
@@ -112,4 +119,11 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
         return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
     }
+}
+
+/// <summary>A contact with the key of its two shapes beside it, so that sorting reads no further than the buffer.</summary>
+internal readonly record struct KeyedArbiter(ArbiterKey Key, Arbiter Arbiter)
+{
+    public bool Precedes(in KeyedArbiter other) =>
+        Key.Key1 < other.Key.Key1 || (Key.Key1 == other.Key.Key1 && Key.Key2 < other.Key.Key2);
 }

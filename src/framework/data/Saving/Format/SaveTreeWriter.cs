@@ -7,7 +7,19 @@ internal sealed class SaveTreeWriter(NrbfWriter output)
 {
     private const int CollectionVersion = 0;
 
-    private readonly Queue<(int Id, Action<int> Write)> _referred = new();
+    /// <summary>The parts of the file that an object refers to, written later in the order they were referred to.</summary>
+    private enum Part
+    {
+        Record,
+        Dictionary,
+        Comparer,
+        Pairs,
+        List,
+        Items,
+    }
+
+    // Work items rather than closures: the autosave writes the whole tree every few seconds.
+    private readonly Queue<(int Id, Part Part, object? Of)> _referred = new();
 
     public static void Write(PersistentData root, Stream stream)
     {
@@ -21,7 +33,7 @@ internal sealed class SaveTreeWriter(NrbfWriter output)
         output.WriteHeader();
         WriteRecord(root, NrbfWriter.RootId);
         while (_referred.TryDequeue(out var next))
-            next.Write(next.Id);
+            Write(next.Part, next.Of, next.Id);
         output.WriteEnd();
     }
 
@@ -35,36 +47,62 @@ internal sealed class SaveTreeWriter(NrbfWriter output)
             if (value is PersistentData child)
                 CheckDepth(child, depth + 1);
             else if (value is List<PersistentData> list)
-                list.ForEach(item => CheckDepth(item, depth + 1));
+                foreach (var item in list)
+                    CheckDepth(item, depth + 1);
         }
     }
 
-    private void Refer(Action<int> write)
+    private void Refer(Part part, object? of)
     {
         var id = output.NewId();
         output.WriteReference(id);
-        _referred.Enqueue((id, write));
+        _referred.Enqueue((id, part, of));
+    }
+
+    private void Write(Part part, object? of, int id)
+    {
+        switch (part)
+        {
+            case Part.Record:
+                WriteRecord((PersistentData)of!, id);
+                break;
+            case Part.Dictionary:
+                WriteDictionary((PersistentData)of!, id);
+                break;
+            case Part.Comparer:
+                output.BeginObject(NrbfClass.Comparer, id);
+                break;
+            case Part.Pairs:
+                WritePairs((PersistentData)of!, id);
+                break;
+            case Part.List:
+                WriteList((List<PersistentData>)of!, id);
+                break;
+            case Part.Items:
+                WriteItems((List<PersistentData>)of!, id);
+                break;
+        }
     }
 
     private void WriteRecord(PersistentData record, int id)
     {
         output.BeginObject(NrbfClass.Record, id);
-        Refer(dictionaryId => WriteDictionary([.. record], dictionaryId));
+        Refer(Part.Dictionary, record);
     }
 
-    private void WriteDictionary(KeyValuePair<string, object?>[] pairs, int id)
+    private void WriteDictionary(PersistentData record, int id)
     {
         output.BeginObject(NrbfClass.Dictionary, id);
         output.Write(CollectionVersion);
-        Refer(comparerId => output.BeginObject(NrbfClass.Comparer, comparerId));
-        output.Write(pairs.Length);
-        Refer(arrayId => WritePairs(pairs, arrayId));
+        Refer(Part.Comparer, null);
+        output.Write(record.Count);
+        Refer(Part.Pairs, record);
     }
 
-    private void WritePairs(KeyValuePair<string, object?>[] pairs, int id)
+    private void WritePairs(PersistentData record, int id)
     {
-        output.BeginArray(NrbfClass.Pair, pairs.Length, id);
-        foreach (var (key, value) in pairs)
+        output.BeginArray(NrbfClass.Pair, record.Count, id);
+        foreach (var (key, value) in record)
         {
             // The format marks an object that is written in place and never referred to with a negative id.
             output.BeginObject(NrbfClass.Pair, -output.NewId());
@@ -76,9 +114,9 @@ internal sealed class SaveTreeWriter(NrbfWriter output)
     private void WriteValue(object? value)
     {
         if (value is PersistentData record)
-            Refer(id => WriteRecord(record, id));
+            Refer(Part.Record, record);
         else if (value is List<PersistentData> list)
-            Refer(id => WriteList(list, id));
+            Refer(Part.List, list);
         else
             output.WriteValue(value);
     }
@@ -86,12 +124,15 @@ internal sealed class SaveTreeWriter(NrbfWriter output)
     private void WriteList(List<PersistentData> list, int id)
     {
         output.BeginObject(NrbfClass.List, id);
-        Refer(arrayId =>
-        {
-            output.BeginArray(NrbfClass.Record, list.Count, arrayId);
-            list.ForEach(WriteValue);
-        });
+        Refer(Part.Items, list);
         output.Write(list.Count);
         output.Write(CollectionVersion);
+    }
+
+    private void WriteItems(List<PersistentData> list, int id)
+    {
+        output.BeginArray(NrbfClass.Record, list.Count, id);
+        foreach (var item in list)
+            WriteValue(item);
     }
 }
