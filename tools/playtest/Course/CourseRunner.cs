@@ -183,7 +183,7 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
         }
     }
 
-    /// <summary>Checkpoints sometimes offer a breather, which ends in an advert.</summary>
+    /// <summary>Checkpoints sometimes offer a breather, which ends in an advert; chests open a popup.</summary>
     private void SitOutBreaks()
     {
         if (Ui.FindClickPoint(game.Round.MoveJoystick) is not null)
@@ -191,6 +191,12 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
         game.Pilot.Release();
         if (Scenes.Find<EndCheckpointPopup>() is not null)
             game.Click("Continue");
+        // A runner off the line may walk into a skin chest, and takes what it offers.
+        if (Scenes.Find<SecretChestPopup>() is not null)
+        {
+            game.Click("Claim");
+            game.WaitUntilGone<SecretChestPopup>();
+        }
         game.WaitForControls();
     }
 
