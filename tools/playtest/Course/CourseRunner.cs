@@ -1,7 +1,7 @@
 namespace Dunegale.Playtest;
 
 /// <summary>Takes the player over the running stage with the stick and the space bar, waiting for what moves or fades.</summary>
-/// <param name="hands">A person's lateness and slant; without them the runner is exact.</param>
+/// <param name="hands">A person's lateness, slant and eye; without them the runner is exact.</param>
 public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
 {
     private const int AttemptsPerLeg = 4;
@@ -15,6 +15,8 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
 
     public static CoursePlan Plan => CourseStages.All[SkyCourse.Mode.CurrentStageIndex];
     public static int Reached => SkyCourse.Mode.Progression!.TotalPassed;
+
+    private readonly Eyesight? _eyes = hands is null ? null : new(game, hands.Random);
 
     private Vec3 Feet => game.Pilot.Position;
 
@@ -87,7 +89,12 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
     private bool TryLeg(Foothold[] leg)
     {
         Dictionary<Foothold, SceneObject> objects = leg.ToDictionary(foothold => foothold, Find);
-        LegGuide guide = new(leg, foothold => foothold with { Top = objects[foothold].Transform.Position });
+        // A person goes by where each platform looks to be, misjudged afresh on every try.
+        Dictionary<Foothold, Vec2> misjudgements = leg.ToDictionary(
+            foothold => foothold,
+            _ => _eyes?.Misjudgement() ?? default
+        );
+        LegGuide guide = new(leg, foothold => foothold with { Top = Seen(objects[foothold], misjudgements[foothold]) });
         Foothold? cleared = null;
         int? pressFrame = null;
         for (float deadline = Clock.Time + LongestAttempt; !game.Player.Died.IsDead && Clock.Time < deadline; )
@@ -109,7 +116,8 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
                 continue;
             }
             bool isOnFerry = isGrounded && guide.Current.Detour is not [] && guide.Current.Kind == FootholdKind.Slider;
-            if (isOnFerry && Vec3.Distance(guide.Current.Top, guide.Next.Top) > FerryBerth)
+            // A rider plainly sees the ferry close in on the far tile; the guess is in the leap that follows.
+            if (isOnFerry && Vec3.Distance(Where(guide.Current), Where(guide.Next)) > FerryBerth)
             {
                 game.Pilot.Release();
                 continue;
@@ -118,6 +126,9 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
             game.Pilot.Steer(hands?.Steer(guide.Direction) ?? guide.Direction);
         }
         return false;
+
+        Vec3 Where(Foothold foothold) =>
+            objects[Array.Find(leg, step => step.Name == foothold.Name)!].Transform.Position;
 
         // A person presses once they have seen that it is time, and holds the key a moment.
         bool IsLatePress()
@@ -131,6 +142,9 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
             return true;
         }
     }
+
+    private Vec3 Seen(SceneObject platform, Vec2 misjudgement) =>
+        _eyes?.Judge(platform.Transform.Position, misjudgement) ?? platform.Transform.Position;
 
     private static bool MayRestOn(Foothold foothold) =>
         foothold.Kind is not (FootholdKind.Glass or FootholdKind.Fader or FootholdKind.Blinker);
@@ -169,7 +183,7 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
         }
     }
 
-    /// <summary>Checkpoints sometimes offer a breather, which ends in an advert.</summary>
+    /// <summary>Checkpoints sometimes offer a breather, which ends in an advert; chests open a popup.</summary>
     private void SitOutBreaks()
     {
         if (Ui.FindClickPoint(game.Round.MoveJoystick) is not null)
@@ -177,6 +191,12 @@ public sealed class CourseRunner(Playthrough game, Reflexes? hands = null)
         game.Pilot.Release();
         if (Scenes.Find<EndCheckpointPopup>() is not null)
             game.Click("Continue");
+        // A runner off the line may walk into a skin chest, and takes what it offers.
+        if (Scenes.Find<SecretChestPopup>() is not null)
+        {
+            game.Click("Claim");
+            game.WaitUntilGone<SecretChestPopup>();
+        }
         game.WaitForControls();
     }
 

@@ -3,15 +3,22 @@ namespace Dunegale.Playtest;
 /// <summary>Jumps the player from pane to pane, and keeps an eye on which ones break.</summary>
 public sealed class BridgeWalker
 {
+    /// <summary>Most of a run's pace, which a person has picked up before they leap.</summary>
+    private const float RunUpPace = 0.8f * CharacterFrame.RunSpeed;
+
     private readonly Playthrough _game;
     private readonly MapGlassBridgeView _bridge = Scenes.Find<MapGlassBridgeView>()!;
     private readonly HashSet<BridgeGlassPlatform> _seenBroken = [];
 
-    public BridgeWalker(Playthrough game)
+    /// <param name="sees">Whether the player would notice a pane breaking there; by default, anywhere.</param>
+    public BridgeWalker(Playthrough game, Func<Vec3, bool>? sees = null)
     {
         _game = game;
         BridgeGlassPlatform[] panes = [.. _bridge._leftSide, .. _bridge._rightSide];
-        game.Host.FrameEnded += () => _seenBroken.UnionWith(panes.Where(pane => pane.IsBroken));
+        game.Host.FrameEnded += () =>
+            _seenBroken.UnionWith(
+                panes.Where(pane => pane.IsBroken && (sees?.Invoke(pane.Transform.Position) ?? true))
+            );
     }
 
     public Vec3 Pane(int pair, bool left)
@@ -38,21 +45,28 @@ public sealed class BridgeWalker
         return true;
     }
 
-    public void TakeOffFor(Vec3 target)
+    /// <param name="seen">Where the target seems to be, from where the player is; by default, where it is.</param>
+    public void TakeOffFor(Vec3 target, Func<Vec3, Vec3>? seen = null)
     {
         float deadline = Clock.Time + 5;
-        while (Way().Length > LeapCommand.Reach && Clock.Time < deadline)
+        // Nobody leaps from a standstill: a person is running before they jump, however near the pane looks.
+        Vec3 before = _game.Pilot.Position;
+        while ((Way().Length > LeapCommand.Reach || Pace() < RunUpPace) && Clock.Time < deadline)
+        {
+            before = _game.Pilot.Position;
             _game.Pilot.Steer(Way());
+        }
         _game.Devices[Key.Space] = true;
         _game.Pilot.Steer(Way());
         _game.Devices[Key.Space] = false;
 
-        Vec3 Way() => (target - _game.Pilot.Position).Flat;
+        Vec3 Way() => ((seen?.Invoke(target) ?? target) - _game.Pilot.Position).Flat;
+        float Pace() => (_game.Pilot.Position - before).Flat.Length / HeadlessHost.FrameSeconds;
     }
 
-    public void LeapTo(Vec3 target)
+    public void LeapTo(Vec3 target, Func<Vec3, Vec3>? seen = null)
     {
-        TakeOffFor(target);
+        TakeOffFor(target, seen);
         _game.Host.RunUntil(() => !_game.Player.Jump.IsJumping, 0.9f);
         _game.Pilot.Release();
     }

@@ -10,10 +10,10 @@ internal static class GlassPanels
     public const float FarSide = NearSide + Pairs * Pitch + Gap;
     public const float HalfSpan = Offset + Size / 2;
 
-    private const float Size = 2.8f;
-    private const float Gap = 1.7f;
+    private const float Size = 3.2f;
+    private const float Gap = 1.3f;
     private const float Pitch = Size + Gap;
-    private const float Offset = 1.65f;
+    private const float Offset = 1.85f;
     private const float Thickness = 0.16f;
     private const int Shards = 8;
 

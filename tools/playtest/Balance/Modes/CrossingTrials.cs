@@ -13,7 +13,7 @@ public abstract class CrossingTrial(string name) : ModeTrial(name, "falls (count
         game.WaitForControls();
         float deadline = Clock.Time + MostSeconds;
         int falls = 0;
-        Begin(game);
+        Begin(game, hands);
         while (!TryCross(game, hands) && Clock.Time < deadline)
         {
             if (++falls > MostFalls)
@@ -28,23 +28,28 @@ public abstract class CrossingTrial(string name) : ModeTrial(name, "falls (count
 
     protected abstract GameModeCSO Mode { get; }
 
-    protected virtual void Begin(Playthrough game) { }
+    protected virtual void Begin(Playthrough game, Reflexes hands) { }
 
     /// <summary>One go at the far side, from the start.</summary>
     protected abstract bool TryCross(Playthrough game, Reflexes hands);
 }
 
-/// <summary>The glass bridge, knowing only which panes were seen to break, by the player or by the bots.</summary>
+/// <summary>The glass bridge, knowing only which panes were seen to break, by the player or by the bots ahead.</summary>
 public sealed class GlassBridgeTrial() : CrossingTrial("glass-bridge")
 {
     /// <summary>How long a person stands before a pair that nobody has tried, watching the bots ahead.</summary>
     private const float Patience = 2;
 
     private BridgeWalker? _walker;
+    private Eyesight? _eyes;
 
     protected override GameModeCSO Mode => PlaygroundModes.GlassBridge;
 
-    protected override void Begin(Playthrough game) => _walker = new(game);
+    protected override void Begin(Playthrough game, Reflexes hands)
+    {
+        _eyes = new(game, hands.Random);
+        _walker = new(game, _eyes.Shows);
+    }
 
     protected override bool TryCross(Playthrough game, Reflexes hands)
     {
@@ -57,7 +62,8 @@ public sealed class GlassBridgeTrial() : CrossingTrial("glass-bridge")
                 game.Host.RunUntil(() => walker.IsKnown(pair), Patience);
                 game.Wait(Reflexes.ReactionSeconds);
             }
-            walker.LeapTo(hands.Near(walker.BestGuess(pair), 0.25f));
+            Vec2 misjudgement = _eyes!.Misjudgement();
+            walker.LeapTo(hands.Near(walker.BestGuess(pair), 0.25f), pane => _eyes.Judge(pane, misjudgement));
             if (!walker.Holds())
                 return false;
         }
