@@ -29,6 +29,27 @@ public sealed class FarCopyTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AModelWhoseOnlyCopiesAreOfItsSmallBallsCastsTheShadowOfItsWholeShapeClosedUp()
+    {
+        // The balls' copies make the model's, whose bevelled box stays whole in each of them.
+        Mesh mesh = new MeshBuilder()
+            .Box(1, 1, 1, Color.White, bevel: 0.05f)
+            .Sphere(0.05f, Color.White, 16)
+            .At(0.3f, 0.55f, 0)
+            .Mirrored()
+            .Build("Bumpy");
+        Camera camera = new SceneObject().Add<Camera>();
+        new SceneObject().Show(mesh).Transform.Position = Vec3.Forward * 5;
+        var queue = new RenderQueue();
+        queue.Collect(camera, 16f / 9, 720);
+
+        int coarsest = mesh.Details!.Ready(DetailLevels.Count - 1)!.Triangles.Count / 3;
+        int shadow = Triangles(queue.ShadowCasters);
+        Assert.InRange(shadow, 1, coarsest - 1);
+        Assert.Equal(mesh.ShadowCaster.Triangles.Count / 3, shadow);
+    }
+
     private static int Triangles(BatchList list) =>
         list.Batches.ToArray().Sum(batch => batch.State.Mesh.SubMesh(batch.State.SubMesh).Count / 3);
 }

@@ -140,16 +140,23 @@ public sealed class RenderQueue
         return _source.IsSeen || castsShadow;
     }
 
-    /// <summary>The coarsest copy whose corners stray by less than a few texels of the shadow map, or else the mesh closed up.</summary>
+    /// <summary>
+    /// Of the mesh closed up and its coarsest copy whose corners stray by less than a few texels of the shadow map, the
+    /// one with fewer triangles: a model's given copies may coarsen only its small round parts and keep the rest whole.
+    /// </summary>
     private Mesh CasterOf(Mesh mesh, in Mat4 pose)
     {
         float stretch = StretchOf(pose);
         float coarsest = CoarsestGrainInTexels * Shadows.TexelSize;
+        Mesh caster = mesh;
         if (mesh.Details is { IsGiven: true } details)
-            for (int level = DetailLevels.Count - 1; level >= 0; level--)
+            for (int level = DetailLevels.Count - 1; level >= 0 && caster == mesh; level--)
                 if (details.SlipOf(level) * stretch <= coarsest && details.Ready(level) is { } coarse)
-                    return coarse;
-        return Silhouette.Grain * stretch <= coarsest ? mesh.ShadowCaster : mesh;
+                    caster = coarse;
+        if (Silhouette.Grain * stretch > coarsest)
+            return caster;
+        Mesh closed = mesh.ShadowCaster;
+        return closed.Triangles.Count < caster.Triangles.Count ? closed : caster;
     }
 
     /// <summary>The coarsest copy of the mesh whose corners slip by less than a pixel where it stands.</summary>
