@@ -7,6 +7,8 @@ internal static partial class Gl
     public const int UniformBuffer = 0x8A11;
     public const int StreamDraw = 0x88E0;
     public const int StaticDraw = 0x88E4;
+    public const int MapWrite = 0x0002;
+    public const int MapInvalidateBuffer = 0x0008;
 
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;

@@ -67,6 +67,8 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, void> UseProgram;
     public static delegate* unmanaged<int, int, void> VertexAttribDivisor;
     public static delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer;
+    public static delegate* unmanaged<int, nint, nint, int, void*> MapBufferRange;
+    public static delegate* unmanaged<int, byte> UnmapBuffer;
     public static delegate* unmanaged<int, int, int, int, void> Viewport;
 #pragma warning restore CS0649
 
@@ -100,6 +102,21 @@ internal static unsafe partial class Gl
         fixed (T* first = data)
             BufferData(kind, data.Length * sizeof(T), first, usage);
     }
+
+    /// <summary>
+    /// Gives a buffer room for so many items and lends its memory for writing them, so that large uploads need no
+    /// copy in managed memory first. Null when there are none.
+    /// </summary>
+    public static T* Lend<T>(int kind, uint buffer, int count, int usage)
+        where T : unmanaged
+    {
+        BindBuffer(kind, buffer);
+        BufferData(kind, count * sizeof(T), null, usage);
+        return count == 0 ? null : (T*)MapBufferRange(kind, 0, count * sizeof(T), MapWrite | MapInvalidateBuffer);
+    }
+
+    /// <summary>Ends a loan; false when the driver lost what was written, which must then be written again.</summary>
+    public static bool Return(int kind, void* lent) => lent == null || UnmapBuffer(kind) != 0;
 
     /// <summary>Describes consecutive attributes of the bound buffer, each by its number of floats.</summary>
     public static void Layout<T>(int location, ReadOnlySpan<int> sizes, bool perInstance = false)

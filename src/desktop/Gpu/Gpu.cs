@@ -7,7 +7,6 @@ internal sealed unsafe class Gpu
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
 
     public int ResourceCount => _meshes.Count + _textures.Count;
-    private readonly GpuMesh.Scratch _scratch = new();
     private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
     private readonly Task<Texture> _noise = Task.Run(NoiseMap.Build);
     private GpuTexture? _noiseCopy;
@@ -36,7 +35,7 @@ internal sealed unsafe class Gpu
         DrawState state = batch.State;
         Gl.Switch(Gl.CullFace, (state.Options & DrawOptions.DoubleSided) == 0);
         Gl.FrontFace((state.Options & DrawOptions.Mirrored) == 0 ? Gl.Clockwise : Gl.Anticlockwise);
-        _meshes[state.Mesh].Draw(state.SubMesh, batch.Instances, _scratch);
+        _meshes[state.Mesh].Draw(state.SubMesh, batch.Instances);
         Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
     }
 

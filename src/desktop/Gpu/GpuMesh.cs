@@ -23,11 +23,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Layout<DrawInstance>(4, [4, 4, 4, 4, 4, 4, 4], perInstance: true);
     }
 
-    public void Draw(int subMesh, ReadOnlySpan<DrawInstance> instances, Scratch scratch)
+    public void Draw(int subMesh, ReadOnlySpan<DrawInstance> instances)
     {
         Gl.BindVertexArray(_layout);
         if (_version != _mesh.Version || _subMeshes.Count != _mesh.SubMeshCount)
-            Upload(scratch);
+            Upload();
         Gl.Upload(Gl.ArrayBuffer, _instances, instances);
         var (first, count) = _subMeshes[subMesh];
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), instances.Length);
@@ -41,40 +41,38 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteBuffers, _instances);
     }
 
-    private void Upload(Scratch scratch)
+    /// <summary>Writes straight into the driver's memory: a large mesh met in a round would otherwise grow a copy of it here.</summary>
+    private void Upload()
     {
         int usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
         _version = _mesh.Version;
-        scratch.Vertices.Clear();
+        Vertex* vertex = Gl.Lend<Vertex>(Gl.ArrayBuffer, _vertices, _mesh.VertexCount, usage);
         for (int i = 0; i < _mesh.VertexCount; i++)
-            scratch.Vertices.Add(
-                new(
-                    _mesh.Vertices[i],
-                    At(_mesh.Normals, i, Vec3.Up),
-                    At(_mesh.Uvs, i, Vec2.Zero),
-                    At(_mesh.Colors, i, Color.White)
-                )
+            vertex[i] = new(
+                _mesh.Vertices[i],
+                At(_mesh.Normals, i, Vec3.Up),
+                At(_mesh.Uvs, i, Vec2.Zero),
+                At(_mesh.Colors, i, Color.White)
             );
-        Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, CollectionsMarshal.AsSpan(scratch.Vertices), usage);
+        bool kept = Gl.Return(Gl.ArrayBuffer, vertex);
 
-        scratch.Indices.Clear();
-        _subMeshes.Clear();
+        int corners = 0;
         for (int i = 0; i < _mesh.SubMeshCount; i++)
+            corners += _mesh.SubMesh(i).Count;
+        int* index = Gl.Lend<int>(Gl.ElementArrayBuffer, _indices, corners, usage);
+        _subMeshes.Clear();
+        for (int i = 0, first = 0; i < _mesh.SubMeshCount; i++)
         {
-            _subMeshes.Add((scratch.Indices.Count, _mesh.SubMesh(i).Count));
-            scratch.Indices.AddRange(_mesh.SubMesh(i));
+            List<int> triangles = _mesh.SubMesh(i);
+            _subMeshes.Add((first, triangles.Count));
+            CollectionsMarshal.AsSpan(triangles).CopyTo(new Span<int>(index + first, triangles.Count));
+            first += triangles.Count;
         }
-        Gl.Upload<int>(Gl.ElementArrayBuffer, _indices, CollectionsMarshal.AsSpan(scratch.Indices), usage);
+        if (!Gl.Return(Gl.ElementArrayBuffer, index) || !kept)
+            _version = -1;
 
         static T At<T>(List<T> values, int i, T missing) => i < values.Count ? values[i] : missing;
     }
 
     internal readonly record struct Vertex(Vec3 Position, Vec3 Normal, Vec2 Uv, Color Color);
-
-    /// <summary>Memory that all uploads share.</summary>
-    internal sealed class Scratch
-    {
-        public List<Vertex> Vertices { get; } = [];
-        public List<int> Indices { get; } = [];
-    }
 }

@@ -41,13 +41,14 @@ public sealed class FarCopyTests : EngineTest
             .Build("Bumpy");
         Camera camera = new SceneObject().Add<Camera>();
         new SceneObject().Show(mesh).Transform.Position = Vec3.Forward * 5;
+        Mesh closed = mesh.WaitForShadowCaster();
         var queue = new RenderQueue();
         queue.Collect(camera, 16f / 9, 720);
 
         int coarsest = mesh.Details!.Ready(DetailLevels.Count - 1)!.Triangles.Count / 3;
         int shadow = Triangles(queue.ShadowCasters);
         Assert.InRange(shadow, 1, coarsest - 1);
-        Assert.Equal(mesh.ShadowCaster.Triangles.Count / 3, shadow);
+        Assert.Equal(closed.Triangles.Count / 3, shadow);
     }
 
     private static int Triangles(BatchList list) =>

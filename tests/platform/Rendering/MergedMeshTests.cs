@@ -53,7 +53,7 @@ public sealed class MergedMeshTests : EngineTest
     [Fact]
     public void ABevelledBlockCastsTheShadowOfASharpOneSoNoLightLeaksThroughAWall()
     {
-        Mesh caster = Shapes.Box(new(2, 3, 0.4f), 0.04f).ShadowCaster;
+        Mesh caster = Shapes.Box(new(2, 3, 0.4f), 0.04f).WaitForShadowCaster();
 
         Assert.Equal(12 * 3, caster.Triangles.Count);
         Assert.All(caster.Vertices, corner => Assert.True(Vec3.Abs(corner) == new Vec3(1, 1.5f, 0.2f)));

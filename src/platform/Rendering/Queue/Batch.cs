@@ -46,7 +46,8 @@ public sealed class Batch(BatchList list)
 /// <summary>The batches of one pass. They share one store, which is kept from frame to frame.</summary>
 public sealed class BatchList
 {
-    private const int UsualCopies = 4096;
+    /// <summary>Enough for the rubble and the swept debris of a heavy moment, so that the store need not grow in play.</summary>
+    internal const int UsualCopies = 8192;
 
     private readonly List<Batch> _batches = [];
     private readonly Dictionary<DrawState, Batch> _byState = [];

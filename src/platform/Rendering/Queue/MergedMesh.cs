@@ -11,9 +11,12 @@ public readonly record struct MergedLook(Vector3 Normal, Vector4 Color, Vector4 
 /// <param name="usualVertices">Room that is made at once, so that the lists need not grow in the middle of play.</param>
 public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
 {
-    private readonly TriangleSieve _sieve = new();
-    private readonly List<(Batch Batch, int Copy)> _copies = [];
-    private readonly List<float> _depths = [];
+    /// <summary>No one model is likely to have more than this share of the vertices that are usually merged.</summary>
+    private const int ShareOfLargestModel = 2;
+
+    private readonly TriangleSieve _sieve = new(usualVertices / ShareOfLargestModel);
+    private readonly List<(Batch Batch, int Copy)> _copies = new(BatchList.UsualCopies);
+    private readonly List<float> _depths = new(BatchList.UsualCopies);
     private readonly List<Vector3> _positions = new(usualVertices);
     private readonly List<MergedLook> _looks = new(hasLooks ? usualVertices : 0);
     private readonly List<int> _triangles = new(3 * usualVertices);

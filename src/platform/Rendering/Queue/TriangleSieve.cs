@@ -9,15 +9,16 @@ namespace Dunegale.Platform;
 /// Picks the triangles of a posed mesh that can colour a pixel. It drops those that face away, lie outside the picture
 /// or slip between the centres of pixels: most of a town's, each of which a software rasteriser would pay for.
 /// </summary>
-public sealed class TriangleSieve
+/// <param name="usualVertices">The most vertices of one mesh that it makes room for at once, so as not to grow in play.</param>
+public sealed class TriangleSieve(int usualVertices = 0)
 {
     /// <summary>A rasteriser rounds corners, so one this near to a row or column of centres may fall on either side.</summary>
     private const float Rounding = 1f / 128;
 
-    private Corner[] _corners = [];
-    private int[] _newIndex = [];
-    private int[] _vertices = [];
-    private int[] _triangles = [];
+    private Corner[] _corners = new Corner[usualVertices];
+    private int[] _newIndex = new int[usualVertices];
+    private int[] _vertices = new int[usualVertices];
+    private int[] _triangles = new int[usualVertices * 4];
     private (int Vertices, int Triangles) _kept;
     private Mat4 _viewProjection;
     private Vector4 _halfSize;

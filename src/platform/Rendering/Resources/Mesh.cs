@@ -11,7 +11,8 @@ public sealed class Mesh : Asset
         [],
     ];
 
-    private (Mesh? Mesh, int Version) _silhouette;
+    private Task<Mesh?>? _silhouette;
+    private int _silhouetteVersion;
     private DetailLevels? _details;
 
     public List<Vec3> Vertices { get; } = [];
@@ -40,14 +41,20 @@ public sealed class Mesh : Asset
     /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
     public int Version { get; private set; }
 
-    /// <summary>What casts this mesh's shadow. It is made once, so a mesh that changes afterwards casts its own.</summary>
+    /// <summary>
+    /// What casts this mesh's shadow: the mesh closed up, made on another core the first time it is asked for, so that
+    /// a large model met in the middle of a round doesn't hold up the frame. Until then, and once the mesh has changed,
+    /// the mesh casts its own.
+    /// </summary>
     internal Mesh ShadowCaster
     {
         get
         {
-            if (_silhouette.Mesh is null)
-                _silhouette = (Silhouette.Of(this), Version);
-            return _silhouette.Version == Version ? _silhouette.Mesh : this;
+            _silhouette ??= StartSilhouette(Version);
+            return
+                _silhouette.IsCompletedSuccessfully && _silhouette.Result is { } caster && _silhouetteVersion == Version
+                ? caster
+                : this;
         }
     }
 
@@ -63,6 +70,35 @@ public sealed class Mesh : Asset
     {
         _details = new(this, copies);
         return this;
+    }
+
+    /// <summary>Waits for the mesh closed up, which tests and tools want at once.</summary>
+    internal Mesh WaitForShadowCaster()
+    {
+        _ = ShadowCaster;
+        _silhouette!.Wait();
+        return ShadowCaster;
+    }
+
+    private Task<Mesh?> StartSilhouette(int version)
+    {
+        _silhouetteVersion = version;
+        return Task.Run(() => MakeSilhouette(version));
+    }
+
+    /// <summary>A mesh rewritten while it is read gives one of no use.</summary>
+    private Mesh? MakeSilhouette(int version)
+    {
+        try
+        {
+            Mesh caster = Silhouette.Of(this);
+            return Version == version ? caster : null;
+        }
+        catch (Exception exception)
+            when (exception is ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+        {
+            return null;
+        }
     }
 
     public List<Vec2> UvChannel(int channel) => _uvs[channel] ??= [];
