@@ -62,6 +62,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, void> StencilOp;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, void> TexParameteri;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
     public static delegate* unmanaged<int, int, void> Uniform1i;
     public static delegate* unmanaged<int, float, float, float, float, void> Uniform4f;
     public static delegate* unmanaged<uint, void> UseProgram;

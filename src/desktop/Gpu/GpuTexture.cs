@@ -24,7 +24,10 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         Gl.BindTexture(Gl.Texture2D, Id);
         if (_uploaded == (texture.Version, texture.Filter, texture.Wrap))
             return;
+        if (_uploaded.Filter == texture.Filter && _uploaded.Wrap == texture.Wrap && TrySendChangedRows())
+            return;
         _uploaded = (texture.Version, texture.Filter, texture.Wrap);
+        texture.MarkCopied();
         fixed (Color32* pixels = texture.Premultiplied ? texture.Pixels : Array.ConvertAll(texture.Pixels, Premultiply))
             Gl.TexImage2D(
                 Gl.Texture2D,
@@ -46,6 +49,23 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
             filter,
             texture.Wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge
         );
+    }
+
+    /// <summary>An atlas that gains a picture changes only a few rows, which are far quicker to send than the whole.</summary>
+    private bool TrySendChangedRows()
+    {
+        bool hasMips = texture.Filter == TextureFilter.Trilinear && texture is not RenderTexture;
+        if (
+            hasMips
+            || !texture.Premultiplied
+            || !texture.ChangedRowsSince(_uploaded.Version, out int first, out int count)
+        )
+            return false;
+        fixed (Color32* pixels = &texture.Pixels[first * texture.Width])
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, count, Gl.Rgba, Gl.UnsignedByte, pixels);
+        _uploaded.Version = texture.Version;
+        texture.MarkCopied();
+        return true;
     }
 
     /// <summary>Applies to the bound texture.</summary>

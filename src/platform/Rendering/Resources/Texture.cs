@@ -50,6 +50,10 @@ public class Texture : Asset
     /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
     public int Version { get; private set; }
 
+    // The rows changed since a copy was made of the version it names; unknown after a whole change.
+    private (int Since, int First, int End)? _changedRows;
+    private int _copiedVersion = -1;
+
     /// <summary>Transparent at first. Call <see cref="Apply"/> after writing.</summary>
     public Color32[] Pixels => field ??= new Color32[Width * Height];
 
@@ -80,7 +84,42 @@ public class Texture : Asset
         return texture;
     }
 
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        Version++;
+        _changedRows = null;
+    }
+
+    /// <summary>Like <see cref="Apply"/>, for a change to these rows only, which are all that an up-to-date copy then lacks.</summary>
+    public void Apply(int firstRow, int rowCount)
+    {
+        if (_changedRows is { } rows)
+            _changedRows = rows with
+            {
+                First = Math.Min(rows.First, firstRow),
+                End = Math.Max(rows.End, firstRow + rowCount),
+            };
+        else if (_copiedVersion == Version)
+            _changedRows = (Version, firstRow, firstRow + rowCount);
+        Version++;
+    }
+
+    /// <summary>The rows that changed after the given version, when they are known.</summary>
+    public bool ChangedRowsSince(int version, out int firstRow, out int rowCount)
+    {
+        (firstRow, rowCount) = (0, Height);
+        if (_changedRows is not { } rows || rows.Since != version)
+            return false;
+        (firstRow, rowCount) = (rows.First, rows.End - rows.First);
+        return true;
+    }
+
+    /// <summary>Starts counting changed rows afresh, once a copy of the current version has been made.</summary>
+    public void MarkCopied()
+    {
+        _copiedVersion = Version;
+        _changedRows = null;
+    }
 
     /// <summary>The colour at a texture coordinate, mixed from the four pixels around it.</summary>
     public Color Sample(Vec2 uv)

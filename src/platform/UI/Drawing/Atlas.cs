@@ -6,8 +6,8 @@ internal readonly record struct Cell(Texture Texture, Rect Uv, Rect Extent);
 /// <summary>Rasterises sprites and characters at the size they are shown at, once, into shared textures.</summary>
 internal sealed class Atlas
 {
-    // A page goes to the GPU whole whenever a picture is added to it.
-    private const int PageSize = 512;
+    // Large, so that a whole interface draws from one texture in a few runs; a picture added sends only its rows.
+    private const int PageSize = 2048;
     private const int LargestPicture = 2048;
     private const int MostPixels = 32 << 20;
 

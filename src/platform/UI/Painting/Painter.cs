@@ -68,7 +68,7 @@ public sealed class Painter
             surface.Canvas.Translate(-area.X, -area.YMax);
             paint(new Painter(surface.Canvas));
         }
-        texture.Apply();
+        texture.Apply(pixels.Y, pixels.Height);
     }
 
     internal static SKPaint Pen(float width) =>
