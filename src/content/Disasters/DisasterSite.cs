@@ -33,4 +33,7 @@ internal sealed record DisasterSite(
     /// <summary>A hidden wash of colour that closes in from the screen's edges.</summary>
     public SceneObject Vignette(string name, Color color) =>
         Overlays.Image(UiSprites.Vignette).Stretched().Tinted(color).Called(name).Hidden().SceneObject;
+
+    /// <summary>A hidden, empty overlay for washes that show only with it, each drawn already laid over its own.</summary>
+    public UiRect Washes(string name) => Overlays.Area(name).Hidden();
 }

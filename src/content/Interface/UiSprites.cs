@@ -46,12 +46,26 @@ public static class UiSprites
     );
 
     /// <summary>White at the edges and clear in the middle.</summary>
-    public static readonly Sprite Vignette = Sprite.Frame(
-        "Vignette",
-        new(340, 340),
-        168,
-        p => p.Blur(Box(-200, -200, 740, 740) - Box(24, 24, 292, 292, 110), Color.White, 42)
-    );
+    public static readonly Sprite Vignette = VignetteIn("Vignette", Color.White);
+
+    /// <summary>
+    /// Vignettes of these colours laid one over another, as one picture: layers that always show together cost the
+    /// screen's edges once rather than once each.
+    /// </summary>
+    public static Sprite VignetteIn(string name, params ReadOnlySpan<Color> layers)
+    {
+        Color[] colors = layers.ToArray();
+        return Sprite.Frame(
+            name,
+            new(340, 340),
+            168,
+            p =>
+            {
+                foreach (Color color in colors)
+                    p.Blur(Box(-200, -200, 740, 740) - Box(24, 24, 292, 292, 110), color, 42);
+            }
+        );
+    }
 
     /// <summary>The dark groove in which a bar or a switch runs.</summary>
     public static readonly Sprite Groove = Sprite.Sliced(

@@ -15,8 +15,19 @@ internal static class Blizzard
             BottomDmg = 0,
         };
 
+    private static readonly Color _frost = Color.White.WithAlpha(0.55f);
+
+    // The frost shows exactly when one of these does, so each is drawn with the frost already under it.
+    private static readonly Sprite _chill = UiSprites.VignetteIn("Frost and chill", _frost, Color.Hex(0xBFE6FF, 0.3f));
+    private static readonly Sprite _freezing = UiSprites.VignetteIn(
+        "Frost and freezing",
+        _frost,
+        Color.Hex(0x7FD0FF, 0.7f)
+    );
+
     public static void AddTo(DisasterSite site)
     {
+        UiRect frost = site.Washes("Frost");
         site.During(DisasterType.Blizzard, Skies.Storm.Through(Color.Hex(0xB4CBEA), visibility: 70, thickness: 0.85f));
         site.Add(
             "Blizzard",
@@ -37,9 +48,9 @@ internal static class Blizzard
                     ],
                     new(-7, 0, 0)
                 ),
-                _uiEffect = site.Vignette("Frost", Color.White.WithAlpha(0.55f)),
-                _insideEffect = site.Vignette("Chill", Color.Hex(0xBFE6FF, 0.3f)),
-                _outsideEffect = site.Vignette("Freezing", Color.Hex(0x7FD0FF, 0.7f)),
+                _uiEffect = frost.SceneObject,
+                _insideEffect = frost.Image(_chill).Stretched().Called("Chill").Hidden().SceneObject,
+                _outsideEffect = frost.Image(_freezing).Stretched().Called("Freezing").Hidden().SceneObject,
             }
         );
     }
