@@ -29,7 +29,17 @@ public sealed partial class SceneObject : EngineObject
 
     public Transform Transform { get; }
     public string Tag { get; set; } = Untagged;
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (Component component in _components)
+                if (component is Collider collider)
+                    collider.TakeLayer();
+        }
+    }
     public ObjectVisibility Visibility { get; set; }
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }

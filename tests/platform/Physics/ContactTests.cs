@@ -79,17 +79,32 @@ public class ContactTests : EngineTest
         Assert.Equal(1, Physics.BodyCount);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void IgnoredLayersAndPairsPassThroughEachOther(bool byLayer)
+    public enum Parting
     {
+        ByLayer,
+        ByPair,
+        ByLayerTakenLater,
+    }
+
+    [Theory]
+    [InlineData(Parting.ByLayer)]
+    [InlineData(Parting.ByPair)]
+    [InlineData(Parting.ByLayerTakenLater)]
+    public void IgnoredLayersAndPairsPassThroughEachOther(Parting parting)
+    {
+        const int Ghosts = 9;
         BoxCollider ground = Props.Ground();
         Body ghost = Props.Character(Vec3.Up);
-        if (byLayer)
+        if (parting == Parting.ByLayer)
             Physics.IgnoreLayers(Layers.Default, Props.CharacterLayer);
-        else
+        else if (parting == Parting.ByPair)
             Physics.IgnoreCollision(ground, ghost.SceneObject.Require<Collider>());
+        else
+        {
+            Physics.IgnoreLayers(Layers.Default, Ghosts);
+            Host.RunFor(0.2f);
+            ghost.SceneObject.Layer = Ghosts;
+        }
 
         Host.RunFor(1);
 

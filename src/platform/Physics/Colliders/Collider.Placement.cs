@@ -67,6 +67,13 @@ public abstract partial class Collider
             _world.StaticColliderMoved(this);
     }
 
+    /// <summary>Lets the solver's pair filter read the layer without visiting the object.</summary>
+    internal void TakeLayer()
+    {
+        foreach (ColliderShape shape in Shapes)
+            shape.Layer = SceneObject.Layer;
+    }
+
     internal void Detach()
     {
         if (_anchor is null)

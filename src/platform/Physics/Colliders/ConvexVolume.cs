@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -88,21 +90,89 @@ internal readonly record struct ConvexVolume(Vec3 Extents, float Radius = 0, Con
 }
 
 /// <summary>The corners of a convex volume and the directions its faces look in.</summary>
-internal sealed class ConvexHull(Vec3[] corners, Vec3[] normals)
+internal sealed class ConvexHull
 {
-    public Vec3 Center { get; } = corners.Aggregate((sum, corner) => sum + corner) / corners.Length;
-    public IReadOnlyList<Vec3> Corners => corners;
-    public ReadOnlySpan<Vec3> Normals => normals;
+    /// <summary>Below this many corners, going through them one by one is as quick.</summary>
+    private const int LeastForLanes = 16;
 
+    private readonly Vec3[] _corners;
+    private readonly Vec3[] _normals;
+
+    /// <summary>The corners' coordinates, axis by axis, filled up to whole lanes with corners that never win.</summary>
+    private readonly float[]? _xs,
+        _ys,
+        _zs;
+
+    public ConvexHull(Vec3[] corners, Vec3[] normals)
+    {
+        (_corners, _normals) = (corners, normals);
+        Center = corners.Aggregate((sum, corner) => sum + corner) / corners.Length;
+        if (corners.Length < LeastForLanes || !Vector256.IsHardwareAccelerated)
+            return;
+        int length = (corners.Length + Vector256<float>.Count - 1) / Vector256<float>.Count * Vector256<float>.Count;
+        (_xs, _ys, _zs) = (new float[length], new float[length], new float[length]);
+        for (int i = 0; i < length; i++)
+        {
+            Vec3 corner = i < corners.Length ? corners[i] : new(float.NaN, float.NaN, float.NaN);
+            (_xs[i], _ys[i], _zs[i]) = (corner.X, corner.Y, corner.Z);
+        }
+    }
+
+    public Vec3 Center { get; }
+    public IReadOnlyList<Vec3> Corners => _corners;
+    public ReadOnlySpan<Vec3> Normals => _normals;
+
+    /// <summary>The first of the corners that reach furthest, or none when no corner reaches anywhere.</summary>
     public Vec3 Furthest(Vec3 direction)
     {
+        if (_xs is not null)
+            return FurthestInLanes(direction);
         (Vec3 best, float bestReach) = (default, float.MinValue);
-        foreach (Vec3 corner in corners)
+        foreach (Vec3 corner in _corners)
         {
             float reach = Vec3.Dot(corner, direction);
             if (reach > bestReach)
                 (best, bestReach) = (corner, reach);
         }
         return best;
+    }
+
+    /// <summary>
+    /// The same sums as one by one, eight corners at a time: each lane keeps its first best corner, and the lanes'
+    /// winners are then weighed, the earlier corner winning a tie.
+    /// </summary>
+    private Vec3 FurthestInLanes(Vec3 direction)
+    {
+        (Vector256<float> x, Vector256<float> y, Vector256<float> z) = (
+            Vector256.Create(direction.X),
+            Vector256.Create(direction.Y),
+            Vector256.Create(direction.Z)
+        );
+        Vector256<float> bestReach = Vector256.Create(float.MinValue);
+        Vector256<int> best = Vector256.Create(-1);
+        Vector256<int> index = Vector256<int>.Indices;
+        Vector256<int> stride = Vector256.Create(Vector256<float>.Count);
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(_xs!);
+        ref float ys = ref MemoryMarshal.GetArrayDataReference(_ys!);
+        ref float zs = ref MemoryMarshal.GetArrayDataReference(_zs!);
+        for (int i = 0; i < _xs!.Length; i += Vector256<float>.Count)
+        {
+            Vector256<float> reach =
+                Vector256.LoadUnsafe(ref xs, (nuint)i) * x
+                + Vector256.LoadUnsafe(ref ys, (nuint)i) * y
+                + Vector256.LoadUnsafe(ref zs, (nuint)i) * z;
+            Vector256<float> further = Vector256.GreaterThan(reach, bestReach);
+            bestReach = Vector256.ConditionalSelect(further, reach, bestReach);
+            best = Vector256.ConditionalSelect(further.AsInt32(), index, best);
+            index += stride;
+        }
+        (int winner, float winnerReach) = (-1, float.MinValue);
+        for (int lane = 0; lane < Vector256<float>.Count; lane++)
+        {
+            (int candidate, float reach) = (best[lane], bestReach[lane]);
+            if (candidate >= 0 && (reach > winnerReach || (reach == winnerReach && candidate < winner)))
+                (winner, winnerReach) = (candidate, reach);
+        }
+        return winner < 0 ? default : _corners[winner];
     }
 }

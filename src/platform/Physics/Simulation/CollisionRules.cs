@@ -45,6 +45,8 @@ internal sealed class CollisionRules : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
-        return Meet(a.Collider, b.Collider) && (_joined.Count == 0 || !_joined.Contains((a.RigidBody, b.RigidBody)));
+        return LayersMeet(a.Layer, b.Layer)
+            && (_ignoredPairs.Count == 0 || !_ignoredPairs.Contains((a.Collider, b.Collider)))
+            && (_joined.Count == 0 || !_joined.Contains((a.RigidBody, b.RigidBody)));
     }
 }

@@ -42,7 +42,11 @@ internal sealed partial class PhysicsWorld
     {
         foreach (ColliderShape shape in collider.Shapes)
         {
-            (shape.IsTrigger, shape.IsStatic) = (collider.IsTrigger, native.MotionType == MotionType.Static);
+            (shape.IsTrigger, shape.IsStatic, shape.Layer) = (
+                collider.IsTrigger,
+                native.MotionType == MotionType.Static,
+                collider.SceneObject.Layer
+            );
             native.AddShape(shape, MassInertiaUpdateMode.Preserve);
             _collisions.Register(shape);
             _triggers.Register(shape);
