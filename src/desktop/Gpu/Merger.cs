@@ -43,8 +43,17 @@ internal sealed class Merger
     {
         OtherShadows.Clear();
         OtherSolids.Clear();
-        foreach (Batch batch in hasShadows ? queue.ShadowCasters.Batches : [])
-            Assign(batch, Shadows, OtherShadows, quality);
+        // The shadows are drawn first, so their mesh is started before the solids are even sorted.
+        if (hasShadows)
+        {
+            foreach (Batch batch in queue.ShadowCasters.Batches)
+                Assign(batch, Shadows, OtherShadows, quality);
+            Shadows.Job.Start(
+                queue.Shadows.ViewProjection,
+                Vec2Int.One * ShadowVolume.Resolution,
+                isMultisampled: false
+            );
+        }
         foreach (Batch batch in queue.Opaque.Batches)
             Assign(batch, MeshFor(batch.State), OtherSolids, quality);
 
@@ -52,12 +61,6 @@ internal sealed class Merger
             merged.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
         foreach (var (_, merged) in Layers)
             merged.Job.Start(queue.ViewProjection, size, isMultisampled: quality == GraphicsQuality.Fine);
-        if (hasShadows)
-            Shadows.Job.Start(
-                queue.Shadows.ViewProjection,
-                Vec2Int.One * ShadowVolume.Resolution,
-                isMultisampled: false
-            );
     }
 
     private static void Assign(Batch batch, GpuMergedMesh? merged, List<Batch> others, GraphicsQuality quality)
