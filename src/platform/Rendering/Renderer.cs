@@ -49,6 +49,9 @@ public abstract class Renderer : Component
 
     internal int WorldIndex { get; set; } = -1;
 
+    /// <summary>The triangles of its meshes that neighbours cover, while they stand as they did.</summary>
+    internal CoveredFaces? Covered { get; set; }
+
     /// <summary>The coarser copy its meshes were last drawn with, or -1 for none.</summary>
     internal int DetailLevel { get; set; } = -1;
 

@@ -82,21 +82,27 @@ public sealed class RenderQueue
         );
         bool isSolid = material.Blend is Blend.Opaque or Blend.Inlay;
 
+        CoveredFaces? covered = _source.Renderer?.Covered;
         if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
+        {
+            Mesh caster = CasterOf(mesh, pose);
             ShadowCasters.Group(
                 state with
                 {
-                    Mesh = CasterOf(mesh, pose),
+                    Mesh = caster,
                     Texture = null,
                     Shading = Shading.Lit,
                 },
-                instance
+                instance,
+                covered?.For(caster, subMesh)
             );
+        }
         if (!_source.IsSeen)
             return;
         if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
         {
-            Opaque.Group(state with { Mesh = DetailOf(mesh, pose) }, instance);
+            Mesh shown = DetailOf(mesh, pose);
+            Opaque.Group(state with { Mesh = shown }, instance, covered?.For(shown, subMesh));
             return;
         }
         _seeThroughOrder.Add(

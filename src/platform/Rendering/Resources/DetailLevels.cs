@@ -54,6 +54,14 @@ internal sealed class DetailLevels
         return making.IsCompletedSuccessfully && _mesh.Version == Version ? making.Result : null;
     }
 
+    /// <summary>Makes the copy at once if it is not yet made, for work that is off the main thread already.</summary>
+    public Mesh? WaitFor(int level)
+    {
+        Task<Mesh?> making = _making[level] ??= Start(_slips[level]);
+        making.Wait();
+        return Ready(level);
+    }
+
     // Apart, so that the lambda's captures are made only when a copy is started, not at every asking.
     private Task<Mesh?> Start(float grain) => Task.Run(() => Make(grain));
 

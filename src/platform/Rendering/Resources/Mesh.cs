@@ -38,6 +38,9 @@ public sealed class Mesh : Asset
     /// <summary>As of the last <see cref="Apply"/>.</summary>
     public Box Bounds { get; set; }
 
+    /// <summary>The closed, convex solids that the mesh was built of, which nothing behind their sides can be seen through.</summary>
+    internal IReadOnlyList<HiddenFaces.Piece> Pieces { get; set; } = [];
+
     /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
     public int Version { get; private set; }
 
