@@ -14,17 +14,25 @@ internal static class TouchBench
             game.EnterDisaster(DisasterType.Earthquake, map);
             MapBuildingConfig town = game.Round.MapController.CurrentMapBuildingConfig;
             MeshRenderer[] looks = [.. town.MapPart.Select(part => part.Get<MeshRenderer>()).OfType<MeshRenderer>()];
-            // The first run also closes up the meshes' far copies and shadow casters, which the game makes anyway.
-            TouchingFaces measured = TouchingFaces.Start(looks).Wait();
-            double fastest = Enumerable
-                .Range(0, Runs)
-                .Min(_ => Timing.MillisecondsOf(() => TouchingFaces.Start(looks).Wait()));
+            // Drawing from afar has the meshes' coarser copies made, whose masks are measured once they are drawn.
+            foreach (Mesh mesh in looks.Select(look => look.Mesh!).Distinct())
+            {
+                mesh.WaitForShadowCaster();
+                for (int level = 0; level < DetailLevels.Count; level++)
+                    mesh.Details?.WaitFor(level);
+            }
+            TouchingFaces fine = TouchingFaces.Start(looks).Wait();
+            TouchingFaces whole = TouchingFaces.Start(looks).Wait(withCopies: true);
             string name = $"map{map + 1}_";
             Figures.Print($"{name}parts", looks.Length);
-            Figures.Print($"{name}hidden_triangles", measured.HiddenTriangles);
-            Figures.Print($"{name}mask_bytes", measured.Bytes);
-            Figures.Print($"{name}setup_ms", fastest);
+            Figures.Print($"{name}hidden_triangles", fine.HiddenTriangles);
+            Figures.Print($"{name}hidden_with_copies", whole.HiddenTriangles);
+            Figures.Print($"{name}mask_bytes", whole.Bytes);
+            Figures.Print($"{name}setup_ms", Fastest(() => TouchingFaces.Start(looks).Wait()));
+            Figures.Print($"{name}copies_ms", Fastest(() => TouchingFaces.Start(looks).Wait(withCopies: true)));
         }
         _ = stage;
     }
+
+    private static double Fastest(Action measure) => Enumerable.Range(0, Runs).Min(_ => Timing.MillisecondsOf(measure));
 }

@@ -34,10 +34,16 @@ public sealed class FaceMask
 /// The triangles of one renderer's meshes that its neighbours cover, and those neighbours: the masks hold only while
 /// every one of them is drawn, solid, with the mesh it was measured with.
 /// </summary>
-internal sealed class CoveredFaces(FaceMask[] masks, MeshRenderer[] coverers, Mesh[] covererMeshes)
+internal sealed class CoveredFaces(
+    TouchingFaces measurer,
+    FaceMask[] masks,
+    MeshRenderer[] coverers,
+    Mesh[] covererMeshes
+)
 {
     public IReadOnlyList<FaceMask> Masks => masks;
     public IReadOnlyList<MeshRenderer> Coverers => coverers;
+    public IReadOnlyList<Mesh> CovererMeshes => covererMeshes;
 
     /// <summary>The mask of that mesh, or none when it has none or a neighbour no longer covers it as it did.</summary>
     public FaceMask? For(Mesh mesh, int subMesh)
@@ -49,7 +55,11 @@ internal sealed class CoveredFaces(FaceMask[] masks, MeshRenderer[] coverers, Me
             if (mask.Mesh == mesh)
                 found = mask;
         if (found is null)
+        {
+            // A coarser copy, made since the masks were measured.
+            measurer.AskForCopies();
             return null;
+        }
         for (int i = 0; i < coverers.Length; i++)
             if (!IsSolid(coverers[i], covererMeshes[i]))
                 return null;

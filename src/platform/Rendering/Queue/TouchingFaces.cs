@@ -2,64 +2,75 @@ namespace Dunegale.Platform;
 
 /// <summary>
 /// Leaves out the triangles of separately placed meshes that lie inside a neighbour's solids, where a wall stands on a
-/// floor or two blocks stand side by side. They are measured on another core from the meshes as they stand; each
-/// renderer's mask holds only while the neighbours that covered it stand as they did, and is dropped for good once one
-/// of them is let go.
+/// floor or two blocks stand side by side. They are measured on another core from the meshes as they stand, and the
+/// coarser copies of the meshes once they are first drawn; each renderer's masks hold only while the neighbours that
+/// covered it stand as they did, and are dropped for good once one of them is let go.
 /// </summary>
 public sealed class TouchingFaces
 {
     /// <summary>Boxes this near are taken to touch, to allow for rounding.</summary>
     private const float Reach = 1e-3f;
 
-    private readonly Task<Measured[]> _measuring;
+    /// <summary>Copies are made on other cores one after another, so they are measured in a few goes, this far apart.</summary>
+    private const int FramesBetweenMeasures = 30;
+
+    private const int MostMeasures = 5;
+
+    private readonly Placed[] _placed;
+    private readonly Task<Solid[][]> _solids;
+    private readonly HashSet<Mesh>[] _tried;
     private readonly HashSet<MeshRenderer> _letGo = [];
-    private bool _isApplied;
+    private readonly Dictionary<MeshRenderer, CoveredFaces> _given = [];
+    private readonly List<MeshRenderer> _uncovered = [];
+    private Task<Measured[]>? _measuring;
+    private int _measures;
+    private int _framesSinceMeasure;
+    private bool _isAskedForCopies;
 
-    private TouchingFaces(Task<Measured[]> measuring) => _measuring = measuring;
+    private TouchingFaces(Placed[] placed)
+    {
+        _placed = placed;
+        _tried = [.. placed.Select(_ => new HashSet<Mesh>())];
+        _solids = Task.Run(() => SolidsOf(placed));
+        Begin(copies: false);
+    }
 
-    /// <summary>Whether the masks have been handed to the renderers.</summary>
-    public bool IsApplied => _isApplied;
-
-    /// <summary>How many triangles the masks leave out, of every mesh that they were measured for.</summary>
+    /// <summary>How many triangles the masks handed out leave out, of every mesh that they were measured for.</summary>
     public int HiddenTriangles { get; private set; }
 
-    /// <summary>The memory that the masks take.</summary>
+    /// <summary>The memory that the masks handed out take.</summary>
     public long Bytes { get; private set; }
 
     /// <summary>Starts measuring, reading the renderers here on the calling thread.</summary>
-    public static TouchingFaces Start(IReadOnlyList<MeshRenderer> renderers)
-    {
-        Placed[] placed = [.. renderers.Select(Place)];
-        return new(Task.Run(() => Measure(placed)));
-    }
+    public static TouchingFaces Start(IReadOnlyList<MeshRenderer> renderers) => new([.. renderers.Select(Place)]);
 
-    /// <summary>Hands the masks to the renderers once they are measured; call it from the main thread.</summary>
+    /// <summary>Hands out masks once they are measured, and measures copies drawn without one; call it every frame.</summary>
     public void Update()
     {
-        if (_isApplied || !_measuring.IsCompleted)
-            return;
-        _isApplied = true;
-        if (!_measuring.IsCompletedSuccessfully)
+        _framesSinceMeasure++;
+        if (_measuring is { IsCompleted: true } done)
         {
-            Log.Warning($"Touching faces were not measured: {_measuring.Exception?.InnerException?.Message}");
-            return;
+            _measuring = null;
+            Apply(done);
         }
-        foreach (Measured measured in _measuring.Result)
-        {
-            if (_letGo.Contains(measured.Renderer) || measured.Faces.Coverers.Any(_letGo.Contains))
-                continue;
-            measured.Renderer.Covered = measured.Faces;
-            HiddenTriangles += measured.Faces.Masks.Sum(mask => mask.Count);
-            Bytes += measured.Faces.Masks.Sum(mask => mask.Bits.Length * sizeof(ulong));
-        }
+        if (
+            _measuring is null
+            && _isAskedForCopies
+            && _measures < MostMeasures
+            && _framesSinceMeasure >= FramesBetweenMeasures
+        )
+            Begin(copies: true);
     }
 
-    /// <summary>Waits for the masks and hands them over, for tools and tests.</summary>
-    public TouchingFaces Wait()
+    /// <summary>Measures the copies made so far and hands out every mask at once, for tools and tests.</summary>
+    public TouchingFaces Wait(bool withCopies = false)
     {
-        _measuring.Wait();
+        _measuring?.Wait();
         Update();
-        return this;
+        if (!withCopies)
+            return this;
+        Begin(copies: true);
+        return Wait();
     }
 
     /// <summary>
@@ -70,11 +81,60 @@ public sealed class TouchingFaces
         if (!_letGo.Add(renderer))
             return;
         renderer.Covered = null;
-        if (!_isApplied || !_measuring.IsCompletedSuccessfully)
+        _given.Remove(renderer);
+        _uncovered.Clear();
+        foreach (var (covered, faces) in _given)
+            if (faces.Coverers.Contains(renderer))
+                _uncovered.Add(covered);
+        foreach (MeshRenderer covered in _uncovered)
+        {
+            covered.Covered = null;
+            _given.Remove(covered);
+        }
+    }
+
+    /// <summary>A renderer was drawn with a mesh that has no mask yet.</summary>
+    internal void AskForCopies() => _isAskedForCopies = true;
+
+    private void Begin(bool copies)
+    {
+        (_measures, _framesSinceMeasure, _isAskedForCopies) = (_measures + 1, 0, false);
+        Mesh[][] tried = [.. _tried.Select(meshes => meshes.ToArray())];
+        bool[] isLetGo = [.. _placed.Select(placed => _letGo.Contains(placed.Renderer))];
+        _measuring = Task.Run(() => Measure(_placed, _solids.Result, copies, tried, isLetGo));
+    }
+
+    private void Apply(Task<Measured[]> done)
+    {
+        if (!done.IsCompletedSuccessfully)
+        {
+            Log.Warning($"Touching faces were not measured: {done.Exception?.InnerException?.Message}");
             return;
-        foreach (Measured measured in _measuring.Result)
-            if (measured.Faces.Coverers.Contains(renderer))
-                measured.Renderer.Covered = null;
+        }
+        foreach (Measured measured in done.Result)
+        {
+            MeshRenderer renderer = _placed[measured.Part].Renderer;
+            _tried[measured.Part].UnionWith(measured.Tried);
+            if (measured.Masks.Length == 0 || _letGo.Contains(renderer) || measured.Coverers.Any(_letGo.Contains))
+                continue;
+            List<FaceMask> masks = [.. measured.Masks];
+            List<(MeshRenderer Renderer, Mesh Mesh)> coverers = [.. measured.Coverers.Zip(measured.CovererMeshes)];
+            if (_given.TryGetValue(renderer, out CoveredFaces? given))
+            {
+                masks.AddRange(given.Masks);
+                coverers.AddRange(given.Coverers.Zip(given.CovererMeshes));
+            }
+            coverers = [.. coverers.DistinctBy(coverer => coverer.Renderer)];
+            var faces = new CoveredFaces(
+                this,
+                [.. masks],
+                [.. coverers.Select(coverer => coverer.Renderer)],
+                [.. coverers.Select(coverer => coverer.Mesh)]
+            );
+            renderer.Covered = _given[renderer] = faces;
+            HiddenTriangles += measured.Masks.Sum(mask => mask.Count);
+            Bytes += measured.Masks.Sum(mask => mask.Bits.Length * sizeof(ulong));
+        }
     }
 
     private static Placed Place(MeshRenderer renderer)
@@ -84,46 +144,43 @@ public sealed class TouchingFaces
         return new(renderer, mesh, pose, mesh?.Bounds.Transformed(pose) ?? default);
     }
 
-    private static Measured[] Measure(Placed[] placed)
+    private static Solid[][] SolidsOf(Placed[] placed) =>
+        [.. placed.Select(part => part.Mesh is { } mesh ? SolidsOf(mesh, part.Pose) : [])];
+
+    private static Measured[] Measure(Placed[] placed, Solid[][] solids, bool copies, Mesh[][] tried, bool[] isLetGo)
     {
-        var solids = new Solid[placed.Length][];
-        for (int i = 0; i < placed.Length; i++)
-            solids[i] = placed[i].Mesh is { } shown ? SolidsOf(shown, placed[i].Pose) : [];
         List<Measured> measured = [];
         List<int> touching = [];
         List<MeshRenderer> coverers = [];
         List<Mesh> covererMeshes = [];
         for (int i = 0; i < placed.Length; i++)
         {
-            if (placed[i].Mesh is not { } mesh)
+            if (placed[i].Mesh is not { } mesh || isLetGo[i])
+                continue;
+            Mesh[] meshes = copies ? [.. mesh.MadeCopies().Except(tried[i]).Distinct()] : [mesh];
+            if (meshes.Length == 0)
                 continue;
             touching.Clear();
             for (int other = 0; other < placed.Length; other++)
-                if (other != i && placed[other].Mesh is not null && Touch(placed[i].Bounds, placed[other].Bounds))
+                if (
+                    other != i
+                    && !isLetGo[other]
+                    && solids[other].Length > 0
+                    && Touch(placed[i].Bounds, placed[other].Bounds)
+                )
                     touching.Add(other);
-            if (touching.Count == 0)
-                continue;
             coverers.Clear();
             covererMeshes.Clear();
             List<FaceMask> masks = [];
-            foreach (Mesh copy in CopiesOf(mesh))
-                if (Cover(copy, placed[i].Pose, placed, solids, touching, coverers, covererMeshes) is { } mask)
+            foreach (Mesh copy in meshes)
+                if (
+                    copy.SubMeshCount == 1
+                    && Cover(copy, placed[i].Pose, placed, solids, touching, coverers, covererMeshes) is { } mask
+                )
                     masks.Add(mask);
-            if (masks.Count > 0)
-                measured.Add(new(placed[i].Renderer, new([.. masks], [.. coverers], [.. covererMeshes])));
+            measured.Add(new(i, meshes, [.. masks], [.. coverers], [.. covererMeshes]));
         }
         return [.. measured];
-    }
-
-    /// <summary>The mesh and the copies it may be drawn or cast its shadow with.</summary>
-    private static IEnumerable<Mesh> CopiesOf(Mesh mesh)
-    {
-        HashSet<Mesh> copies = [mesh, mesh.WaitForShadowCaster()];
-        if (mesh.Details is { } details)
-            for (int level = 0; level < DetailLevels.Count; level++)
-                if (details.WaitFor(level) is { } coarse)
-                    copies.Add(coarse);
-        return copies.Where(copy => copy.SubMeshCount == 1);
     }
 
     private static FaceMask? Cover(
@@ -204,5 +261,11 @@ public sealed class TouchingFaces
     /// <summary>A neighbour's solid, placed in the world.</summary>
     private readonly record struct Solid(HiddenFaces.Piece Piece, Mat4 ToPiece, Box Bounds);
 
-    private readonly record struct Measured(MeshRenderer Renderer, CoveredFaces Faces);
+    private readonly record struct Measured(
+        int Part,
+        Mesh[] Tried,
+        FaceMask[] Masks,
+        MeshRenderer[] Coverers,
+        Mesh[] CovererMeshes
+    );
 }

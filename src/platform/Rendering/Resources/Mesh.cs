@@ -61,6 +61,24 @@ public sealed class Mesh : Asset
         }
     }
 
+    /// <summary>The mesh closed up if it has been made, without asking for it.</summary>
+    internal Mesh? MadeShadowCaster =>
+        _silhouette is { IsCompletedSuccessfully: true, Result: { } caster } && _silhouetteVersion == Version
+            ? caster
+            : null;
+
+    /// <summary>The coarser copies that have been made, without asking for any.</summary>
+    internal IEnumerable<Mesh> MadeCopies()
+    {
+        if (MadeShadowCaster is { } caster)
+            yield return caster;
+        if (BoneWeights.Count > 0 || _details is not { } details || details.Version != Version)
+            yield break;
+        for (int level = 0; level < DetailLevels.Count; level++)
+            if (details.Made(level) is { } coarse)
+                yield return coarse;
+    }
+
     /// <summary>The coarser copies for drawing from afar; none for a skinned mesh, nor for one that changed since they were asked for.</summary>
     internal DetailLevels? Details =>
         BoneWeights.Count > 0 ? null
