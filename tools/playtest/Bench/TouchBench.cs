@@ -28,10 +28,33 @@ internal static class TouchBench
             Figures.Print($"{name}hidden_triangles", fine.HiddenTriangles);
             Figures.Print($"{name}hidden_with_copies", whole.HiddenTriangles);
             Figures.Print($"{name}mask_bytes", whole.Bytes);
+            (double masked, double bare) = TimeCollecting(looks);
+            Figures.Print($"{name}collect_ms", masked);
+            Figures.Print($"{name}collect_unmasked_ms", bare);
             Figures.Print($"{name}setup_ms", Fastest(() => TouchingFaces.Start(looks).Wait()));
             Figures.Print($"{name}copies_ms", Fastest(() => TouchingFaces.Start(looks).Wait(withCopies: true)));
         }
         _ = stage;
+    }
+
+    /// <summary>What looking the masks up costs the main thread, by turns with the same queue collected without any.</summary>
+    private static (double Masked, double Bare) TimeCollecting(MeshRenderer[] looks)
+    {
+        const int Turns = 200;
+        var queue = new RenderQueue();
+        Camera camera = Camera.Main!;
+        CoveredFaces?[] given = [.. looks.Select(look => look.Covered)];
+        (double masked, double bare) = (double.MaxValue, double.MaxValue);
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            masked = Math.Min(masked, Timing.MillisecondsOf(() => queue.Collect(camera, 16f / 9, 720)));
+            foreach (MeshRenderer look in looks)
+                look.Covered = null;
+            bare = Math.Min(bare, Timing.MillisecondsOf(() => queue.Collect(camera, 16f / 9, 720)));
+            for (int i = 0; i < looks.Length; i++)
+                looks[i].Covered = given[i];
+        }
+        return (masked, bare);
     }
 
     private static double Fastest(Action measure) => Enumerable.Range(0, Runs).Min(_ => Timing.MillisecondsOf(measure));
