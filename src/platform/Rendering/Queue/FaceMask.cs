@@ -31,45 +31,48 @@ public sealed class FaceMask
 }
 
 /// <summary>
-/// The triangles of one renderer's meshes that its neighbours cover, and those neighbours: the masks hold only while
-/// every one of them is drawn, solid, with the mesh it was measured with.
+/// The triangles of one renderer's meshes that its neighbours cover, and those neighbours: the masks hold until one of
+/// them moves, vanishes, fades or changes its mesh or material.
 /// </summary>
-internal sealed class CoveredFaces(
-    TouchingFaces measurer,
-    FaceMask[] masks,
-    MeshRenderer[] coverers,
-    Mesh[] covererMeshes
-)
+internal sealed class CoveredFaces
 {
-    public IReadOnlyList<FaceMask> Masks => masks;
-    public IReadOnlyList<MeshRenderer> Coverers => coverers;
-    public IReadOnlyList<Mesh> CovererMeshes => covererMeshes;
+    private readonly TouchingFaces _measurer;
+    private readonly FaceMask[] _masks;
+    private readonly MeshRenderer[] _coverers;
+
+    public CoveredFaces(TouchingFaces measurer, FaceMask[] masks, MeshRenderer[] coverers)
+    {
+        (_measurer, _masks, _coverers) = (measurer, masks, coverers);
+        foreach (MeshRenderer coverer in coverers)
+        {
+            coverer.CoveringMesh = coverer.Mesh;
+            (coverer.Covering ??= []).Add(this);
+        }
+    }
+
+    public IReadOnlyList<FaceMask> Masks => _masks;
+    public IReadOnlyList<MeshRenderer> Coverers => _coverers;
+
+    /// <summary>A neighbour no longer stands as it did.</summary>
+    public bool IsVoid { get; set; }
 
     /// <summary>The mask of that mesh, or none when it has none or a neighbour no longer covers it as it did.</summary>
     public FaceMask? For(Mesh mesh, int subMesh)
     {
-        if (subMesh != 0)
+        if (subMesh != 0 || IsVoid)
             return null;
-        FaceMask? found = null;
-        foreach (FaceMask mask in masks)
+        foreach (FaceMask mask in _masks)
             if (mask.Mesh == mesh)
-                found = mask;
-        if (found is null)
-        {
-            // A coarser copy, made since the masks were measured.
-            measurer.AskForCopies();
-            return null;
-        }
-        for (int i = 0; i < coverers.Length; i++)
-            if (!IsSolid(coverers[i], covererMeshes[i]))
-                return null;
-        return found;
+                return mask;
+        // A coarser copy, made since the masks were measured.
+        _measurer.AskForCopies();
+        return null;
     }
 
     /// <summary>Whether the renderer stands drawn, opaque and with that mesh, so that nothing behind its solids shows.</summary>
-    public static bool IsSolid(MeshRenderer renderer, Mesh? mesh) =>
+    public static bool IsSolid(MeshRenderer renderer) =>
         renderer.WorldIndex >= 0
-        && renderer.Mesh == mesh
+        && renderer.Mesh is not null
         && renderer.Tint.A >= 1
         && renderer.Materials.Count <= 1
         && renderer.Material is { Blend: Blend.Opaque, AlwaysOnTop: false } material

@@ -48,6 +48,9 @@ public sealed class RenderQueue
         SeeThrough.Clear();
 
         IReadOnlyList<Renderer> renderers = Engine.Local<RenderWorld>().Renderers;
+        // Before any is drawn, so that no mask outlives the block that covered its faces.
+        for (int i = 0; i < renderers.Count; i++)
+            renderers[i].CheckCovering();
         for (int i = 0; i < renderers.Count; i++)
             if (camera.Mask.Contains(renderers[i].SceneObject.Layer))
                 Visit(renderers[i]);

@@ -81,10 +81,11 @@ public sealed class TouchingFaces
         if (!_letGo.Add(renderer))
             return;
         renderer.Covered = null;
+        renderer.Uncover();
         _given.Remove(renderer);
         _uncovered.Clear();
         foreach (var (covered, faces) in _given)
-            if (faces.Coverers.Contains(renderer))
+            if (faces.IsVoid)
                 _uncovered.Add(covered);
         foreach (MeshRenderer covered in _uncovered)
         {
@@ -115,31 +116,42 @@ public sealed class TouchingFaces
         {
             MeshRenderer renderer = _placed[measured.Part].Renderer;
             _tried[measured.Part].UnionWith(measured.Tried);
-            if (measured.Masks.Length == 0 || _letGo.Contains(renderer) || measured.Coverers.Any(_letGo.Contains))
+            if (
+                measured.Masks.Length == 0
+                || _letGo.Contains(renderer)
+                || !StandsAsMeasured(measured.Part)
+                || measured.Coverers.Any(coverer =>
+                    _letGo.Contains(_placed[coverer].Renderer) || !StandsAsMeasured(coverer)
+                )
+            )
                 continue;
             List<FaceMask> masks = [.. measured.Masks];
-            List<(MeshRenderer Renderer, Mesh Mesh)> coverers = [.. measured.Coverers.Zip(measured.CovererMeshes)];
+            List<MeshRenderer> coverers = [.. measured.Coverers.Select(coverer => _placed[coverer].Renderer)];
             if (_given.TryGetValue(renderer, out CoveredFaces? given))
             {
+                if (given.IsVoid)
+                    continue;
                 masks.AddRange(given.Masks);
-                coverers.AddRange(given.Coverers.Zip(given.CovererMeshes));
+                coverers.AddRange(given.Coverers);
+                given.IsVoid = true;
             }
-            coverers = [.. coverers.DistinctBy(coverer => coverer.Renderer)];
-            var faces = new CoveredFaces(
-                this,
-                [.. masks],
-                [.. coverers.Select(coverer => coverer.Renderer)],
-                [.. coverers.Select(coverer => coverer.Mesh)]
-            );
+            var faces = new CoveredFaces(this, [.. masks], [.. coverers.Distinct()]);
             renderer.Covered = _given[renderer] = faces;
             HiddenTriangles += measured.Masks.Sum(mask => mask.Count);
             Bytes += measured.Masks.Sum(mask => mask.Bits.Length * sizeof(ulong));
         }
     }
 
+    /// <summary>Whether the renderer still shows what was measured, where it was, as a solid.</summary>
+    private bool StandsAsMeasured(int part) =>
+        _placed[part] is { Renderer: var renderer, Mesh: { } mesh }
+        && renderer.Mesh == mesh
+        && CoveredFaces.IsSolid(renderer)
+        && renderer.Transform.LocalToWorld == _placed[part].Pose;
+
     private static Placed Place(MeshRenderer renderer)
     {
-        Mesh? mesh = CoveredFaces.IsSolid(renderer, renderer.Mesh) ? renderer.Mesh : null;
+        Mesh? mesh = CoveredFaces.IsSolid(renderer) ? renderer.Mesh : null;
         Mat4 pose = renderer.Transform.LocalToWorld;
         return new(renderer, mesh, pose, mesh?.Bounds.Transformed(pose) ?? default);
     }
@@ -151,8 +163,7 @@ public sealed class TouchingFaces
     {
         List<Measured> measured = [];
         List<int> touching = [];
-        List<MeshRenderer> coverers = [];
-        List<Mesh> covererMeshes = [];
+        List<int> coverers = [];
         for (int i = 0; i < placed.Length; i++)
         {
             if (placed[i].Mesh is not { } mesh || isLetGo[i])
@@ -170,28 +181,16 @@ public sealed class TouchingFaces
                 )
                     touching.Add(other);
             coverers.Clear();
-            covererMeshes.Clear();
             List<FaceMask> masks = [];
             foreach (Mesh copy in meshes)
-                if (
-                    copy.SubMeshCount == 1
-                    && Cover(copy, placed[i].Pose, placed, solids, touching, coverers, covererMeshes) is { } mask
-                )
+                if (copy.SubMeshCount == 1 && Cover(copy, placed[i].Pose, solids, touching, coverers) is { } mask)
                     masks.Add(mask);
-            measured.Add(new(i, meshes, [.. masks], [.. coverers], [.. covererMeshes]));
+            measured.Add(new(i, meshes, [.. masks], [.. coverers]));
         }
         return [.. measured];
     }
 
-    private static FaceMask? Cover(
-        Mesh mesh,
-        in Mat4 pose,
-        Placed[] placed,
-        Solid[][] solids,
-        List<int> touching,
-        List<MeshRenderer> coverers,
-        List<Mesh> covererMeshes
-    )
+    private static FaceMask? Cover(Mesh mesh, in Mat4 pose, Solid[][] solids, List<int> touching, List<int> coverers)
     {
         FaceMask? mask = null;
         List<int> corners = mesh.Triangles;
@@ -209,11 +208,8 @@ public sealed class TouchingFaces
                 if (!Covers(solids[other], a, b, c))
                     continue;
                 (mask ??= new(mesh)).Hide(i / 3);
-                if (!coverers.Contains(placed[other].Renderer))
-                {
-                    coverers.Add(placed[other].Renderer);
-                    covererMeshes.Add(placed[other].Mesh!);
-                }
+                if (!coverers.Contains(other))
+                    coverers.Add(other);
                 break;
             }
         }
@@ -261,11 +257,5 @@ public sealed class TouchingFaces
     /// <summary>A neighbour's solid, placed in the world.</summary>
     private readonly record struct Solid(HiddenFaces.Piece Piece, Mat4 ToPiece, Box Bounds);
 
-    private readonly record struct Measured(
-        int Part,
-        Mesh[] Tried,
-        FaceMask[] Masks,
-        MeshRenderer[] Coverers,
-        Mesh[] CovererMeshes
-    );
+    private readonly record struct Measured(int Part, Mesh[] Tried, FaceMask[] Masks, int[] Coverers);
 }
