@@ -15,6 +15,16 @@ public class MeshRenderer : Renderer
 
     protected virtual Mesh? Shown => Mesh;
 
+    /// <summary>The mesh whose solids covered the faces of neighbours.</summary>
+    internal Mesh? CoveringMesh { get; set; }
+
+    /// <summary>Faces behind a block that fades or changes its shape would show.</summary>
+    internal override void CheckCovering()
+    {
+        if (Covering is not null && (Tint.A < 1 || Mesh != CoveringMesh))
+            Uncover();
+    }
+
     public override void Submit(RenderQueue queue)
     {
         Mesh? mesh = Shown;

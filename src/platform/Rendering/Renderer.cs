@@ -31,6 +31,8 @@ public abstract class Renderer : Component
         get => Materials.Count > 0 ? Materials[0] : Engine.Local<RenderWorld>().PlainMaterial;
         set
         {
+            if (value is not { Blend: Blend.Opaque, AlwaysOnTop: false } || value.Color.A < 1)
+                Uncover();
             if (Materials.Count == 0)
                 Materials.Add(value);
             else
@@ -48,6 +50,12 @@ public abstract class Renderer : Component
     public abstract Box Bounds { get; }
 
     internal int WorldIndex { get; set; } = -1;
+
+    /// <summary>The triangles of its meshes that neighbours cover, while they stand as they did.</summary>
+    internal CoveredFaces? Covered { get; set; }
+
+    /// <summary>The faces of neighbours that this renderer's solids cover.</summary>
+    internal List<CoveredFaces>? Covering { get; set; }
 
     /// <summary>The coarser copy its meshes were last drawn with, or -1 for none.</summary>
     internal int DetailLevel { get; set; } = -1;
@@ -70,5 +78,22 @@ public abstract class Renderer : Component
 
     protected override void OnEnable() => Engine.Local<RenderWorld>().Add(this);
 
-    protected override void OnDisable() => Engine.Local<RenderWorld>().Remove(this);
+    protected override void OnDisable()
+    {
+        Uncover();
+        Engine.Local<RenderWorld>().Remove(this);
+    }
+
+    /// <summary>Uncovers the faces of neighbours if this renderer no longer stands as it did.</summary>
+    internal virtual void CheckCovering() { }
+
+    /// <summary>Shows again, for good, the faces of neighbours that this renderer covered: it no longer stands as it did.</summary>
+    internal void Uncover()
+    {
+        if (Covering is null)
+            return;
+        foreach (CoveredFaces faces in Covering)
+            faces.IsVoid = true;
+        Covering = null;
+    }
 }

@@ -87,6 +87,26 @@ public sealed class MapTests : EngineTest
         Assert.DoesNotContain(map.HighPlaces, place => CanWalk(map, place.Position));
     }
 
+    [Theory, MemberData(nameof(Names))]
+    public void APartThatBreaksLooseUncoversTheFacesItHidAndItsOwn(string name)
+    {
+        MapBuildingConfig town = Build(name).Buildings;
+        town.Initialize(new ProgressionConfigSO { BlockHP = Health });
+        TouchingFaces touching = town.Touching!.Wait();
+        MeshRenderer[] looks = [.. town.MapPart.Select(part => part._meshRenderer!)];
+        MeshRenderer[] CoveredBy(MeshRenderer look) =>
+            [.. looks.Where(other => other.Covered?.Coverers.Contains(look) == true)];
+        MapPartConfig wall = town.MapPart.MaxBy(part => CoveredBy(part._meshRenderer!).Length)!;
+        MeshRenderer[] uncovered = CoveredBy(wall._meshRenderer!);
+
+        Assert.True(touching.HiddenTriangles > looks.Length, $"Only {touching.HiddenTriangles} hidden.");
+        Assert.True(uncovered.Length >= 2 && wall._meshRenderer!.Covered is not null);
+        Break([wall]);
+        Assert.All(uncovered, look => Assert.Null(look.Covered));
+        Assert.Null(wall._meshRenderer.Covered);
+        Assert.Contains(looks, look => look.Covered is not null);
+    }
+
     private MapLayout Build(string name)
     {
         // Breaking parts play sounds through the application's root.

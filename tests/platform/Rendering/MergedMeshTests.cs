@@ -4,7 +4,8 @@ namespace Dunegale.Platform.Tests;
 
 public sealed class MergedMeshTests : EngineTest
 {
-    private static readonly Vec2Int _size = new(64, 36);
+    internal static readonly Vec2Int Size = new(64, 36);
+    private static readonly Vec2Int _size = Size;
 
     [Fact]
     public void MergingDropsMostTrianglesButUncoversNoPixel()
@@ -60,7 +61,7 @@ public sealed class MergedMeshTests : EngineTest
     }
 
     /// <summary>The pixels whose centres lie in some clockwise triangle.</summary>
-    private static HashSet<Vec2Int> Covered(IEnumerable<Vec3> corners, Mat4 viewProjection)
+    internal static HashSet<Vec2Int> Covered(IEnumerable<Vec3> corners, Mat4 viewProjection)
     {
         return
         [

@@ -33,11 +33,14 @@ public sealed class BenchCommand : ICommand
             case "window":
                 RoundBench.PlayDrawn(stage);
                 break;
+            case "touch":
+                TouchBench.Run(stage);
+                break;
             case "launch":
                 LaunchBench.Run();
                 break;
             default:
-                throw new UsageException("The parts are collapse, draw, rank, round, window and launch.");
+                throw new UsageException("The parts are collapse, draw, rank, round, window, touch and launch.");
         }
     }
 

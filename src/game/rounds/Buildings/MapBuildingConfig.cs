@@ -35,10 +35,18 @@ public sealed class MapBuildingConfig : Component
     public MapHighLocationConfig? MapHighLocation { get; internal set; }
     public MapPartConfig[] MapPart => _mapPart;
 
+    /// <summary>The faces where standing parts touch, which are left undrawn until one of the parts comes loose.</summary>
+    public TouchingFaces? Touching { get; private set; }
+
     public void Initialize(ProgressionConfigSO progression)
     {
         foreach (MapPartConfig part in _mapPart)
             part.Initialize(progression.BlockHP);
+        if (Touching is not null)
+            return;
+        Touching = TouchingFaces.Start([.. _mapPart.Select(part => part._meshRenderer).OfType<MeshRenderer>()]);
+        foreach (MapPartConfig part in _mapPart)
+            part.OnBroken += LetGo;
     }
 
     public void DamageTopPart(int amount, bool turnOff) => Damage(_topPart, amount, turnOff);
@@ -73,12 +81,19 @@ public sealed class MapBuildingConfig : Component
 
     protected override void OnUpdate()
     {
+        Touching?.Update();
         foreach (MapPartConfig part in _mapPart)
         {
             part.CheckFalling();
             if (part.SceneObject.ActiveSelf && HeightOf(part) < VanishHeight)
                 part.SceneObject.SetActive(false);
         }
+    }
+
+    private void LetGo(MapPartConfig part)
+    {
+        if (part._meshRenderer is { } look)
+            Touching?.LetGo(look);
     }
 
     private static float HeightOf(MapPartConfig part) => part.Transform.Position.Y;

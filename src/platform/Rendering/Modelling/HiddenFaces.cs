@@ -19,6 +19,34 @@ internal static class HiddenFaces
     /// <summary>One placed solid of the mesh: its pose, and the triangle corners it added.</summary>
     public readonly record struct Solid(Mesh Source, Mat4 Pose, int FirstCorner, int Corners);
 
+    /// <summary>One closed, convex solid that a built mesh is made of, by the planes of its sides and its pose in the mesh.</summary>
+    public readonly record struct Piece(Plane[] Sides, Mat4 Pose, Box Bounds);
+
+    /// <summary>The convex solids of a mesh being built, those of a whole mesh added as one solid among them.</summary>
+    public static Piece[] PiecesOf(IReadOnlyList<Solid> solids)
+    {
+        List<Piece> pieces = [];
+        foreach (Solid solid in solids)
+        {
+            if (SidesOf(solid.Source) is { } sides)
+                pieces.Add(new(sides, solid.Pose, solid.Source.Bounds.Transformed(solid.Pose)));
+            else
+                foreach (Piece inner in solid.Source.Pieces)
+                    pieces.Add(
+                        inner with
+                        {
+                            Pose = solid.Pose * inner.Pose,
+                            Bounds = inner.Bounds.Transformed(solid.Pose),
+                        }
+                    );
+        }
+        return [.. pieces];
+    }
+
+    /// <summary>Whether a triangle, in the piece's space, lies within it and not on one of its sides facing its way.</summary>
+    public static bool Hides(in Piece piece, in Mat4 toPiece, Vec3 a, Vec3 b, Vec3 c) =>
+        Hides(piece.Sides, toPiece, a, b, c);
+
     public static void Drop(Mesh mesh, IReadOnlyList<Solid> solids)
     {
         var hulls = solids
@@ -82,7 +110,7 @@ internal static class HiddenFaces
     }
 
     /// <summary>The planes of a closed, convex mesh's triangles, or none for a mesh that is open or dented.</summary>
-    private static Plane[]? SidesOf(Mesh mesh) => _sides.GetValue(mesh, Measure);
+    public static Plane[]? SidesOf(Mesh mesh) => _sides.GetValue(mesh, Measure);
 
     private static Plane[]? Measure(Mesh mesh)
     {

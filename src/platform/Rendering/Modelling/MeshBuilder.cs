@@ -111,6 +111,7 @@ public sealed partial class MeshBuilder
             solids.Add(new(meshOf(piece), pose, first, mesh.Triangles.Count - first));
         }
         HiddenFaces.Drop(mesh, solids);
+        mesh.Pieces = HiddenFaces.PiecesOf(solids);
         return mesh.Apply();
     }
 

@@ -39,6 +39,9 @@ public sealed class Batch(BatchList list)
     public DrawState State { get; internal set; }
     public ReadOnlySpan<DrawInstance> Instances => list.Sorted.Slice(First, Count);
 
+    /// <summary>For each copy, the triangles that it may leave out, if any.</summary>
+    public ReadOnlySpan<FaceMask?> Masks => list.SortedMasks.Slice(First, Count);
+
     internal int First { get; set; }
     internal int Count { get; set; }
 }
@@ -51,13 +54,15 @@ public sealed class BatchList
 
     private readonly List<Batch> _batches = [];
     private readonly Dictionary<DrawState, Batch> _byState = [];
-    private readonly List<(Batch Batch, int Place, DrawInstance Instance)> _added = new(UsualCopies);
+    private readonly List<(Batch Batch, int Place, DrawInstance Instance, FaceMask? Mask)> _added = new(UsualCopies);
     private readonly List<DrawInstance> _sorted = new(UsualCopies);
+    private readonly List<FaceMask?> _sortedMasks = new(UsualCopies);
 
     public int Count { get; private set; }
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches)[..Count];
 
     internal Span<DrawInstance> Sorted => CollectionsMarshal.AsSpan(_sorted);
+    internal Span<FaceMask?> SortedMasks => CollectionsMarshal.AsSpan(_sortedMasks);
 
     internal void Clear()
     {
@@ -67,8 +72,8 @@ public sealed class BatchList
     }
 
     /// <summary>Joins any batch of the same state, for when the order does not matter.</summary>
-    internal void Group(in DrawState state, in DrawInstance instance) =>
-        Add(CollectionsMarshal.GetValueRefOrAddDefault(_byState, state, out _) ??= Open(state), instance);
+    internal void Group(in DrawState state, in DrawInstance instance, FaceMask? mask = null) =>
+        Add(CollectionsMarshal.GetValueRefOrAddDefault(_byState, state, out _) ??= Open(state), instance, mask);
 
     /// <summary>Joins only the last batch, which keeps the order.</summary>
     internal void Append(in DrawState state, in DrawInstance instance) =>
@@ -81,11 +86,16 @@ public sealed class BatchList
         foreach (Batch batch in Batches)
             (batch.First, total) = (total, total + batch.Count);
         CollectionsMarshal.SetCount(_sorted, total);
+        CollectionsMarshal.SetCount(_sortedMasks, total);
         foreach (ref readonly var copy in CollectionsMarshal.AsSpan(_added))
-            Sorted[copy.Batch.First + copy.Place] = copy.Instance;
+            (Sorted[copy.Batch.First + copy.Place], SortedMasks[copy.Batch.First + copy.Place]) = (
+                copy.Instance,
+                copy.Mask
+            );
     }
 
-    private void Add(Batch batch, in DrawInstance instance) => _added.Add((batch, batch.Count++, instance));
+    private void Add(Batch batch, in DrawInstance instance, FaceMask? mask = null) =>
+        _added.Add((batch, batch.Count++, instance, mask));
 
     private Batch Open(in DrawState state)
     {

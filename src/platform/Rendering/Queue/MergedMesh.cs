@@ -42,7 +42,7 @@ public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
             _depths.Add(viewProjection.TransformPoint(batch.Instances[copy].Pose.Position).Z);
         CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(_copies));
         foreach (var (batch, copy) in _copies)
-            Append(batch.State, batch.Instances[copy]);
+            Append(batch.State, batch.Instances[copy], batch.Masks[copy]);
         _copies.Clear();
         _depths.Clear();
     }
@@ -53,10 +53,10 @@ public sealed class MergedMesh(bool hasLooks, int usualVertices = 0)
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    private void Append(in DrawState state, in DrawInstance instance)
+    private void Append(in DrawState state, in DrawInstance instance, FaceMask? mask)
     {
         Matrix4x4 pose = instance.Pose;
-        _sieve.Sift(state, instance.Pose);
+        _sieve.Sift(state, instance.Pose, mask);
         ReadOnlySpan<int> kept = _sieve.Vertices;
         ReadOnlySpan<int> corners = _sieve.Triangles;
 

@@ -48,6 +48,9 @@ public sealed class RenderQueue
         SeeThrough.Clear();
 
         IReadOnlyList<Renderer> renderers = Engine.Local<RenderWorld>().Renderers;
+        // Before any is drawn, so that no mask outlives the block that covered its faces.
+        for (int i = 0; i < renderers.Count; i++)
+            renderers[i].CheckCovering();
         for (int i = 0; i < renderers.Count; i++)
             if (camera.Mask.Contains(renderers[i].SceneObject.Layer))
                 Visit(renderers[i]);
@@ -82,21 +85,27 @@ public sealed class RenderQueue
         );
         bool isSolid = material.Blend is Blend.Opaque or Blend.Inlay;
 
+        CoveredFaces? covered = _source.Renderer?.Covered;
         if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
+        {
+            Mesh caster = CasterOf(mesh, pose);
             ShadowCasters.Group(
                 state with
                 {
-                    Mesh = CasterOf(mesh, pose),
+                    Mesh = caster,
                     Texture = null,
                     Shading = Shading.Lit,
                 },
-                instance
+                instance,
+                covered?.For(caster, subMesh)
             );
+        }
         if (!_source.IsSeen)
             return;
         if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
         {
-            Opaque.Group(state with { Mesh = DetailOf(mesh, pose) }, instance);
+            Mesh shown = DetailOf(mesh, pose);
+            Opaque.Group(state with { Mesh = shown }, instance, covered?.For(shown, subMesh));
             return;
         }
         _seeThroughOrder.Add(

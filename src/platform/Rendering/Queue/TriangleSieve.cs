@@ -19,6 +19,7 @@ public sealed class TriangleSieve(int usualVertices = 0)
     private int[] _newIndex = new int[usualVertices];
     private int[] _vertices = new int[usualVertices];
     private int[] _triangles = new int[usualVertices * 4];
+    private ulong[] _noMask = new ulong[usualVertices / 64 + 1];
     private (int Vertices, int Triangles) _kept;
     private Mat4 _viewProjection;
     private Vector4 _halfSize;
@@ -52,7 +53,8 @@ public sealed class TriangleSieve(int usualVertices = 0)
             !isMultisampled
         );
 
-    public void Sift(in DrawState state, in Mat4 pose)
+    /// <param name="mask">Triangles to leave out whatever the view, such as those that neighbours cover.</param>
+    public void Sift(in DrawState state, in Mat4 pose, FaceMask? mask = null)
     {
         ReadOnlySpan<Vec3> positions = CollectionsMarshal.AsSpan(state.Mesh.Vertices);
         ReadOnlySpan<int> triangles = CollectionsMarshal.AsSpan(state.Mesh.SubMesh(state.SubMesh));
@@ -68,9 +70,10 @@ public sealed class TriangleSieve(int usualVertices = 0)
         Project(positions, _viewProjection * pose);
         _kept.Triangles = 0;
         bool isMirrored = (state.Options & DrawOptions.Mirrored) != 0;
-        Keep(triangles, reversed: isMirrored);
+        ReadOnlySpan<ulong> leftOut = MaskFor(mask, state, triangles.Length / 3);
+        Keep(triangles, leftOut, reversed: isMirrored);
         if ((state.Options & DrawOptions.DoubleSided) != 0)
-            Keep(triangles, reversed: !isMirrored);
+            Keep(triangles, leftOut, reversed: !isMirrored);
         Renumber(positions.Length);
     }
 
@@ -98,7 +101,18 @@ public sealed class TriangleSieve(int usualVertices = 0)
         }
     }
 
-    private void Keep(ReadOnlySpan<int> triangles, bool reversed)
+    /// <summary>The mask's words, or as many empty ones where it is not for this mesh.</summary>
+    private ReadOnlySpan<ulong> MaskFor(FaceMask? mask, in DrawState state, int triangles)
+    {
+        int words = (triangles + 63) / 64;
+        if (mask is not null && mask.Mesh == state.Mesh && state.SubMesh == 0 && mask.Bits.Length == words)
+            return mask.Bits;
+        if (_noMask.Length < words)
+            _noMask = new ulong[words * 2];
+        return _noMask.AsSpan(0, words);
+    }
+
+    private void Keep(ReadOnlySpan<int> triangles, ReadOnlySpan<ulong> leftOut, bool reversed)
     {
         ReadOnlySpan<Corner> corners = _corners;
         Span<int> kept = _triangles;
@@ -121,7 +135,12 @@ public sealed class TriangleSieve(int usualVertices = 0)
                 ) != 0;
             // A corner behind the eye has no place in the picture, so nothing can be told from it.
             bool passesEye = ((a.Outside | b.Outside | c.Outside) & Beyond.Near) != 0;
-            bool shows = (a.Outside & b.Outside & c.Outside) == 0 & (passesEye | facesUs & !(isSpeck & dropsSpecks));
+            int triangle = i / 3;
+            bool isLeftOut = (leftOut[triangle >> 6] >> (triangle & 63) & 1) != 0;
+            bool shows =
+                !isLeftOut
+                & (a.Outside & b.Outside & c.Outside) == 0
+                & (passesEye | facesUs & !(isSpeck & dropsSpecks));
             count += 3 * Unsafe.BitCast<bool, byte>(shows);
         }
         _kept.Triangles = count;

@@ -54,6 +54,17 @@ internal sealed class DetailLevels
         return making.IsCompletedSuccessfully && _mesh.Version == Version ? making.Result : null;
     }
 
+    /// <summary>Makes the copy at once if it is not yet made, for tools that want every copy there is.</summary>
+    public Mesh? WaitFor(int level)
+    {
+        (_making[level] ??= Start(_slips[level])).Wait();
+        return Ready(level);
+    }
+
+    /// <summary>The copy if it has been made, without asking for it, so that whoever looks does not change when copies appear.</summary>
+    public Mesh? Made(int level) =>
+        _making[level] is { IsCompletedSuccessfully: true } making && _mesh.Version == Version ? making.Result : null;
+
     // Apart, so that the lambda's captures are made only when a copy is started, not at every asking.
     private Task<Mesh?> Start(float grain) => Task.Run(() => Make(grain));
 

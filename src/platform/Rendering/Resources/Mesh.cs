@@ -38,6 +38,9 @@ public sealed class Mesh : Asset
     /// <summary>As of the last <see cref="Apply"/>.</summary>
     public Box Bounds { get; set; }
 
+    /// <summary>The closed, convex solids that the mesh was built of, which nothing behind their sides can be seen through.</summary>
+    internal IReadOnlyList<HiddenFaces.Piece> Pieces { get; set; } = [];
+
     /// <summary>Rises at every <see cref="Apply"/>, which tells the GPU that its copy is old.</summary>
     public int Version { get; private set; }
 
@@ -56,6 +59,24 @@ public sealed class Mesh : Asset
                 ? caster
                 : this;
         }
+    }
+
+    /// <summary>The mesh closed up if it has been made, without asking for it.</summary>
+    internal Mesh? MadeShadowCaster =>
+        _silhouette is { IsCompletedSuccessfully: true, Result: { } caster } && _silhouetteVersion == Version
+            ? caster
+            : null;
+
+    /// <summary>The coarser copies that have been made, without asking for any.</summary>
+    internal IEnumerable<Mesh> MadeCopies()
+    {
+        if (MadeShadowCaster is { } caster)
+            yield return caster;
+        if (BoneWeights.Count > 0 || _details is not { } details || details.Version != Version)
+            yield break;
+        for (int level = 0; level < DetailLevels.Count; level++)
+            if (details.Made(level) is { } coarse)
+                yield return coarse;
     }
 
     /// <summary>The coarser copies for drawing from afar; none for a skinned mesh, nor for one that changed since they were asked for.</summary>
