@@ -6,6 +6,9 @@ public sealed class SoakCommand : ICommand
     private const float LongestStay = 80;
     private const float SecondsAtHome = 6;
 
+    /// <summary>A popup or counter met on the way home may still be finishing its tween; one that loops still counts.</summary>
+    private const float SecondsToSettle = 3;
+
     public string Usage => "soak [--rounds N] [--seed N] [--window]";
 
     public void Run(Arguments arguments)
@@ -29,6 +32,7 @@ public sealed class SoakCommand : ICommand
             game.EnterRound(mode, random.Range(0, mode.Config.Length));
             monkey.Play(random.Range(0, LongestStay));
             monkey.GoHome();
+            game.Wait(SecondsToSettle);
             counts.Add(Census.Take(game));
             Console.WriteLine($"{round + 1, 4} {mode.DisplayName, -14} {counts[^1]}");
         }
