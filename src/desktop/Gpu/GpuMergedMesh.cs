@@ -10,9 +10,10 @@ internal sealed unsafe class GpuMergedMesh
     private readonly uint _looks = Gl.New(Gl.GenBuffers);
     private readonly uint _indices = Gl.New(Gl.GenBuffers);
 
-    public GpuMergedMesh(bool hasLooks, int usualVertices)
+    /// <param name="pieces">The most cores that sift it at once; one is a job of its own on one other core.</param>
+    public GpuMergedMesh(bool hasLooks, int usualVertices, int pieces = 1)
     {
-        Mesh = new(hasLooks, usualVertices);
+        Mesh = new(hasLooks, usualVertices, pieces);
         Job = new(Mesh);
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _positions);

@@ -14,7 +14,12 @@ internal sealed class Merger
         Shadowed: true
     );
 
-    public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 120_000);
+    /// <summary>
+    /// The shadows are drawn first, and soon after their copies are in, so they are shared out among several cores
+    /// before the solids' jobs are handed out.
+    /// </summary>
+    public GpuMergedMesh Shadows { get; } =
+        new(hasLooks: false, usualVertices: 120_000, pieces: Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
 
     /// <summary>The town and its people; sparks and flames; the walls of a storm.</summary>
     public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Solids { get; } =
@@ -48,7 +53,7 @@ internal sealed class Merger
         {
             foreach (Batch batch in queue.ShadowCasters.Batches)
                 Assign(batch, Shadows, OtherShadows, quality);
-            Shadows.Job.Start(
+            Shadows.Mesh.Start(
                 queue.Shadows.ViewProjection,
                 Vec2Int.One * ShadowVolume.Resolution,
                 isMultisampled: false

@@ -63,7 +63,7 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         _shadow.Use();
         foreach (Batch batch in _merger.OtherShadows)
             gpu.Draw(batch);
-        _merger.Shadows.Job.Finish();
+        _merger.Shadows.Mesh.Finish();
         _mergedShadow.Use();
         gpu.Draw(_merger.Shadows);
     }

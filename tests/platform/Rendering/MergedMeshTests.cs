@@ -52,6 +52,35 @@ public sealed class MergedMeshTests : EngineTest
     }
 
     [Fact]
+    public void SharedOutAmongCoresTheMergedMeshIsTheSameAsWhenMergedOnOne()
+    {
+        var random = new RandomSource(5);
+        Mesh[] meshes = [Shapes.Sphere(0.5f, 16), Shapes.Box(Vec3.One, 0.05f)];
+        for (int i = 0; i < 160; i++)
+            new SceneObject()
+                .Show(meshes[i % 2], new() { Color = new(i / 160f, 0.5f, 1 - i / 160f) })
+                .Transform.SetPose(random.InsideUnitSphere * 8 + Vec3.Forward * 12, random.Rotation);
+        var queue = new RenderQueue();
+        queue.Collect(new SceneObject().Add<Camera>(), (float)_size.X / _size.Y);
+        var whole = new MergedMesh(hasLooks: true);
+        var shared = new MergedMesh(hasLooks: true, pieces: 5);
+
+        // Twice, as a piece keeps its lists from one frame to the next.
+        for (int frame = 0; frame < 2; frame++)
+            foreach (MergedMesh merged in (MergedMesh[])[whole, shared])
+            {
+                foreach (Batch batch in queue.Opaque.Batches)
+                    merged.Add(batch);
+                merged.Merge(queue.ViewProjection, _size, isMultisampled: true);
+            }
+
+        Assert.InRange(meshes.Sum(mesh => mesh.VertexCount) * 80, 5 * 4096, int.MaxValue);
+        Assert.Equal(whole.Triangles.ToArray(), shared.Triangles.ToArray());
+        Assert.Equal(whole.Positions.ToArray(), shared.Positions.ToArray());
+        Assert.Equal(whole.Looks.ToArray(), shared.Looks.ToArray());
+    }
+
+    [Fact]
     public void ABevelledBlockCastsTheShadowOfASharpOneSoNoLightLeaksThroughAWall()
     {
         Mesh caster = Shapes.Box(new(2, 3, 0.4f), 0.04f).WaitForShadowCaster();
