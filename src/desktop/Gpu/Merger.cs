@@ -6,6 +6,9 @@ internal sealed class Merger
     /// <summary>A GPU is better off with a call of its own for a batch that has more vertices than this.</summary>
     private const int MostMergedVertices = 2048;
 
+    /// <summary>The most cores that one merged mesh is shared out among.</summary>
+    private static readonly int _pieces = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+
     private static readonly SurfaceKind _plain = new(
         Shading.Lit,
         Blend.Opaque,
@@ -18,15 +21,14 @@ internal sealed class Merger
     /// The shadows are drawn first, and soon after their copies are in, so they are shared out among several cores
     /// before the solids' jobs are handed out.
     /// </summary>
-    public GpuMergedMesh Shadows { get; } =
-        new(hasLooks: false, usualVertices: 120_000, pieces: Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
+    public GpuMergedMesh Shadows { get; } = new(hasLooks: false, usualVertices: 120_000, _pieces);
 
     /// <summary>The town and its people; sparks and flames; the walls of a storm.</summary>
     public (SurfaceKind Kind, GpuMergedMesh Mesh)[] Solids { get; } =
     [
-        (_plain, new(hasLooks: true, usualVertices: 100_000)),
-        (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 60_000)),
-        (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000)),
+        (_plain, new(hasLooks: true, usualVertices: 100_000, _pieces)),
+        (_plain with { Shading = Shading.Unlit }, new(hasLooks: true, usualVertices: 60_000, _pieces)),
+        (_plain with { Fogged = false }, new(hasLooks: true, usualVertices: 50_000, _pieces)),
     ];
 
     /// <summary>
