@@ -52,6 +52,14 @@ public sealed class FarCopyTests : EngineTest
     }
 
     [Fact]
+    public void ABlockWithTheUsualBevelCastsTheShadowOfAPlainBox()
+    {
+        Mesh block = new MeshBuilder().Box(2, 1, 0.4f, Color.White).Build("Block");
+        Assert.Equal(44, block.Triangles.Count / 3);
+        Assert.Equal(12, block.WaitForShadowCaster().Triangles.Count / 3);
+    }
+
+    [Fact]
     public void TrimLeftOutOfTheShadowIsStillDrawnAndStaysOutWhenTheModelIsBuiltIntoAnother()
     {
         static MeshBuilder Wall() => new MeshBuilder().Box(2, 2, 0.4f, Color.White, 0).At(0, 1, 0);
