@@ -51,6 +51,40 @@ public sealed class FarCopyTests : EngineTest
         Assert.Equal(closed.Triangles.Count / 3, shadow);
     }
 
+    [Fact]
+    public void ABlockWithTheUsualBevelCastsTheShadowOfAPlainBox()
+    {
+        Mesh block = new MeshBuilder().Box(2, 1, 0.4f, Color.White).Build("Block");
+        Assert.Equal(44, block.Triangles.Count / 3);
+        Assert.Equal(12, block.WaitForShadowCaster().Triangles.Count / 3);
+    }
+
+    [Fact]
+    public void TrimLeftOutOfTheShadowIsStillDrawnAndStaysOutWhenTheModelIsBuiltIntoAnother()
+    {
+        static MeshBuilder Wall() => new MeshBuilder().Box(2, 2, 0.4f, Color.White, 0).At(0, 1, 0);
+        Mesh plain = Wall().Build("Wall");
+        Mesh trimmed = Wall().Box(0.6f, 0.6f, 0.1f, Color.White, 0).At(0, 1, -0.2f).Shadowless().Build("Wall");
+        Mesh moved = new MeshBuilder().Add(trimmed).At(0, -1, 0).Build("Wall");
+        Camera camera = new SceneObject().Add<Camera>();
+        MeshRenderer shown = new SceneObject().Show(moved);
+        shown.Transform.Position = Vec3.Forward * 5;
+        var queue = new RenderQueue();
+        queue.Collect(camera, 16f / 9, 720);
+
+        Mesh caster = moved.WaitForShadowCaster();
+        Assert.Equal(plain.WaitForShadowCaster().Triangles.Count, caster.Triangles.Count);
+        queue.Collect(camera, 16f / 9, 720);
+        Assert.Equal(caster.Triangles.Count / 3, Triangles(queue.ShadowCasters));
+        Assert.Equal(moved.Triangles.Count / 3, Triangles(queue.Opaque));
+        Assert.True(moved.Triangles.Count > plain.Triangles.Count);
+
+        // Rewritten, the mesh casts its own shadow again.
+        moved.Vertices[0] += Vec3.Up * 0.01f;
+        moved.Apply();
+        Assert.Same(moved, moved.ShadowSource);
+    }
+
     private static int Triangles(BatchList list) =>
         list.Batches.ToArray().Sum(batch => batch.State.Mesh.SubMesh(batch.State.SubMesh).Count / 3);
 }

@@ -12,7 +12,8 @@ public static partial class Kit
     private static MeshBuilder Lining(this MeshBuilder wall, Rect area, Color color, int layer = 0) =>
         wall.Quad(area.Width, area.Height, Lamplit(color))
             .Turned(0, 180, 0)
-            .At(area.Center.X, area.Center.Y, Inside + layer * 0.008f);
+            .At(area.Center.X, area.Center.Y, Inside + layer * 0.008f)
+            .Shadowless();
 
     private static MeshBuilder Wainscot(this MeshBuilder wall, BuildingStyle style) =>
         wall.Lining(new(-Bay / 2, 0, Bay, SillHeight), style.Accent.Lighter(0.2f))

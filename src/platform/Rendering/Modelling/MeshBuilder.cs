@@ -37,6 +37,12 @@ public sealed partial class MeshBuilder
     /// <summary>Lets the last solid's colour run into another towards its own top.</summary>
     public MeshBuilder FadingTo(Color top) => Change(Last with { Top = top });
 
+    /// <summary>
+    /// Leaves the last solid out of the shadow that is closed up from the rest: for a lining laid flat within a face of
+    /// the rest, whose shadow could fall on nothing but itself.
+    /// </summary>
+    public MeshBuilder Shadowless() => Change(Last with { CastsShadow = false });
+
     /// <summary>Shades the last solid flat, as rocks and crystals are.</summary>
     public MeshBuilder Faceted() => Change(Last with { Mesh = Shapes.Faceted(Last.Mesh) });
 
@@ -56,7 +62,7 @@ public sealed partial class MeshBuilder
     /// <summary>Where solids come with coarser copies of their own, the mesh is given copies put together from those.</summary>
     public Mesh Build(string name = "Model")
     {
-        Mesh mesh = Assemble(name, piece => piece.Mesh);
+        Mesh mesh = WithShadow(Assemble(name, piece => piece.Mesh), name);
         if (!_pieces.Any(piece => piece.Mesh.Details?.IsGiven == true))
             return mesh;
         return mesh.WithDetails([
@@ -82,8 +88,14 @@ public sealed partial class MeshBuilder
         var copies = new (Mesh Copy, float Slip)[farCopies.Length];
         for (int i = 0; i < farCopies.Length; i++)
             copies[i] = (farCopies[i].Copy.Assemble(name, piece => piece.Mesh), farCopies[i].Slip);
-        return Assemble(name, piece => piece.Mesh).WithDetails(copies);
+        return WithShadow(Assemble(name, piece => piece.Mesh), name).WithDetails(copies);
     }
+
+    /// <summary>The parts that cast a shadow, put together apart, where some do not or were put together so themselves.</summary>
+    private Mesh WithShadow(Mesh mesh, string name) =>
+        _pieces.All(piece => piece.CastsShadow && piece.Mesh.ShadowSource == piece.Mesh)
+            ? mesh
+            : mesh.CastingShadowOf(Assemble(name, piece => piece.CastsShadow ? piece.Mesh.ShadowSource : null));
 
     private static Mesh? GivenCopy(Mesh mesh, int level) =>
         mesh.Details is { IsGiven: true } details ? details.Ready(level) : null;
@@ -94,21 +106,24 @@ public sealed partial class MeshBuilder
             : piece.Mesh.Details!.SlipOf(level)
                 * MathF.Max(MathF.Abs(piece.Scale.X), MathF.Max(MathF.Abs(piece.Scale.Y), MathF.Abs(piece.Scale.Z)));
 
-    private Mesh Assemble(string name, Func<Piece, Mesh> meshOf)
+    /// <param name="meshOf">What each solid is made of; none leaves it out.</param>
+    private Mesh Assemble(string name, Func<Piece, Mesh?> meshOf)
     {
         var mesh = new Mesh { Name = name };
         mesh.Reserve(
-            _pieces.Sum(piece => piece.Copies.Length * meshOf(piece).VertexCount),
-            _pieces.Sum(piece => piece.Copies.Length * meshOf(piece).Triangles.Count)
+            _pieces.Sum(piece => piece.Copies.Length * (meshOf(piece)?.VertexCount ?? 0)),
+            _pieces.Sum(piece => piece.Copies.Length * (meshOf(piece)?.Triangles.Count ?? 0))
         );
         List<HiddenFaces.Solid> solids = [];
         foreach (Piece piece in _pieces)
         foreach (Mat4 copy in piece.Copies)
         {
+            if (meshOf(piece) is not { } source)
+                continue;
             Mat4 pose = copy * Mat4.Compose(piece.Position, piece.Rotation, piece.Scale);
             int first = mesh.Triangles.Count;
-            Append(mesh, piece with { Mesh = meshOf(piece) }, pose);
-            solids.Add(new(meshOf(piece), pose, first, mesh.Triangles.Count - first));
+            Append(mesh, piece with { Mesh = source }, pose);
+            solids.Add(new(source, pose, first, mesh.Triangles.Count - first));
         }
         HiddenFaces.Drop(mesh, solids);
         mesh.Pieces = HiddenFaces.PiecesOf(solids);
@@ -155,5 +170,6 @@ public sealed partial class MeshBuilder
         public Quat Rotation { get; init; } = Quat.Identity;
         public Vec3 Scale { get; init; } = Vec3.One;
         public Mat4[] Copies { get; init; } = [Mat4.Identity];
+        public bool CastsShadow { get; init; } = true;
     }
 }

@@ -6,7 +6,13 @@ internal static class Silhouette
     /// <summary>Vertices nearer to each other than this become one.</summary>
     public const float Grain = 0.065f;
 
-    public static Mesh Of(Mesh source) => Of(source, Grain, keepsLooks: false);
+    /// <summary>
+    /// Coarser for a shadow, whose texels are coarser than pixels: a little more than the corner of the usual bevel
+    /// spans, so that the shadow of a bevelled block is that of a plain box.
+    /// </summary>
+    public const float CasterGrain = 0.072f;
+
+    public static Mesh Of(Mesh source) => Of(source, CasterGrain, keepsLooks: false);
 
     /// <summary>The same closing up at any grain; with its looks kept, every vertex keeps its normal and colour where it moves.</summary>
     public static Mesh Of(Mesh source, float grain, bool keepsLooks)

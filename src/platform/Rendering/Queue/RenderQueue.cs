@@ -162,7 +162,7 @@ public sealed class RenderQueue
             for (int level = DetailLevels.Count - 1; level >= 0 && caster == mesh; level--)
                 if (details.SlipOf(level) * stretch <= coarsest && details.Ready(level) is { } coarse)
                     caster = coarse;
-        if (Silhouette.Grain * stretch > coarsest)
+        if (Silhouette.CasterGrain * stretch > coarsest)
             return caster;
         Mesh closed = mesh.ShadowCaster;
         return closed.Triangles.Count < caster.Triangles.Count ? closed : caster;

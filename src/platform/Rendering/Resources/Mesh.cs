@@ -14,6 +14,7 @@ public sealed class Mesh : Asset
     private Task<Mesh?>? _silhouette;
     private int _silhouetteVersion;
     private DetailLevels? _details;
+    private (Mesh Mesh, int Version)? _shadowOf;
 
     public List<Vec3> Vertices { get; } = [];
 
@@ -61,6 +62,16 @@ public sealed class Mesh : Asset
         }
     }
 
+    /// <summary>What the shadow is closed up from: the mesh, or the fewer of its parts that it was given for it.</summary>
+    internal Mesh ShadowSource => _shadowOf is var (source, version) && version == Version ? source : this;
+
+    /// <summary>Has the mesh cast the shadow of another until it is rewritten: itself without parts that a shadow map cannot show.</summary>
+    internal Mesh CastingShadowOf(Mesh source)
+    {
+        _shadowOf = (source, Version);
+        return this;
+    }
+
     /// <summary>The mesh closed up if it has been made, without asking for it.</summary>
     internal Mesh? MadeShadowCaster =>
         _silhouette is { IsCompletedSuccessfully: true, Result: { } caster } && _silhouetteVersion == Version
@@ -104,15 +115,17 @@ public sealed class Mesh : Asset
     private Task<Mesh?> StartSilhouette(int version)
     {
         _silhouetteVersion = version;
-        return Task.Run(() => MakeSilhouette(version));
+        Mesh source = ShadowSource;
+        return Task.Run(() => MakeSilhouette(source, version));
     }
 
     /// <summary>A mesh rewritten while it is read gives one of no use.</summary>
-    private Mesh? MakeSilhouette(int version)
+    private Mesh? MakeSilhouette(Mesh source, int version)
     {
         try
         {
-            Mesh caster = Silhouette.Of(this);
+            Mesh caster = Silhouette.Of(source);
+            caster.Name = Name;
             return Version == version ? caster : null;
         }
         catch (Exception exception)
