@@ -1,9 +1,9 @@
 namespace Dunegale.Desktop;
 
 /// <summary>The block "Frame" of Common.glsl, field for field.</summary>
-internal readonly struct FrameUniforms(RenderQueue queue, Atmosphere air, bool hasShadows)
+internal readonly struct FrameUniforms(RenderQueue queue, Atmosphere air, bool hasShadows, in Mat4 viewProjection)
 {
-    public readonly Mat4 ViewProjection = queue.ViewProjection;
+    public readonly Mat4 ViewProjection = viewProjection;
     public readonly Mat4 SunProjection = queue.Shadows.ViewProjection;
     public readonly Mat4 ScreenToSky = (
         queue.Camera.Projection(queue.Aspect) * Mat4.Rotating(queue.Camera.Transform.Rotation.Inverse)

@@ -35,7 +35,9 @@ internal sealed unsafe class Gpu
         DrawState state = batch.State;
         Gl.Switch(Gl.CullFace, (state.Options & DrawOptions.DoubleSided) == 0);
         Gl.FrontFace((state.Options & DrawOptions.Mirrored) == 0 ? Gl.Clockwise : Gl.Anticlockwise);
+        PassClock.Call();
         _meshes[state.Mesh].Draw(state.SubMesh, batch.Instances);
+        PassClock.Return();
         Count(state.Mesh.SubMesh(state.SubMesh).Count * batch.Instances.Length);
     }
 
@@ -43,7 +45,9 @@ internal sealed unsafe class Gpu
     {
         Gl.Enable(Gl.CullFace);
         Gl.FrontFace(Gl.Clockwise);
+        PassClock.Call();
         merged.Draw();
+        PassClock.Return();
         Count(merged.Mesh.Triangles.Length);
     }
 
@@ -51,7 +55,9 @@ internal sealed unsafe class Gpu
     public void DrawTriangles(int first, int vertices)
     {
         Gl.Disable(Gl.CullFace);
+        PassClock.Call();
         Gl.DrawArrays(Gl.Triangles, first, vertices);
+        PassClock.Return();
         Count(vertices);
     }
 

@@ -20,10 +20,18 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         bool isOutdoors = camera.Backdrop == Backdrop.Sky;
         bool hasShadows = isOutdoors && _queue.ShadowCasters.Count > 0;
         _merger.Start(_queue, target.Size, quality, hasShadows);
+        bool widens = quality == GraphicsQuality.Quick && target.Size.X % 2 == 0 && target.Size.Y % 2 == 0;
         Gl.Upload(
             Gl.UniformBuffer,
             _uniforms,
-            [new FrameUniforms(_queue, isOutdoors ? Atmosphere.Current : Atmosphere.ClearDay, hasShadows)]
+            [
+                new FrameUniforms(
+                    _queue,
+                    isOutdoors ? Atmosphere.Current : Atmosphere.ClearDay,
+                    hasShadows,
+                    widens ? Mat4.Scaling(new(0.5f, 0.5f, 1)) * _queue.ViewProjection : _queue.ViewProjection
+                ),
+            ]
         );
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _uniforms);
         gpu.BindNoise();
@@ -35,19 +43,39 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             PaintShadows();
         PassClock.End(Pass.Shadow);
         target.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
+        Widen(target, widens);
         PaintSolids(quality);
         if (isOutdoors)
         {
+            Widen(target, false);
             _sky.Use();
             Gl.DepthMask(0);
             gpu.CoverTarget();
+            Widen(target, widens);
         }
         PassClock.End(Pass.Opaque);
         Gl.Enable(Gl.Blending);
         foreach (Batch batch in _queue.SeeThrough.Batches)
             Paint(batch, quality, isSeeThrough: true);
         Gl.Disable(Gl.DepthTest);
+        Widen(target, false);
         PassClock.End(Pass.SeeThrough);
+    }
+
+    /// <summary>
+    /// Draws through a viewport twice the target's size, the picture shrunk to match, or else through the target's own.
+    /// A triangle that reaches a little past the picture's edge then lies inside what the driver is shown, so it is not
+    /// clipped: a software rasteriser clips on the thread that feeds it, at several times the cost of a triangle, and
+    /// drops the pixels outside the target anyway. Halving is exact, so a pixel can change only where an edge passes
+    /// within a rounding error of its centre.
+    /// </summary>
+    private static void Widen(GpuTarget target, bool widens)
+    {
+        Vec2Int size = target.Size;
+        if (widens)
+            Gl.Viewport(-size.X / 2, -size.Y / 2, size.X * 2, size.Y * 2);
+        else
+            Gl.Viewport(0, 0, size.X, size.Y);
     }
 
     /// <summary>Whatever usually lies on top comes first, so that the pixels under it are never shaded.</summary>

@@ -82,7 +82,7 @@ internal static class DrawBench
         PassClock.IsOn = true;
         window.Draw();
         PassClock.IsOn = false;
-        return PassClock.Totals.ToArray();
+        return [.. PassClock.Totals, .. PassClock.DriverTotals];
     }
 
     private static double Quickest(Action draw, int draws, Action? between = null) =>
@@ -105,8 +105,14 @@ internal static class DrawBench
 
     private static void ReportPasses(List<Sample> samples)
     {
-        foreach (Pass pass in Enum.GetValues<Pass>())
+        Pass[] passes = Enum.GetValues<Pass>();
+        foreach (Pass pass in passes)
             Figures.Print($"pass_{pass}_ms", samples.Average(sample => sample.Passes[(int)pass]));
+        foreach (Pass pass in passes)
+            Figures.Print(
+                $"pass_{pass}_driver_ms",
+                samples.Average(sample => sample.Passes[passes.Length + (int)pass])
+            );
     }
 
     private static double RatioOf(List<Sample> samples) =>
