@@ -6,18 +6,32 @@ internal abstract class ComponentSystem<T>(FramePhase ownPhase) : IFrameSystem
 {
     private readonly List<T> _components = [];
     private readonly List<T> _stepping = [];
+    private bool _isChanged;
 
-    public void Add(T component) => _components.Add(component);
+    public void Add(T component)
+    {
+        _components.Add(component);
+        _isChanged = true;
+    }
 
-    public void Remove(T component) => _components.Remove(component);
+    public void Remove(T component)
+    {
+        _components.Remove(component);
+        _isChanged = true;
+    }
 
     public void Run(FramePhase phase)
     {
         if (phase != ownPhase)
             return;
 
-        // A step may enable or disable others, so it walks a copy.
-        _stepping.AddRange(_components);
+        // A step may enable or disable others, so it walks a copy, taken anew only when there has been a change.
+        if (_isChanged)
+        {
+            _stepping.Clear();
+            _stepping.AddRange(_components);
+            _isChanged = false;
+        }
         foreach (T component in _stepping)
         {
             try
@@ -30,7 +44,6 @@ internal abstract class ComponentSystem<T>(FramePhase ownPhase) : IFrameSystem
                 Log.Exception(exception, component);
             }
         }
-        _stepping.Clear();
     }
 
     protected abstract void Step(T component);
