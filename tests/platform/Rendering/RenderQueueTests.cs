@@ -64,6 +64,33 @@ public sealed class RenderQueueTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void RenderersVisitedOnSeveralThreadsMakeTheBatchesThatOneThreadMakes()
+    {
+        Mesh[] meshes = [_cube, Shapes.Box(new(1, 2, 1), 0.1f), Shapes.Box(new(2, 1, 1), 0.1f)];
+        Material[] materials = [Material.Lit(Color.Red), Material.Flat(), Material.Lit(Color.White.WithAlpha(0.6f))];
+        for (int i = 0; i < 900; i++)
+        {
+            MeshRenderer cube = Cube(5 + i % 40, materials[i % 7 % 3]);
+            cube.Mesh = meshes[i % 5 % 3];
+            cube.Transform.Position += new Vec3(i % 9 - 4, i % 4, 0);
+            cube.CastsShadows = i % 11 != 0;
+            if (i % 13 == 0)
+                cube.Overrides.SetFloat(Material.GlowPowerName, i);
+            // Others than mesh renderers are left to the drawing thread, and must keep their place among the rest.
+            if (i % 97 == 0)
+                new SceneObject { Transform = { Position = Vec3.Forward * 6 } }.Add(new WorldLabel { Text = $"{i}" });
+        }
+
+        _queue.MostLanes = 1;
+        string[] alone = Signature(Collect());
+        _queue.MostLanes = 5;
+        string[] shared = Signature(Collect());
+
+        Assert.Equal(alone, shared);
+        Assert.Contains(alone, line => line.StartsWith("see-through Label card"));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ScreenPointsRaysAndTheProjectionAgree(bool orthographic)
     {
@@ -102,6 +129,19 @@ public sealed class RenderQueueTests : EngineTest
         _queue.Collect(_camera, _camera.Aspect);
         return _queue;
     }
+
+    private static string[] Signature(RenderQueue queue) =>
+        [
+            .. new[] { ("caster", queue.ShadowCasters), ("opaque", queue.Opaque), ("see-through", queue.SeeThrough) }
+                .SelectMany(list => list.Item2.Batches.ToArray().Select(batch => (list.Item1, batch)))
+                .Select(pair =>
+                    $"{pair.Item1} {pair.batch.State.Mesh.Name} {pair.batch.State.Blend} "
+                    + string.Join(
+                        " ",
+                        pair.batch.Instances.ToArray().Select(copy => $"{copy.Pose.Position}{copy.Glow}")
+                    )
+                ),
+        ];
 
     private static float[] Depths(BatchList list) =>
         [.. list.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(copy => copy.Pose.Position.Z)];

@@ -1,7 +1,7 @@
 namespace Dunegale.Platform;
 
 /// <summary>What one camera draws in one frame: culled, grouped into instanced batches, and sorted where it is see-through.</summary>
-public sealed class RenderQueue
+public sealed partial class RenderQueue
 {
     private const float Invisible = 0.004f;
     private const float FaintestShadowCaster = 0.5f;
@@ -17,8 +17,11 @@ public sealed class RenderQueue
     private readonly Frustum _sunView = new();
     private readonly List<(DrawState State, DrawInstance Instance)> _seeThrough = [];
     private readonly List<(int Layer, int Order, float Nearness, int Index)> _seeThroughOrder = [];
-    private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
+    private readonly Lane _direct;
+    private readonly List<Lane> _lanes = [];
     private float _pixelsAtOne;
+
+    public RenderQueue() => _direct = new(this, records: false);
 
     /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
@@ -47,17 +50,11 @@ public sealed class RenderQueue
         Opaque.Clear();
         SeeThrough.Clear();
 
-        IReadOnlyList<Renderer> renderers = Engine.Local<RenderWorld>().Renderers;
-        // Before any is drawn, so that no mask outlives the block that covered its faces.
-        for (int i = 0; i < renderers.Count; i++)
-            renderers[i].CheckCovering();
-        for (int i = 0; i < renderers.Count; i++)
-            if (camera.Mask.Contains(renderers[i].SceneObject.Layer))
-                Visit(renderers[i]);
+        VisitAll(Engine.Local<RenderWorld>().Renderers);
         foreach (var (mesh, material, pose, layer) in FrameMeshes.Waiting)
-            if (mesh != null && camera.Mask.Contains(layer) && Begin(null, mesh.Bounds.Transformed(pose)))
+            if (mesh != null && camera.Mask.Contains(layer) && _direct.Begin(null, mesh.Bounds.Transformed(pose)))
                 for (int slot = 0; slot < mesh.SubMeshCount; slot++)
-                    Add(mesh, material, pose, Color.White, slot);
+                    _direct.Add(mesh, material, pose, Color.White, slot);
 
         _seeThroughOrder.Sort();
         foreach (var (_, _, _, index) in _seeThroughOrder)
@@ -70,84 +67,8 @@ public sealed class RenderQueue
     }
 
     /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>
-    public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0)
-    {
-        DrawInstance instance = Describe(material, _source.Renderer?.OverridesInUse(subMesh), pose, tint);
-        if (instance.Color.A < Invisible || mesh.SubMesh(subMesh).Count == 0)
-            return;
-        var state = new DrawState(
-            mesh,
-            subMesh,
-            material.Texture,
-            material.Shading,
-            material.Blend,
-            OptionsOf(material, pose) | (_source.Renderer?.ReceivesShadows == false ? DrawOptions.IgnoresShadows : 0)
-        );
-        bool isSolid = material.Blend is Blend.Opaque or Blend.Inlay;
-
-        CoveredFaces? covered = _source.Renderer?.Covered;
-        if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
-        {
-            Mesh caster = CasterOf(mesh, pose);
-            ShadowCasters.Group(
-                state with
-                {
-                    Mesh = caster,
-                    Texture = null,
-                    Shading = Shading.Lit,
-                },
-                instance,
-                covered?.For(caster, subMesh)
-            );
-        }
-        if (!_source.IsSeen)
-            return;
-        if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
-        {
-            Mesh shown = DetailOf(mesh, pose);
-            Opaque.Group(state with { Mesh = shown }, instance, covered?.For(shown, subMesh));
-            return;
-        }
-        _seeThroughOrder.Add(
-            (
-                _source.Renderer?.SortingLayer ?? 0,
-                _source.Renderer?.SortingOrder ?? 0,
-                _source.Nearness,
-                _seeThrough.Count
-            )
-        );
-        _seeThrough.Add((state, instance));
-    }
-
-    private void Visit(Renderer renderer)
-    {
-        try
-        {
-            if (Begin(renderer, renderer.Bounds))
-                renderer.Submit(this);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, renderer);
-        }
-    }
-
-    /// <summary>Notes whose meshes come next, if anyone's; false when neither the camera nor the sun sees them.</summary>
-    private bool Begin(Renderer? renderer, in Box bounds)
-    {
-        bool castsShadow =
-            renderer?.CastsShadows != false
-            && Sun.ShadowDistance > 0
-            && _sunView.Touches(bounds)
-            && _view.Touches(bounds, onward: Sun.Direction);
-        _source = (
-            renderer,
-            -(bounds.Center - Camera.Transform.Position).LengthSquared,
-            _view.Touches(bounds),
-            castsShadow
-        );
-        return _source.IsSeen || castsShadow;
-    }
+    public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0) =>
+        (_visiting is { } lane && lane.Queue == this ? lane : _direct).Add(mesh, material, pose, tint, subMesh);
 
     /// <summary>
     /// Of the mesh closed up and its coarsest copy whose corners stray by less than a few texels of the shadow map, the
@@ -169,7 +90,7 @@ public sealed class RenderQueue
     }
 
     /// <summary>The coarsest copy of the mesh whose corners slip by less than a pixel where it stands.</summary>
-    private Mesh DetailOf(Mesh mesh, in Mat4 pose)
+    private Mesh DetailOf(Mesh mesh, in Mat4 pose, Renderer? source)
     {
         if (_pixelsAtOne <= 0 || mesh.Details is not { } details)
             return mesh;
@@ -179,7 +100,7 @@ public sealed class RenderQueue
         float pixelsPerUnit =
             _pixelsAtOne * stretch / MathF.Max(distance - stretch * bounds.Extents.Length, Camera.Near);
         // One renderer's meshes stand together, so its last level serves them all.
-        int last = _source.Renderer?.DetailLevel ?? -1;
+        int last = source?.DetailLevel ?? -1;
         int chosen = -1;
         for (int level = 0; level < DetailLevels.Count; level++)
         {
@@ -187,8 +108,8 @@ public sealed class RenderQueue
             if (details.SlipOf(level) * pixelsPerUnit <= limit)
                 chosen = level;
         }
-        if (_source.Renderer is { } renderer)
-            renderer.DetailLevel = chosen;
+        if (source != null)
+            source.DetailLevel = chosen;
         for (; chosen >= 0; chosen--)
             if (details.Ready(chosen) is { } coarse)
                 return coarse;

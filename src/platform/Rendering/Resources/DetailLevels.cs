@@ -50,7 +50,7 @@ internal sealed class DetailLevels
     /// <summary>The copy, once it is made and only while the mesh is as it was when it was asked for.</summary>
     public Mesh? Ready(int level)
     {
-        Task<Mesh?> making = _making[level] ??= Start(_slips[level]);
+        Task<Mesh?> making = _making[level] ?? FirstAsked(level);
         return making.IsCompletedSuccessfully && _mesh.Version == Version ? making.Result : null;
     }
 
@@ -64,6 +64,13 @@ internal sealed class DetailLevels
     /// <summary>The copy if it has been made, without asking for it, so that whoever looks does not change when copies appear.</summary>
     public Mesh? Made(int level) =>
         _making[level] is { IsCompletedSuccessfully: true } making && _mesh.Version == Version ? making.Result : null;
+
+    /// <summary>The queue may ask from several threads at once, and only one may start the copy.</summary>
+    private Task<Mesh?> FirstAsked(int level)
+    {
+        lock (_making)
+            return _making[level] ??= Start(_slips[level]);
+    }
 
     // Apart, so that the lambda's captures are made only when a copy is started, not at every asking.
     private Task<Mesh?> Start(float grain) => Task.Run(() => Make(grain));

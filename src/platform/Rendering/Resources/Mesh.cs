@@ -11,6 +11,9 @@ public sealed class Mesh : Asset
         [],
     ];
 
+    /// <summary>Guards the making of what is made once, on first asking, as the queue may ask from several threads.</summary>
+    private static readonly Lock _firstAsking = new();
+
     private Task<Mesh?>? _silhouette;
     private int _silhouetteVersion;
     private DetailLevels? _details;
@@ -54,7 +57,9 @@ public sealed class Mesh : Asset
     {
         get
         {
-            _silhouette ??= StartSilhouette(Version);
+            if (_silhouette is null)
+                lock (_firstAsking)
+                    _silhouette ??= StartSilhouette(Version);
             return
                 _silhouette.IsCompletedSuccessfully && _silhouette.Result is { } caster && _silhouetteVersion == Version
                 ? caster
@@ -93,9 +98,15 @@ public sealed class Mesh : Asset
     /// <summary>The coarser copies for drawing from afar; none for a skinned mesh, nor for one that changed since they were asked for.</summary>
     internal DetailLevels? Details =>
         BoneWeights.Count > 0 ? null
-        : _details is null ? _details = new(this)
+        : _details is null ? FirstDetails()
         : _details.Version == Version ? _details
         : null;
+
+    private DetailLevels FirstDetails()
+    {
+        lock (_firstAsking)
+            return _details ??= new(this);
+    }
 
     /// <summary>Gives the mesh coarser copies of its own shape for drawing from afar, finest first, each with how far it strays.</summary>
     internal Mesh WithDetails(params ReadOnlySpan<(Mesh Copy, float Slip)> copies)

@@ -1,0 +1,247 @@
+namespace Dunegale.Platform;
+
+public sealed partial class RenderQueue
+{
+    /// <summary>The most threads that visit renderers at once: beyond a few, grouping what they found costs more than it saves.</summary>
+    internal int MostLanes { get; set; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+
+    /// <summary>Fewer renderers than this are visited sooner by one thread than shared out.</summary>
+    private const int LeastRenderersPerLane = 128;
+
+    /// <summary>The lane whose renderers this thread is visiting, if any.</summary>
+    [ThreadStatic]
+    private static Lane? _visiting;
+
+    /// <summary>
+    /// Visits the renderers in runs, on as many threads as pay, and groups what each run added in the renderers' order,
+    /// so that the batches come out as one thread would make them. Only plain mesh renderers are visited away from the
+    /// drawing thread; the others, which may paint or move particles as they add, are visited here when their turn comes.
+    /// </summary>
+    private void VisitAll(IReadOnlyList<Renderer> renderers)
+    {
+        int lanes = Math.Clamp(renderers.Count / LeastRenderersPerLane, 1, Math.Max(MostLanes, 1));
+        // Before any is drawn, so that no mask outlives the block that covered its faces.
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            renderers[i].CheckCovering();
+            // A pose is worked out when first asked for, which must not happen on two threads at once.
+            if (lanes > 1 && renderers[i] is MeshRenderer)
+                _ = renderers[i].Transform.LocalToWorld;
+        }
+        if (lanes == 1)
+        {
+            for (int i = 0; i < renderers.Count; i++)
+                _direct.Visit(renderers[i]);
+            return;
+        }
+        while (_lanes.Count < lanes)
+            _lanes.Add(new(this, records: true));
+        for (int lane = lanes - 1; lane >= 0; lane--)
+            _lanes[lane]
+                .Start(renderers, renderers.Count * lane / lanes, renderers.Count * (lane + 1) / lanes, lane > 0);
+        for (int lane = 0; lane < lanes; lane++)
+        {
+            _lanes[lane].Finish();
+            _lanes[lane].Replay(_direct);
+        }
+    }
+
+    /// <summary>
+    /// Visits renderers for the queue. The direct lane adds to the queue's lists at once; the others note what they would
+    /// add, to be replayed through the direct lane in order.
+    /// </summary>
+    private sealed class Lane(RenderQueue queue, bool records) : IThreadPoolWorkItem
+    {
+        private readonly List<Added> _added = records ? new(BatchList.UsualCopies / 2) : [];
+        private readonly Lock _working = new();
+        private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
+        private (IReadOnlyList<Renderer> All, int First, int End) _run;
+        private bool _isWaiting;
+
+        public RenderQueue Queue => queue;
+
+        public void Visit(Renderer renderer)
+        {
+            if (!queue.Camera.Mask.Contains(renderer.SceneObject.Layer))
+                return;
+            if (records && renderer is not MeshRenderer)
+            {
+                _added.Add(new() { Visit = renderer });
+                return;
+            }
+            try
+            {
+                if (Begin(renderer, renderer.Bounds))
+                    renderer.Submit(queue);
+            }
+            catch (Exception exception) when (records)
+            {
+                _added.Add(new() { Visit = renderer, Failure = exception });
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, renderer);
+            }
+        }
+
+        /// <summary>Notes whose meshes come next, if anyone's; false when neither the camera nor the sun sees them.</summary>
+        public bool Begin(Renderer? renderer, in Box bounds)
+        {
+            bool castsShadow =
+                renderer?.CastsShadows != false
+                && Sun.ShadowDistance > 0
+                && queue._sunView.Touches(bounds)
+                && queue._view.Touches(bounds, onward: Sun.Direction);
+            _source = (
+                renderer,
+                -(bounds.Center - queue.Camera.Transform.Position).LengthSquared,
+                queue._view.Touches(bounds),
+                castsShadow
+            );
+            return _source.IsSeen || castsShadow;
+        }
+
+        public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh)
+        {
+            Renderer? source = _source.Renderer;
+            DrawInstance instance = Describe(material, source?.OverridesInUse(subMesh), pose, tint);
+            if (instance.Color.A < Invisible || mesh.SubMesh(subMesh).Count == 0)
+                return;
+            var state = new DrawState(
+                mesh,
+                subMesh,
+                material.Texture,
+                material.Shading,
+                material.Blend,
+                OptionsOf(material, pose) | (source?.ReceivesShadows == false ? DrawOptions.IgnoresShadows : 0)
+            );
+            bool isSolid = material.Blend is Blend.Opaque or Blend.Inlay;
+
+            CoveredFaces? covered = source?.Covered;
+            if (_source.CastsShadow && isSolid && instance.Color.A >= FaintestShadowCaster)
+            {
+                Mesh caster = queue.CasterOf(mesh, pose);
+                Put(
+                    Pass.Casters,
+                    state with
+                    {
+                        Mesh = caster,
+                        Texture = null,
+                        Shading = Shading.Lit,
+                    },
+                    instance,
+                    covered?.For(caster, subMesh)
+                );
+            }
+            if (!_source.IsSeen)
+                return;
+            if (isSolid && instance.Color.A >= 1 && !material.AlwaysOnTop)
+            {
+                Mesh shown = queue.DetailOf(mesh, pose, source);
+                Put(Pass.Opaque, state with { Mesh = shown }, instance, covered?.For(shown, subMesh));
+                return;
+            }
+            Put(
+                Pass.SeeThrough,
+                state,
+                instance,
+                null,
+                (source?.SortingLayer ?? 0, source?.SortingOrder ?? 0, _source.Nearness)
+            );
+        }
+
+        /// <summary>Hands the run to the thread pool, or keeps it for whoever finishes it.</summary>
+        public void Start(IReadOnlyList<Renderer> renderers, int first, int end, bool isShared)
+        {
+            lock (_working)
+                (_run, _isWaiting) = ((renderers, first, end), true);
+            if (isShared)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        void IThreadPoolWorkItem.Execute() => Finish();
+
+        /// <summary>Returns once the run is visited, doing the work itself if no other thread has taken it up.</summary>
+        public void Finish()
+        {
+            lock (_working)
+            {
+                if (!_isWaiting)
+                    return;
+                _added.Clear();
+                _visiting = this;
+                try
+                {
+                    for (int i = _run.First; i < _run.End; i++)
+                        Visit(_run.All[i]);
+                }
+                finally
+                {
+                    (_visiting, _isWaiting, _run) = (null, false, default);
+                }
+            }
+        }
+
+        /// <summary>Adds what the run found through the direct lane, visiting there the renderers it left.</summary>
+        public void Replay(Lane direct)
+        {
+            foreach (ref readonly Added added in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_added))
+                if (added.Failure != null)
+                    Log.Exception(added.Failure, added.Visit);
+                else if (added.Visit != null)
+                    direct.Visit(added.Visit);
+                else
+                    direct.Put(added.Pass, added.State, added.Instance, added.Mask, added.Order);
+            _added.Clear();
+        }
+
+        private void Put(
+            Pass pass,
+            in DrawState state,
+            in DrawInstance instance,
+            FaceMask? mask,
+            (int Layer, int Order, float Nearness) order = default
+        )
+        {
+            if (records)
+                _added.Add(
+                    new()
+                    {
+                        Pass = pass,
+                        State = state,
+                        Instance = instance,
+                        Mask = mask,
+                        Order = order,
+                    }
+                );
+            else if (pass == Pass.Casters)
+                queue.ShadowCasters.Group(state, instance, mask);
+            else if (pass == Pass.Opaque)
+                queue.Opaque.Group(state, instance, mask);
+            else
+            {
+                queue._seeThroughOrder.Add((order.Layer, order.Order, order.Nearness, queue._seeThrough.Count));
+                queue._seeThrough.Add((state, instance));
+            }
+        }
+    }
+
+    private enum Pass
+    {
+        Casters,
+        Opaque,
+        SeeThrough,
+    }
+
+    /// <summary>A copy that a lane would have added, or a renderer that it left to be visited on the drawing thread.</summary>
+    private struct Added
+    {
+        public Pass Pass;
+        public DrawState State;
+        public DrawInstance Instance;
+        public FaceMask? Mask;
+        public (int Layer, int Order, float Nearness) Order;
+        public Renderer? Visit;
+        public Exception? Failure;
+    }
+}
