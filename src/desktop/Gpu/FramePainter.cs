@@ -31,6 +31,8 @@ internal sealed unsafe class FramePainter : IPictureTaker
         // First, as the interface may take pictures while it fills the list.
         DrawList2D overlay = DrawList2D.Current;
         Log.Guard(static () => DrawList2D.Current.Refill());
+        foreach (DrawRun2D run in overlay.Runs)
+            _gpu.Send(run.Texture);
         IReadOnlyList<Camera> cameras = Engine.Local<RenderWorld>().Cameras;
         for (int i = 0; i < cameras.Count; i++)
             if (cameras[i].Target != null)

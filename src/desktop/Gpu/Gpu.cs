@@ -30,6 +30,17 @@ internal sealed unsafe class Gpu
     public void Bind(Texture? texture) =>
         _textures[texture == null ? Texture.White : texture].Bind(GpuProgram.PictureUnit);
 
+    /// <summary>
+    /// Sends a new or changed texture at once. Sent in the middle of a frame, a texture with smaller sizes makes a
+    /// software driver draw them, and then finish everything it was given before the texture is first used; sent
+    /// before the frame's first draw, it waits for nothing.
+    /// </summary>
+    public void Send(Texture? texture)
+    {
+        if (texture != null)
+            _textures[texture].Send();
+    }
+
     public void Draw(Batch batch)
     {
         DrawState state = batch.State;

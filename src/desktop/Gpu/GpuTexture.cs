@@ -18,6 +18,13 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         }
     }
 
+    /// <summary>Copies the texture to the GPU if it changed since it was last sent.</summary>
+    public void Send()
+    {
+        if (_uploaded != (texture.Version, texture.Filter, texture.Wrap))
+            Bind(GpuProgram.PictureUnit);
+    }
+
     public void Bind(int unit)
     {
         Gl.ActiveTexture(Gl.Texture0 + unit);

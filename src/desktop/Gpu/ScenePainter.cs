@@ -20,6 +20,11 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
         bool isOutdoors = camera.Backdrop == Backdrop.Sky;
         bool hasShadows = isOutdoors && _queue.ShadowCasters.Count > 0;
         _merger.Start(_queue, target.Size, quality, hasShadows);
+        // Before the first draw, such as a label that was just repainted, so that its copy waits for nothing.
+        foreach (Batch batch in _queue.Opaque.Batches)
+            gpu.Send(batch.State.Texture);
+        foreach (Batch batch in _queue.SeeThrough.Batches)
+            gpu.Send(batch.State.Texture);
         bool widens = quality == GraphicsQuality.Quick && target.Size.X % 2 == 0 && target.Size.Y % 2 == 0;
         Gl.Upload(
             Gl.UniformBuffer,
