@@ -62,6 +62,10 @@ public sealed class MergedMesh
     /// <summary>Joins the runs in their order, sifting here those that no other thread has taken up.</summary>
     public void Finish()
     {
+        // Those still waiting are sifted here first, from the back, so that this thread never waits on a run that a
+        // busy pool has not yet come to.
+        for (int i = _piecesEnd.Count - 1; i > 0; i--)
+            _pieces[i].FinishIfUntaken();
         _pieces[0].Finish();
         for (int i = 1; i < _piecesEnd.Count; i++)
             _pieces[0].Join(_pieces[i]);
@@ -134,24 +138,42 @@ public sealed class MergedMesh
 
         void IThreadPoolWorkItem.Execute() => Finish();
 
+        /// <summary>Sifts the run here if no other thread is at it or has done it, without waiting.</summary>
+        public void FinishIfUntaken()
+        {
+            if (!_working.TryEnter())
+                return;
+            try
+            {
+                Sift();
+            }
+            finally
+            {
+                _working.Exit();
+            }
+        }
+
         /// <summary>Returns once the run is sifted, doing the work itself if no other thread has taken it up.</summary>
         public void Finish()
         {
             lock (_working)
+                Sift();
+        }
+
+        private void Sift()
+        {
+            if (!_isWaiting)
+                return;
+            Positions.Clear();
+            Looks.Clear();
+            Triangles.Clear();
+            ReadOnlySpan<(Batch Batch, int Copy)> copies = CollectionsMarshal.AsSpan(whole._copies);
+            for (int i = _run.First; i < _run.End; i++)
             {
-                if (!_isWaiting)
-                    return;
-                Positions.Clear();
-                Looks.Clear();
-                Triangles.Clear();
-                ReadOnlySpan<(Batch Batch, int Copy)> copies = CollectionsMarshal.AsSpan(whole._copies);
-                for (int i = _run.First; i < _run.End; i++)
-                {
-                    var (batch, copy) = copies[i];
-                    Append(batch.State, batch.Instances[copy], batch.Masks[copy]);
-                }
-                _isWaiting = false;
+                var (batch, copy) = copies[i];
+                Append(batch.State, batch.Instances[copy], batch.Masks[copy]);
             }
+            _isWaiting = false;
         }
 
         private static void Add(Span<int> values, int amount)
