@@ -80,7 +80,10 @@ public sealed class RenderQueueTests : EngineTest
             // Others than mesh renderers are left to the drawing thread, and must keep their place among the rest.
             if (i % 97 == 0)
                 new SceneObject { Transform = { Position = Vec3.Forward * 6 } }.Add(new WorldLabel { Text = $"{i}" });
+            if (i % 89 == 0)
+                new SceneObject { Layer = 3 }.Add(new WorldLabel { Text = "unseen" });
         }
+        _camera.Mask = LayerMask.Of(0);
 
         _queue.MostLanes = 1;
         string[] alone = Signature(Collect());

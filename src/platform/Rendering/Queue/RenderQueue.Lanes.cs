@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dunegale.Platform;
 
 public sealed partial class RenderQueue
@@ -15,7 +17,8 @@ public sealed partial class RenderQueue
     /// <summary>
     /// Visits the renderers in runs, on as many threads as pay, and groups what each run added in the renderers' order,
     /// so that the batches come out as one thread would make them. Only plain mesh renderers are visited away from the
-    /// drawing thread; the others, which may paint or move particles as they add, are visited here when their turn comes.
+    /// drawing thread; the others, which may paint or move particles as they add, are visited here meanwhile, and what
+    /// they add is put in their place among the rest.
     /// </summary>
     private void VisitAll(IReadOnlyList<Renderer> renderers)
     {
@@ -25,7 +28,7 @@ public sealed partial class RenderQueue
         {
             renderers[i].CheckCovering();
             // A pose is worked out when first asked for, which must not happen on two threads at once.
-            if (lanes > 1 && renderers[i] is MeshRenderer)
+            if (lanes > 1)
                 _ = renderers[i].Transform.LocalToWorld;
         }
         if (lanes == 1)
@@ -35,25 +38,29 @@ public sealed partial class RenderQueue
             return;
         }
         while (_lanes.Count < lanes)
-            _lanes.Add(new(this, records: true));
-        for (int lane = lanes - 1; lane >= 0; lane--)
-            _lanes[lane]
-                .Start(renderers, renderers.Count * lane / lanes, renderers.Count * (lane + 1) / lanes, lane > 0);
+            _lanes.Add(new(this, records: true, leavesOthers: true));
+        for (int lane = 0; lane < lanes; lane++)
+            _lanes[lane].Start(renderers, renderers.Count * lane / lanes, renderers.Count * (lane + 1) / lanes);
+        _keptHere.VisitOthers(renderers);
         for (int lane = 0; lane < lanes; lane++)
         {
             _lanes[lane].Finish();
-            _lanes[lane].Replay(_direct);
+            _lanes[lane].Replay(_direct, _keptHere);
         }
+        _keptHere.Clear();
     }
 
     /// <summary>
     /// Visits renderers for the queue. The direct lane adds to the queue's lists at once; the others note what they would
     /// add, to be replayed through the direct lane in order.
     /// </summary>
-    private sealed class Lane(RenderQueue queue, bool records) : IThreadPoolWorkItem
+    /// <param name="records">Whether what it adds is noted, rather than added to the queue's lists.</param>
+    /// <param name="leavesOthers">Whether it leaves all but plain mesh renderers to the lane kept on the drawing thread.</param>
+    private sealed class Lane(RenderQueue queue, bool records, bool leavesOthers = false) : IThreadPoolWorkItem
     {
         private readonly List<Added> _added = records ? new(BatchList.UsualCopies / 2) : [];
         private readonly Lock _working = new();
+        private int _replayed;
         private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
         private (IReadOnlyList<Renderer> All, int First, int End) _run;
         private bool _isWaiting;
@@ -62,13 +69,14 @@ public sealed partial class RenderQueue
 
         public void Visit(Renderer renderer)
         {
-            if (!queue.Camera.Mask.Contains(renderer.SceneObject.Layer))
-                return;
-            if (records && renderer is not MeshRenderer)
+            // Marked whether or not the camera sees it, as the kept lane marks the end of every such renderer.
+            if (leavesOthers && renderer is not MeshRenderer)
             {
                 _added.Add(new() { Visit = renderer });
                 return;
             }
+            if (!queue.Camera.Mask.Contains(renderer.SceneObject.Layer))
+                return;
             try
             {
                 if (Begin(renderer, renderer.Bounds))
@@ -150,13 +158,12 @@ public sealed partial class RenderQueue
             );
         }
 
-        /// <summary>Hands the run to the thread pool, or keeps it for whoever finishes it.</summary>
-        public void Start(IReadOnlyList<Renderer> renderers, int first, int end, bool isShared)
+        /// <summary>Hands the run to the thread pool, for whichever thread comes to it first.</summary>
+        public void Start(IReadOnlyList<Renderer> renderers, int first, int end)
         {
             lock (_working)
                 (_run, _isWaiting) = ((renderers, first, end), true);
-            if (isShared)
-                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
 
         void IThreadPoolWorkItem.Execute() => Finish();
@@ -182,17 +189,56 @@ public sealed partial class RenderQueue
             }
         }
 
-        /// <summary>Adds what the run found through the direct lane, visiting there the renderers it left.</summary>
-        public void Replay(Lane direct)
+        /// <summary>Visits, in order, the renderers that the other lanes leave, marking where each one's copies end.</summary>
+        public void VisitOthers(IReadOnlyList<Renderer> renderers)
         {
-            foreach (ref readonly Added added in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_added))
+            _visiting = this;
+            try
+            {
+                for (int i = 0; i < renderers.Count; i++)
+                    if (renderers[i] is not MeshRenderer)
+                    {
+                        Visit(renderers[i]);
+                        _added.Add(new() { Pass = Pass.Ends, Visit = renderers[i] });
+                    }
+            }
+            finally
+            {
+                _visiting = null;
+            }
+        }
+
+        public void Clear()
+        {
+            _added.Clear();
+            _replayed = 0;
+        }
+
+        /// <summary>Adds what the run found through the direct lane, and what the kept lane found in the places it left.</summary>
+        public void Replay(Lane direct, Lane kept)
+        {
+            foreach (ref readonly Added added in CollectionsMarshal.AsSpan(_added))
                 if (added.Failure != null)
                     Log.Exception(added.Failure, added.Visit);
                 else if (added.Visit != null)
-                    direct.Visit(added.Visit);
+                    kept.ReplayOne(direct);
                 else
                     direct.Put(added.Pass, added.State, added.Instance, added.Mask, added.Order);
             _added.Clear();
+        }
+
+        /// <summary>Adds the copies of the next renderer that this lane visited.</summary>
+        private void ReplayOne(Lane direct)
+        {
+            for (; _replayed < _added.Count && _added[_replayed].Pass != Pass.Ends; _replayed++)
+            {
+                ref readonly Added added = ref CollectionsMarshal.AsSpan(_added)[_replayed];
+                if (added.Failure != null)
+                    Log.Exception(added.Failure, added.Visit);
+                else
+                    direct.Put(added.Pass, added.State, added.Instance, added.Mask, added.Order);
+            }
+            _replayed++;
         }
 
         private void Put(
@@ -231,6 +277,9 @@ public sealed partial class RenderQueue
         Casters,
         Opaque,
         SeeThrough,
+
+        /// <summary>Not a copy: where a renderer's copies end.</summary>
+        Ends,
     }
 
     /// <summary>A copy that a lane would have added, or a renderer that it left to be visited on the drawing thread.</summary>

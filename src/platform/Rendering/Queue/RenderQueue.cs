@@ -21,7 +21,10 @@ public sealed partial class RenderQueue
     private readonly List<Lane> _lanes = [];
     private float _pixelsAtOne;
 
-    public RenderQueue() => _direct = new(this, records: false);
+    /// <summary>Visits, on the drawing thread, what the other lanes leave to it.</summary>
+    private readonly Lane _keptHere;
+
+    public RenderQueue() => (_direct, _keptHere) = (new(this, records: false), new(this, records: true));
 
     /// <summary>The camera being drawn, for whatever must turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
