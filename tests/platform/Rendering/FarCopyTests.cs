@@ -52,6 +52,34 @@ public sealed class FarCopyTests : EngineTest
     }
 
     [Fact]
+    public void AFarCopyKeepsAPaneInFrontOfItsFrameWhereTheShuttersBesideItReachPast()
+    {
+        // On a bevelled wall, a frame, a pane a centimetre before it, and shutters a little further out, whose corners
+        // lie within the grain of the frame's: closed up together, the frame would stand out past the pane and hide it.
+        Color frame = Color.Hex(0xF2E6D0),
+            pane = Color.Hex(0x3B7FDE);
+        Mesh mesh = new MeshBuilder()
+            .Box(2.4f, 2.5f, 0.3f, Color.Hex(0xE8A05A), 0.04f)
+            .At(0, 0, 0.22f)
+            .Box(1.05f, 1.35f, 0.14f, frame, 0)
+            .Quad(0.85f, 1.15f, pane)
+            .At(0, 0, -0.08f)
+            .Box(0.34f, 1.25f, 0.18f, Color.Hex(0x2A9D8F), 0)
+            .At(0.72f, 0, 0)
+            .Mirrored()
+            .Build();
+
+        Mesh far = mesh.Details!.WaitFor(0)!;
+
+        float paneAt = Nearest(far, pane);
+        Assert.Equal(-0.08f, paneAt, 0.001f);
+        Assert.True(Nearest(far, frame) > paneAt, $"the frame stands at {Nearest(far, frame)}, before the pane");
+
+        static float Nearest(Mesh copy, Color look) =>
+            copy.Triangles.Where(corner => copy.Colors[corner] == look).Min(corner => copy.Vertices[corner].Z);
+    }
+
+    [Fact]
     public void ABlockWithTheUsualBevelCastsTheShadowOfAPlainBox()
     {
         Mesh block = new MeshBuilder().Box(2, 1, 0.4f, Color.White).Build("Block");

@@ -12,6 +12,9 @@ internal static class Silhouette
     /// </summary>
     public const float CasterGrain = 0.072f;
 
+    /// <summary>How far apart, over the channels, two colours may be and still be one part's, as along a fading side.</summary>
+    private const float Shade = 0.2f;
+
     public static Mesh Of(Mesh source) => Of(source, CasterGrain, keepsLooks: false);
 
     /// <summary>The same closing up at any grain; with its looks kept, every vertex keeps its normal and colour where it moves.</summary>
@@ -23,10 +26,11 @@ internal static class Silhouette
         for (int i = 0; i < knotOf.Length; i++)
         {
             Vec3 vertex = source.Vertices[i];
-            knotOf[i] = Find(vertex);
+            Color look = keepsLooks && i < source.Colors.Count ? source.Colors[i] : Color.White;
+            knotOf[i] = Find(vertex, look);
             if (knotOf[i] < 0)
             {
-                knots.Add(new(vertex, lastInCell.GetValueOrDefault(CellOf(vertex), -1)));
+                knots.Add(new(vertex, look, lastInCell.GetValueOrDefault(CellOf(vertex), -1)));
                 knotOf[i] = lastInCell[CellOf(vertex)] = knots.Count - 1;
             }
             knots[knotOf[i]].Take(vertex, i < source.Normals.Count ? source.Normals[i] : Vec3.Zero);
@@ -61,7 +65,7 @@ internal static class Silhouette
         }
         return mesh.Apply();
 
-        int Find(Vec3 vertex)
+        int Find(Vec3 vertex, Color look)
         {
             Vec3Int low = CellOf(vertex - Vec3.One * grain);
             for (int cell = 0; cell < 8; cell++)
@@ -70,7 +74,7 @@ internal static class Silhouette
                 i >= 0;
                 i = knots[i].Previous
             )
-                if (Vec3.Distance(knots[i].First, vertex) < grain)
+                if (Vec3.Distance(knots[i].First, vertex) < grain && IsAlike(knots[i].Look, look))
                     return i;
             return -1;
         }
@@ -78,8 +82,15 @@ internal static class Silhouette
         Vec3Int CellOf(Vec3 point) => Vec3Int.Floor(point / (2 * grain));
     }
 
+    /// <summary>
+    /// Parts of other colours keep their own corners where the looks are kept: a window frame that took the corners of
+    /// the shutters beside it would stand out past its pane and hide it.
+    /// </summary>
+    private static bool IsAlike(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < Shade;
+
     /// <summary>The vertices that become one, and the knot before it in its cell.</summary>
-    private sealed record Knot(Vec3 First, int Previous)
+    private sealed record Knot(Vec3 First, Color Look, int Previous)
     {
         private const float Sideways = 0.1f;
 
