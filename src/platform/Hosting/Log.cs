@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dunegale.Platform;
 
 /// <summary>How much a log line matters; an error fails a test or a playtest.</summary>
@@ -41,8 +43,29 @@ public static class Log
         }
     }
 
+    /// <summary>The text with each control character but a line break or a tab written as an escape.</summary>
+    /// <remarks>Errors quote from damaged files, and a log is read as text.</remarks>
+    public static string Printable(string text)
+    {
+        int first = 0;
+        while (first < text.Length && !IsUnprintable(text[first]))
+            first++;
+        if (first == text.Length)
+            return text;
+        var printable = new StringBuilder(text, 0, first, text.Length + 8);
+        foreach (char c in text.AsSpan(first))
+            if (IsUnprintable(c))
+                printable.Append($"\\u{(int)c:x4}");
+            else
+                printable.Append(c);
+        return printable.ToString();
+    }
+
+    private static bool IsUnprintable(char c) => char.IsControl(c) && c is not ('\n' or '\r' or '\t');
+
     private static void Write(LogEntry entry)
     {
+        entry = entry with { Text = Printable(entry.Text) };
         if (Engine.IsRunning)
             Engine.Current.Host.LogSink?.Invoke(entry);
         else

@@ -108,6 +108,18 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(text, DataFiles.ReadText("settings.json.bad2"));
     }
 
+    [Fact]
+    public void WhatAnErrorQuotesFromADamagedFileIsReadableText()
+    {
+        DataFiles.Replace(Settings.FileName, "{\"a\0\u0007\": x}");
+
+        Assert.Equal(3, Settings.GetInt("a", 3));
+
+        string error = Assert.Single(Host.TakeErrors());
+        Assert.DoesNotContain(error, char.IsControl);
+        Assert.Contains("'a\\u0000\\u0007'", error);
+    }
+
     [Theory]
     [InlineData("[2]")]
     [InlineData("99999999999")]
