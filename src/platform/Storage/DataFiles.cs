@@ -23,6 +23,9 @@ public static class DataFiles
     private const string TemporarySuffix = ".tmp";
     private const string BadSuffix = ".bad";
 
+    /// <summary>A file that fails at every start would otherwise fill the folder, one copy a launch.</summary>
+    private const int KeptAside = 3;
+
     /// <summary>Called with the file's name before each step; a test throws from it to stand in for a failing disk.</summary>
     public static Action<FileStep, string>? BeforeStep
     {
@@ -93,7 +96,7 @@ public static class DataFiles
 
     /// <summary>
     /// Renames an unreadable file to "name.bad" (then "name.bad2", ...), so that the next save does not destroy what
-    /// might be recovered. Logs and returns false when the disk refuses.
+    /// might be recovered, and keeps only the newest few of them. Logs and returns false when the disk refuses.
     /// </summary>
     public static bool SetAside(string name) => Attempt("set aside", name, () => MoveAside(name));
 
@@ -102,10 +105,40 @@ public static class DataFiles
     public static void MoveAside(string name)
     {
         string path = Begin(FileStep.SetAside, name);
-        string aside = path + BadSuffix;
-        for (int number = 2; Path.Exists(aside); number++)
-            aside = path + BadSuffix + number;
-        File.Move(path, aside);
+        int newest = NumbersAside(path).DefaultIfEmpty(0).Max() + 1;
+        File.Move(path, AsideOf(path, newest));
+        foreach (int number in NumbersAside(path))
+            if (number <= newest - KeptAside)
+                DeleteOldAside(AsideOf(path, number));
+    }
+
+    // An old copy that stays only takes room; the newest is already safe.
+    private static void DeleteOldAside(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"Could not delete {Path.GetFileName(path)}: {exception.Message}");
+        }
+    }
+
+    private static string AsideOf(string path, int number) => path + BadSuffix + (number > 1 ? number : "");
+
+    /// <summary>The numbers of the copies set aside, "name.bad" being the first.</summary>
+    private static IEnumerable<int> NumbersAside(string path)
+    {
+        string prefix = Path.GetFileName(path) + BadSuffix;
+        foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, prefix + "*"))
+        {
+            string suffix = Path.GetFileName(file)[prefix.Length..];
+            if (suffix.Length == 0)
+                yield return 1;
+            else if (suffix.All(char.IsAsciiDigit) && int.TryParse(suffix, out int number) && number > 1)
+                yield return number;
+        }
     }
 
     /// <summary>Puts a file in the place of another in one step.</summary>

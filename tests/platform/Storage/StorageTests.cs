@@ -109,6 +109,22 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void OnlyTheNewestFewUnreadableCopiesAreKept()
+    {
+        DataFiles.Replace("save.bad", "another file's casualty");
+        for (int launch = 1; launch <= 5; launch++)
+        {
+            DataFiles.Replace(Settings.FileName, $"damaged {launch}");
+            Assert.Equal(3, Settings.GetInt("a", 3));
+            Assert.Single(Host.TakeErrors());
+            Host.Restart();
+        }
+
+        Assert.Equal(["save.bad", "settings.json.bad3", "settings.json.bad4", "settings.json.bad5"], Files);
+        Assert.Equal("damaged 5", DataFiles.ReadText("settings.json.bad5"));
+    }
+
+    [Fact]
     public void WhatAnErrorQuotesFromADamagedFileIsReadableText()
     {
         DataFiles.Replace(Settings.FileName, "{\"a\0\u0007\": x}");
