@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using NetArchTest.Rules;
 
 namespace Dunegale.Playtest.Tests;
@@ -39,5 +40,21 @@ public sealed class LayeringTests
             .GetResult();
 
         Assert.Empty(result.FailingTypeNames ?? []);
+    }
+
+    [Theory, MemberData(nameof(Projects))]
+    public void ABuildNamesItsSourcesWithoutTheFoldersItWasBuiltIn(string project)
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Dunegale.slnx")))
+            root = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(root))!;
+        string debugFile = Path.ChangeExtension(Assembly.Load($"Dunegale.{project}").Location, ".pdb");
+
+        using var provider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(debugFile));
+        var reader = provider.GetMetadataReader();
+        var sources = reader.Documents.Select(document => reader.GetString(reader.GetDocument(document).Name)).ToList();
+
+        Assert.NotEmpty(sources);
+        Assert.DoesNotContain(sources, source => source.StartsWith(root, StringComparison.Ordinal));
     }
 }
