@@ -65,9 +65,20 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         if (!IsMinimised)
+        {
+            KeepMinimumSize();
             Attach();
+        }
         if (readDevices)
             WindowInput.Read(Input.Devices);
+    }
+
+    /// <summary>Grows a window made smaller than the interface fits in: without a window manager the hint is not kept.</summary>
+    private static void KeepMinimumSize()
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if ((width < MinWidth || height < MinHeight) && !Raylib.IsWindowFullscreen())
+            Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight));
     }
 
     public void Draw()
