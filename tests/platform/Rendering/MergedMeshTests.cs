@@ -52,6 +52,36 @@ public sealed class MergedMeshTests : EngineTest
     }
 
     [Fact]
+    public void OfFarBallsOnlyTrianglesThatHoldAPixelCentreAreKept()
+    {
+        // A few pixels across, most of a ball's triangles lie between the centres of pixels, many of them across rows.
+        Mesh ball = Shapes.Sphere(2, 16);
+        for (int i = 0; i < 5; i++)
+            new SceneObject().Show(ball).Transform.Position = new Vec3(i * 5 - 10, 0, 25);
+        var queue = new RenderQueue();
+        queue.Collect(new SceneObject().Add<Camera>(), (float)_size.X / _size.Y);
+        var merged = new MergedMesh(hasLooks: false);
+        foreach (Batch batch in queue.Opaque.Batches)
+            merged.Add(batch);
+
+        merged.Merge(queue.ViewProjection, _size, isMultisampled: false);
+
+        Vec3[] kept = [.. merged.Triangles.ToArray().Select(i => (Vec3)merged.Positions[i])];
+        Vec3[] everyFront =
+        [
+            .. queue
+                .Opaque.Batches[0]
+                .Instances.ToArray()
+                .SelectMany(copy => ball.Triangles.Select(i => copy.Pose.TransformPoint(ball.Vertices[i]))),
+        ];
+        HashSet<Vec2Int> covered = Covered(everyFront, queue.ViewProjection);
+        Assert.Equal(covered, Covered(kept, queue.ViewProjection));
+        // The balls stand apart, so each centre lies in one front triangle, and each triangle kept holds one, but for a
+        // few whose edge passes within a rounding error of a centre.
+        Assert.InRange(kept.Length / 3, 1, covered.Count * 5 / 4);
+    }
+
+    [Fact]
     public void SharedOutAmongCoresTheMergedMeshIsTheSameAsWhenMergedOnOne()
     {
         var random = new RandomSource(5);

@@ -15,6 +15,9 @@ public sealed class TriangleSieve(int usualVertices = 0)
     /// <summary>A rasteriser rounds corners, so one this near to a row or column of centres may fall on either side.</summary>
     private const float Rounding = 1f / 128;
 
+    /// <summary>The most rows or columns of pixel centres around a triangle for which each centre is tried.</summary>
+    private const int MostCentresAcross = 3;
+
     private Corner[] _corners = new Corner[usualVertices];
     private int[] _newIndex = new int[usualVertices];
     private int[] _vertices = new int[usualVertices];
@@ -127,23 +130,50 @@ public sealed class TriangleSieve(int usualVertices = 0)
             bool facesUs = ab.X * ac.Y < ab.Y * ac.X;
             Vector128<int> least = Vector128.Min(a.Cells, Vector128.Min(b.Cells, c.Cells));
             Vector128<int> most = Vector128.Max(a.Cells, Vector128.Max(b.Cells, c.Cells));
-            bool isSpeck =
+            bool isBetween =
                 (
                     Vector128
                         .Equals(least, Vector128.Shuffle(most, Vector128.Create(2, 3, 2, 3)))
                         .ExtractMostSignificantBits() & 0b11
                 ) != 0;
+            // Only a triangle that would be kept is tried against the centres around it, which few are worth.
+            bool isSpeck =
+                dropsSpecks && facesUs && (isBetween || MissesItsCentres(a.Pixel, b.Pixel, c.Pixel, least, most));
             // A corner behind the eye has no place in the picture, so nothing can be told from it.
             bool passesEye = ((a.Outside | b.Outside | c.Outside) & Beyond.Near) != 0;
             int triangle = i / 3;
             bool isLeftOut = (leftOut[triangle >> 6] >> (triangle & 63) & 1) != 0;
-            bool shows =
-                !isLeftOut
-                & (a.Outside & b.Outside & c.Outside) == 0
-                & (passesEye | facesUs & !(isSpeck & dropsSpecks));
+            bool shows = !isLeftOut & (a.Outside & b.Outside & c.Outside) == 0 & (passesEye | facesUs & !isSpeck);
             count += 3 * Unsafe.BitCast<bool, byte>(shows);
         }
         _kept.Triangles = count;
+    }
+
+    /// <summary>
+    /// Whether a small triangle leaves clearly outside each of the few pixel centres around its corners: one no wider
+    /// than a pixel or two often does, and then colours nothing.
+    /// </summary>
+    private bool MissesItsCentres(Vector2 a, Vector2 b, Vector2 c, Vector128<int> least, Vector128<int> most)
+    {
+        Vector128<int> span = Vector128.Shuffle(most, Vector128.Create(2, 3, 2, 3)) - least;
+        if (span.GetElement(0) > MostCentresAcross || span.GetElement(1) > MostCentresAcross)
+            return false;
+        for (int column = least.GetElement(0) + 1; column <= most.GetElement(2); column++)
+        for (int row = least.GetElement(1) + 1; row <= most.GetElement(3); row++)
+        {
+            var centre = new Vector2(column + 0.5f - _halfSize.X, row + 0.5f - _halfSize.Y);
+            if (!IsClearlyBeyond(a, b, centre) && !IsClearlyBeyond(b, c, centre) && !IsClearlyBeyond(c, a, centre))
+                return false;
+        }
+        return true;
+
+        // Those that face the eye turn clockwise, so their inside lies to the right of each edge.
+        static bool IsClearlyBeyond(Vector2 from, Vector2 to, Vector2 point)
+        {
+            Vector2 edge = to - from;
+            float across = edge.X * (point.Y - from.Y) - edge.Y * (point.X - from.X);
+            return across > 0 && across * across > Rounding * Rounding * edge.LengthSquared();
+        }
     }
 
     private void Renumber(int vertexCount)
