@@ -58,7 +58,7 @@ public sealed partial class ParticleEffect
         Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
         Camera camera = queue.Camera;
         float coverAtOne = camera.IsOrthographic ? 0 : 0.5f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
-        Mesh mesh = Style.Mesh ?? Shapes.Quad;
+        Mesh mesh = Style.Mesh ?? (LaysWholeTexture(material) ? Footprint.Of(material.Texture) : Shapes.Quad);
         // However a particle turns, its mesh stays within this many of its sizes from its centre.
         float reachOfOne = mesh.Bounds.Center.Length + mesh.Bounds.Extents.Length;
         (_sight ??= new()).Look(queue, CastsShadows);
@@ -94,4 +94,10 @@ public sealed partial class ParticleEffect
             queue.Add(mesh, material, Mat4.Compose(position, rotation, size), color);
         }
     }
+
+    /// <summary>Whether each flat particle shows its texture once over, from corner to corner, as the square lays it.</summary>
+    private bool LaysWholeTexture(Material material) =>
+        material.Tiling == new Vec4(1, 1, 0, 0)
+        && material.Scroll == Vec2.Zero
+        && OverridesInUse(0)?.Has(Material.TilingName) != true;
 }

@@ -35,6 +35,29 @@ public sealed class ModellingTests : EngineTest
     }
 
     [Fact]
+    public void AnUntexturedModelDrawsTheSameTrianglesFromFewerVertices()
+    {
+        static MeshBuilder Germ(MeshBuilder model) =>
+            model
+                .Sphere(1, Color.White, 10)
+                .Rod(Vec3.Zero, new(0, 0, 1.5f), 0.1f, Color.Red)
+                .Sphere(0.2f, Color.Red, 6)
+                .At(0, 0, 1.5f);
+        Mesh textured = Germ(new()).Build();
+        Mesh untextured = Germ(new MeshBuilder().Untextured()).Build();
+
+        Assert.InRange(untextured.VertexCount, 1, textured.VertexCount / 2);
+        Assert.Equal(textured.Triangles.Count, untextured.Triangles.Count);
+        for (int i = 0; i < textured.Triangles.Count; i++)
+        {
+            (int was, int now) = (textured.Triangles[i], untextured.Triangles[i]);
+            Assert.True(Vec3.Distance(textured.Vertices[was], untextured.Vertices[now]) < 1e-4f);
+            Assert.True(Vec3.Distance(textured.Normals[was], untextured.Normals[now]) < 1e-4f);
+            Assert.Equal(textured.Colors[was], untextured.Colors[now]);
+        }
+    }
+
+    [Fact]
     public void BonesBendAMeshByTheirWeights()
     {
         var body = new SceneObject();

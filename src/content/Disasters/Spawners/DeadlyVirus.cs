@@ -37,10 +37,16 @@ internal static class DeadlyVirus
             }
         );
 
+    /// <summary>
+    /// A knob of six corners, a ring of four between two points: eight triangles where a ball of three sides has twelve,
+    /// and it strays less from the knob close up.
+    /// </summary>
+    private const int SixCorners = 0;
+
     /// <summary>The sides of the body, the spikes and their knobs, close up and in the two far copies.</summary>
     private static readonly (int Body, int Spike, int Knob) _near = (10, 8, 6);
     private static readonly (int Body, int Spike, int Knob) _far = (8, 4, 4);
-    private static readonly (int Body, int Spike, int Knob) _farthest = (6, 3, 3);
+    private static readonly (int Body, int Spike, int Knob) _farthest = (6, 3, SixCorners);
 
     /// <summary>
     /// A crowd of germs, with their shadows, costs more than the town; most of that is in the nine knobs, which look
@@ -50,19 +56,26 @@ internal static class DeadlyVirus
         field ??= Modelled(_near)
             .Build("Germ", (Modelled(_far), SlipOf(_far)), (Modelled(_farthest), SlipOf(_farthest)));
 
+    /// <summary>Untextured, so that the rings and poles of its round parts share their vertices.</summary>
     private static MeshBuilder Modelled((int Body, int Spike, int Knob) sides) =>
         new MeshBuilder()
+            .Untextured()
             .Sphere(BodyRadius, _sickly, sides.Body)
             .Rod(Vec3.Zero, new(0, 0.08f, 0.34f), SpikeRadius, _sickly, sides.Spike)
             .Around(6)
-            .Sphere(KnobRadius, _bruise, sides.Knob)
+            .Knob(sides.Knob)
             .At(0, 0.08f, 0.35f)
             .Around(6)
             .Rod(Vec3.Zero, new(0.12f, 0.3f, 0.12f), SpikeRadius, _sickly, sides.Spike)
             .Around(3)
-            .Sphere(KnobRadius, _bruise, sides.Knob)
+            .Knob(sides.Knob)
             .At(0.12f, 0.3f, 0.12f)
             .Around(3);
+
+    private static MeshBuilder Knob(this MeshBuilder germ, int sides) =>
+        sides == SixCorners
+            ? germ.Lathe([new(0, -KnobRadius), new(KnobRadius, 0), new(0, KnobRadius)], _bruise, 4)
+            : germ.Sphere(KnobRadius, _bruise, sides);
 
     /// <summary>The most that any of the copy's round parts flattens.</summary>
     private static float SlipOf((int Body, int Spike, int Knob) sides) =>
@@ -70,7 +83,10 @@ internal static class DeadlyVirus
             Roundness.Lost(BodyRadius, _near.Body, sides.Body),
             MathF.Max(
                 Roundness.Lost(SpikeRadius, _near.Spike, sides.Spike),
-                Roundness.Lost(KnobRadius, _near.Knob, sides.Knob)
+                sides.Knob == SixCorners
+                    // The middles of its faces come nearest, a third of the way from each corner.
+                    ? KnobRadius * (MathF.Cos(MathF.PI / _near.Knob) - 1 / MathF.Sqrt(3))
+                    : Roundness.Lost(KnobRadius, _near.Knob, sides.Knob)
             )
         );
 

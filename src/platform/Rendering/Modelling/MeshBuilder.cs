@@ -8,6 +8,8 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Piece> _pieces = [];
 
+    private bool _isUntextured;
+
     public bool IsEmpty => _pieces.Count == 0;
 
     private Piece Last => IsEmpty ? throw new InvalidOperationException("Add a solid before placing it.") : _pieces[^1];
@@ -45,6 +47,16 @@ public sealed partial class MeshBuilder
 
     /// <summary>Shades the last solid flat, as rocks and crystals are.</summary>
     public MeshBuilder Faceted() => Change(Last with { Mesh = Shapes.Faceted(Last.Mesh) });
+
+    /// <summary>
+    /// Says that no texture is laid on the model, so that its vertices which differ only in where one would fall are
+    /// made one, and the GPU shades fewer: for small round things drawn by the dozen.
+    /// </summary>
+    public MeshBuilder Untextured()
+    {
+        _isUntextured = true;
+        return this;
+    }
 
     /// <summary>Gives the last solid a twin on the other side of x = 0.</summary>
     public MeshBuilder Mirrored() => Copied([Mat4.Identity, Mat4.Scaling(new(-1, 1, 1))]);
@@ -126,6 +138,8 @@ public sealed partial class MeshBuilder
             solids.Add(new(source, pose, first, mesh.Triangles.Count - first));
         }
         HiddenFaces.Drop(mesh, solids);
+        if (_isUntextured)
+            Welding.Weld(mesh);
         mesh.Pieces = HiddenFaces.PiecesOf(solids);
         return mesh.Apply();
     }
