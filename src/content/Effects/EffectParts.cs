@@ -15,11 +15,13 @@ public static class EffectParts
     /// <summary>For mesh particles that are their own light.</summary>
     public static Material Bright { get; } = new() { Shading = Shading.Unlit };
 
-    public static Mesh Ball { get; } = Shapes.Sphere(0.5f, 8);
+    /// <summary>Untextured, as are all the mesh particles, so that the rings and poles share their vertices.</summary>
+    public static Mesh Ball { get; } = new MeshBuilder().Untextured().Sphere(0.5f, Color.White, 8).Build("Ball");
 
     /// <summary>A lumpy ball, for clouds too large to pass as plain ones.</summary>
     public static Mesh Billow { get; } =
         new MeshBuilder()
+            .Untextured()
             .Sphere(0.36f, Color.White, 8)
             .Sphere(0.22f, Color.White, 8)
             .At(0, 0.17f, 0.25f)

@@ -48,8 +48,10 @@ internal static class Avalanche
         field ??= Modelled(_near)
             .Build("Snowball", (Modelled(_far), SlipOf(_far)), (Modelled(_farthest), SlipOf(_farthest)));
 
+    /// <summary>Untextured, so that the rings and poles of its round parts share their vertices.</summary>
     private static MeshBuilder Modelled((int Ball, int Lump) sides) =>
         new MeshBuilder()
+            .Untextured()
             .Sphere(BallRadius, Color.White, sides.Ball)
             .Sphere(LumpRadius, Color.Hex(0xDCEEFF), sides.Lump)
             .At(0, 0.16f, 0.33f)
