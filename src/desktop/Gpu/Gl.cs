@@ -40,6 +40,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer;
     public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D;
     public static delegate* unmanaged<void> Finish;
+    public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<int, void> FrontFace;
     public static delegate* unmanaged<int, uint*, void> GenBuffers;
     public static delegate* unmanaged<int, uint*, void> GenFramebuffers;

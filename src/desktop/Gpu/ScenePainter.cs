@@ -111,6 +111,10 @@ internal sealed unsafe class ScenePainter(Gpu gpu)
             _surfaces.Use(kind, quality, isMerged: true);
             gpu.Draw(merged);
         }
+        // A software driver starts shading what it was given only when told to, or when the frame is shown: told
+        // here, its threads shade the town while this one feeds it the ground, the see-through things and the interface.
+        if (quality == GraphicsQuality.Quick)
+            Gl.Flush();
         PaintLayers(quality);
         for (int turn = 0; turn <= LastTurn; turn++)
             foreach (Batch batch in _merger.OtherSolids)
