@@ -37,6 +37,8 @@ public sealed partial class Body
 
     internal Vec3 LocalCenterOfMass => _centerOfMass;
 
+    internal ContactOrder ContactOrder { get; } = new();
+
     private RigidBody? Dynamic => IsKinematic ? null : Native;
 
     private RigidBody? Synced
@@ -111,6 +113,9 @@ public sealed partial class Body
     {
         (_world, IsLeaving) = (PhysicsWorld.Current, false);
         _native = _world.Create(this);
+        _native.BeginCollide += ContactOrder.Change;
+        _native.EndCollide += ContactOrder.Change;
+        ContactOrder.IsStale = true;
         _shown = _previous = _current = new(Transform.Position, Transform.Rotation);
         _native.Orientation = _current.Rotation.Normalized.ToSolver();
         Transform.Moved += _touch;
@@ -131,6 +136,8 @@ public sealed partial class Body
     private void ApplySettings()
     {
         RigidBody native = _native!;
+        // The solver may drop contacts that a change of motion makes pointless.
+        _world.ForgetContacts();
         if (IsKinematic)
             (native.Velocity, native.AngularVelocity, Carrier) = (JVector.Zero, JVector.Zero, null);
         native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

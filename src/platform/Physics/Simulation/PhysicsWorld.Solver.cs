@@ -36,6 +36,7 @@ internal sealed partial class PhysicsWorld
     {
         _bodies.RemoveAt(_bodies.LastIndexOf(body));
         Solver.Remove(native);
+        ForgetContacts();
     }
 
     public void Add(Collider collider, RigidBody native)
@@ -51,6 +52,7 @@ internal sealed partial class PhysicsWorld
             _collisions.Register(shape);
             _triggers.Register(shape);
         }
+        native.Tag = SoleColliderOf(native);
     }
 
     public void Remove(Collider collider, RigidBody native, bool isStatic)
@@ -64,6 +66,8 @@ internal sealed partial class PhysicsWorld
             _collisions.Unregister(shape);
             _triggers.Unregister(shape);
         }
+        native.Tag = SoleColliderOf(native);
+        ForgetContacts();
         if (!isStatic)
             return;
         Solver.Remove(native);
@@ -95,6 +99,10 @@ internal sealed partial class PhysicsWorld
                 rider.Ride(shift);
         }
     }
+
+    /// <summary>What a solver body's contacts belong to when it holds one shape, kept on the body for the contact walk.</summary>
+    internal static Collider? SoleColliderOf(RigidBody native) =>
+        native.Shapes is [ColliderShape only] ? only.Collider : null;
 
     private void WakeAround(Collider collider)
     {
