@@ -113,9 +113,6 @@ public sealed partial class Body
     {
         (_world, IsLeaving) = (PhysicsWorld.Current, false);
         _native = _world.Create(this);
-        _native.BeginCollide += ContactOrder.Change;
-        _native.EndCollide += ContactOrder.Change;
-        ContactOrder.IsStale = true;
         _shown = _previous = _current = new(Transform.Position, Transform.Rotation);
         _native.Orientation = _current.Rotation.Normalized.ToSolver();
         Transform.Moved += _touch;
@@ -136,8 +133,7 @@ public sealed partial class Body
     private void ApplySettings()
     {
         RigidBody native = _native!;
-        // The solver may drop contacts that a change of motion makes pointless.
-        _world.ForgetContacts();
+        _world.Reconfigure(native);
         if (IsKinematic)
             (native.Velocity, native.AngularVelocity, Carrier) = (JVector.Zero, JVector.Zero, null);
         native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

@@ -9,9 +9,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     private const float RestingNormalY = 0.5f;
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
-
-    /// <summary>Counts the times that code may have made the solver drop contacts without saying so.</summary>
-    private int _era;
+    private readonly Dictionary<RigidBody, ContactOrder> _orders = [];
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -36,8 +34,8 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
                 continue;
             RigidBody native = body.Native!;
             ContactOrder order = body.ContactOrder;
-            if (order.IsStale || order.Era != _era)
-                order.Sort(native, _era);
+            if (order.IsStale)
+                order.Sort(native);
             for (int i = 0; i < order.Count; i++)
             {
                 Arbiter arbiter = order.Sorted[i].Arbiter;
@@ -48,8 +46,29 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         }
     }
 
-    /// <summary>Code has removed a solver body or shape, which drops its contacts without telling their bodies.</summary>
-    public void Forget() => _era++;
+    /// <summary>
+    /// Code is about to remove a solver body or shape, or to change how a body moves, which drops contacts without
+    /// telling the bodies that they belonged to.
+    /// </summary>
+    public void Forget(RigidBody native)
+    {
+        _orders.GetValueOrDefault(native)?.IsStale = true;
+        foreach (Arbiter arbiter in native.Contacts)
+        {
+            _orders.GetValueOrDefault(arbiter.Body1)?.IsStale = true;
+            _orders.GetValueOrDefault(arbiter.Body2)?.IsStale = true;
+        }
+    }
+
+    public void Track(RigidBody native, ContactOrder order)
+    {
+        _orders.Add(native, order);
+        order.IsStale = true;
+        native.BeginCollide += order.Change;
+        native.EndCollide += order.Change;
+    }
+
+    public void Untrack(RigidBody native) => _orders.Remove(native);
 
     protected override bool IsDormant(in Contact contact)
     {
@@ -119,7 +138,6 @@ internal sealed class ContactOrder
 {
     public KeyedArbiter[] Sorted = new KeyedArbiter[4];
     public int Count;
-    public int Era = -1;
     public bool IsStale = true;
 
     public ContactOrder() => Change = _ => IsStale = true;
@@ -128,9 +146,9 @@ internal sealed class ContactOrder
     public Action<Arbiter> Change { get; }
 
     /// <summary>A body has a handful, so each goes straight to its place.</summary>
-    public void Sort(RigidBody native, int era)
+    public void Sort(RigidBody native)
     {
-        (Count, Era, IsStale) = (0, era, false);
+        (Count, IsStale) = (0, false);
         foreach (Arbiter arbiter in native.Contacts)
         {
             if (Count == Sorted.Length)

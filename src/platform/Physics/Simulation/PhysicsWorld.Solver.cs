@@ -20,6 +20,7 @@ internal sealed partial class PhysicsWorld
     {
         RigidBody native = Solver.CreateRigidBody();
         native.BeginCollide += _collisions.MixSurfaces;
+        _collisions.Track(native, body.ContactOrder);
         _bodies.Add(body);
         return native;
     }
@@ -35,8 +36,9 @@ internal sealed partial class PhysicsWorld
     public void Remove(Body body, RigidBody native)
     {
         _bodies.RemoveAt(_bodies.LastIndexOf(body));
+        _collisions.Forget(native);
+        _collisions.Untrack(native);
         Solver.Remove(native);
-        ForgetContacts();
     }
 
     public void Add(Collider collider, RigidBody native)
@@ -55,11 +57,15 @@ internal sealed partial class PhysicsWorld
         native.Tag = SoleColliderOf(native);
     }
 
+    /// <summary>The solver may drop contacts of a body whose motion changes, without saying so.</summary>
+    public void Reconfigure(RigidBody native) => _collisions.Forget(native);
+
     public void Remove(Collider collider, RigidBody native, bool isStatic)
     {
         foreach (RigidBody touching in native.Connections)
             touching.SetActivationState(true);
         WakeAround(collider);
+        _collisions.Forget(native);
         foreach (ColliderShape shape in collider.Shapes)
         {
             native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
@@ -67,7 +73,6 @@ internal sealed partial class PhysicsWorld
             _triggers.Unregister(shape);
         }
         native.Tag = SoleColliderOf(native);
-        ForgetContacts();
         if (!isStatic)
             return;
         Solver.Remove(native);

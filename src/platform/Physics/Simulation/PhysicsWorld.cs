@@ -55,9 +55,6 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
 
     public void Displaced(Body body) => _displacedBodies.Add(body);
 
-    /// <summary>Contacts may have gone without the solver telling their bodies.</summary>
-    public void ForgetContacts() => _collisions.Forget();
-
     public void TouchCollidersUnder(SceneObject root)
     {
         root.CollectInChildren(_found);
