@@ -41,12 +41,11 @@ internal sealed class SeeThroughCover : Component
         Vec3 eye = Transform.Position;
         SightLine sight = SightLine.Current;
 
-        IReadOnlyList<Renderer> shown = Engine.Local<RenderWorld>().Renderers;
+        IReadOnlyList<MeshRenderer> shown = Engine.Local<RenderWorld>().MeshRenderers;
         for (int i = 0; i < shown.Count; i++)
         {
             // Hardly anything is in the way, so that is asked before the look is sought among the faded.
-            if (shown[i] is not MeshRenderer look)
-                continue;
+            MeshRenderer look = shown[i];
             Box bounds = look.Bounds;
             if (sight.IsBlockedBy(bounds, Elbowroom) && !_faded.Contains(look) && Hides(look, bounds, sight))
                 _faded.Add(look);

@@ -73,9 +73,10 @@ public sealed partial class Body
     internal void EndStep()
     {
         bool wasMoving = _isMoving;
-        _isMoving = IsSimulating || _destination.HasValue;
+        bool isSimulating = IsSimulating;
+        _isMoving = isSimulating || _destination.HasValue;
         _destination = null;
-        if (IsSimulating)
+        if (isSimulating)
         {
             if (!FreezeRotation)
                 _current.Rotation = _native!.Orientation.ToQuat();
@@ -127,16 +128,16 @@ public sealed partial class Body
     {
         // Code may have turned a rider since it was last followed, and that turn must not be lost.
         bool turns = !FreezeRotation && !IsKinematic;
+        Transform transform = Transform;
         _world.Writer = this;
-        Transform.Position = pose.Position;
-        if (turns)
-            Transform.Rotation = pose.Rotation;
+        transform.SetPose(pose.Position, pose.Rotation, turns);
         _world.Writer = null;
 
         // Reading the poses back also re-arms the transforms' notices of being moved.
-        _shown = new(Transform.Position, _isTouched && !turns ? _shown.Rotation : Transform.Rotation);
-        foreach (Collider collider in _colliders)
-            _ = collider.Transform.Position;
+        _shown = new(transform.Position, _isTouched && !turns ? _shown.Rotation : transform.Rotation);
+        for (int i = 0; i < _colliders.Count; i++)
+            if (_colliders[i].Transform is var placed && !ReferenceEquals(placed, transform))
+                _ = placed.Position;
     }
 
     private record struct Pose(Vec3 Position, Quat Rotation);

@@ -10,10 +10,20 @@ public class MeshRenderer : Renderer
     [Stored]
     public Color Tint { get; set; } = Color.White;
 
-    public override Box Bounds =>
-        Shown == null ? new(Transform.Position, Vec3.Zero) : Shown.Bounds.Transformed(Transform.LocalToWorld);
+    public override Box Bounds
+    {
+        get
+        {
+            Mesh? shown = Shown;
+            return shown == null
+                ? new(Transform.Position, Vec3.Zero)
+                : shown.Bounds.Transformed(Transform.LocalToWorld);
+        }
+    }
 
     protected virtual Mesh? Shown => Mesh;
+
+    internal int MeshIndex { get; set; } = -1;
 
     /// <summary>The mesh whose solids covered the faces of neighbours.</summary>
     internal Mesh? CoveringMesh { get; set; }

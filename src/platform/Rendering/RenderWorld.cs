@@ -12,9 +12,13 @@ public sealed class RenderWorld
 {
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera> _cameras = [];
+    private readonly List<MeshRenderer> _meshRenderers = [];
 
     /// <summary>The enabled renderers, in no particular order.</summary>
     public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    /// <summary>The enabled renderers that show meshes, in no particular order: the ones that can stand in the way.</summary>
+    public IReadOnlyList<MeshRenderer> MeshRenderers => _meshRenderers;
 
     /// <summary>The enabled cameras, by their order at the moment they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
@@ -30,6 +34,11 @@ public sealed class RenderWorld
     {
         renderer.WorldIndex = _renderers.Count;
         _renderers.Add(renderer);
+        if (renderer is MeshRenderer shape)
+        {
+            shape.MeshIndex = _meshRenderers.Count;
+            _meshRenderers.Add(shape);
+        }
     }
 
     internal void Remove(Renderer renderer)
@@ -40,5 +49,12 @@ public sealed class RenderWorld
         _renderers[last.WorldIndex = renderer.WorldIndex] = last;
         _renderers.RemoveAt(_renderers.Count - 1);
         renderer.WorldIndex = -1;
+        if (renderer is MeshRenderer shape)
+        {
+            MeshRenderer lastShape = _meshRenderers[^1];
+            _meshRenderers[lastShape.MeshIndex = shape.MeshIndex] = lastShape;
+            _meshRenderers.RemoveAt(_meshRenderers.Count - 1);
+            shape.MeshIndex = -1;
+        }
     }
 }

@@ -126,6 +126,27 @@ public sealed partial class Transform : Component
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vec3 eulerAngles) => LocalRotation = (LocalRotation * Quat.Euler(eulerAngles)).Normalized;
 
+    /// <summary>
+    /// Sets the world position and, if asked, the rotation, as the two setters would, but notices the change once:
+    /// every moving body writes its pose back at each step and each frame.
+    /// </summary>
+    internal void SetPose(Vec3 position, Quat rotation, bool turn)
+    {
+        Transform? parent = Parent;
+        Vec3 localPosition = parent is null ? position : parent.WorldToLocal.TransformPoint(position);
+        bool isChanged = false;
+        if (!_localPosition.Equals(localPosition))
+            (_localPosition, isChanged) = (localPosition, true);
+        if (turn)
+        {
+            Quat localRotation = (parent is null ? rotation : parent.Rotation.Inverse * rotation).Normalized;
+            if (!_localRotation.Equals(localRotation))
+                (_localRotation, isChanged) = (localRotation, true);
+        }
+        if (isChanged)
+            Invalidate();
+    }
+
     internal void CopyLocalPose(Transform source) =>
         (LocalPosition, LocalRotation, LocalScale) = (source._localPosition, source._localRotation, source._localScale);
 

@@ -32,8 +32,9 @@ public sealed class BotMoveView_Agent : View<BotMove>
     private void Data_OnBotMove(Vec3 target)
     {
         // A bot whose floor has gone must fall rather than hang where it walked.
-        _rigidbody.IsKinematic = _agent.IsOnMesh;
-        if (!_agent.IsOnMesh)
+        bool isOnMesh = _agent.IsOnMesh;
+        _rigidbody.IsKinematic = isOnMesh;
+        if (!isOnMesh)
             return;
         _agent.IsStopped = false;
         _agent.SetDestination(target);

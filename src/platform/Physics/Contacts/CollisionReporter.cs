@@ -9,7 +9,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     private const float RestingNormalY = 0.5f;
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
-    private KeyedArbiter[] _ordered = new KeyedArbiter[16];
+    private readonly Dictionary<RigidBody, ContactOrder> _orders = [];
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -32,35 +32,43 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         {
             if (!body.IsSimulating)
                 continue;
-            int count = CollectInKeyOrder(body.Native!);
-            for (int i = 0; i < count; i++)
-                Gather(body, _ordered[i].Arbiter);
+            RigidBody native = body.Native!;
+            ContactOrder order = body.ContactOrder;
+            if (order.IsStale)
+                order.Sort(native);
+            for (int i = 0; i < order.Count; i++)
+            {
+                Arbiter arbiter = order.Sorted[i].Arbiter;
+                // A contact of two moving bodies is reported once, by its first body.
+                if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
+                    Gather(body, native, arbiter);
+            }
         }
     }
 
     /// <summary>
-    /// The contacts that a body reports, sorted by their shapes. The solver keeps them in the order it met them, which
-    /// follows a hash seeded anew in every process, and the order decides what a body rests on and whom listeners hear
-    /// of first. A body has a handful, so each goes straight to its place in a buffer kept from body to body.
+    /// Code is about to remove a solver body or shape, or to change how a body moves, which drops contacts without
+    /// telling the bodies that they belonged to.
     /// </summary>
-    private int CollectInKeyOrder(RigidBody native)
+    public void Forget(RigidBody native)
     {
-        int count = 0;
+        _orders.GetValueOrDefault(native)?.IsStale = true;
         foreach (Arbiter arbiter in native.Contacts)
         {
-            // A contact of two moving bodies is reported once, by its first body.
-            if (arbiter.Body1 != native && arbiter.Body1.MotionType == MotionType.Dynamic)
-                continue;
-            if (count == _ordered.Length)
-                Array.Resize(ref _ordered, count * 2);
-            KeyedArbiter entry = new(arbiter.Handle.Data.Key, arbiter);
-            int at = count++;
-            for (; at > 0 && entry.Precedes(_ordered[at - 1]); at--)
-                _ordered[at] = _ordered[at - 1];
-            _ordered[at] = entry;
+            _orders.GetValueOrDefault(arbiter.Body1)?.IsStale = true;
+            _orders.GetValueOrDefault(arbiter.Body2)?.IsStale = true;
         }
-        return count;
     }
+
+    public void Track(RigidBody native, ContactOrder order)
+    {
+        _orders.Add(native, order);
+        order.IsStale = true;
+        native.BeginCollide += order.Change;
+        native.EndCollide += order.Change;
+    }
+
+    public void Untrack(RigidBody native) => _orders.Remove(native);
 
     protected override bool IsDormant(in Contact contact)
     {
@@ -82,7 +90,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             listener.OnCollisionExit(collision);
     }
 
-    private void Gather(Body body, Arbiter arbiter)
+    private void Gather(Body body, RigidBody native, Arbiter arbiter)
     {
         ref ContactData data = ref arbiter.Handle.Data;
         uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
@@ -96,7 +104,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         Vec3 towardsSecond = point.Normal.ToVec3();
 
         (RigidBody other, float lift) =
-            arbiter.Body1 == body.Native ? (arbiter.Body2, -towardsSecond.Y) : (arbiter.Body1, towardsSecond.Y);
+            arbiter.Body1 == native ? (arbiter.Body2, -towardsSecond.Y) : (arbiter.Body1, towardsSecond.Y);
         if (lift > RestingNormalY && other.MotionType != MotionType.Dynamic)
             body.RestOn(other);
 
@@ -113,11 +121,44 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     /// <summary>In the order of the arbiter's bodies.</summary>
     private (Collider, Collider) CollidersOf(Arbiter arbiter)
     {
-        if (arbiter.Body1.Shapes is [ColliderShape only1] && arbiter.Body2.Shapes is [ColliderShape only2])
-            return (only1.Collider, only2.Collider);
+        if (arbiter.Body1.Tag is Collider only1 && arbiter.Body2.Tag is Collider only2)
+            return (only1, only2);
         ArbiterKey key = arbiter.Handle.Data.Key;
         (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
         return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+    }
+}
+
+/// <summary>
+/// A body's contacts, sorted by their shapes. The solver keeps them in the order it met them, which follows a hash
+/// seeded anew in every process, and the order decides what a body rests on and whom listeners hear of first. Rubble
+/// keeps the same contacts for many steps, so the order lasts until the solver makes or ends one.
+/// </summary>
+internal sealed class ContactOrder
+{
+    public KeyedArbiter[] Sorted = new KeyedArbiter[4];
+    public int Count;
+    public bool IsStale = true;
+
+    public ContactOrder() => Change = _ => IsStale = true;
+
+    /// <summary>For the solver's notices of a contact made or ended.</summary>
+    public Action<Arbiter> Change { get; }
+
+    /// <summary>A body has a handful, so each goes straight to its place.</summary>
+    public void Sort(RigidBody native)
+    {
+        (Count, IsStale) = (0, false);
+        foreach (Arbiter arbiter in native.Contacts)
+        {
+            if (Count == Sorted.Length)
+                Array.Resize(ref Sorted, Count * 2);
+            KeyedArbiter entry = new(arbiter.Handle.Data.Key, arbiter);
+            int at = Count++;
+            for (; at > 0 && entry.Precedes(Sorted[at - 1]); at--)
+                Sorted[at] = Sorted[at - 1];
+            Sorted[at] = entry;
+        }
     }
 }
 

@@ -23,6 +23,9 @@ internal struct Contact
     public Vec3 Point;
     public Vec3 Normal;
     public Vec3 RelativeVelocity;
+
+    /// <summary>The contact that was seen next in the last step, which is most often the one seen next in this step.</summary>
+    public int Next;
 }
 
 /// <summary>Turns the pairs seen touching at each step into enter, stay and exit calls on their listeners.</summary>
@@ -33,6 +36,10 @@ internal abstract class ContactReporter<TListener>
 
     private readonly List<Contact> _contacts = new(1024);
     private readonly Dictionary<long, int> _indexOf = new(1024);
+
+    /// <summary>The first contact seen in the last step, and the last one seen so far in this step.</summary>
+    private int _first = -1;
+    private int _last = -1;
 
     /// <summary>Exits come first, so that a collider switched off and on again ends up inside.</summary>
     public void Report()
@@ -58,6 +65,7 @@ internal abstract class ContactReporter<TListener>
             }
             contact.IsSeen = false;
         }
+        _last = -1;
     }
 
     /// <summary>Notes that two colliders touch in this step.</summary>
@@ -65,7 +73,25 @@ internal abstract class ContactReporter<TListener>
     {
         if (a.Serial > b.Serial)
             (a, b) = (b, a);
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, KeyOf(a, b), out bool isKnown);
+        long key = KeyOf(a, b);
+        Span<Contact> contacts = CollectionsMarshal.AsSpan(_contacts);
+        // Pairs are met in much the same order at every step, so the last step's order is tried before the lookup.
+        int index = _last < 0 ? _first : contacts[_last].Next;
+        if ((uint)index >= (uint)contacts.Length || contacts[index].Key != key)
+            index = IndexOf(a, b, key);
+        if (_last < 0)
+            _first = index;
+        else
+            CollectionsMarshal.AsSpan(_contacts)[_last].Next = index;
+        _last = index;
+        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[index];
+        contact.IsSeen = true;
+        return ref contact;
+    }
+
+    private int IndexOf(Collider a, Collider b, long key)
+    {
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, key, out bool isKnown);
         if (!isKnown)
         {
             index = _contacts.Count;
@@ -74,14 +100,13 @@ internal abstract class ContactReporter<TListener>
                 {
                     First = a,
                     Second = b,
-                    Key = KeyOf(a, b),
+                    Key = key,
                     IsNew = true,
+                    Next = -1,
                 }
             );
         }
-        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[index];
-        contact.IsSeen = true;
-        return ref contact;
+        return index;
     }
 
     /// <summary>Whether a contact that was not seen still lasts, because nothing looked at it.</summary>

@@ -20,6 +20,7 @@ internal sealed partial class PhysicsWorld
     {
         RigidBody native = Solver.CreateRigidBody();
         native.BeginCollide += _collisions.MixSurfaces;
+        _collisions.Track(native, body.ContactOrder);
         _bodies.Add(body);
         return native;
     }
@@ -35,6 +36,8 @@ internal sealed partial class PhysicsWorld
     public void Remove(Body body, RigidBody native)
     {
         _bodies.RemoveAt(_bodies.LastIndexOf(body));
+        _collisions.Forget(native);
+        _collisions.Untrack(native);
         Solver.Remove(native);
     }
 
@@ -51,19 +54,25 @@ internal sealed partial class PhysicsWorld
             _collisions.Register(shape);
             _triggers.Register(shape);
         }
+        native.Tag = SoleColliderOf(native);
     }
+
+    /// <summary>The solver may drop contacts of a body whose motion changes, without saying so.</summary>
+    public void Reconfigure(RigidBody native) => _collisions.Forget(native);
 
     public void Remove(Collider collider, RigidBody native, bool isStatic)
     {
         foreach (RigidBody touching in native.Connections)
             touching.SetActivationState(true);
         WakeAround(collider);
+        _collisions.Forget(native);
         foreach (ColliderShape shape in collider.Shapes)
         {
             native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             _collisions.Unregister(shape);
             _triggers.Unregister(shape);
         }
+        native.Tag = SoleColliderOf(native);
         if (!isStatic)
             return;
         Solver.Remove(native);
@@ -95,6 +104,10 @@ internal sealed partial class PhysicsWorld
                 rider.Ride(shift);
         }
     }
+
+    /// <summary>What a solver body's contacts belong to when it holds one shape, kept on the body for the contact walk.</summary>
+    internal static Collider? SoleColliderOf(RigidBody native) =>
+        native.Shapes is [ColliderShape only] ? only.Collider : null;
 
     private void WakeAround(Collider collider)
     {
