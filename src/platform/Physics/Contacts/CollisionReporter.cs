@@ -136,7 +136,8 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 /// </summary>
 internal sealed class ContactOrder
 {
-    public KeyedArbiter[] Sorted = new KeyedArbiter[4];
+    /// <summary>Room for the contacts of a piece of rubble deep in a heap, so that few ever grow it in play.</summary>
+    public KeyedArbiter[] Sorted = new KeyedArbiter[16];
     public int Count;
     public bool IsStale = true;
 
