@@ -124,6 +124,26 @@ public sealed class PlayerMovementTests : YardTest
     }
 
     [Fact]
+    public void ComingAtALadderFromBesideItClimbsTheLadderNotTheWall()
+    {
+        const float Roof = 5;
+        Enter(yard =>
+        {
+            Block(yard, new(0, Roof / 2, 7.1f), new(8, Roof, 10));
+            Block(yard, new(0, Roof / 2, 2), new(1.1f, Roof, 0.2f)).Tag = TagName.LadderTag;
+        });
+        // Running forward and to the left, along the wall, until the ladder's edge comes within reach.
+        Put(Player, new(2, 0, 0.8f));
+        (Input.Devices[Key.W], Input.Devices[Key.A]) = (true, true);
+        Host.RunUntil(() => Player.IsClimbing, 3);
+        (Input.Devices[Key.W], Input.Devices[Key.A]) = (false, false);
+        Assert.True(Player.IsClimbing && Feet.X > 0.6f, $"Took hold at {Feet}, and not from beside the ladder.");
+
+        Hold(Key.W, 1);
+        Assert.True(MathF.Abs(Feet.X) < 0.3f && Feet.Y > 1, $"Climbed beside the ladder, at {Feet}.");
+    }
+
+    [Fact]
     public void DraggingTurnsTheCameraByTheDistanceDraggedEvenWhileRunning()
     {
         Enter();

@@ -9,6 +9,10 @@ public sealed class PlayerClimbView : View<PlayerClimb>, IUpdatable
     // The hop that carries the feet over the edge at the top of a ladder.
     private const float StepOffSpeed = 4f;
 
+    // Come at from an angle, a ladder is found from beside it; the climber is drawn onto its middle, or would climb the
+    // bare wall.
+    private const float CenteringSpeed = 2.5f;
+
     [Stored]
     public float ClimbSpeed = 0.1f;
 
@@ -57,7 +61,8 @@ public sealed class PlayerClimbView : View<PlayerClimb>, IUpdatable
             HoldOn(true);
         }
         Player.Jump.SetJumping(false);
-        _rigidbody.Transform.Position += Vec3.Up * (input * ClimbSpeed * Clock.Delta);
+        _rigidbody.Transform.Position +=
+            Vec3.Up * (input * ClimbSpeed * Clock.Delta) + ToMiddle(_ladderHits[0].Collider);
 
         var animation = Player.Animation;
         animation.Keep(input > 0 ? AnimationState.ClimbUp : AnimationState.ClimbDown);
@@ -65,6 +70,20 @@ public sealed class PlayerClimbView : View<PlayerClimb>, IUpdatable
             animation.InvokeResumeAnimation(animation.State);
         else
             animation.InvokePauseAnimation(animation.State);
+    }
+
+    /// <summary>
+    /// The rungs run along the ladder's own right, about its origin; a ladder knocked onto its side is climbed where it
+    /// is met.
+    /// </summary>
+    private Vec3 ToMiddle(Collider ladder)
+    {
+        Vec3 across = ladder.Transform.Right.Flat;
+        if (across.Length < 0.5f)
+            return Vec3.Zero;
+        across = across.Normalized;
+        float offMiddle = Vec3.Dot(_rigidbody.Transform.Position - ladder.Transform.Position, across);
+        return across * (Maths.MoveTowards(offMiddle, 0, CenteringSpeed * Clock.Delta) - offMiddle);
     }
 
     private void StepOff(float input)
