@@ -135,6 +135,9 @@ public sealed partial class Body
 
         // Reading the poses back also re-arms the transforms' notices of being moved.
         _shown = new(transform.Position, _isTouched && !turns ? _shown.Rotation : transform.Rotation);
+        // Colliders on other objects lie below this one.
+        if (transform.ChildCount == 0)
+            return;
         for (int i = 0; i < _colliders.Count; i++)
             if (_colliders[i].Transform is var placed && !ReferenceEquals(placed, transform))
                 _ = placed.Position;

@@ -128,7 +128,8 @@ public sealed partial class Transform : Component
 
     /// <summary>
     /// Sets the world position and, if asked, the rotation, as the two setters would, but notices the change once:
-    /// every moving body writes its pose back at each step and each frame.
+    /// every moving body writes its pose back at each step and each frame. Of those who hear of this transform moving,
+    /// the body and the colliders on its object would let its own writing pass, so only what lies below is told.
     /// </summary>
     internal void SetPose(Vec3 position, Quat rotation, bool turn)
     {
@@ -144,7 +145,7 @@ public sealed partial class Transform : Component
                 (_localRotation, isChanged) = (localRotation, true);
         }
         if (isChanged)
-            Invalidate();
+            Invalidate(quietly: true);
     }
 
     internal void CopyLocalPose(Transform source) =>
@@ -159,7 +160,7 @@ public sealed partial class Transform : Component
         Invalidate();
     }
 
-    private void Invalidate()
+    private void Invalidate(bool quietly = false)
     {
         // Below a stale transform everything is stale already.
         if (_stale)
@@ -167,7 +168,8 @@ public sealed partial class Transform : Component
         _stale = true;
         foreach (Transform child in _children)
             child.Invalidate();
-        Moved?.Invoke();
+        if (!quietly)
+            Moved?.Invoke();
     }
 
     private void Resolve()
