@@ -53,6 +53,45 @@ public sealed class CrowdTagTests : IDisposable
         AssertReadable(shownAtLeast: 3);
     }
 
+    [Fact]
+    public void NamesOfBotsAroundAWeaponChestStepUpFromItsSigns()
+    {
+        _game.ReachHome();
+        _game.EnterDisaster(DisasterType.Earthquake, map: 1);
+        _game.WaitForControls();
+        WeaponChest chest = Scenes
+            .FindAll<WeaponChest>()
+            .MinBy(chest => Vec3.Distance(chest.Transform.Position, _game.Pilot.Position))!;
+        _game.Player.Transform.Position =
+            chest.Transform.Position - _game.Player.Camera.Transform.Forward.Flat.Normalized * 4;
+        Huddle(4, 0.8f);
+
+        Camera camera = Camera.Main!;
+        WorldLabel[] signs = [.. chest.GetAllInChildren<WorldLabel>().Where(sign => sign.Enabled)];
+        Assert.NotEmpty(signs);
+        int shown = 0;
+        foreach (CrowdTag tag in Scenes.FindAll<CrowdTag>())
+        {
+            if (!tag.Label.SceneObject.ActiveInHierarchy || !tag.Label.Enabled || tag.Label.Text.Length == 0)
+                continue;
+            shown++;
+            foreach (WorldLabel sign in signs)
+                Assert.False(
+                    Shrunk(AreaOf(tag.Label, camera)).Overlaps(AreaOf(sign, camera)),
+                    $"\"{tag.Label.Text}\" covers \"{sign.Text}\"."
+                );
+        }
+        Assert.True(shown >= 2, $"Only {shown} tags are shown.");
+    }
+
+    private static Rect AreaOf(WorldLabel label, Camera camera)
+    {
+        Vec3 centre = camera.WorldToScreen(label.Transform.Position);
+        float scale = camera.WorldToScreen(label.Transform.Position + camera.Transform.Up).Y - centre.Y;
+        Vec2 half = label.SizeSeenBy(camera) * scale / 2;
+        return Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
     /// <summary>Holds the bots still in a tight knot in front of the player.</summary>
     private void Huddle(float ahead, float spread)
     {
@@ -77,10 +116,10 @@ public sealed class CrowdTagTests : IDisposable
         {
             Vec3 centre = camera.WorldToScreen(mark.Transform.Position);
             float scale = camera.WorldToScreen(mark.Transform.Position + camera.Transform.Up).Y - centre.Y;
-            Vec2 half = mark.HalfSize * scale;
+            Vec2 half = mark.HalfSizeSeenBy(camera) * scale;
             shown.Add(
                 (
-                    "the player's pointer",
+                    mark._label?.Text ?? "the player's pointer",
                     Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y)
                 )
             );

@@ -51,16 +51,19 @@ public static class WeaponChests
         );
     }
 
-    private static SceneObject Sign(SceneObject chest, string text, float height, Color color) =>
-        chest
-            .AddChild(text, Vec3.Up * height)
-            .Add(
-                new WorldLabel
-                {
-                    Text = text,
-                    Color = color,
-                    FacesCamera = true,
-                }
-            )
-            .SceneObject;
+    /// <summary>A line over the chest, which the names of characters passing by step up from.</summary>
+    private static SceneObject Sign(SceneObject chest, string text, float height, Color color)
+    {
+        var sign = chest.AddChild(text, Vec3.Up * height);
+        var label = sign.Add(
+            new WorldLabel
+            {
+                Text = text,
+                Color = color,
+                FacesCamera = true,
+            }
+        );
+        sign.Add(new CrowdMark { _label = label });
+        return sign;
+    }
 }

@@ -109,7 +109,7 @@ internal sealed class CrowdLayout
         Vec3 middle = mark.Transform.Position;
         Vec3 centre = camera.WorldToScreen(middle);
         float pixelsPerUnit = camera.WorldToScreen(middle + camera.Transform.Up).Y - centre.Y;
-        Vec2 half = mark.HalfSize * pixelsPerUnit;
+        Vec2 half = mark.HalfSizeSeenBy(camera) * pixelsPerUnit;
         return Rect.FromMinMax(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
