@@ -29,6 +29,9 @@ public sealed partial class OrbitRig : Component
     /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
     private const float DeepestWatchedDrop = 1.5f;
 
+    /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
+    private const float OpenDrop = 40f;
+
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -134,12 +137,34 @@ public sealed partial class OrbitRig : Component
         var settling = _lift * (1 - CatchUp(StoopTime));
         // Once the ledge hides a target that fell from it, or the fall goes deep, the camera follows it down after all.
         var isLost =
-            Floor - target.Y > DeepestWatchedDrop
-            || _lift > 0
-                && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
-                && hit.Collider.IsStatic;
+            (
+                Floor - target.Y > DeepestWatchedDrop
+                || _lift > 0
+                    && Physics.Linecast(
+                        Transform.Position,
+                        target + AimOffset,
+                        out RayHit hit,
+                        Obstacles,
+                        Triggers.Ignore
+                    )
+                    && hit.Collider.IsStatic
+            ) && !IsDroppingPastGround(target);
         return _lift = isLost ? settling : MathF.Max(Floor - target.Y, settling);
     }
+
+    /// <summary>
+    /// Whether the target falls into the open beside the ground that the camera stands over: following it down would
+    /// take the camera under that ground, to look at its underside until the target is caught.
+    /// </summary>
+    private bool IsDroppingPastGround(Vec3 target)
+    {
+        var lens = Transform.Position;
+        var below = lens.Y - (target.Y + AimOffset.Y);
+        return below > 0 && IsStaticHit(lens, below) && !IsStaticHit(target, OpenDrop);
+    }
+
+    private bool IsStaticHit(Vec3 from, float down) =>
+        Physics.Raycast(from, Vec3.Down, out RayHit hit, down, Obstacles, Triggers.Ignore) && hit.Collider.IsStatic;
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
     private Vec3 Duck(Vec3 pivot, Vec3 arm, bool isCut)
