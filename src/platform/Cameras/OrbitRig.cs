@@ -29,6 +29,9 @@ public sealed partial class OrbitRig : Component
     /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
     private const float DeepestWatchedDrop = 1.5f;
 
+    /// <summary>How steeply the camera looks down on a fall into the open, from above the ground it was on.</summary>
+    private const float OverheadPitch = 80;
+
     /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
     private const float OpenDrop = 40f;
 
@@ -44,6 +47,8 @@ public sealed partial class OrbitRig : Component
     private float _glideSpeed;
     private float _stoop;
     private float _lift;
+    private bool _watchesDrop;
+    private float _overhead;
 
     [Stored]
     public Transform? Follow { get; set; }
@@ -106,7 +111,7 @@ public sealed partial class OrbitRig : Component
         var isCut = Track(target);
         var lift = Vec3.Up * Linger(target, isCut);
         var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
-        var arm = Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut);
+        var arm = Overhead(Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut), isCut);
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
@@ -137,19 +142,20 @@ public sealed partial class OrbitRig : Component
         var settling = _lift * (1 - CatchUp(StoopTime));
         // Once the ledge hides a target that fell from it, or the fall goes deep, the camera follows it down after all.
         var isLost =
-            (
-                Floor - target.Y > DeepestWatchedDrop
-                || _lift > 0
-                    && Physics.Linecast(
-                        Transform.Position,
-                        target + AimOffset,
-                        out RayHit hit,
-                        Obstacles,
-                        Triggers.Ignore
-                    )
-                    && hit.Collider.IsStatic
-            ) && !IsDroppingPastGround(target);
-        return _lift = isLost ? settling : MathF.Max(Floor - target.Y, settling);
+            Floor - target.Y > DeepestWatchedDrop
+            || _lift > 0
+                && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
+                && hit.Collider.IsStatic;
+        // Unless it falls past the ground into the open: then the camera stays above that ground and looks down.
+        _watchesDrop = Floor > target.Y && (_watchesDrop || isLost && IsDroppingPastGround(target));
+        return _lift = isLost && !_watchesDrop ? settling : MathF.Max(Floor - target.Y, settling);
+    }
+
+    /// <summary>Swings the arm up over a target that falls past the ground, so that the edge does not hide it.</summary>
+    private Vec3 Overhead(Vec3 arm, bool isCut)
+    {
+        _overhead = isCut ? 0 : Maths.Lerp(_overhead, _watchesDrop ? 1 : 0, CatchUp(DodgeTime));
+        return Swung(arm, new(0, MathF.Max(OverheadPitch - PitchOf(arm), 0) * _overhead));
     }
 
     /// <summary>

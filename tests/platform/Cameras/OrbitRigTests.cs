@@ -147,6 +147,7 @@ public class OrbitRigTests : EngineTest
         }
 
         Assert.True(groundBelow ? lowest < -2 : lowest > 0.5f, $"Down to {lowest}.");
+        Assert.False(Physics.Linecast(_rig.Transform.Position, _target.Position + _rig.AimOffset, out _));
     }
 
     private void AssertAimsAtTarget() =>
