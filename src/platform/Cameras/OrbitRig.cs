@@ -35,6 +35,9 @@ public sealed partial class OrbitRig : Component
     /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
     private const float OpenDrop = 40f;
 
+    /// <summary>How far above and below its feet the ground under the target is looked for.</summary>
+    private const float GroundProbe = 0.5f;
+
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -48,6 +51,8 @@ public sealed partial class OrbitRig : Component
     private float _stoop;
     private float _lift;
     private bool _watchesDrop;
+    private bool _gaveUpWatching;
+    private Collider? _ground;
     private float _overhead;
 
     [Stored]
@@ -146,8 +151,16 @@ public sealed partial class OrbitRig : Component
             || _lift > 0
                 && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
                 && hit.Collider.IsStatic;
-        // Unless it falls past the ground into the open: then the camera stays above that ground and looks down.
-        _watchesDrop = Floor > target.Y && (_watchesDrop || isLost && IsDroppingPastGround(target));
+        // Unless it falls past the ground into the open: then the camera stays above that ground and looks down. No
+        // camera up there could see a target that drifts in under other ground: that fall is followed after all.
+        if (Floor <= target.Y)
+        {
+            (_watchesDrop, _gaveUpWatching) = (false, false);
+            if (IsStaticHit(target + Vec3.Up * GroundProbe, Vec3.Down, 2 * GroundProbe, out var ground))
+                _ground = ground;
+        }
+        else if (_watchesDrop || isLost && !_gaveUpWatching)
+            (_watchesDrop, _gaveUpWatching) = IsInTheOpen(target) ? (true, false) : (false, true);
         return _lift = isLost && !_watchesDrop ? settling : MathF.Max(Floor - target.Y, settling);
     }
 
@@ -159,18 +172,25 @@ public sealed partial class OrbitRig : Component
     }
 
     /// <summary>
-    /// Whether the target falls into the open beside the ground that the camera stands over: following it down would
-    /// take the camera under that ground, to look at its underside until the target is caught.
+    /// Whether the target falls with no ground beneath it, to water or to nothing, and none over it but the rim of
+    /// the ground it fell from, which it soon leaves behind.
     /// </summary>
-    private bool IsDroppingPastGround(Vec3 target)
+    private bool IsInTheOpen(Vec3 target)
     {
-        var lens = Transform.Position;
-        var below = lens.Y - (target.Y + AimOffset.Y);
-        return below > 0 && IsStaticHit(lens, below) && !IsStaticHit(target, OpenDrop);
+        var head = target + AimOffset;
+        var overhead = Transform.Position.Y - head.Y;
+        return !IsStaticHit(target, Vec3.Down, OpenDrop, out _)
+            && !(overhead > 0 && IsStaticHit(head, Vec3.Up, overhead, out var roof) && roof != _ground);
     }
 
-    private bool IsStaticHit(Vec3 from, float down) =>
-        Physics.Raycast(from, Vec3.Down, out RayHit hit, down, Obstacles, Triggers.Ignore) && hit.Collider.IsStatic;
+    private bool IsStaticHit(Vec3 from, Vec3 direction, float length, out Collider? hitCollider)
+    {
+        var isHit =
+            Physics.Raycast(from, direction, out RayHit hit, length, Obstacles, Triggers.Ignore)
+            && hit.Collider.IsStatic;
+        hitCollider = isHit ? hit.Collider : null;
+        return isHit;
+    }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
     private Vec3 Duck(Vec3 pivot, Vec3 arm, bool isCut)

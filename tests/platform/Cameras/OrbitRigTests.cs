@@ -123,13 +123,19 @@ public class OrbitRigTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)] // Off the edge of an island in the sky.
-    [InlineData(true)] // Off a roof, down to the street.
-    public void AFallPastTheEdgeOfTheGroundIsWatchedFromAboveItUnlessTheFallEndsOnGround(bool groundBelow)
+    [InlineData(false, false)] // Off the edge of an island in the sky.
+    [InlineData(true, false)] // Off a roof, down to the street.
+    [InlineData(false, true)] // Off an island and on under a lower one.
+    public void AFallPastTheEdgeOfTheGroundIsWatchedFromAboveItUnlessItEndsOnGroundOrUnderIt(
+        bool groundBelow,
+        bool ledgeAhead
+    )
     {
         Props.Block(new(0, -1, 0), new(10, 2, 10));
         if (groundBelow)
             Props.Block(new(0, -8.5f, 0), new(80, 1, 80));
+        if (ledgeAhead)
+            Props.Block(new(0, -3, 15), new(10, 1, 12));
         (_target.Position, _rig.Heading) = (new(0, 0, 4), 180);
         for (float time = 0; time < 1; time += Clock.Delta)
         {
@@ -146,7 +152,7 @@ public class OrbitRigTests : EngineTest
             lowest = MathF.Min(lowest, _rig.Transform.Position.Y);
         }
 
-        Assert.True(groundBelow ? lowest < -2 : lowest > 0.5f, $"Down to {lowest}.");
+        Assert.True(groundBelow || ledgeAhead ? lowest < -2 : lowest > 0.5f, $"Down to {lowest}.");
         Assert.False(Physics.Linecast(_rig.Transform.Position, _target.Position + _rig.AimOffset, out _));
     }
 
