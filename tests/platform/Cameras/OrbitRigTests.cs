@@ -122,6 +122,40 @@ public class OrbitRigTests : EngineTest
         Assert.Equal(arm, Vec3.Distance(_rig.Transform.Position, _rig.AimOffset), 0.1f);
     }
 
+    [Theory]
+    [InlineData(false, false)] // Off the edge of an island in the sky.
+    [InlineData(true, false)] // Off a roof, down to the street.
+    [InlineData(false, true)] // Off an island and on under a lower one.
+    public void AFallPastTheEdgeOfTheGroundIsWatchedFromAboveItUnlessItEndsOnGroundOrUnderIt(
+        bool groundBelow,
+        bool ledgeAhead
+    )
+    {
+        Props.Block(new(0, -1, 0), new(10, 2, 10));
+        if (groundBelow)
+            Props.Block(new(0, -8.5f, 0), new(80, 1, 80));
+        if (ledgeAhead)
+            Props.Block(new(0, -3, 15), new(10, 1, 12));
+        (_target.Position, _rig.Heading) = (new(0, 0, 4), 180);
+        for (float time = 0; time < 1; time += Clock.Delta)
+        {
+            _rig.Floor = _target.Position.Y - 0.4f;
+            Host.Step();
+        }
+
+        // Over the edge and down, at the speed of a fall.
+        var lowest = float.PositiveInfinity;
+        for (float time = 0; time < 1.5f; time += Clock.Delta)
+        {
+            _target.Position = new(0, MathF.Max(-12.5f * time * time, groundBelow ? -8 : -30), 6 + time * 4);
+            Host.Step();
+            lowest = MathF.Min(lowest, _rig.Transform.Position.Y);
+        }
+
+        Assert.True(groundBelow || ledgeAhead ? lowest < -2 : lowest > 0.5f, $"Down to {lowest}.");
+        Assert.False(Physics.Linecast(_rig.Transform.Position, _target.Position + _rig.AimOffset, out _));
+    }
+
     private void AssertAimsAtTarget() =>
         Assert.InRange(
             Vec3.Angle(_rig.Transform.Forward, _target.Position + _rig.AimOffset - _rig.Transform.Position),
