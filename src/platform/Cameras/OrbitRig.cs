@@ -26,18 +26,6 @@ public sealed partial class OrbitRig : Component
     /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
     private const float DropWatched = 0.4f;
 
-    /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
-    private const float DeepestWatchedDrop = 1.5f;
-
-    /// <summary>How steeply the camera looks down on a fall into the open, from above the ground it was on.</summary>
-    private const float OverheadPitch = 80;
-
-    /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
-    private const float OpenDrop = 40f;
-
-    /// <summary>How far above and below its feet the ground under the target is looked for.</summary>
-    private const float GroundProbe = 0.5f;
-
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -49,11 +37,6 @@ public sealed partial class OrbitRig : Component
     private float _distance;
     private float _glideSpeed;
     private float _stoop;
-    private float _lift;
-    private bool _watchesDrop;
-    private bool _gaveUpWatching;
-    private Collider? _ground;
-    private float _overhead;
 
     [Stored]
     public Transform? Follow { get; set; }
@@ -137,59 +120,6 @@ public sealed partial class OrbitRig : Component
     {
         var room = Maths.InverseLerp(CrampedDistance, MathF.Max(armLength * 0.8f, ComfortableDistance), _distance);
         return Quat.Euler(-Maths.Lerp(CrampedTilt, Tilt, room), 0, 0);
-    }
-
-    /// <returns>How far above the target the camera acts as if it were.</returns>
-    private float Linger(Vec3 target, bool isCut)
-    {
-        if (isCut)
-            (Floor, _lift) = (float.NegativeInfinity, 0);
-        var settling = _lift * (1 - CatchUp(StoopTime));
-        // Once the ledge hides a target that fell from it, or the fall goes deep, the camera follows it down after all.
-        var isLost =
-            Floor - target.Y > DeepestWatchedDrop
-            || _lift > 0
-                && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
-                && hit.Collider.IsStatic;
-        // Unless it falls past the ground into the open: then the camera stays above that ground and looks down. No
-        // camera up there could see a target that drifts in under other ground: that fall is followed after all.
-        if (Floor <= target.Y)
-        {
-            (_watchesDrop, _gaveUpWatching) = (false, false);
-            if (IsStaticHit(target + Vec3.Up * GroundProbe, Vec3.Down, 2 * GroundProbe, out var ground))
-                _ground = ground;
-        }
-        else if (_watchesDrop || isLost && !_gaveUpWatching)
-            (_watchesDrop, _gaveUpWatching) = IsInTheOpen(target) ? (true, false) : (false, true);
-        return _lift = isLost && !_watchesDrop ? settling : MathF.Max(Floor - target.Y, settling);
-    }
-
-    /// <summary>Swings the arm up over a target that falls past the ground, so that the edge does not hide it.</summary>
-    private Vec3 Overhead(Vec3 arm, bool isCut)
-    {
-        _overhead = isCut ? 0 : Maths.Lerp(_overhead, _watchesDrop ? 1 : 0, CatchUp(DodgeTime));
-        return Swung(arm, new(0, MathF.Max(OverheadPitch - PitchOf(arm), 0) * _overhead));
-    }
-
-    /// <summary>
-    /// Whether the target falls with no ground beneath it, to water or to nothing, and none over it but the rim of
-    /// the ground it fell from, which it soon leaves behind.
-    /// </summary>
-    private bool IsInTheOpen(Vec3 target)
-    {
-        var head = target + AimOffset;
-        var overhead = Transform.Position.Y - head.Y;
-        return !IsStaticHit(target, Vec3.Down, OpenDrop, out _)
-            && !(overhead > 0 && IsStaticHit(head, Vec3.Up, overhead, out var roof) && roof != _ground);
-    }
-
-    private bool IsStaticHit(Vec3 from, Vec3 direction, float length, out Collider? hitCollider)
-    {
-        var isHit =
-            Physics.Raycast(from, direction, out RayHit hit, length, Obstacles, Triggers.Ignore)
-            && hit.Collider.IsStatic;
-        hitCollider = isHit ? hit.Collider : null;
-        return isHit;
     }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>
