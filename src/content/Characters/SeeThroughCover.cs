@@ -27,6 +27,7 @@ internal sealed class SeeThroughCover : Component
     private readonly Dictionary<MeshRenderer, bool> _isCover = [];
     private readonly HashSet<MeshRenderer> _faded = [];
     private readonly List<MeshRenderer> _settled = [];
+    private int _searchedHalf;
 
     protected override void OnStart()
     {
@@ -41,8 +42,11 @@ internal sealed class SeeThroughCover : Component
         Vec3 eye = Transform.Position;
         SightLine sight = SightLine.Current;
 
+        // Half the scene is searched for new cover in each frame: it begins to fade one frame late at worst, which
+        // no one sees, and a town of loose rubble makes the search a cost of the collapse.
         IReadOnlyList<MeshRenderer> shown = Engine.Local<RenderWorld>().MeshRenderers;
-        for (int i = 0; i < shown.Count; i++)
+        _searchedHalf ^= 1;
+        for (int i = _searchedHalf; i < shown.Count; i += 2)
         {
             // Hardly anything is in the way, so that is asked before the look is sought among the faded.
             MeshRenderer look = shown[i];

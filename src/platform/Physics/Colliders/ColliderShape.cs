@@ -70,10 +70,22 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             point = Offset.ToSolver();
     }
 
+    // The solver asks this of every moving shape at every step.
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quat rotation = orientation.ToQuat();
-        box = Solid.BoundsAt(position.ToVec3() + rotation * Offset, rotation * Turn).ToSolver();
+        Vec3 center = position.ToVec3() + rotation * Offset;
+        if (_solid.Hull is not null)
+        {
+            box = _solid.BoundsAt(center, rotation * Turn).ToSolver();
+            return;
+        }
+        // A box's reach along each world axis is its extents through the turn's matrix made positive.
+        JQuaternion turn = _isTurned ? (rotation * Turn).ToSolver() : orientation;
+        JMatrix.Absolute(JMatrix.CreateFromQuaternion(turn), out JMatrix reach);
+        JVector half = JVector.Transform(_solid.Extents.ToSolver(), reach) + new JVector(_solid.Radius);
+        JVector middle = center.ToSolver();
+        (box.Min, box.Max) = (middle - half, middle + half);
     }
 
     private Vec3 Furthest(in JVector direction) =>

@@ -26,23 +26,21 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     public void Unregister(ColliderShape shape) => _shapes.Remove(shape.ShapeId);
 
-    public void Gather(List<Body> bodies)
+    /// <summary>Reads a body's contacts of the step just taken; bodies are asked in the same order at every step.</summary>
+    public void Gather(Body body)
     {
-        foreach (Body body in bodies)
+        if (!body.IsSimulating)
+            return;
+        RigidBody native = body.Native!;
+        ContactOrder order = body.ContactOrder;
+        if (order.IsStale)
+            order.Sort(native);
+        for (int i = 0; i < order.Count; i++)
         {
-            if (!body.IsSimulating)
-                continue;
-            RigidBody native = body.Native!;
-            ContactOrder order = body.ContactOrder;
-            if (order.IsStale)
-                order.Sort(native);
-            for (int i = 0; i < order.Count; i++)
-            {
-                Arbiter arbiter = order.Sorted[i].Arbiter;
-                // A contact of two moving bodies is reported once, by its first body.
-                if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
-                    Gather(body, native, arbiter);
-            }
+            Arbiter arbiter = order.Sorted[i].Arbiter;
+            // A contact of two moving bodies is reported once, by its first body.
+            if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
+                Gather(body, native, arbiter);
         }
     }
 

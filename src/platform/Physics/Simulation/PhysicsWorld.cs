@@ -123,10 +123,13 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         foreach (Joint joint in Joints)
             joint.BeginStep();
         Solver.Step(Clock.FixedDelta, multiThread: false);
+        // Each body's contacts are read while the body is at hand, as rubble makes hundreds of bodies to walk.
         foreach (Body body in _bodies)
+        {
             body.EndStep();
+            _collisions.Gather(body);
+        }
         Sync();
-        _collisions.Gather(_bodies);
         _triggers.Gather();
         _triggers.Report();
         _collisions.Report();
