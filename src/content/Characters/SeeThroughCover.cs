@@ -42,8 +42,8 @@ internal sealed class SeeThroughCover : Component
         Vec3 eye = Transform.Position;
         SightLine sight = SightLine.Current;
 
-        // Half the scene is searched for new cover in each frame: it begins to fade one frame late at worst, which
-        // no one sees, and a town of loose rubble makes the search a cost of the collapse.
+        // Half the scene is searched for new cover in each frame, as a town of loose rubble makes the search costly:
+        // cover begins to fade one frame late at worst, which no one sees.
         IReadOnlyList<MeshRenderer> shown = Engine.Local<RenderWorld>().MeshRenderers;
         _searchedHalf ^= 1;
         for (int i = _searchedHalf; i < shown.Count; i += 2)
