@@ -155,13 +155,19 @@ public sealed class TriangleSieve(int usualVertices = 0)
     /// </summary>
     private bool MissesItsCentres(Vector2 a, Vector2 b, Vector2 c, Vector128<int> least, Vector128<int> most)
     {
-        Vector128<int> span = Vector128.Shuffle(most, Vector128.Create(2, 3, 2, 3)) - least;
+        // A corner far past the picture gives a pixel index that has saturated, so the span can wrap below zero: read
+        // unsigned, it is then as wide as it really is.
+        Vector128<uint> span = (Vector128.Shuffle(most, Vector128.Create(2, 3, 2, 3)) - least).AsUInt32();
         if (span.GetElement(0) > MostCentresAcross || span.GetElement(1) > MostCentresAcross)
             return false;
-        for (int column = least.GetElement(0) + 1; column <= most.GetElement(2); column++)
-        for (int row = least.GetElement(1) + 1; row <= most.GetElement(3); row++)
+        // Counted from the least, so that an index at the very end of its range cannot carry the loop round.
+        for (int column = 1; column <= (int)span.GetElement(0); column++)
+        for (int row = 1; row <= (int)span.GetElement(1); row++)
         {
-            var centre = new Vector2(column + 0.5f - _halfSize.X, row + 0.5f - _halfSize.Y);
+            var centre = new Vector2(
+                least.GetElement(0) + column + 0.5f - _halfSize.X,
+                least.GetElement(1) + row + 0.5f - _halfSize.Y
+            );
             if (!IsClearlyBeyond(a, b, centre) && !IsClearlyBeyond(b, c, centre) && !IsClearlyBeyond(c, a, centre))
                 return false;
         }
