@@ -34,7 +34,7 @@ public sealed partial class OrbitRig
                 && Physics.Linecast(Transform.Position, target + AimOffset, out RayHit hit, Obstacles, Triggers.Ignore)
                 && hit.Collider.IsStatic;
         // Unless it falls past the ground into the open: then the camera stays above that ground and looks down. No
-        // camera up there could see a target that drifts in under other ground: that fall is followed after all.
+        // camera up there could see a target that drifts in under lower ground: that fall is followed after all.
         if (Floor <= target.Y)
         {
             (_watchesDrop, _gaveUpWatching) = (false, false);
@@ -55,17 +55,29 @@ public sealed partial class OrbitRig
 
     /// <summary>
     /// Whether the target falls with no ground beneath it, to water or to nothing, and none over it but the rim of
-    /// the ground it fell from, which it soon leaves behind.
+    /// the ground it fell from, which it soon leaves behind, or ground about as high, which it barely gets under.
     /// </summary>
+    // A fall short of the next step drifts under its edge, and a camera that went after it would end up under the
+    // ground it fell from: better to watch the rest of it from above.
     private bool IsInTheOpen(Vec3 target)
     {
         var head = target + AimOffset;
         var overhead = Transform.Position.Y - head.Y;
         return !IsStaticHit(target, Vec3.Down, OpenDrop, out _)
-            && !(overhead > 0 && IsStaticHit(head, Vec3.Up, overhead, out var roof) && roof != _ground);
+            && !(
+                overhead > 0
+                && IsStaticHit(head, Vec3.Up, overhead, out var roof)
+                && roof != _ground
+                && roof.Bounds.Max.Y < Floor - DeepestWatchedDrop
+            );
     }
 
-    private bool IsStaticHit(Vec3 from, Vec3 direction, float length, out Collider? hitCollider)
+    private bool IsStaticHit(
+        Vec3 from,
+        Vec3 direction,
+        float length,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Collider? hitCollider
+    )
     {
         var isHit =
             Physics.Raycast(from, direction, out RayHit hit, length, Obstacles, Triggers.Ignore)
