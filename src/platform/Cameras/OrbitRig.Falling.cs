@@ -7,7 +7,9 @@ public sealed partial class OrbitRig
     private const float DeepestWatchedDrop = 1.5f;
 
     /// <summary>How steeply the camera looks down on a fall into the open, from above the ground it was on.</summary>
-    private const float OverheadPitch = 80;
+    // Short of straight down, so that from a little way back it still sees past the edge of a next step that the
+    // fall drifts under.
+    private const float OverheadPitch = 70;
 
     /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
     private const float OpenDrop = 40f;
