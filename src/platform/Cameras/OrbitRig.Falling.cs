@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Dunegale.Platform;
 
 // A target that drops off a ledge is watched from the ledge for a while, and one that falls into the open from above.
@@ -6,9 +8,10 @@ public sealed partial class OrbitRig
     /// <summary>A drop deeper than this from the floor is watched from above rather than from the ledge.</summary>
     private const float DeepestWatchedDrop = 1.5f;
 
-    /// <summary>How steeply the camera looks down on a fall into the open, from above the ground it was on.</summary>
-    // Short of straight down, so that from a little way back it still sees past the edge of a next step that the
-    // fall drifts under.
+    /// <summary>
+    /// How steeply the camera looks down on a fall into the open, from above the ground it was on: short of straight
+    /// down, so that from a little way back it still sees past the edge of a next step that the fall drifts under.
+    /// </summary>
     private const float OverheadPitch = 70;
 
     /// <summary>A fall with no ground within this depth beneath it goes into the open, to water or to nothing.</summary>
@@ -57,10 +60,9 @@ public sealed partial class OrbitRig
 
     /// <summary>
     /// Whether the target falls with no ground beneath it, to water or to nothing, and none over it but the rim of
-    /// the ground it fell from, which it soon leaves behind, or ground about as high, which it barely gets under.
+    /// the ground it fell from, which it soon leaves behind, or ground about as high, which it barely gets under: a
+    /// camera that went after a fall short of the next step would end up under the ground the target fell from.
     /// </summary>
-    // A fall short of the next step drifts under its edge, and a camera that went after it would end up under the
-    // ground it fell from: better to watch the rest of it from above.
     private bool IsInTheOpen(Vec3 target)
     {
         var head = target + AimOffset;
@@ -74,12 +76,7 @@ public sealed partial class OrbitRig
             );
     }
 
-    private bool IsStaticHit(
-        Vec3 from,
-        Vec3 direction,
-        float length,
-        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Collider? hitCollider
-    )
+    private bool IsStaticHit(Vec3 from, Vec3 direction, float length, [NotNullWhen(true)] out Collider? hitCollider)
     {
         var isHit =
             Physics.Raycast(from, direction, out RayHit hit, length, Obstacles, Triggers.Ignore)
