@@ -11,6 +11,9 @@ internal sealed class Atlas
     private const int LargestPicture = 2048;
     private const int MostPixels = 32 << 20;
 
+    // Rows that a page keeps free for the popups that open in the middle of a round.
+    private const int RoomToKeep = PageSize / 4;
+
     // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
     private const float StepsPerDoubling = 4;
 
@@ -29,9 +32,12 @@ internal sealed class Atlas
     private readonly Dictionary<(Sprite Sprite, int Step), Cell> _sprites = [];
     private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
+    private AtlasPage? _shared;
     private int _pixels;
 
     public Cell Blank => Of(_white, 1);
+
+    public int PageCount => _pages.Count;
 
     /// <summary>Starts afresh, between frames, when pictures of sizes long gone have piled up.</summary>
     public void Tidy()
@@ -42,8 +48,19 @@ internal sealed class Atlas
             page.Texture.DestroyNow();
         _pixels = 0;
         _pages.Clear();
+        _shared = null;
         _sprites.Clear();
         _glyphs.Clear();
+    }
+
+    /// <summary>
+    /// Makes a fresh page now, while a scene loads, when the last one is nearly full: a page costs a large
+    /// block of memory, which a popup's first picture should not ask for in the middle of a round.
+    /// </summary>
+    public void KeepRoom()
+    {
+        if (_shared is null || _shared.FreeRows < RoomToKeep)
+            _shared = AddPage(new AtlasPage(PageSize, PageSize));
     }
 
     public Cell Of(Sprite sprite, float pixelsPerUnit)
@@ -109,9 +126,19 @@ internal sealed class Atlas
             if (page.Reserve(size) is { } place)
                 return (page.Texture, place);
         }
-        var needsOwnPage = Math.Max(size.X, size.Y) > PageSize / 2;
-        _pages.Add(needsOwnPage ? new AtlasPage(size.X, size.Y) : new AtlasPage(PageSize, PageSize));
-        _pixels += _pages[^1].Texture.Pixels.Length;
-        return (_pages[^1].Texture, _pages[^1].Reserve(size)!.Value);
+        if (Math.Max(size.X, size.Y) > PageSize / 2)
+        {
+            var own = AddPage(new AtlasPage(size.X, size.Y));
+            return (own.Texture, own.Reserve(size)!.Value);
+        }
+        _shared = AddPage(new AtlasPage(PageSize, PageSize));
+        return (_shared.Texture, _shared.Reserve(size)!.Value);
+    }
+
+    private AtlasPage AddPage(AtlasPage page)
+    {
+        _pages.Add(page);
+        _pixels += page.Texture.Pixels.Length;
+        return page;
     }
 }

@@ -11,6 +11,8 @@ internal sealed class AtlasPage(int width, int height)
 
     public Texture Texture { get; } = new(width, height) { Name = "Interface atlas", Premultiplied = true };
 
+    public int FreeRows => height - _top;
+
     public IntRect? Reserve(Vec2Int size)
     {
         var index = _freeShelves.FindIndex(free =>

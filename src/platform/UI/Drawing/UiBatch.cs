@@ -15,7 +15,10 @@ internal sealed partial class UiBatch
         _atlas.Tidy();
     }
 
-    /// <summary>Draws graphics into nothing, which leaves their pictures in the atlas.</summary>
+    /// <summary>
+    /// Draws graphics into nothing, which leaves their pictures in the atlas, and leaves room there for the
+    /// pictures of what opens later.
+    /// </summary>
     public void PaintAhead(UiGraphic[] graphics, float pixelsPerUnit)
     {
         var shown = _list;
@@ -23,6 +26,7 @@ internal sealed partial class UiBatch
         foreach (var graphic in graphics)
             graphic.Draw(this, graphic.Rect.Bounds);
         _list = shown;
+        _atlas.KeepRoom();
     }
 
     /// <summary>Starts a graphic; false when nothing of it could show.</summary>
