@@ -139,6 +139,47 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
+    public void CodeMayMoveOrTurnAFallingPartWithoutReadingItFirst()
+    {
+        Body part = Props.Block(Vec3.Up * 20, Vec3.One).SceneObject.Add(new Body());
+        part.AngularVelocity = Vec3.Up;
+        Host.Step(3);
+
+        // The steps since the last read have written the pose; the write must still be heard.
+        part.Transform.Rotation = Quat.Euler(0, 90, 0);
+        Host.Step();
+        Assert.InRange(Quat.Angle(Quat.Euler(0, 90, 0), part.Transform.Rotation), 0, 1.5f);
+        AssertNear(new(0, part.Transform.Position.Y, 0), part.Transform.Position);
+        Assert.InRange(part.Transform.Position.Y, 19.8f, 20);
+
+        Quat turned = part.Transform.Rotation;
+        Host.Step(2);
+        part.Transform.Position = new(4, 10, 0);
+        Host.Step();
+        AssertNear(new(4, 10, 0), part.Transform.Position, 0.1f);
+        Assert.InRange(Quat.Angle(turned, part.Transform.Rotation), 1, 5);
+    }
+
+    [Fact]
+    public void APartBelowAnotherObjectGoesWhereCodeMovesOrTurnsThatObject()
+    {
+        SceneObject crate = new("Crate");
+        crate.Transform.Position = new(0, 20, 0);
+        Body part = Props.Block(new(1, 20, 0), Vec3.One, crate).SceneObject.Add(new Body());
+        Host.Step(3);
+
+        crate.Transform.Position += Vec3.Forward * 5;
+        Host.Step();
+        AssertNear(new(1, part.Transform.Position.Y, 5), part.Transform.Position);
+
+        crate.Transform.Rotation = Quat.Euler(0, 90, 0);
+        Host.Step();
+        AssertNear(new(0, part.Transform.Position.Y, 4), part.Transform.Position);
+        Assert.InRange(Quat.Angle(Quat.Euler(0, 90, 0), part.Transform.Rotation), 0, 0.01f);
+        Assert.InRange(part.Transform.Position.Y, 19.5f, 20);
+    }
+
+    [Fact]
     public void SteppingAndQueryingAllocateNothing()
     {
         Props.Ground();
