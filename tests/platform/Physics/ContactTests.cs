@@ -63,6 +63,25 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void ARunnerHearsEachTileItCrossesBeginAndEnd()
+    {
+        // Contacts come and go while the runner's others last, as they do for rubble settling in a heap.
+        BoxCollider[] tiles = [.. Enumerable.Range(0, 3).Select(i => Props.Block(new(0, -0.5f, i * 2), new(2, 1, 2)))];
+        Body runner = Props.Character(Vec3.Zero);
+        Witness heard = runner.SceneObject.Add<Witness>();
+        Host.RunFor(1);
+        runner.SceneObject.Add(new Runner { Pace = Vec3.Forward * 3 });
+
+        Host.RunFor(1.6f);
+
+        // A capsule may hop at a seam and touch a tile more than once, for as little as a step.
+        Assert.Matches("^(enter (stay )?exit ?)+$", heard.About(tiles[0]));
+        Assert.Matches("^(enter (stay )?exit ?)+$", heard.About(tiles[1]));
+        Assert.Matches("^(enter (stay )?exit )*enter stay$", heard.About(tiles[2]));
+        Assert.True(runner.Position is { Y: > -0.1f, Z: > 4 });
+    }
+
+    [Fact]
     public void AListenerMayBreakAPartLooseAndDestroyItself()
     {
         BoxCollider part = Props.Block(Vec3.Zero, Vec3.One);
