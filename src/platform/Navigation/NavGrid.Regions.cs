@@ -9,7 +9,8 @@ internal sealed partial class NavGrid
     /// The floor nearest to a position among those that can be walked to from a start. Knowing this
     /// beforehand spares a search for a cut-off roof from combing the whole map.
     /// </summary>
-    public int NearestReachable(int start, Vec3 position)
+    /// <param name="combsAll">Look at every floor of the map, not only those near enough to matter.</param>
+    public int NearestReachable(int start, Vec3 position, bool combsAll = false)
     {
         const float CloseBy = 2f;
         LabelRegions();
@@ -18,8 +19,48 @@ internal sealed partial class NavGrid
         if (best != None && _slices[best].Region == region)
             return best;
 
+        return combsAll || !IsOnGrid(position)
+            ? NearestInRegionAnywhere(region, start, position)
+            : NearestInRegion(region, start, position);
+    }
+
+    /// <summary>
+    /// Searches ring by ring out from the position and stops once a ring lies further off than the best so far:
+    /// the ground a bot was cut off from is usually close by, and combing every floor of the map is not.
+    /// Gives what <see cref="NearestInRegionAnywhere"/> gives, ties going to the lowest floor number.
+    /// </summary>
+    private int NearestInRegion(int region, int start, Vec3 position)
+    {
+        var (best, bestDistance) = (None, float.MaxValue);
+        var (centerX, centerZ) = (ColumnX(position.X), ColumnZ(position.Z));
+        var rings = Math.Max(_width, _depth);
+        for (var ring = 0; ring <= rings; ring++)
+        {
+            // Every cell of a ring is at least this far from the position seen from above, with half a cell to spare.
+            var gap = Math.Max(0, ring - 1) * CellSize;
+            if (gap * gap > bestDistance)
+                break;
+            for (var z = Math.Max(0, centerZ - ring); z <= Math.Min(_depth - 1, centerZ + ring); z++)
+            {
+                var stride = Math.Abs(z - centerZ) == ring ? 1 : 2 * ring;
+                for (var x = centerX - ring; x <= centerX + ring; x += stride)
+                for (var i = FirstSlice(x, z); i != None; i = _slices[i].Next)
+                {
+                    if (_slices[i].Region != region)
+                        continue;
+                    var distance = (CenterOf(i) - position).LengthSquared;
+                    if (distance < bestDistance || (distance == bestDistance && i < best))
+                        (best, bestDistance) = (i, distance);
+                }
+            }
+        }
+        return best == None ? start : best;
+    }
+
+    private int NearestInRegionAnywhere(int region, int start, Vec3 position)
+    {
         var bestDistance = float.MaxValue;
-        best = start;
+        var best = start;
         for (var i = 0; i < Capacity; i++)
         {
             if (_slices[i].Region != region)
@@ -30,6 +71,8 @@ internal sealed partial class NavGrid
         }
         return best;
     }
+
+    private bool IsOnGrid(Vec3 position) => (uint)ColumnX(position.X) < _width && (uint)ColumnZ(position.Z) < _depth;
 
     private void LabelRegions()
     {

@@ -106,6 +106,29 @@ public class NavigationTests : EngineTest
         Assert.False(Navigation.TryNearest(new(-20, 3, 0), 2, out _));
     }
 
+    [Fact]
+    public void TheNearestReachableFloorIsTheOneThatCombingTheWholeMapFinds()
+    {
+        _stairs[2].SceneObject.Add<Body>();
+        Host.Step(2);
+        NavGrid grid = _map.Get<NavSurface>()!.Grid;
+        // From the cut-off roof to the street and back, and from either to points off the map.
+        foreach (Vec3 from in (Vec3[])[_roof, _street])
+        {
+            int start = grid.Nearest(from, 1, 1, 1);
+            for (float x = -44; x <= 44; x += 2.75f)
+            for (float z = -44; z <= 44; z += 2.75f)
+                foreach (float y in (float[])[0, 2 * Storey, 3 * Storey])
+                {
+                    Vec3 point = new(x, y, z);
+                    Assert.Equal(
+                        grid.NearestReachable(start, point, combsAll: true),
+                        grid.NearestReachable(start, point)
+                    );
+                }
+        }
+    }
+
     private static NavAgent Agent(Vec3 feet)
     {
         Body body = Props.Character(feet);
