@@ -11,6 +11,10 @@ internal sealed partial class NavGrid
     private readonly List<Footprint> _stale = [];
     private readonly List<SolidFace> _faces = [];
 
+    /// <summary>Per column, the last pass of <see cref="Refresh"/> that worked it out.</summary>
+    private int[] _workedIn = [];
+    private int _pass;
+
     /// <summary>Cuts a solid into the columns it covers. The ground follows at the next <see cref="Refresh"/>.</summary>
     public void Add(int owner, ColliderShape solid)
     {
@@ -77,14 +81,22 @@ internal sealed partial class NavGrid
             _stale.Clear();
             _stale.Add(new Footprint(0, 0, _width - 1, _depth - 1));
         }
+        // Solids that come or go together overlap, a storey over the one below it; a column's floors and links
+        // follow from its own slices and its neighbours' alone, so working one out twice in a pass changes nothing.
+        if (_workedIn.Length == 0)
+            _workedIn = new int[_firstSlice.Length];
+        var pass = ++_pass;
         foreach (var area in _stale)
             for (var z = area.MinZ; z <= area.MaxZ; z++)
             for (var x = area.MinX; x <= area.MaxX; x++)
-                FindFloors(FirstSlice(x, z));
+                if (IsFirstVisit(x, z, pass))
+                    FindFloors(FirstSlice(x, z));
+        pass = ++_pass;
         foreach (var area in _stale)
             for (var z = area.MinZ - 1; z <= area.MaxZ + 1; z++)
             for (var x = area.MinX - 1; x <= area.MaxX + 1; x++)
-                LinkFloors(x, z);
+                if (IsFirstVisit(x, z, pass))
+                    LinkFloors(x, z);
         _stale.Clear();
         Version++;
     }
@@ -120,6 +132,16 @@ internal sealed partial class NavGrid
                 slice.Links[side] = j;
             }
         }
+    }
+
+    /// <summary>Whether a column of the grid is met for the first time in a pass; one off the grid never is.</summary>
+    private bool IsFirstVisit(int x, int z, int pass)
+    {
+        if ((uint)x >= _width || (uint)z >= _depth)
+            return false;
+        ref var worked = ref _workedIn[z * _width + x];
+        (var isFirst, worked) = (worked != pass, pass);
+        return isFirst;
     }
 
     private bool IsStepFrom(float height, int slice) =>
