@@ -11,6 +11,9 @@ public sealed partial class Body
     private bool _isTouched;
     private bool _isMoving;
     private int _carryStepsLeft;
+
+    /// <summary>The contact by which the carrier was found in this step; of several, the one with the greatest key holds.</summary>
+    private ArbiterKey? _restingOn;
     private Vec3? _destination;
 
     /// <summary>The poses after the last two steps, and what the transform was last seen to hold.</summary>
@@ -19,14 +22,29 @@ public sealed partial class Body
     private Pose _shown;
 
     /// <summary>The static or kinematic thing that this body rests on.</summary>
-    internal RigidBody? Carrier { get; private set; }
+    internal RigidBody? Carrier
+    {
+        get;
+        private set
+        {
+            if (value == field)
+                return;
+            _world.Reseat(field, value);
+            field = value;
+        }
+    }
 
     /// <summary>The velocity before the last step's collisions changed it.</summary>
     internal Vec3 ApproachVelocity { get; private set; }
 
     internal bool IsSimulating => !IsKinematic && _native is { IsActive: true };
 
-    internal void RestOn(RigidBody carrier) => (Carrier, _carryStepsLeft) = (carrier, CarrySteps);
+    internal void RestOn(RigidBody carrier, ArbiterKey by)
+    {
+        if (_restingOn is { } held && (held.Key1 > by.Key1 || (held.Key1 == by.Key1 && held.Key2 > by.Key2)))
+            return;
+        (Carrier, _carryStepsLeft, _restingOn) = (carrier, CarrySteps, by);
+    }
 
     /// <summary>Takes over whatever code has done to the transform.</summary>
     internal void FollowTransform()
@@ -63,7 +81,7 @@ public sealed partial class Body
     internal void BeginStep()
     {
         ApproachVelocity = Velocity;
-        _previous = _current;
+        (_previous, _restingOn) = (_current, null);
         if (_destination is not { } destination)
             return;
         _current.Position = destination;

@@ -37,8 +37,6 @@ public sealed partial class Body
 
     internal Vec3 LocalCenterOfMass => _centerOfMass;
 
-    internal ContactOrder ContactOrder { get; } = new();
-
     private RigidBody? Dynamic => IsKinematic ? null : Native;
 
     private RigidBody? Synced
@@ -133,7 +131,6 @@ public sealed partial class Body
     private void ApplySettings()
     {
         RigidBody native = _native!;
-        _world.Reconfigure(native);
         if (IsKinematic)
             (native.Velocity, native.AngularVelocity, Carrier) = (JVector.Zero, JVector.Zero, null);
         native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

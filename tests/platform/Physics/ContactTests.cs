@@ -82,6 +82,28 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void ContactsBegunInOneStepAreHeardInTheOrderTheirCollidersWereMade()
+    {
+        BoxCollider ground = Props.Ground();
+        Witness heard = ground.SceneObject.Add<Witness>();
+        List<Collider> landings = [];
+        heard.Hit += collision => landings.Add(collision.Collider);
+        // Made in a jumbled order across the ground, so that the solver's own order would not follow it.
+        int[] columns = [5, -3, 7, 0, -8, 2, -5, 9, -1, 4, -6, 1];
+        List<Collider> boxes = [];
+        foreach (int column in columns)
+        {
+            BoxCollider box = Props.Block(new(column * 1.5f, 0.52f, column % 3), Vec3.One * 0.9f);
+            box.SceneObject.Add<Body>();
+            boxes.Add(box);
+        }
+
+        Host.RunFor(0.5f);
+
+        Assert.Equal(boxes, landings);
+    }
+
+    [Fact]
     public void AListenerMayBreakAPartLooseAndDestroyItself()
     {
         BoxCollider part = Props.Block(Vec3.Zero, Vec3.One);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Dynamics;
 
 namespace Dunegale.Platform;
@@ -9,7 +11,6 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     private const float RestingNormalY = 0.5f;
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
-    private readonly Dictionary<RigidBody, ContactOrder> _orders = [];
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -26,47 +27,26 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     public void Unregister(ColliderShape shape) => _shapes.Remove(shape.ShapeId);
 
-    /// <summary>Reads a body's contacts of the step just taken; bodies are asked in the same order at every step.</summary>
-    public void Gather(Body body)
-    {
-        if (!body.IsSimulating)
-            return;
-        RigidBody native = body.Native!;
-        ContactOrder order = body.ContactOrder;
-        if (order.IsStale)
-            order.Sort(native);
-        for (int i = 0; i < order.Count; i++)
-        {
-            Arbiter arbiter = order.Sorted[i].Arbiter;
-            // A contact of two moving bodies is reported once, by its first body.
-            if (arbiter.Body1 == native || arbiter.Body1.MotionType != MotionType.Dynamic)
-                Gather(body, native, arbiter);
-        }
-    }
-
     /// <summary>
-    /// Code is about to remove a solver body or shape, or to change how a body moves, which drops contacts without
-    /// telling the bodies that they belonged to.
+    /// Reads the contacts of the step just taken straight from the solver's packed store, leaving out those between
+    /// sleepers and whatever holds them.
     /// </summary>
-    public void Forget(RigidBody native)
+    public void Gather(World solver)
     {
-        _orders.GetValueOrDefault(native)?.IsStale = true;
-        foreach (Arbiter arbiter in native.Contacts)
+        foreach (ref ContactData data in solver.RawData.ActiveContacts)
         {
-            _orders.GetValueOrDefault(arbiter.Body1)?.IsStale = true;
-            _orders.GetValueOrDefault(arbiter.Body2)?.IsStale = true;
+            uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
+            if (used == 0)
+                continue;
+            ref RigidBodyData first = ref data.Body1.Data;
+            bool isFirstMoving = first.MotionType == MotionType.Dynamic;
+            bool isFirstAwake = isFirstMoving && first.IsActive;
+            if (!isFirstAwake && (isFirstMoving || !IsAwake(data.Body2.Data)))
+                continue;
+            Gather(ref data, ref first, used, isFirstAwake);
         }
+        OrderNewcomers();
     }
-
-    public void Track(RigidBody native, ContactOrder order)
-    {
-        _orders.Add(native, order);
-        order.IsStale = true;
-        native.BeginCollide += order.Change;
-        native.EndCollide += order.Change;
-    }
-
-    public void Untrack(RigidBody native) => _orders.Remove(native);
 
     protected override bool IsDormant(in Contact contact)
     {
@@ -88,12 +68,10 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             listener.OnCollisionExit(collision);
     }
 
-    private void Gather(Body body, RigidBody native, Arbiter arbiter)
+    private static bool IsAwake(in RigidBodyData body) => body.MotionType == MotionType.Dynamic && body.IsActive;
+
+    private void Gather(ref ContactData data, ref RigidBodyData first, uint used, bool isFirstAwake)
     {
-        ref ContactData data = ref arbiter.Handle.Data;
-        uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
-        if (used == 0)
-            return;
         ref ContactData.Contact point = ref (used & ContactData.MaskContact0) != 0
             ? ref data.Contact0
             : ref (used & ContactData.MaskContact1) != 0
@@ -101,17 +79,21 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
                 : ref (used & ContactData.MaskContact2) != 0 ? ref data.Contact2 : ref data.Contact3;
         Vec3 towardsSecond = point.Normal.ToVec3();
 
-        (RigidBody other, float lift) =
-            arbiter.Body1 == native ? (arbiter.Body2, -towardsSecond.Y) : (arbiter.Body1, towardsSecond.Y);
-        if (lift > RestingNormalY && other.MotionType != MotionType.Dynamic)
-            body.RestOn(other);
+        (ColliderShape a, ColliderShape b) = (_shapes[data.Key.Key1], _shapes[data.Key.Key2]);
+        if (!Unsafe.AreSame(ref a.RigidBody.Data, ref first))
+            (a, b) = (b, a);
+        // What an awake body rests on, if it is still or moved by code, is what carries it.
+        (ColliderShape resting, ColliderShape under, float lift) = isFirstAwake
+            ? (a, b, -towardsSecond.Y)
+            : (b, a, towardsSecond.Y);
+        if (lift > RestingNormalY && under.RigidBody.MotionType != MotionType.Dynamic)
+            resting.Collider.Owner?.RestOn(under.RigidBody, data.Key);
 
-        (Collider a, Collider b) = CollidersOf(arbiter);
-        ref Contact contact = ref See(a, b);
+        ref Contact contact = ref See(a.Collider, b.Collider);
         if (!contact.IsNew && !contact.WantsStay)
             return;
-        contact.Point = (arbiter.Body1.Position + point.RelativePosition1).ToVec3();
-        contact.Normal = contact.First == a ? -towardsSecond : towardsSecond;
+        contact.Point = (first.Position + point.RelativePosition1).ToVec3();
+        contact.Normal = contact.First == a.Collider ? -towardsSecond : towardsSecond;
         contact.RelativeVelocity =
             (contact.Second.Owner?.ApproachVelocity ?? default) - (contact.First.Owner?.ApproachVelocity ?? default);
     }
@@ -125,45 +107,4 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
         return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
     }
-}
-
-/// <summary>
-/// A body's contacts, sorted by their shapes. The solver keeps them in the order it met them, which follows a hash
-/// seeded anew in every process, and the order decides what a body rests on and whom listeners hear of first. Rubble
-/// keeps the same contacts for many steps, so the order lasts until the solver makes or ends one.
-/// </summary>
-internal sealed class ContactOrder
-{
-    /// <summary>Room for the contacts of a piece of rubble deep in a heap, so that few ever grow it in play.</summary>
-    public KeyedArbiter[] Sorted = new KeyedArbiter[16];
-    public int Count;
-    public bool IsStale = true;
-
-    public ContactOrder() => Change = _ => IsStale = true;
-
-    /// <summary>For the solver's notices of a contact made or ended.</summary>
-    public Action<Arbiter> Change { get; }
-
-    /// <summary>A body has a handful, so each goes straight to its place.</summary>
-    public void Sort(RigidBody native)
-    {
-        (Count, IsStale) = (0, false);
-        foreach (Arbiter arbiter in native.Contacts)
-        {
-            if (Count == Sorted.Length)
-                Array.Resize(ref Sorted, Count * 2);
-            KeyedArbiter entry = new(arbiter.Handle.Data.Key, arbiter);
-            int at = Count++;
-            for (; at > 0 && entry.Precedes(Sorted[at - 1]); at--)
-                Sorted[at] = Sorted[at - 1];
-            Sorted[at] = entry;
-        }
-    }
-}
-
-/// <summary>A contact with the key of its two shapes beside it, so that sorting reads no further than the buffer.</summary>
-internal readonly record struct KeyedArbiter(ArbiterKey Key, Arbiter Arbiter)
-{
-    public bool Precedes(in KeyedArbiter other) =>
-        Key.Key1 < other.Key.Key1 || (Key.Key1 == other.Key.Key1 && Key.Key2 < other.Key.Key2);
 }

@@ -41,6 +41,9 @@ internal abstract class ContactReporter<TListener>
     private int _first = -1;
     private int _last = -1;
 
+    /// <summary>Contacts from here on were first seen in this step.</summary>
+    private int _newcomers;
+
     /// <summary>Exits come first, so that a collider switched off and on again ends up inside.</summary>
     public void Report()
     {
@@ -65,7 +68,21 @@ internal abstract class ContactReporter<TListener>
             }
             contact.IsSeen = false;
         }
-        _last = -1;
+        (_last, _newcomers) = (-1, _contacts.Count);
+    }
+
+    /// <summary>
+    /// Puts the contacts first seen in this step in the order of their keys, for a reporter that meets them in an
+    /// order that differs from one process to the next: listeners then hear of them in the same order on every launch.
+    /// </summary>
+    protected void OrderNewcomers()
+    {
+        Span<Contact> newcomers = CollectionsMarshal.AsSpan(_contacts)[_newcomers..];
+        if (newcomers.Length < 2)
+            return;
+        newcomers.Sort(static (x, y) => x.Key.CompareTo(y.Key));
+        for (int i = 0; i < newcomers.Length; i++)
+            _indexOf[newcomers[i].Key] = _newcomers + i;
     }
 
     /// <summary>Notes that two colliders touch in this step.</summary>

@@ -20,7 +20,6 @@ internal sealed partial class PhysicsWorld
     {
         RigidBody native = Solver.CreateRigidBody();
         native.BeginCollide += _collisions.MixSurfaces;
-        _collisions.Track(native, body.ContactOrder);
         _bodies.Add(body);
         return native;
     }
@@ -36,8 +35,6 @@ internal sealed partial class PhysicsWorld
     public void Remove(Body body, RigidBody native)
     {
         _bodies.RemoveAt(_bodies.LastIndexOf(body));
-        _collisions.Forget(native);
-        _collisions.Untrack(native);
         Solver.Remove(native);
     }
 
@@ -57,15 +54,11 @@ internal sealed partial class PhysicsWorld
         native.Tag = SoleColliderOf(native);
     }
 
-    /// <summary>The solver may drop contacts of a body whose motion changes, without saying so.</summary>
-    public void Reconfigure(RigidBody native) => _collisions.Forget(native);
-
     public void Remove(Collider collider, RigidBody native, bool isStatic)
     {
         foreach (RigidBody touching in native.Connections)
             touching.SetActivationState(true);
         WakeAround(collider);
-        _collisions.Forget(native);
         foreach (ColliderShape shape in collider.Shapes)
         {
             native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
@@ -94,6 +87,8 @@ internal sealed partial class PhysicsWorld
         Vec3 from = carrier.Position.ToVec3();
         Quat turn = rotation * carrier.Orientation.ToQuat().Inverse;
         Teleport(carrier, position, rotation);
+        if (!_riders.ContainsKey(carrier))
+            return;
         foreach (Body rider in _bodies)
         {
             if (rider.Carrier != carrier)
@@ -103,6 +98,15 @@ internal sealed partial class PhysicsWorld
             if (shift.Length < LongestRide)
                 rider.Ride(shift);
         }
+    }
+
+    /// <summary>Keeps count of the bodies that each carrier carries, so that one that carries none moves alone.</summary>
+    public void Reseat(RigidBody? from, RigidBody? to)
+    {
+        if (from is not null && --_riders[from] == 0)
+            _riders.Remove(from);
+        if (to is not null)
+            _riders[to] = _riders.GetValueOrDefault(to) + 1;
     }
 
     /// <summary>What a solver body's contacts belong to when it holds one shape, kept on the body for the contact walk.</summary>

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 
 namespace Dunegale.Platform;
 
@@ -10,6 +11,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     private readonly List<Body> _displacedBodies = [];
     private readonly List<Collider> _touchedColliders = [];
     private readonly List<Collider> _found = [];
+    private readonly Dictionary<RigidBody, int> _riders = [];
     private readonly CollisionReporter _collisions = new();
     private readonly TriggerReporter _triggers;
     private bool _isSyncing;
@@ -123,12 +125,9 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         foreach (Joint joint in Joints)
             joint.BeginStep();
         Solver.Step(Clock.FixedDelta, multiThread: false);
-        // Each body's contacts are read while the body is at hand, as rubble makes hundreds of bodies to walk.
         foreach (Body body in _bodies)
-        {
             body.EndStep();
-            _collisions.Gather(body);
-        }
+        _collisions.Gather(Solver);
         Sync();
         _triggers.Gather();
         _triggers.Report();
