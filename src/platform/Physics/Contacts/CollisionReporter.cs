@@ -12,6 +12,12 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
 
+    /// <summary>
+    /// What each place in the solver's store of contacts held at the last step. Nearly every contact keeps its place
+    /// from one step to the next, and is then known without a lookup.
+    /// </summary>
+    private Slot[] _slots = new Slot[1024];
+
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
         {
@@ -33,8 +39,12 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     /// </summary>
     public void Gather(World solver)
     {
-        foreach (ref ContactData data in solver.RawData.ActiveContacts)
+        Span<ContactData> store = solver.RawData.ActiveContacts;
+        if (_slots.Length < store.Length)
+            Array.Resize(ref _slots, store.Length * 2);
+        for (int i = 0; i < store.Length; i++)
         {
+            ref ContactData data = ref store[i];
             uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
             if (used == 0)
                 continue;
@@ -43,7 +53,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             bool isFirstAwake = isFirstMoving && first.IsActive;
             if (!isFirstAwake && (isFirstMoving || !IsAwake(data.Body2.Data)))
                 continue;
-            Gather(ref data, ref first, used, isFirstAwake);
+            Gather(ref data, ref first, used, isFirstAwake, ref _slots[i]);
         }
         OrderNewcomers();
     }
@@ -70,7 +80,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     private static bool IsAwake(in RigidBodyData body) => body.MotionType == MotionType.Dynamic && body.IsActive;
 
-    private void Gather(ref ContactData data, ref RigidBodyData first, uint used, bool isFirstAwake)
+    private void Gather(ref ContactData data, ref RigidBodyData first, uint used, bool isFirstAwake, ref Slot slot)
     {
         ref ContactData.Contact point = ref (used & ContactData.MaskContact0) != 0
             ? ref data.Contact0
@@ -79,7 +89,9 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
                 : ref (used & ContactData.MaskContact2) != 0 ? ref data.Contact2 : ref data.Contact3;
         Vec3 towardsSecond = point.Normal.ToVec3();
 
-        (ColliderShape a, ColliderShape b) = (_shapes[data.Key.Key1], _shapes[data.Key.Key2]);
+        if (slot.Key.Key1 != data.Key.Key1 || slot.Key.Key2 != data.Key.Key2 || slot.First is null)
+            slot = new(data.Key, _shapes[data.Key.Key1], _shapes[data.Key.Key2], -1);
+        (ColliderShape a, ColliderShape b) = (slot.First, slot.Second);
         if (!Unsafe.AreSame(ref a.RigidBody.Data, ref first))
             (a, b) = (b, a);
         // What an awake body rests on, if it is still or moved by code, is what carries it.
@@ -89,7 +101,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         if (lift > RestingNormalY && under.RigidBody.MotionType != MotionType.Dynamic)
             resting.Collider.Owner?.RestOn(under.RigidBody, data.Key);
 
-        ref Contact contact = ref See(a.Collider, b.Collider);
+        ref Contact contact = ref See(a.Collider, b.Collider, ref slot.Contact);
         if (!contact.IsNew && !contact.WantsStay)
             return;
         contact.Point = (first.Position + point.RelativePosition1).ToVec3();
@@ -106,5 +118,13 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         ArbiterKey key = arbiter.Handle.Data.Key;
         (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
         return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+    }
+
+    private struct Slot(ArbiterKey key, ColliderShape first, ColliderShape second, int contact)
+    {
+        public ArbiterKey Key = key;
+        public ColliderShape First = first;
+        public ColliderShape Second = second;
+        public int Contact = contact;
     }
 }

@@ -106,6 +106,20 @@ internal abstract class ContactReporter<TListener>
         return ref contact;
     }
 
+    /// <summary>As the other, trying first the place that the caller kept from the last step.</summary>
+    protected ref Contact See(Collider a, Collider b, ref int kept)
+    {
+        if (a.Serial > b.Serial)
+            (a, b) = (b, a);
+        long key = KeyOf(a, b);
+        Span<Contact> contacts = CollectionsMarshal.AsSpan(_contacts);
+        if ((uint)kept >= (uint)contacts.Length || contacts[kept].Key != key)
+            kept = IndexOf(a, b, key);
+        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[kept];
+        contact.IsSeen = true;
+        return ref contact;
+    }
+
     private int IndexOf(Collider a, Collider b, long key)
     {
         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, key, out bool isKnown);
