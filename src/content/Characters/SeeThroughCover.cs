@@ -20,6 +20,9 @@ internal sealed class SeeThroughCover : Component
     /// <summary>Larger than this, a loose thing is scenery that the camera is kept out of instead.</summary>
     private const float LargestLoose = 30;
 
+    /// <summary>The scene is searched for new cover a share at a time, in this many frames.</summary>
+    private const int SearchFrames = 3;
+
     [Stored]
     internal OrbitRig _rig = null!;
 
@@ -27,7 +30,7 @@ internal sealed class SeeThroughCover : Component
     private readonly Dictionary<MeshRenderer, bool> _isCover = [];
     private readonly HashSet<MeshRenderer> _faded = [];
     private readonly List<MeshRenderer> _settled = [];
-    private int _searchedHalf;
+    private int _searchedShare;
 
     protected override void OnStart()
     {
@@ -42,11 +45,11 @@ internal sealed class SeeThroughCover : Component
         Vec3 eye = Transform.Position;
         SightLine sight = SightLine.Current;
 
-        // Half the scene is searched for new cover in each frame, as a town of loose rubble makes the search costly:
-        // cover begins to fade one frame late at worst, which no one sees.
+        // A share of the scene is searched for new cover in each frame, as a town of loose rubble makes the search
+        // costly: cover begins to fade two frames late at worst, and a fade lasts some eight, so no one sees it.
         IReadOnlyList<MeshRenderer> shown = Engine.Local<RenderWorld>().MeshRenderers;
-        _searchedHalf ^= 1;
-        for (int i = _searchedHalf; i < shown.Count; i += 2)
+        _searchedShare = (_searchedShare + 1) % SearchFrames;
+        for (int i = _searchedShare; i < shown.Count; i += SearchFrames)
         {
             // Hardly anything is in the way, so that is asked before the look is sought among the faded.
             MeshRenderer look = shown[i];
