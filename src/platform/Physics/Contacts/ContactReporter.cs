@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Dunegale.Platform;
@@ -20,6 +21,7 @@ internal struct Contact
     public bool IsNew;
     public bool IsSeen;
     public bool WantsStay;
+    public bool WantsExit;
     public Vec3 Point;
     public Vec3 Normal;
     public Vec3 RelativeVelocity;
@@ -32,7 +34,7 @@ internal struct Contact
 internal abstract class ContactReporter<TListener>
     where TListener : class
 {
-    private static readonly ConcurrentDictionary<Type, bool> _hearsStay = new();
+    private static readonly ConcurrentDictionary<Type, (bool Stay, bool Exit)> _hears = new();
 
     private readonly List<Contact> _contacts = new(1024);
     private readonly Dictionary<long, int> _indexOf = new(1024);
@@ -153,20 +155,30 @@ internal abstract class ContactReporter<TListener>
         && contact.Second.IsActiveAndEnabled
         && KeyOf(contact.First, contact.Second) == contact.Key;
 
-    /// <summary>Rubble makes thousands of lasting contacts, and hardly any listener cares for more than their start.</summary>
-    private static bool HearsStay(TListener listener) =>
-        _hearsStay.GetOrAdd(
+    /// <summary>
+    /// Rubble makes and ends thousands of contacts, and hardly any listener cares for more than their start: whether a
+    /// listener's own code hears of the later stages.
+    /// </summary>
+    private static (bool Stay, bool Exit) Hears(TListener listener) =>
+        _hears.GetOrAdd(
             listener.GetType(),
             static type =>
-                type.GetInterfaceMap(typeof(TListener))
-                    .TargetMethods.Any(method =>
-                        method.Name.EndsWith(nameof(ContactStage.Stay)) && method.DeclaringType != typeof(TListener)
-                    )
+            {
+                MethodInfo[] own = Array.FindAll(
+                    type.GetInterfaceMap(typeof(TListener)).TargetMethods,
+                    method => method.DeclaringType != typeof(TListener)
+                );
+                return (
+                    own.Any(method => method.Name.EndsWith(nameof(ContactStage.Stay))),
+                    own.Any(method => method.Name.EndsWith(nameof(ContactStage.Exit)))
+                );
+            }
         );
 
     private void Tell(ref Contact contact, ContactStage stage)
     {
-        if (stage == ContactStage.Exit && contact.IsNew)
+        // Only those who heard it begin hear it end, and only if one of them listens for that.
+        if (stage == ContactStage.Exit && (contact.IsNew || !contact.WantsExit))
             return;
         foreach (bool isFirst in (ReadOnlySpan<bool>)[true, false])
         {
@@ -184,7 +196,10 @@ internal abstract class ContactReporter<TListener>
             if (target.Components[i] is not TListener listener)
                 continue;
             if (stage == ContactStage.Enter)
-                contact.WantsStay |= HearsStay(listener);
+            {
+                (bool stay, bool exit) = Hears(listener);
+                (contact.WantsStay, contact.WantsExit) = (contact.WantsStay | stay, contact.WantsExit | exit);
+            }
             try
             {
                 Call(listener, stage, contact, isFirst);
