@@ -47,6 +47,9 @@ public static class DataFiles
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether anything, a file or a folder, is in the place of the file.</summary>
+    public static bool IsTaken(string name) => Path.Exists(PathOf(name));
+
     /// <summary>The file's content, or null when there is no such file. Throws when it cannot be read.</summary>
     public static byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(Begin(FileStep.Read, name)) : null;
 
@@ -95,8 +98,9 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Renames an unreadable file to "name.bad" (then "name.bad2", ...), so that the next save does not destroy what
-    /// might be recovered, and keeps only the newest few of them. Logs and returns false when the disk refuses.
+    /// Renames an unreadable file, or a folder in its place, to "name.bad" (then "name.bad2", ...), so that the next save
+    /// does not destroy what might be recovered, and keeps only the newest few files of them. Logs and returns false when
+    /// the disk refuses.
     /// </summary>
     public static bool SetAside(string name) => Attempt("set aside", name, () => MoveAside(name));
 
@@ -106,13 +110,17 @@ public static class DataFiles
     {
         string path = Begin(FileStep.SetAside, name);
         int newest = NumbersAside(path).DefaultIfEmpty(0).Max() + 1;
-        File.Move(path, AsideOf(path, newest));
+        if (Directory.Exists(path))
+            Directory.Move(path, AsideOf(path, newest));
+        else
+            File.Move(path, AsideOf(path, newest));
         foreach (int number in NumbersAside(path))
-            if (number <= newest - KeptAside)
+            if (number <= newest - KeptAside && File.Exists(AsideOf(path, number)))
                 DeleteOldAside(AsideOf(path, number));
     }
 
-    // An old copy that stays only takes room; the newest is already safe.
+    // An old copy that stays only takes room; the newest is already safe. A folder set aside is never deleted, since
+    // whatever it holds was never ours.
     private static void DeleteOldAside(string path)
     {
         try
@@ -131,7 +139,7 @@ public static class DataFiles
     private static IEnumerable<int> NumbersAside(string path)
     {
         string prefix = Path.GetFileName(path) + BadSuffix;
-        foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, prefix + "*"))
+        foreach (string file in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, prefix + "*"))
         {
             string suffix = Path.GetFileName(file)[prefix.Length..];
             if (suffix.Length == 0)

@@ -58,6 +58,27 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void AFolderInThePlaceOfTheFileIsToldOfAndKeptAsideWholeBeforeTheNextSave()
+    {
+        File.WriteAllText(SavePath + ".bad", "an earlier casualty");
+        Directory.CreateDirectory(SavePath);
+        File.WriteAllText(Path.Combine(SavePath, "notes.txt"), "the player's");
+
+        var storage = Open();
+        Assert.StartsWith($"{LoadError} {SavePath} as Corvane.PersistentData: ", Assert.Single(Host.TakeErrors()));
+        Assert.True(storage.StartedAfresh);
+
+        storage.Set("coins", 5);
+        storage.Save();
+
+        Assert.Null(storage.WriteTrouble);
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(SavePath + ".bad2", "notes.txt")));
+        Assert.Equal("an earlier casualty", File.ReadAllText(SavePath + ".bad"));
+        var reopened = Open();
+        Assert.Equal((5, false), (reopened.Get<int>("coins"), reopened.StartedAfresh));
+    }
+
+    [Fact]
     public void AFileWithAValueThatCantBeReadIsKeptAsideBeforeTheNextSaveAndTheRestLoads()
     {
         Open().Save(Record(("coins", "lots"), ("name", "Ann")));

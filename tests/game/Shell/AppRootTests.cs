@@ -87,23 +87,38 @@ public sealed class AppRootTests : ShellTest
         Assert.True(File.Exists(SavePath));
     }
 
-    [Fact]
-    public void ASaveThatCannotBeReadIsToldOfForAWhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatCannotBeReadIsToldOfForAWhileAndWhatIsPlayedAfterIsKept(bool folderInItsPlace)
     {
         Saved.SaveAllData();
         byte[] whole = File.ReadAllBytes(SavePath);
-        Restart(whileClosed: () => File.WriteAllBytes(SavePath, whole[..(whole.Length / 2)]));
+        Restart(whileClosed: () => Damage(whole));
         Assert.Contains(Host.TakeErrors(), error => error.Contains("Exception deserialize"));
         var notice = Scenes.Find<SaveTroubleNotice>()!;
 
         Host.RunFor(1);
         Assert.Equal((true, SaveTroubleNotice.AfreshText), (notice._panel.ActiveSelf, notice._text.Text));
+        Saved.UserConfigManager.SetUsername("Afresh");
         Host.RunFor(SaveTroubleNotice.AfreshShownFor);
         Assert.False(notice._panel.ActiveSelf);
 
         Restart();
         Host.RunFor(1);
         Assert.False(Scenes.Find<SaveTroubleNotice>()!._panel.ActiveSelf);
+        Assert.Equal("Afresh", Saved.UserConfigManager.Username);
+
+        void Damage(byte[] save)
+        {
+            if (!folderInItsPlace)
+            {
+                File.WriteAllBytes(SavePath, save[..(save.Length / 2)]);
+                return;
+            }
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
+        }
     }
 
     [Fact]

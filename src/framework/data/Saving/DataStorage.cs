@@ -23,10 +23,13 @@ public class DataStorage<T>
     /// <summary>A place for a copy from elsewhere, which the storage itself leaves alone.</summary>
     public T? DownloadedData { get; set; }
 
-    /// <summary>A file that is missing or can't be read gives a new, empty object.</summary>
+    /// <summary>
+    /// A file that is missing or can't be read gives a new, empty object. A folder in the file's place is a file that
+    /// can't be read, not a missing one, so that the player hears of it.
+    /// </summary>
     public void Load()
     {
-        var exists = DataFiles.Exists(Path);
+        var exists = DataFiles.IsTaken(Path);
         var loaded = exists ? TryRead() : null;
         _fileIsUnreadable = exists && loaded == null;
         StartedAfresh |= _fileIsUnreadable;
@@ -98,7 +101,7 @@ public class DataStorage<T>
     {
         try
         {
-            var content = DataFiles.ReadBytes(Path) ?? [];
+            var content = DataFiles.ReadBytes(Path) ?? throw new IOException("A folder is in the place of the file.");
             _bytes.Capacity = Math.Max(_bytes.Capacity, content.Length);
             using var file = new MemoryStream(content);
             return _serializer.Deserialize(file) as T
@@ -116,7 +119,7 @@ public class DataStorage<T>
     // The player's progress may still be in there, so nothing is written until it is out of the way.
     private void KeepUnreadableFile()
     {
-        if (_fileIsUnreadable && DataFiles.Exists(Path))
+        if (_fileIsUnreadable && DataFiles.IsTaken(Path))
             DataFiles.MoveAside(Path);
         _fileIsUnreadable = false;
     }
