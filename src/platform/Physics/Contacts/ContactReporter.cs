@@ -90,32 +90,24 @@ internal abstract class ContactReporter<TListener>
     /// <summary>Notes that two colliders touch in this step.</summary>
     protected ref Contact See(Collider a, Collider b)
     {
-        if (a.Serial > b.Serial)
-            (a, b) = (b, a);
-        long key = KeyOf(a, b);
-        Span<Contact> contacts = CollectionsMarshal.AsSpan(_contacts);
         // Pairs are met in much the same order at every step, so the last step's order is tried before the lookup.
-        int index = _last < 0 ? _first : contacts[_last].Next;
-        if ((uint)index >= (uint)contacts.Length || contacts[index].Key != key)
-            index = IndexOf(a, b, key);
+        int index = _last < 0 ? _first : _contacts[_last].Next;
+        ref Contact contact = ref See(a, b, ref index);
         if (_last < 0)
             _first = index;
         else
             CollectionsMarshal.AsSpan(_contacts)[_last].Next = index;
         _last = index;
-        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[index];
-        contact.IsSeen = true;
         return ref contact;
     }
 
     /// <summary>As the other, trying first the place that the caller kept from the last step.</summary>
-    protected ref Contact See(Collider a, Collider b, ref int kept)
+    protected ref Contact See(Collider a, Collider b, scoped ref int kept)
     {
         if (a.Serial > b.Serial)
             (a, b) = (b, a);
         long key = KeyOf(a, b);
-        Span<Contact> contacts = CollectionsMarshal.AsSpan(_contacts);
-        if ((uint)kept >= (uint)contacts.Length || contacts[kept].Key != key)
+        if ((uint)kept >= (uint)_contacts.Count || _contacts[kept].Key != key)
             kept = IndexOf(a, b, key);
         ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[kept];
         contact.IsSeen = true;
