@@ -42,6 +42,10 @@ public sealed class Engine : IDisposable
     public static T Local<T>()
         where T : class, new() => Slot<T>.Value ?? Current.Adopt(new T());
 
+    /// <summary>This run's one <typeparamref name="T"/> if it has been made, without making it.</summary>
+    internal static T? Existing<T>()
+        where T : class => Slot<T>.Value;
+
     /// <summary>Runs an action on the main thread at the start of the next frame; any thread may call it.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 

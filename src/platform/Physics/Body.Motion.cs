@@ -72,6 +72,7 @@ public sealed partial class Body
     /// <summary>Moves along with the carrier, without disturbing the body's own motion.</summary>
     internal void Ride(Vec3 shift)
     {
+        Transform.WriteWaiting();
         _previous.Position += shift;
         _current.Position += shift;
         PushPose();
@@ -102,9 +103,15 @@ public sealed partial class Body
             if (--_carryStepsLeft < 0)
                 Carrier = null;
         }
-        if (_isMoving || wasMoving)
+        // The frame's interpolated pose will soon be written over a simulated body's, and nothing below waits on it.
+        if (isSimulating && Transform.ChildCount == 0)
+            Transform.WriteLater(this);
+        else if (_isMoving || wasMoving)
             Show(_current);
     }
+
+    /// <summary>Writes the pose after the last step, which was left until someone looked.</summary>
+    internal void ShowStepped() => Show(_current);
 
     internal void Interpolate(float blend)
     {
@@ -147,9 +154,11 @@ public sealed partial class Body
         // Code may have turned a rider since it was last followed, and that turn must not be lost.
         bool turns = !FreezeRotation && !IsKinematic;
         Transform transform = Transform;
+        // A pose left waiting may be written while another body writes its own.
+        Body? writer = _world.Writer;
         _world.Writer = this;
         transform.SetPose(pose.Position, pose.Rotation, turns);
-        _world.Writer = null;
+        _world.Writer = writer;
 
         // Reading the poses back also re-arms the transforms' notices of being moved.
         _shown = new(transform.Position, _isTouched && !turns ? _shown.Rotation : transform.Rotation);

@@ -37,6 +37,8 @@ public sealed partial class Body
 
     internal Vec3 LocalCenterOfMass => _centerOfMass;
 
+    internal PhysicsWorld World => _world;
+
     private RigidBody? Dynamic => IsKinematic ? null : Native;
 
     private RigidBody? Synced
@@ -97,6 +99,7 @@ public sealed partial class Body
         IsLeaving = true;
         if (_native is null)
             return;
+        Transform.WriteWaiting();
         Transform.Moved -= _touch;
         while (_colliders is [.., Collider collider])
         {
@@ -130,6 +133,7 @@ public sealed partial class Body
 
     private void ApplySettings()
     {
+        Transform.WriteWaiting();
         RigidBody native = _native!;
         if (IsKinematic)
             (native.Velocity, native.AngularVelocity, Carrier) = (JVector.Zero, JVector.Zero, null);

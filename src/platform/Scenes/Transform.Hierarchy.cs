@@ -52,6 +52,8 @@ public sealed partial class Transform
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{Name} cannot be put inside itself.");
 
+        BeforeChange();
+        parent?.WriteWaiting();
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         SceneObject.SetScene(parent is null ? SceneObject.Scene : null);
         Unlink();

@@ -12,6 +12,12 @@ public sealed partial class Transform : Component
     private bool _stale = true;
     private bool _inverseStale = true;
 
+    /// <summary>
+    /// The body whose pose after the last step is yet to be written here. A frame's interpolated pose follows its
+    /// steps, and rubble is seldom looked at in between, so the step's pose is written only if anyone looks first.
+    /// </summary>
+    private Body? _waiting;
+
     internal Transform() { }
 
     /// <summary>
@@ -22,17 +28,29 @@ public sealed partial class Transform : Component
 
     public Vec3 LocalPosition
     {
-        get => _localPosition;
+        get
+        {
+            WriteWaiting();
+            return _localPosition;
+        }
         set => Change(ref _localPosition, value);
     }
     public Quat LocalRotation
     {
-        get => _localRotation;
+        get
+        {
+            WriteWaiting();
+            return _localRotation;
+        }
         set => Change(ref _localRotation, value);
     }
     public Vec3 LocalScale
     {
-        get => _localScale;
+        get
+        {
+            WriteWaiting();
+            return _localScale;
+        }
         set => Change(ref _localScale, value);
     }
     public Vec3 LocalEulerAngles
@@ -133,6 +151,7 @@ public sealed partial class Transform : Component
     /// </summary>
     internal void SetPose(Vec3 position, Quat rotation, bool turn)
     {
+        _waiting = null;
         Transform? parent = Parent;
         Vec3 localPosition = parent is null ? position : parent.WorldToLocal.TransformPoint(position);
         bool isChanged = false;
@@ -149,11 +168,44 @@ public sealed partial class Transform : Component
     }
 
     internal void CopyLocalPose(Transform source) =>
-        (LocalPosition, LocalRotation, LocalScale) = (source._localPosition, source._localRotation, source._localScale);
+        (LocalPosition, LocalRotation, LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+
+    /// <summary>
+    /// Leaves the pose after a step to be written when someone looks. Only a transform with nothing below it may wait:
+    /// what lies below would be placed by a pose that isn't there.
+    /// </summary>
+    internal void WriteLater(Body body)
+    {
+        if (_waiting is null)
+            body.World.Waiting.Add(this);
+        (_waiting, _stale) = (body, true);
+    }
+
+    /// <summary>Writes the pose that a body left to be written, if any.</summary>
+    internal void WriteWaiting()
+    {
+        if (_waiting is { } body)
+        {
+            _waiting = null;
+            body.ShowStepped();
+        }
+    }
+
+    /// <summary>
+    /// Before a transform that has others below it changes, every pose left waiting is written, so that one below
+    /// moves along with it just as if its pose had been written at once.
+    /// </summary>
+    private void BeforeChange()
+    {
+        WriteWaiting();
+        if (_children.Count > 0 && Engine.Existing<PhysicsWorld>() is { Waiting.Count: > 0 } world)
+            world.WriteAllWaiting();
+    }
 
     private void Change<T>(ref T part, T value)
         where T : struct, IEquatable<T>
     {
+        BeforeChange();
         if (part.Equals(value))
             return;
         part = value;
@@ -176,6 +228,12 @@ public sealed partial class Transform : Component
     {
         if (!_stale)
             return;
+        if (_waiting is not null)
+        {
+            WriteWaiting();
+            if (!_stale)
+                return;
+        }
         Mat4 local = Mat4.Compose(_localPosition, _localRotation, _localScale);
         _localToWorld = Parent is null ? local : Parent.LocalToWorld * local;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;

@@ -180,6 +180,33 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
+    public void InAContactBodiesShowTheStepsPoseAndGoWhereCodeMovesWhatHoldsThem()
+    {
+        Props.Ground();
+        SceneObject crate = new("Crate");
+        Body a = Props.Block(new(0, 2, 0), Vec3.One, crate).SceneObject.Add(new Body());
+        Body b = Props.Block(new(3, 2, 0), Vec3.One, crate).SceneObject.Add(new Body());
+        (Vec3 Step, Vec3 Shown)[] seen = [];
+        a.SceneObject.Add<Witness>().Hit += _ =>
+        {
+            if (seen.Length > 0)
+                return;
+            (Vec3 stepA, Vec3 stepB) = (a.Position, b.Position);
+            Vec3 shownA = a.Transform.Position;
+            // The other part is not looked at before its holder moves, and must move along with it all the same.
+            crate.Transform.Position += Vec3.Forward * 5;
+            seen = [(stepA, shownA), (stepB + Vec3.Forward * 5, b.Transform.Position)];
+        };
+
+        Assert.True(Host.RunUntil(() => seen.Length > 0, 2));
+        Assert.True(seen[0].Step.Y < 1.9f);
+        foreach ((Vec3 step, Vec3 shown) in seen)
+            AssertNear(step, shown, 1e-4f);
+        Host.Step();
+        AssertNear(new(3, b.Transform.Position.Y, 5), b.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void SteppingAndQueryingAllocateNothing()
     {
         Props.Ground();

@@ -49,7 +49,17 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>The body that is writing its transform just now, which is no news to the solver.</summary>
     public Body? Writer { get; set; }
 
+    /// <summary>The transforms whose bodies' poses after the last step are yet to be written.</summary>
+    public List<Transform> Waiting { get; } = [];
+
     public int NextSerial() => ++_lastSerial;
+
+    public void WriteAllWaiting()
+    {
+        for (int i = 0; i < Waiting.Count; i++)
+            Waiting[i].WriteWaiting();
+        Waiting.Clear();
+    }
 
     public void Touched(Body body) => _touchedBodies.Add(body);
 
@@ -105,6 +115,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
                 float blend = Clock.StepBlend;
                 foreach (Body body in _bodies)
                     body.Interpolate(blend);
+                WriteAllWaiting();
                 Sync();
                 break;
             case FramePhase.Navigation:
