@@ -151,7 +151,8 @@ public sealed partial class Transform : Component
     /// </summary>
     internal void SetPose(Vec3 position, Quat rotation, bool turn)
     {
-        _waiting = null;
+        if (_waiting is { } body)
+            (_waiting, body.World.WaitingCount) = (null, body.World.WaitingCount - 1);
         Transform? parent = Parent;
         Vec3 localPosition = parent is null ? position : parent.WorldToLocal.TransformPoint(position);
         bool isChanged = false;
@@ -177,7 +178,10 @@ public sealed partial class Transform : Component
     internal void WriteLater(Body body)
     {
         if (_waiting is null)
+        {
             body.World.Waiting.Add(this);
+            body.World.WaitingCount++;
+        }
         (_waiting, _stale) = (body, true);
     }
 
@@ -186,7 +190,7 @@ public sealed partial class Transform : Component
     {
         if (_waiting is { } body)
         {
-            _waiting = null;
+            (_waiting, body.World.WaitingCount) = (null, body.World.WaitingCount - 1);
             body.ShowStepped();
         }
     }
@@ -198,7 +202,7 @@ public sealed partial class Transform : Component
     private void BeforeChange()
     {
         WriteWaiting();
-        if (_children.Count > 0 && Engine.Existing<PhysicsWorld>() is { Waiting.Count: > 0 } world)
+        if (_children.Count > 0 && Engine.Existing<PhysicsWorld>() is { WaitingCount: > 0 } world)
             world.WriteAllWaiting();
     }
 
