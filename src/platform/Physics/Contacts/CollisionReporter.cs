@@ -14,9 +14,12 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     /// <summary>
     /// What each place in the solver's store of contacts held at the last step. Nearly every contact keeps its place
-    /// from one step to the next, and is then known without a lookup.
+    /// from one step to the next, and is then known without a lookup, and without visiting its colliders.
     /// </summary>
     private Slot[] _slots = new Slot[1024];
+
+    /// <summary>Counts the shapes that came or went, which may have changed what a kept slot says.</summary>
+    private int _generation;
 
     public CollisionReporter() =>
         MixSurfaces = arbiter =>
@@ -29,9 +32,17 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     /// <summary>Gives a new contact the friction and bounce of its two colliders.</summary>
     public Action<Arbiter> MixSurfaces { get; }
 
-    public void Register(ColliderShape shape) => _shapes.Add(shape.ShapeId, shape);
+    public void Register(ColliderShape shape)
+    {
+        _shapes.Add(shape.ShapeId, shape);
+        _generation++;
+    }
 
-    public void Unregister(ColliderShape shape) => _shapes.Remove(shape.ShapeId);
+    public void Unregister(ColliderShape shape)
+    {
+        _shapes.Remove(shape.ShapeId);
+        _generation++;
+    }
 
     /// <summary>
     /// Reads the contacts of the step just taken straight from the solver's packed store, leaving out those between
@@ -89,23 +100,25 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
                 : ref (used & ContactData.MaskContact2) != 0 ? ref data.Contact2 : ref data.Contact3;
         Vec3 towardsSecond = point.Normal.ToVec3();
 
-        if (slot.Key.Key1 != data.Key.Key1 || slot.Key.Key2 != data.Key.Key2 || slot.First is null)
-            slot = new(data.Key, _shapes[data.Key.Key1], _shapes[data.Key.Key2], -1);
-        (ColliderShape a, ColliderShape b) = (slot.First, slot.Second);
-        if (!Unsafe.AreSame(ref a.RigidBody.Data, ref first))
-            (a, b) = (b, a);
+        if (
+            slot.Key.Key1 != data.Key.Key1
+            || slot.Key.Key2 != data.Key.Key2
+            || slot.Generation != _generation
+            || slot.Pair.First is null
+        )
+            slot = Fill(data.Key, ref first);
         // What an awake body rests on, if it is still or moved by code, is what carries it.
-        (ColliderShape resting, ColliderShape under, float lift) = isFirstAwake
-            ? (a, b, -towardsSecond.Y)
-            : (b, a, towardsSecond.Y);
-        if (lift > RestingNormalY && under.RigidBody.MotionType != MotionType.Dynamic)
-            resting.Collider.Owner?.RestOn(under.RigidBody, data.Key);
+        (Body? resting, RigidBody under, MotionType underMotion, float lift) = isFirstAwake
+            ? (slot.OwnerOnFirst, slot.Second, data.Body2.Data.MotionType, -towardsSecond.Y)
+            : (slot.OwnerOnSecond, slot.First, first.MotionType, towardsSecond.Y);
+        if (lift > RestingNormalY && underMotion != MotionType.Dynamic)
+            resting?.RestOn(under, data.Key);
 
-        ref Contact contact = ref See(a.Collider, b.Collider, ref slot.Contact);
+        ref Contact contact = ref See(slot.Pair, ref slot.Contact);
         if (!contact.IsNew && !contact.WantsStay)
             return;
         contact.Point = (first.Position + point.RelativePosition1).ToVec3();
-        contact.Normal = contact.First == a.Collider ? -towardsSecond : towardsSecond;
+        contact.Normal = contact.First == slot.OnFirst ? -towardsSecond : towardsSecond;
         contact.RelativeVelocity =
             (contact.Second.Owner?.ApproachVelocity ?? default) - (contact.First.Owner?.ApproachVelocity ?? default);
     }
@@ -120,11 +133,36 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         return a.RigidBody == arbiter.Body1 ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
     }
 
-    private struct Slot(ArbiterKey key, ColliderShape first, ColliderShape second, int contact)
+    /// <summary>The shapes of a contact's first and second solver bodies, and what they belong to.</summary>
+    private Slot Fill(ArbiterKey key, ref RigidBodyData first)
     {
-        public ArbiterKey Key = key;
-        public ColliderShape First = first;
-        public ColliderShape Second = second;
-        public int Contact = contact;
+        (ColliderShape a, ColliderShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
+        if (!Unsafe.AreSame(ref a.RigidBody.Data, ref first))
+            (a, b) = (b, a);
+        return new()
+        {
+            Key = key,
+            Generation = _generation,
+            OnFirst = a.Collider,
+            First = a.RigidBody,
+            Second = b.RigidBody,
+            OwnerOnFirst = a.Collider.Owner,
+            OwnerOnSecond = b.Collider.Owner,
+            Pair = Pair.Of(a.Collider, b.Collider),
+            Contact = -1,
+        };
+    }
+
+    private struct Slot
+    {
+        public ArbiterKey Key;
+        public int Generation;
+        public Collider OnFirst;
+        public RigidBody First;
+        public RigidBody Second;
+        public Body? OwnerOnFirst;
+        public Body? OwnerOnSecond;
+        public Pair Pair;
+        public int Contact;
     }
 }

@@ -102,13 +102,13 @@ internal abstract class ContactReporter<TListener>
     }
 
     /// <summary>As the other, trying first the place that the caller kept from the last step.</summary>
-    protected ref Contact See(Collider a, Collider b, scoped ref int kept)
+    protected ref Contact See(Collider a, Collider b, scoped ref int kept) => ref See(Pair.Of(a, b), ref kept);
+
+    /// <summary>As the other, for a pair that the caller has kept.</summary>
+    protected ref Contact See(scoped in Pair pair, scoped ref int kept)
     {
-        if (a.Serial > b.Serial)
-            (a, b) = (b, a);
-        long key = KeyOf(a, b);
-        if ((uint)kept >= (uint)_contacts.Count || _contacts[kept].Key != key)
-            kept = IndexOf(a, b, key);
+        if ((uint)kept >= (uint)_contacts.Count || _contacts[kept].Key != pair.Key)
+            kept = IndexOf(pair.First, pair.Second, pair.Key);
         ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[kept];
         contact.IsSeen = true;
         return ref contact;
@@ -141,6 +141,13 @@ internal abstract class ContactReporter<TListener>
 
     /// <summary>The factor spreads the bits: a long's hash would cancel two near serials out.</summary>
     private static long KeyOf(Collider a, Collider b) => a.Serial * 0x9E3779B1L * 2 + b.Serial;
+
+    /// <summary>Two colliders in the order that their contact holds them, and the key that it is known by.</summary>
+    protected readonly record struct Pair(Collider First, Collider Second, long Key)
+    {
+        public static Pair Of(Collider a, Collider b) =>
+            a.Serial > b.Serial ? new(b, a, KeyOf(b, a)) : new(a, b, KeyOf(a, b));
+    }
 
     private static bool IsCurrent(in Contact contact) =>
         contact.First.IsActiveAndEnabled
