@@ -91,7 +91,7 @@ internal sealed class UiLayers
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = transform.GetChild(i);
-            if (child.SceneObject.ActiveSelf && child.Get<UiRect>() is { } childRect)
+            if (child.SceneObject.ActiveSelf && child.SceneObject.Rect is { } childRect)
                 Walk(childRect, placement, graphics);
         }
     }
