@@ -38,6 +38,30 @@ public sealed class UiLayoutTests : UiTest
     }
 
     [Fact]
+    public void AnObjectIsLaidOutByItsFirstRectangleStillThere()
+    {
+        List<string> clicks = [];
+        var panel = AddRect(Canvas, 300, 300);
+        var spare = panel.SceneObject.Add(new UiRect { AnchorMin = Vec2.Zero, AnchorMax = Vec2.Zero });
+        var button = AddButton(panel, "play", clicks);
+        Host.Step();
+        AssertNear(new Vec2(640, 360), button.Transform.Position);
+
+        panel.DestroyNow();
+        Host.Step();
+        AssertNear(Vec2.Zero, button.Transform.Position);
+        Assert.Same(spare, button.Rect.Parent);
+
+        spare.DestroyNow();
+        Assert.Null(Ui.FindClickPoint(button));
+        var quarter = new Vec2(0.25f, 0.25f);
+        panel.SceneObject.Add(new UiRect { AnchorMin = quarter, AnchorMax = quarter }).AnchoredPosition = Vec2.Zero;
+        Click(Ui.FindClickPoint(button)!.Value);
+        Assert.Equal(["play"], clicks);
+        AssertNear(new Vec2(320, 180), button.Transform.Position);
+    }
+
+    [Fact]
     public void AFittedRowClosesUpWhenAChildIsHidden()
     {
         var row = AddRect(Canvas, 0, 50);

@@ -53,7 +53,7 @@ public abstract class UiLayout : Widget
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i);
-            if (child.SceneObject.ActiveSelf && child.Get<UiRect>() is { IgnoresLayout: false } item)
+            if (child.SceneObject.ActiveSelf && child.SceneObject.Rect is { IgnoresLayout: false } item)
             {
                 item.Fitter?.Fit();
                 _items.Add(item);

@@ -16,9 +16,6 @@ public sealed class UiRect : Component
     [Stored]
     private Vec2 _placedAt;
 
-    private Transform? _knownParent;
-    private UiRect? _parent;
-
     /// <summary>The lower left anchor, as shares of the parent's size.</summary>
     [Stored]
     public Vec2 AnchorMin { get; set; } = _middle;
@@ -64,16 +61,7 @@ public sealed class UiRect : Component
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Rect Bounds => BoundsWithin(ParentBounds);
 
-    public UiRect? Parent
-    {
-        get
-        {
-            var parent = Transform.Parent;
-            if (!ReferenceEquals(parent, _knownParent) || _parent is null)
-                (_knownParent, _parent) = (parent, parent?.Get<UiRect>());
-            return _parent;
-        }
-    }
+    public UiRect? Parent => Transform.Parent?.SceneObject.Rect;
 
     /// <summary>False while a group above forbids interaction.</summary>
     public bool IsInteractable =>
