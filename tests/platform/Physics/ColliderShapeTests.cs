@@ -45,4 +45,33 @@ public class ColliderShapeTests
             }
         }
     }
+
+    /// <summary>The solver starts every search for a contact from the centre, which must follow whatever is set last.</summary>
+    [Theory]
+    [InlineData("solid")]
+    [InlineData("offset")]
+    [InlineData("turn")]
+    public void TheCentreFollowsTheShapeWhicheverPartIsSetLast(string last)
+    {
+        var wedge = new ConvexHull([new(0, 0, 0), new(2, 0, 0), new(0, 2, 0), new(0, 0, 2)], [Vec3.Up]);
+        var (offset, turn) = (new Vec3(0.4f, -1.2f, 2f), Quat.Euler(20, 35, -50));
+        var shape = new ColliderShape(null!);
+        Action[] setters =
+        [
+            () => shape.Solid = new ConvexVolume(new(1, 2, 3), Hull: wedge),
+            () => shape.Offset = offset,
+            () => shape.Turn = turn,
+        ];
+        int lastIndex = Array.IndexOf(["solid", "offset", "turn"], last);
+        foreach (var set in setters.Where((_, i) => i != lastIndex).Append(setters[lastIndex]))
+            set();
+
+        shape.GetCenter(out JVector centre);
+
+        // The wedge's corners average to a half along each axis, which the extents then stretch.
+        var expected = offset + turn * new Vec3(0.5f, 1, 1.5f);
+        Assert.Equal(expected.X, centre.X, 4);
+        Assert.Equal(expected.Y, centre.Y, 4);
+        Assert.Equal(expected.Z, centre.Z, 4);
+    }
 }

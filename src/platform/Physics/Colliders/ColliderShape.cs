@@ -9,6 +9,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private ConvexVolume _solid;
     private bool _isTurned;
     private bool _isPlainBox;
+    private JVector _center;
 
     public Collider Collider { get; } = collider;
     public bool IsTrigger { get; set; }
@@ -20,11 +21,23 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public ConvexVolume Solid
     {
         get => _solid;
-        set => (_solid, _isPlainBox) = (value, value.IsBox && !_isTurned);
+        set
+        {
+            (_solid, _isPlainBox) = (value, value.IsBox && !_isTurned);
+            PlaceCenter();
+        }
     }
 
     /// <summary>From the solver body's centre of mass, along its axes.</summary>
-    public Vec3 Offset { get; set; }
+    public Vec3 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceCenter();
+        }
+    }
 
     public Quat Turn
     {
@@ -33,6 +46,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         {
             (field, _isTurned) = (value, MathF.Abs(value.W) < 1);
             _isPlainBox = _solid.IsBox && !_isTurned;
+            PlaceCenter();
         }
     } = Quat.Identity;
 
@@ -62,13 +76,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         result = (Offset + Furthest(direction)).ToSolver();
     }
 
-    public override void GetCenter(out JVector point)
-    {
-        if (Solid.Hull is { } hull)
-            point = (Offset + Turn * (hull.Center * Solid.Extents)).ToSolver();
-        else
-            point = Offset.ToSolver();
-    }
+    // The solver asks this at the start of every search for a contact.
+    public override void GetCenter(out JVector point) => point = _center;
 
     // The solver asks this of every moving shape at every step.
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
@@ -87,6 +96,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         JVector middle = center.ToSolver();
         (box.Min, box.Max) = (middle - half, middle + half);
     }
+
+    private void PlaceCenter() =>
+        _center = (_solid.Hull is { } hull ? Offset + Turn * (hull.Center * _solid.Extents) : Offset).ToSolver();
 
     private Vec3 Furthest(in JVector direction) =>
         _isTurned ? Turn * _solid.Furthest(Turn.Inverse * direction.ToVec3()) : _solid.Furthest(direction.ToVec3());
