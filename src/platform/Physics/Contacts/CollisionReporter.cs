@@ -10,6 +10,9 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     /// <summary>The upward share of the normal from which a contact counts as resting.</summary>
     private const float RestingNormalY = 0.5f;
 
+    /// <summary>How many contacts ahead of the one being read the next one's place is fetched.</summary>
+    private const int FetchAhead = 8;
+
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
 
     /// <summary>
@@ -55,6 +58,8 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             Array.Resize(ref _slots, store.Length * 2);
         for (int i = 0; i < store.Length; i++)
         {
+            if (i + FetchAhead < store.Length)
+                Expect(_slots[i + FetchAhead].Contact);
             ref ContactData data = ref store[i];
             uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
             if (used == 0)

@@ -114,6 +114,16 @@ internal abstract class ContactReporter<TListener>
         return ref contact;
     }
 
+    /// <summary>
+    /// Starts fetching a kept place that is soon to be seen. The solver's step has pushed the contacts out of the
+    /// cache, and they are met in the solver's order, not in theirs.
+    /// </summary>
+    protected void Expect(int kept)
+    {
+        if ((uint)kept < (uint)_contacts.Count)
+            Fetch.Ahead(ref CollectionsMarshal.AsSpan(_contacts)[kept]);
+    }
+
     private int IndexOf(Collider a, Collider b, long key)
     {
         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, key, out bool isKnown);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -6,6 +8,9 @@ namespace Dunegale.Platform;
 /// <summary>One run's simulation: it steps the solver and keeps it and the scene in agreement.</summary>
 internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
 {
+    /// <summary>How many bodies ahead of the one being visited the next one is fetched.</summary>
+    private const int FetchAhead = 16;
+
     private readonly List<Body> _bodies = [];
     private readonly List<Body> _touchedBodies = [];
     private readonly List<Body> _displacedBodies = [];
@@ -114,8 +119,12 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
             case FramePhase.Interpolation:
                 Sync();
                 float blend = Clock.StepBlend;
+                int next = FetchAhead;
                 foreach (Body body in _bodies)
+                {
+                    FetchBodies(next++);
                     body.Interpolate(blend);
+                }
                 WriteAllWaiting();
                 Sync();
                 break;
@@ -128,17 +137,38 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
 
     public void Dispose() => Solver.Dispose();
 
+    /// <summary>
+    /// Starts fetching a body soon to be visited, and the transform of one nearer, whose body has arrived by then.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void FetchBodies(int next)
+    {
+        ReadOnlySpan<Body> bodies = CollectionsMarshal.AsSpan(_bodies);
+        if (next < bodies.Length)
+            Fetch.Ahead(bodies[next], lines: 3);
+        if (next - FetchAhead / 2 < bodies.Length)
+            Fetch.Ahead(bodies[next - FetchAhead / 2].Transform, lines: 4);
+    }
+
     /// <summary>Listeners hear of contacts only once the solver is done, so they may change anything.</summary>
     private void Step()
     {
         Sync();
+        int next = FetchAhead;
         foreach (Body body in _bodies)
+        {
+            FetchBodies(next++);
             body.BeginStep();
+        }
         foreach (Joint joint in Joints)
             joint.BeginStep();
         Solver.Step(Clock.FixedDelta, multiThread: false);
+        next = FetchAhead;
         foreach (Body body in _bodies)
+        {
+            FetchBodies(next++);
             body.EndStep();
+        }
         _collisions.Gather(Solver);
         Sync();
         _triggers.Gather();
