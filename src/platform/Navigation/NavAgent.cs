@@ -22,6 +22,8 @@ public sealed class NavAgent : Component
     private int _searchedVersion;
     private float _nextSearchTime;
     private int _corner;
+    private NavSurface? _searchingOn;
+    private int _ticket;
 
     [Stored]
     public float Speed { get; set; } = 4f;
@@ -44,6 +46,9 @@ public sealed class NavAgent : Component
     public NavPath Path { get; } = new();
     public bool HasPath => Path.Corners.Count > 0;
 
+    /// <summary>Whether a way is being looked for; meanwhile the agent walks on along the path it has, if any.</summary>
+    public bool IsSearching => _searchingOn != null;
+
     /// <summary>Whether the agent is enabled and has walkable ground under its feet.</summary>
     public bool IsOnMesh => IsActiveAndEnabled && Locate().HasValue;
 
@@ -54,12 +59,17 @@ public sealed class NavAgent : Component
         if (!IsActiveAndEnabled || Locate() is not { } place)
             return false;
         Destination = destination;
-        if (!HasPath)
+        if (!HasPath && !IsSearching)
             Search(place);
         return true;
     }
 
-    public void ClearPath() => Path.Clear();
+    /// <summary>Forgets the path, and the search for a new one.</summary>
+    public void ClearPath()
+    {
+        Path.Clear();
+        _searchingOn = null;
+    }
 
     protected override void OnEnable() => Navigation.Agents.Add(this);
 
@@ -82,7 +92,7 @@ public sealed class NavAgent : Component
         var isOutdated =
             _searchedVersion != place.Surface.Grid.Version
             || (Destination - _searchedDestination).Length > SameDestination;
-        if (isOutdated && Clock.Time >= _nextSearchTime)
+        if (isOutdated && !IsSearching && Clock.Time >= _nextSearchTime)
             Search(place);
 
         var wanted = WantedVelocity(place.Point);
@@ -100,9 +110,31 @@ public sealed class NavAgent : Component
 
     private void Search(NavPlace place)
     {
-        place.Surface.Search.Find(place.Floor, place.Point, Destination, Path);
-        (_searchedDestination, _searchedVersion) = (Destination, place.Surface.Grid.Version);
-        _nextSearchTime = Clock.Time + SearchInterval;
+        (_searchingOn, _nextSearchTime) = (place.Surface, Clock.Time + SearchInterval);
+        place.Surface.Walks.Ask(this, ++_ticket);
+    }
+
+    internal bool Awaits(NavSurface surface, int ticket) =>
+        _searchingOn == surface && _ticket == ticket && IsActiveAndEnabled;
+
+    /// <summary>Starts the search that the agent waits for, from where it stands now and to where it heads now.</summary>
+    /// <returns>False, and the agent waits no longer, when it has left the surface's ground.</returns>
+    internal bool BeginSearch(NavSearch search)
+    {
+        if (Locate() is not { } place || place.Surface != _searchingOn)
+        {
+            _searchingOn = null;
+            return false;
+        }
+        search.Begin(place.Floor, place.Point, Destination);
+        (_searchedDestination, _searchedVersion) = (Destination, search.Version);
+        return true;
+    }
+
+    internal void EndSearch(NavSearch search)
+    {
+        search.Finish(Path);
+        _searchingOn = null;
         _corner = 1;
     }
 

@@ -1,6 +1,9 @@
 namespace Dunegale.Platform;
 
-/// <summary>Finds the way between two floors of a grid and straightens it into corners.</summary>
+/// <summary>
+/// Finds the way between two floors of a grid and straightens it into corners, at once or a share of cells at a
+/// time.
+/// </summary>
 internal sealed class NavSearch(NavGrid grid)
 {
     /// <summary>Keeps paths a cell away from walls and drops where there is room.</summary>
@@ -15,58 +18,95 @@ internal sealed class NavSearch(NavGrid grid)
     private readonly List<int> _cells = new(256);
     private Visit[] _visits = new Visit[grid.Capacity];
     private int _search;
+    private int _goal;
+    private bool _isStraight;
+    private Vec3 _from;
+    private Vec3 _end;
+    private Vec3 _destination;
+    private Vec3 _target;
+
+    /// <summary>The grid's version when the search began; the search means nothing once the ground has changed.</summary>
+    public int Version { get; private set; }
 
     /// <summary>Fills a path from a point on a floor to the reachable point nearest to a destination.</summary>
     public void Find(int start, Vec3 from, Vec3 destination, NavPath path)
     {
-        var goal = grid.NearestReachable(start, destination);
-        var end = grid.PointOn(goal, destination);
-        path.Begin(from, end, destination);
-        if (!IsStraight(start, from, goal, end))
+        Begin(start, from, destination);
+        var unlimited = int.MaxValue;
+        Advance(ref unlimited);
+        Finish(path);
+    }
+
+    /// <summary>Starts a search, which <see cref="Advance"/> carries on and <see cref="Finish"/> ends.</summary>
+    public void Begin(int start, Vec3 from, Vec3 destination)
+    {
+        Version = grid.Version;
+        _goal = grid.NearestReachable(start, destination);
+        (_from, _end, _destination) = (from, grid.PointOn(_goal, destination), destination);
+        _open.Clear();
+        _isStraight = IsStraight(start, from, _goal, _end);
+        if (_isStraight)
+            return;
+        if (_visits.Length < grid.Capacity)
+            _visits = new Visit[grid.Capacity * 5 / 4];
+        _search++;
+        _target = grid.CenterOf(_goal);
+        Reach(start, NavGrid.None, 0, _target);
+    }
+
+    /// <summary>Closes cells until the goal is reached, nothing is left open or the budget is spent.</summary>
+    /// <returns>Whether the search is over.</returns>
+    public bool Advance(ref int budget)
+    {
+        while (budget > 0 && _open.TryDequeue(out var floor, out _))
         {
-            Search(start, goal);
+            if (floor == _goal)
+            {
+                _open.Clear();
+                break;
+            }
+            if (_visits[floor].IsClosed)
+                continue;
+            budget--;
+            Close(floor);
+        }
+        return _open.Count == 0;
+    }
+
+    /// <summary>Fills the path that the search found, or the straight line that needed none.</summary>
+    public void Finish(NavPath path)
+    {
+        path.Begin(_from, _end, _destination);
+        _cells.Clear();
+        if (!_isStraight && _visits[_goal].Search == _search)
+        {
+            for (var floor = _goal; floor != NavGrid.None; floor = _visits[floor].From)
+                _cells.Add(floor);
+            _cells.Reverse();
             AddCorners(path);
         }
-        path.Add(end);
+        path.Add(_end);
     }
 
     private bool IsStraight(int start, Vec3 from, int goal, Vec3 to) =>
         grid.Trace(ref start, from, to, keepClear: true) && start == goal;
 
-    private void Search(int start, int goal)
+    private void Close(int floor)
     {
-        if (_visits.Length < grid.Capacity)
-            _visits = new Visit[grid.Capacity * 5 / 4];
-        _search++;
-        _open.Clear();
-        var target = grid.CenterOf(goal);
-        Reach(start, NavGrid.None, 0, target);
-        while (_open.TryDequeue(out var floor, out _) && floor != goal)
+        _visits[floor].IsClosed = true;
+        var cost = _visits[floor].Cost;
+        var stride = NavGrid.CellSize * (grid.IsEdge(floor) ? EdgePenalty : 1);
+        for (var side = 0; side < 4; side++)
         {
-            if (_visits[floor].IsClosed)
+            var next = grid.Neighbour(floor, side);
+            if (next == NavGrid.None)
                 continue;
-            _visits[floor].IsClosed = true;
-            var cost = _visits[floor].Cost;
-            var stride = NavGrid.CellSize * (grid.IsEdge(floor) ? EdgePenalty : 1);
-            for (var side = 0; side < 4; side++)
-            {
-                var next = grid.Neighbour(floor, side);
-                if (next == NavGrid.None)
-                    continue;
-                Reach(next, floor, cost + stride, target);
-                var turn = (side + 1) % 4;
-                var (across, beside) = (grid.Neighbour(next, turn), grid.Neighbour(floor, turn));
-                if (across != NavGrid.None && beside != NavGrid.None && grid.Neighbour(beside, side) == across)
-                    Reach(across, floor, cost + stride * Diagonal, target);
-            }
+            Reach(next, floor, cost + stride, _target);
+            var turn = (side + 1) % 4;
+            var (across, beside) = (grid.Neighbour(next, turn), grid.Neighbour(floor, turn));
+            if (across != NavGrid.None && beside != NavGrid.None && grid.Neighbour(beside, side) == across)
+                Reach(across, floor, cost + stride * Diagonal, _target);
         }
-
-        _cells.Clear();
-        if (_visits[goal].Search != _search)
-            return;
-        for (var floor = goal; floor != NavGrid.None; floor = _visits[floor].From)
-            _cells.Add(floor);
-        _cells.Reverse();
     }
 
     private void Reach(int floor, int from, float cost, Vec3 target)

@@ -9,6 +9,7 @@ public sealed class NavSurface : Component
     private readonly Dictionary<Collider, (int Owner, Box Bounds)> _solids = [];
     private NavGrid? _grid;
     private NavSearch? _search;
+    private NavQueue? _walks;
 
     /// <summary>Ground further than half of this from the object is left out, so a sea bed costs nothing.</summary>
     [Stored]
@@ -17,7 +18,11 @@ public sealed class NavSurface : Component
     [Stored]
     public LayerMask Solids { get; set; } = LayerMask.All;
 
+    /// <summary>For questions that are answered at once.</summary>
     internal NavSearch Search => _search ??= new NavSearch(Grid);
+
+    /// <summary>For the agents, whose searches may take a few frames.</summary>
+    internal NavQueue Walks => _walks ??= new NavQueue(this, Grid);
 
     internal NavGrid Grid
     {
@@ -37,13 +42,15 @@ public sealed class NavSurface : Component
     }
 
     // Baking now puts the cost into the loading of the map and not into a bot's first step.
-    protected override void OnStart() => _ = Search;
+    protected override void OnStart() => (_, _) = (Search, Walks);
+
+    protected override void OnUpdate() => _walks?.Work();
 
     protected override void OnDisable()
     {
         Navigation.Surfaces.Remove(this);
         PhysicsWorld.Current.StaticColliderChanged -= Restamp;
-        (_grid, _search) = (null, null);
+        (_grid, _search, _walks) = (null, null, null);
         _solids.Clear();
     }
 

@@ -129,6 +129,49 @@ public class NavigationTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ASearchCarriedOnAFewCellsAtATimeFindsTheWayThatOneSearchFinds()
+    {
+        NavGrid grid = _map.Get<NavSurface>()!.Grid;
+        int start = grid.Nearest(_street, 1, 1, 1);
+        var (whole, sliced) = (new NavPath(), new NavPath());
+        new NavSearch(grid).Find(start, _street, _roof, whole);
+
+        var search = new NavSearch(grid);
+        search.Begin(start, _street, _roof);
+        int slices = 0;
+        for (int budget = 0; !search.Advance(ref budget); budget = 50)
+            slices++;
+        search.Finish(sliced);
+
+        Assert.True(slices > 10, $"{slices} slices");
+        Assert.True(whole.IsComplete);
+        Assert.Equal(whole.Corners, sliced.Corners);
+    }
+
+    [Fact]
+    public void ALongSearchSpreadsOverFramesWhileTheAgentWalksItsOldPath()
+    {
+        NavAgent agent = Agent(_street);
+        agent.SetDestination(_street + new Vec3(0, 0, -10));
+        Assert.True(agent.HasPath);
+        Assert.False(agent.IsSearching);
+        Host.RunFor(0.5f);
+
+        // Up to the roof, round the house to its door and up three flights, is more than one frame's share.
+        agent.SetDestination(_roof);
+        Host.Step(1);
+        Assert.True(agent.IsSearching);
+        Vec3 before = agent.Transform.Position;
+        Host.Step(1);
+        Assert.True(agent.HasPath);
+        Assert.NotEqual(before, agent.Transform.Position);
+
+        Assert.True(Host.RunUntil(() => !agent.IsSearching, 1));
+        Assert.True(agent.Path.IsComplete);
+        Assert.Equal(0, Vec3.Distance(_roof, agent.Path.Corners[^1]), 0.01f);
+    }
+
     private static NavAgent Agent(Vec3 feet)
     {
         Body body = Props.Character(feet);
