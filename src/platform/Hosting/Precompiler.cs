@@ -65,13 +65,24 @@ public static class Precompiler
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
         [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
 
-    /// <summary>The system's libraries come compiled, but for their collections of our own structs.</summary>
+    /// <summary>
+    /// The system's libraries come compiled, but for their generic code, which exists only for the type arguments
+    /// that a program uses, and their vector code, which is compiled for the processor at hand.
+    /// </summary>
     private static bool IsWorthFollowing(MethodBase method, Assembly[] assemblies) =>
         method.DeclaringType is { } type
         && (
             assemblies.Contains(type.Assembly)
             || type.Assembly.FullName!.StartsWith(nameof(Dunegale), StringComparison.Ordinal)
             || (type.IsGenericType && type.Namespace == typeof(List<>).Namespace)
+            || (
+                type.Assembly == typeof(object).Assembly
+                && (
+                    method.IsGenericMethod
+                    || type.IsGenericType
+                    || type.Namespace is "System.Numerics" or "System.Runtime.Intrinsics"
+                )
+            )
         );
 
     private static IEnumerable<int> CallsIn(byte[] code)
