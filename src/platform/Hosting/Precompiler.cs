@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -5,7 +6,7 @@ using System.Runtime.CompilerServices;
 namespace Dunegale.Platform;
 
 /// <summary>
-/// Compiles the program on a spare core while the splash is up. The runtime would compile each method at its first
+/// Compiles the program on spare cores while the splash is up. The runtime would compile each method at its first
 /// call, which makes a hitch of the first explosion, the first death and the first popup.
 /// </summary>
 public static class Precompiler
@@ -22,43 +23,81 @@ public static class Precompiler
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
+    /// <summary>A few cores, leaving the others to the game, which goes on loading meanwhile.</summary>
+    private static readonly int _workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     /// <summary>Covers the given assemblies, the engine, its solver, and whatever of ours they call. None of their code is run.</summary>
-    public static Task Start(params Assembly[] assemblies) =>
-        Task.Factory.StartNew(
-            () => Compile([.. assemblies, typeof(Engine).Assembly, typeof(Jitter2.World).Assembly]),
-            TaskCreationOptions.LongRunning
-        );
-
-    private static void Compile(Assembly[] assemblies)
+    public static Task Start(params Assembly[] assemblies)
     {
-        Queue<MethodBase> waiting = new(assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf));
-        HashSet<MethodBase> seen = [];
-        HashSet<Type> made = [];
-        while (waiting.TryDequeue(out MethodBase? method))
-        {
-            if (method.ContainsGenericParameters || !seen.Add(method) || method.GetMethodBody() is not { } body)
-                continue;
-            Type[] ofType = method.DeclaringType!.GenericTypeArguments;
-            Type[] ofMethod = method.IsGenericMethod ? method.GetGenericArguments() : [];
-            // A virtual method is passed over until it has been given an entry point.
-            if (method.IsVirtual)
-                method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(
-                method.MethodHandle,
-                [.. ofType.Concat(ofMethod).Select(type => type.TypeHandle)]
-            );
+        var work = new Work([.. assemblies, typeof(Engine).Assembly, typeof(Jitter2.World).Assembly]);
+        return Task.WhenAll(
+            Enumerable
+                .Range(0, _workers)
+                .Select(_ => Task.Factory.StartNew(work.Compile, TaskCreationOptions.LongRunning))
+        );
+    }
 
-            // Generic code exists only for the type arguments that somebody uses, which the calls tell.
-            foreach (int token in CallsIn(body.GetILAsByteArray()!))
+    /// <summary>What the workers share: the methods that wait, and the methods and types already seen.</summary>
+    private sealed class Work(Assembly[] assemblies)
+    {
+        private readonly Lock _lock = new();
+        private readonly Queue<MethodBase> _waiting = new(
+            assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf)
+        );
+        private readonly HashSet<MethodBase> _seen = [];
+        private readonly HashSet<Type> _made = [];
+
+        /// <summary>Runs until nothing waits. A worker that leaves early leaves what the others find to them.</summary>
+        public void Compile()
+        {
+            List<MethodBase> found = [];
+            while (TryTake(out MethodBase? method))
             {
-                MethodBase callee = method.Module.ResolveMethod(token, ofType, ofMethod)!;
-                if (!IsWorthFollowing(callee, assemblies))
+                if (method.GetMethodBody() is not { } body)
                     continue;
-                waiting.Enqueue(callee);
-                if (callee.IsConstructor && made.Add(callee.DeclaringType!))
-                    foreach (MethodBase sibling in MethodsOf(callee.DeclaringType!).Where(sibling => sibling.IsVirtual))
-                        waiting.Enqueue(sibling);
+                Type[] ofType = method.DeclaringType!.GenericTypeArguments;
+                Type[] ofMethod = method.IsGenericMethod ? method.GetGenericArguments() : [];
+                // A virtual method is passed over until it has been given an entry point.
+                if (method.IsVirtual)
+                    method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(
+                    method.MethodHandle,
+                    [.. ofType.Concat(ofMethod).Select(type => type.TypeHandle)]
+                );
+
+                // Generic code exists only for the type arguments that somebody uses, which the calls tell.
+                found.Clear();
+                foreach (int token in CallsIn(body.GetILAsByteArray()!))
+                    if (
+                        method.Module.ResolveMethod(token, ofType, ofMethod) is { } callee
+                        && IsWorthFollowing(callee, assemblies)
+                    )
+                        found.Add(callee);
+                Add(found);
             }
+        }
+
+        private bool TryTake([NotNullWhen(true)] out MethodBase? method)
+        {
+            lock (_lock)
+                while (_waiting.TryDequeue(out method))
+                    if (!method.ContainsGenericParameters && _seen.Add(method))
+                        return true;
+            return false;
+        }
+
+        private void Add(List<MethodBase> callees)
+        {
+            lock (_lock)
+                foreach (MethodBase callee in callees)
+                {
+                    _waiting.Enqueue(callee);
+                    if (callee.IsConstructor && _made.Add(callee.DeclaringType!))
+                        foreach (
+                            MethodBase sibling in MethodsOf(callee.DeclaringType!).Where(sibling => sibling.IsVirtual)
+                        )
+                            _waiting.Enqueue(sibling);
+                }
         }
     }
 
