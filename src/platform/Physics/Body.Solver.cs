@@ -51,6 +51,16 @@ public sealed partial class Body
         }
     }
 
+    /// <summary>Starts fetching the solver's body, once this one is in the cache.</summary>
+    internal void FetchNative() => Fetch.Ahead(_native);
+
+    /// <summary>Starts fetching the solver's data on the body, once the solver's body is in the cache.</summary>
+    internal void FetchNativeData()
+    {
+        if (_native is { } native)
+            Fetch.Ahead(ref native.Data);
+    }
+
     internal RigidBody Take(Collider collider)
     {
         _colliders.Add(collider);

@@ -38,25 +38,15 @@ internal readonly record struct ConvexVolume(Vec3 Extents, float Radius = 0, Con
     /// <summary>The bounds of the volume once it is turned.</summary>
     public Box BoundsAt(Vec3 position, Quat rotation)
     {
+        (Vec3 x, Vec3 y, Vec3 z) = (
+            rotation * new Vec3(Extents.X, 0, 0),
+            rotation * new Vec3(0, Extents.Y, 0),
+            rotation * new Vec3(0, 0, Extents.Z)
+        );
         if (Hull is null)
-        {
-            Vec3 reach =
-                Vec3.Abs(rotation * new Vec3(Extents.X, 0, 0))
-                + Vec3.Abs(rotation * new Vec3(0, Extents.Y, 0))
-                + Vec3.Abs(rotation * new Vec3(0, 0, Extents.Z));
-            return new Box(position, 2 * (reach + Vec3.One * Radius));
-        }
-        Vec3 min = position,
-            max = position;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            Vec3 along = default;
-            along[axis] = 1;
-            along = rotation.Inverse * along;
-            max[axis] += Vec3.Dot(Furthest(along), along);
-            min[axis] += Vec3.Dot(Furthest(-along), along);
-        }
-        return Box.FromMinMax(min, max);
+            return new Box(position, 2 * (Vec3.Abs(x) + Vec3.Abs(y) + Vec3.Abs(z) + Vec3.One * Radius));
+        (Vec3 min, Vec3 max) = Hull.Reach(x, y, z);
+        return Box.FromMinMax(position + min, position + max);
     }
 
     /// <summary>The point itself when it lies inside.</summary>
@@ -121,6 +111,18 @@ internal sealed class ConvexHull
     public Vec3 Center { get; }
     public IReadOnlyList<Vec3> Corners => _corners;
     public ReadOnlySpan<Vec3> Normals => _normals;
+
+    /// <summary>How far the corners reach, least and most along each axis, once the hull's axes become these.</summary>
+    public (Vec3 Min, Vec3 Max) Reach(Vec3 x, Vec3 y, Vec3 z)
+    {
+        (Vec3 min, Vec3 max) = (Vec3.One * float.MaxValue, Vec3.One * float.MinValue);
+        foreach (Vec3 corner in _corners)
+        {
+            Vec3 placed = x * corner.X + y * corner.Y + z * corner.Z;
+            (min, max) = (Vec3.Min(min, placed), Vec3.Max(max, placed));
+        }
+        return (min, max);
+    }
 
     /// <summary>The first of the corners that reach furthest, or none when no corner reaches anywhere.</summary>
     public Vec3 Furthest(Vec3 direction)

@@ -122,7 +122,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
                 int next = FetchAhead;
                 foreach (Body body in _bodies)
                 {
-                    FetchBodies(next++);
+                    FetchBodies(next++, Visit.Interpolation);
                     body.Interpolate(blend);
                 }
                 WriteAllWaiting();
@@ -138,16 +138,25 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     public void Dispose() => Solver.Dispose();
 
     /// <summary>
-    /// Starts fetching a body soon to be visited, and the transform of one nearer, whose body has arrived by then.
+    /// Starts fetching a body soon to be visited and, as each arrives, what the visit reads through it: the body's
+    /// transform, its solver body, and that one's data. Each is asked for only once the one that points to it is here.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void FetchBodies(int next)
+    private void FetchBodies(int next, Visit visit)
     {
         ReadOnlySpan<Body> bodies = CollectionsMarshal.AsSpan(_bodies);
         if (next < bodies.Length)
             Fetch.Ahead(bodies[next], lines: 3);
         if (next - FetchAhead / 2 < bodies.Length)
-            Fetch.Ahead(bodies[next - FetchAhead / 2].Transform, lines: 4);
+        {
+            Body near = bodies[next - FetchAhead / 2];
+            if (visit != Visit.BeforeStep)
+                Fetch.Ahead(near.Transform, lines: 4);
+            if (visit != Visit.Interpolation)
+                near.FetchNative();
+        }
+        if (visit != Visit.Interpolation && next - FetchAhead * 3 / 4 < bodies.Length)
+            bodies[next - FetchAhead * 3 / 4].FetchNativeData();
     }
 
     /// <summary>Listeners hear of contacts only once the solver is done, so they may change anything.</summary>
@@ -157,7 +166,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         int next = FetchAhead;
         foreach (Body body in _bodies)
         {
-            FetchBodies(next++);
+            FetchBodies(next++, Visit.BeforeStep);
             body.BeginStep();
         }
         foreach (Joint joint in Joints)
@@ -166,7 +175,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         next = FetchAhead;
         foreach (Body body in _bodies)
         {
-            FetchBodies(next++);
+            FetchBodies(next++, Visit.AfterStep);
             body.EndStep();
         }
         _collisions.Gather(Solver);
@@ -174,5 +183,13 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         _triggers.Gather();
         _triggers.Report();
         _collisions.Report();
+    }
+
+    /// <summary>What a walk over the bodies reads of each.</summary>
+    private enum Visit
+    {
+        BeforeStep,
+        AfterStep,
+        Interpolation,
     }
 }
