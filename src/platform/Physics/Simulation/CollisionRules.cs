@@ -10,13 +10,6 @@ internal sealed class CollisionRules : IBroadPhaseFilter
     private readonly HashSet<(Collider, Collider)> _ignoredPairs = [];
     private readonly HashSet<(RigidBody, RigidBody)> _joined = [];
 
-    /// <summary>What holds for as long as both shapes are in the solver; triggers never reach it.</summary>
-    public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
-    {
-        (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
-        return !a.IsTrigger && !b.IsTrigger && a.RigidBody != b.RigidBody && !(a.IsStatic && b.IsStatic);
-    }
-
     public bool LayersMeet(int a, int b) => (_ignoredLayers[a] >> b & 1) == 0;
 
     public bool Meet(Collider a, Collider b) =>
@@ -42,10 +35,17 @@ internal sealed class CollisionRules : IBroadPhaseFilter
 
     public void Part(RigidBody a, RigidBody b) => _joined.ExceptWith([(a, b), (b, a)]);
 
+    /// <summary>
+    /// Asked of the pairs whose bounds overlap. The solver's own test of every pair that might, at every step, is left
+    /// to look at only what it must read anyway, so that what triggers and static colliders are is asked here.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         (ColliderShape a, ColliderShape b) = ((ColliderShape)first, (ColliderShape)second);
-        return LayersMeet(a.Layer, b.Layer)
+        return !a.IsTrigger
+            && !b.IsTrigger
+            && !(a.IsStatic && b.IsStatic)
+            && LayersMeet(a.Layer, b.Layer)
             && (_ignoredPairs.Count == 0 || !_ignoredPairs.Contains((a.Collider, b.Collider)))
             && (_joined.Count == 0 || !_joined.Contains((a.RigidBody, b.RigidBody)));
     }

@@ -25,7 +25,6 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     public PhysicsWorld()
     {
         Solver.BroadPhaseFilter = Rules;
-        Solver.DynamicTree.Filter = CollisionRules.CanEverCollide;
         Search = new ShapeSearch(Solver.DynamicTree);
         _triggers = new TriggerReporter(Search, Rules);
     }
