@@ -2,7 +2,7 @@ using Jitter2.Collision;
 
 namespace Dunegale.Platform;
 
-/// <summary>Finds what each trigger overlaps. The solver never sees triggers, so a sea of water costs it nothing.</summary>
+/// <summary>Finds what each trigger overlaps. The solver makes no contacts for triggers, so a sea of water costs it little.</summary>
 internal sealed class TriggerReporter(ShapeSearch search, CollisionRules rules) : ContactReporter<ITriggerListener>
 {
     private readonly List<ColliderShape> _triggers = [];
