@@ -20,6 +20,8 @@ public readonly record struct LogEntry(LogLevel Level, string Text, EngineObject
 /// <summary>The application's log, written wherever the host sends it.</summary>
 public static class Log
 {
+    private const int ShortLength = 300;
+
     public static void Info(string text, EngineObject? context = null) => Write(new(LogLevel.Info, text, context));
 
     public static void Warning(string text, EngineObject? context = null) =>
@@ -41,6 +43,17 @@ public static class Log
         {
             Exception(exception, context);
         }
+    }
+
+    /// <summary>The text cut to what a person reads in a line or two, saying how much was left out.</summary>
+    /// <remarks>Errors quote from files that anyone can write, and a value of megabytes would make one unreadable line.</remarks>
+    public static string Shortened(string text, int length = ShortLength)
+    {
+        if (text.Length <= length)
+            return text;
+        if (char.IsHighSurrogate(text[length - 1]))
+            length--;
+        return $"{text[..length]}... ({text.Length - length} more characters)";
     }
 
     /// <summary>The text with each control character but a line break or a tab written as an escape.</summary>

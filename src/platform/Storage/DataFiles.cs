@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace Dunegale.Platform;
@@ -50,11 +52,17 @@ public static class DataFiles
     /// <summary>Whether anything, a file or a folder, is in the place of the file.</summary>
     public static bool IsTaken(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>The file's content, or null when there is no such file. Throws when it cannot be read.</summary>
-    public static byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(Begin(FileStep.Read, name)) : null;
+    /// <summary>
+    /// The file's content, or null when there is no such file. Throws when it cannot be read, as when a pipe or a device
+    /// is in its place, which is never opened.
+    /// </summary>
+    public static byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(BeginReading(name)) : null;
 
     /// <inheritdoc cref="ReadBytes"/>
-    public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(Begin(FileStep.Read, name)) : null;
+    public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(BeginReading(name)) : null;
+
+    /// <summary>What other than a plain file is in the file's place, in a few words; null when it is a file or nothing.</summary>
+    public static string? OddEntry(string name) => PlainFiles.OddEntry(PathOf(name));
 
     /// <summary>Writes a temporary file, flushes it to the disk and renames it. Throws with the old file intact.</summary>
     public static void Replace(string name, ReadOnlySpan<byte> content)
@@ -109,12 +117,13 @@ public static class DataFiles
     public static void MoveAside(string name)
     {
         string path = Begin(FileStep.SetAside, name);
-        int newest = NumbersAside(path).DefaultIfEmpty(0).Max() + 1;
+        // Any number of digits may follow a name set aside by hand, so the count has no top.
+        BigInteger newest = NumbersAside(path).DefaultIfEmpty(BigInteger.Zero).Max() + 1;
         if (Directory.Exists(path))
             Directory.Move(path, AsideOf(path, newest));
         else
             File.Move(path, AsideOf(path, newest));
-        foreach (int number in NumbersAside(path))
+        foreach (BigInteger number in NumbersAside(path))
             if (number <= newest - KeptAside && File.Exists(AsideOf(path, number)))
                 DeleteOldAside(AsideOf(path, number));
     }
@@ -133,10 +142,11 @@ public static class DataFiles
         }
     }
 
-    private static string AsideOf(string path, int number) => path + BadSuffix + (number > 1 ? number : "");
+    private static string AsideOf(string path, BigInteger number) =>
+        path + BadSuffix + (number > 1 ? number.ToString(CultureInfo.InvariantCulture) : "");
 
     /// <summary>The numbers of the copies set aside, "name.bad" being the first.</summary>
-    private static IEnumerable<int> NumbersAside(string path)
+    private static IEnumerable<BigInteger> NumbersAside(string path)
     {
         string prefix = Path.GetFileName(path) + BadSuffix;
         foreach (string file in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, prefix + "*"))
@@ -144,7 +154,11 @@ public static class DataFiles
             string suffix = Path.GetFileName(file)[prefix.Length..];
             if (suffix.Length == 0)
                 yield return 1;
-            else if (suffix.All(char.IsAsciiDigit) && int.TryParse(suffix, out int number) && number > 1)
+            else if (
+                suffix.All(char.IsAsciiDigit)
+                && BigInteger.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                && number > 1
+            )
                 yield return number;
         }
     }
@@ -161,6 +175,13 @@ public static class DataFiles
 
     private static void CreateFolderFor(string name) =>
         Directory.CreateDirectory(Path.GetDirectoryName(Begin(FileStep.CreateFolder, name))!);
+
+    private static string BeginReading(string name)
+    {
+        string path = Begin(FileStep.Read, name);
+        PlainFiles.EnsurePlain(path, name);
+        return path;
+    }
 
     private static string Begin(FileStep step, string name)
     {

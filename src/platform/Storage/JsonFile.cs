@@ -14,6 +14,8 @@ public static class JsonFile
     {
         try
         {
+            if (DataFiles.OddEntry(name) is { } odd)
+                throw new IOException($"{odd} is in its place.");
             if (DataFiles.ReadText(name) is { } text)
                 use(Parse(text));
             return true;
@@ -26,7 +28,7 @@ public static class JsonFile
     }
 
     public static void ReportIgnored(string name, string problem) =>
-        Log.Error($"{name} is ignored: {problem.ReplaceLineEndings(" ")}");
+        Log.Error($"{Log.Shortened(name)} is ignored: {Log.Shortened(problem.ReplaceLineEndings(" "))}");
 
     private static JObject Parse(string text)
     {

@@ -97,7 +97,7 @@ public static class Settings
                     values[entry.Name] = value;
                 else
                     Log.Warning(
-                        $"{FileName}: \"{entry.Name}\" is not an integer, a real or a text, and starts afresh."
+                        $"{FileName}: \"{Log.Shortened(entry.Name)}\" is not an integer, a real or a text, and starts afresh."
                     );
                 _hasUnreadableValue |= !values.ContainsKey(entry.Name);
             }

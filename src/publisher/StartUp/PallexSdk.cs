@@ -29,8 +29,16 @@ public static partial class PallexSdk
         PallexConfig.Init();
         RemoteConfig.Init();
         PallexLog.Init();
-        // A missing attribution token is the publisher's mistake, and must not keep the player on the splash.
-        Platform.Log.Guard(AttributionManager.Init);
+        // A missing attribution token is the publisher's mistake, and must not keep the player on the splash; like any
+        // other setting that can't be used, it is one plain line of the log.
+        try
+        {
+            AttributionManager.Init();
+        }
+        catch (InvalidOperationException exception)
+        {
+            Platform.Log.Error(exception.Message);
+        }
         AnalyticsServiceManager.Init();
         PallexAdsSdk.InitAds();
         Current.IsInitialized = true;

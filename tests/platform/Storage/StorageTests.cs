@@ -24,18 +24,114 @@ public sealed class StorageTests : EngineTest
     [Fact]
     public void OneCopyAtATimeHoldsTheDataFolderAndAFolderThatIsAFileLocksNothing()
     {
-        using (var first = DataFolderLock.TryTake(Host.DataFolder))
+        using (var first = DataFolderLock.TryTake(Host.DataFolder, out _))
         {
             Assert.True(first is { IsHeld: true });
-            Assert.Null(DataFolderLock.TryTake(Host.DataFolder));
+            Assert.Null(DataFolderLock.TryTake(Host.DataFolder, out string? refusal));
+            Assert.Equal("another copy of it is already running", refusal);
         }
-        using (var again = DataFolderLock.TryTake(Host.DataFolder))
+        using (var again = DataFolderLock.TryTake(Host.DataFolder, out _))
             Assert.True(again is { IsHeld: true });
 
         string file = Path.Combine(Host.DataFolder, "not a folder");
         File.WriteAllText(file, "");
-        using var none = DataFolderLock.TryTake(file);
+        using var none = DataFolderLock.TryTake(file, out _);
         Assert.True(none is { IsHeld: false });
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("loop")]
+    public void WhatIsNoPlainFileInTheLocksPlaceIsMovedAsideAndTheLockStillKeepsASecondCopyOut(string odd)
+    {
+        string path = Path.Combine(Host.DataFolder, DataFolderLock.FileName);
+        if (!MakeOdd(odd, path))
+            return;
+
+        using var first = DataFolderLock.TryTake(Host.DataFolder, out _);
+        Assert.True(first is { IsHeld: true });
+        Assert.Null(DataFolderLock.TryTake(Host.DataFolder, out _));
+        Assert.True(Path.Exists(path + ".bad"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("loop")]
+    public void APipeADeviceOrALinkLoopInAFilesPlaceIsUnreadableAndNeverOpened(string odd)
+    {
+        if (!MakeOdd(odd, DataFiles.PathOf("save")))
+            return;
+
+        var refused = Assert.ThrowsAny<IOException>(() => DataFiles.ReadBytes("save"));
+        Assert.Contains("in the place of save", refused.Message);
+        Assert.True(DataFiles.SetAside("save"));
+        Assert.True(DataFiles.TryReplace("save", "new"));
+        Assert.Equal("new", DataFiles.ReadText("save"));
+    }
+
+    [Fact]
+    public void AFolderInTheFileOfAnOptionalSettingIsSaidInOneLine()
+    {
+        Directory.CreateDirectory(DataFiles.PathOf("publisher.json"));
+
+        Assert.False(JsonFile.TryRead("publisher.json", _ => { }));
+
+        Assert.Equal(["publisher.json is ignored: a folder is in its place."], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void TheNumbersOfFilesSetAsideHaveNoTop()
+    {
+        DataFiles.Replace("save.bad2147483647", "by hand");
+        DataFiles.Replace("save.bad99999999999999999999", "by hand");
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            DataFiles.Replace("save", "unreadable");
+            Assert.True(DataFiles.SetAside("save"));
+        }
+
+        Assert.Equal(
+            ["save.bad100000000000000000000", "save.bad100000000000000000001", "save.bad99999999999999999999"],
+            Files
+        );
+    }
+
+    [Fact]
+    public void ALongValueInAnErrorIsCutToAReadableLine()
+    {
+        DataFiles.Replace(Settings.FileName, $"{{\"{new string('k', 10_000_000)}\": [1]}}");
+
+        Assert.Equal(3, Settings.GetInt("a", 3));
+
+        string warning = Assert.Single(Host.Log, entry => entry.Level == LogLevel.Warning).Text;
+        Assert.InRange(warning.Length, 300, 500);
+        Assert.EndsWith("(9999700 more characters)\" is not an integer, a real or a text, and starts afresh.", warning);
+    }
+
+    // False where the system has no such thing to make.
+    private static bool MakeOdd(string odd, string path)
+    {
+        if (OperatingSystem.IsWindows() && odd != "folder")
+            return false;
+        switch (odd)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                break;
+        }
+        return true;
     }
 
     [Fact]
