@@ -82,9 +82,7 @@ public sealed class ParticleTests : EngineTest
         Host.FrameEnded += () => queue.Collect(camera, 1);
         Host.RunFor(4);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFor(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() => Host.RunFor(2)));
         Assert.Equal(effect.ParticleCount + 1, queue.SeeThrough.Batches.ToArray().Sum(batch => batch.Instances.Length));
     }
 

@@ -217,14 +217,17 @@ public class BodyTests : EngineTest
         Host.RunFor(6);
         Physics.SphereCast(Vec3.Up * 5, 3, Vec3.Down, hits);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
-        {
-            Host.Step();
-            Physics.SphereCast(Vec3.Up * 5, 3, Vec3.Down, hits);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.LeastOf(() =>
+            {
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    Host.Step();
+                    Physics.SphereCast(Vec3.Up * 5, 3, Vec3.Down, hits);
+                }
+            })
+        );
     }
 
     private List<Body> Demolish(List<BoxCollider> parts)

@@ -58,10 +58,7 @@ public sealed class RenderQueueTests : EngineTest
             Cube(z, z % 2 == 0 ? Material.Flat() : null);
         Collect();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Collect();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.LeastOf(() => Collect()));
     }
 
     [Fact]

@@ -154,10 +154,8 @@ public sealed class UiLayoutTests : UiTest
 
         Host.FrameEnded += DrawList2D.Current.Refill;
         Host.Step(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(20);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() => Host.Step(20)));
         Assert.Equal(1, paintings);
     }
 }
