@@ -51,7 +51,6 @@ internal sealed class SeeThroughCover : Component
         _searchedShare = (_searchedShare + 1) % SearchFrames;
         for (int i = _searchedShare; i < shown.Count; i += SearchFrames)
         {
-            FetchAhead(shown, i);
             // Hardly anything is in the way, so that is asked before the look is sought among the faded.
             MeshRenderer look = shown[i];
             Box bounds = look.Bounds;
@@ -83,23 +82,6 @@ internal sealed class SeeThroughCover : Component
         }
         foreach (MeshRenderer look in _settled)
             _faded.Remove(look);
-    }
-
-    /// <summary>
-    /// Starts fetching a renderer a few turns ahead, and the transform and mesh of a nearer one, whose renderer has
-    /// arrived by then: renderers lie all over the heap, and nearly all the search's time goes on waiting for them.
-    /// </summary>
-    private static void FetchAhead(IReadOnlyList<MeshRenderer> shown, int i)
-    {
-        const int Far = 24 * SearchFrames;
-        const int Near = 12 * SearchFrames;
-        if (i + Far < shown.Count)
-            Fetch.Ahead(shown[i + Far]);
-        if (i + Near < shown.Count && shown[i + Near] is var near)
-        {
-            Fetch.Ahead(near.Transform, lines: 4);
-            Fetch.Ahead(near.Mesh, lines: 2);
-        }
     }
 
     private bool Hides(MeshRenderer look, in Box bounds, SightLine sight)

@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Dunegale.Platform;
 
-public sealed partial class Body
+public sealed partial class Body : ILatePose
 {
     /// <summary>A resting contact can drop out for a step; a rider keeps its seat for this many.</summary>
     private const int CarrySteps = 3;
@@ -72,7 +72,7 @@ public sealed partial class Body
     /// <summary>Moves along with the carrier, without disturbing the body's own motion.</summary>
     internal void Ride(Vec3 shift)
     {
-        Transform.WriteWaiting();
+        Transform.WriteLatePose();
         _previous.Position += shift;
         _current.Position += shift;
         PushPose();
@@ -111,7 +111,7 @@ public sealed partial class Body
     }
 
     /// <summary>Writes the pose after the last step, which was left until someone looked.</summary>
-    internal void ShowStepped() => Show(_current);
+    void ILatePose.WritePose(Transform transform) => Show(_current);
 
     internal void Interpolate(float blend)
     {
@@ -167,7 +167,7 @@ public sealed partial class Body
             return;
         for (int i = 0; i < _colliders.Count; i++)
             if (_colliders[i].Transform is var placed && !ReferenceEquals(placed, transform))
-                _ = placed.Position;
+                placed.MakePoseCurrent();
     }
 
     private record struct Pose(Vec3 Position, Quat Rotation);

@@ -32,8 +32,14 @@ public sealed partial class Body
     /// The solver's body, for contacts and joints; none while the object is off. It is made on demand, because a
     /// parent that is being activated may push its pieces before their own turn has come.
     /// </summary>
-    internal RigidBody? Native =>
-        _native ?? (Enabled && SceneObject is { ActiveInHierarchy: true } && !IsDestroyed ? Create() : null);
+    internal RigidBody? Native
+    {
+        get
+        {
+            JoinSolver();
+            return _native;
+        }
+    }
 
     internal Vec3 LocalCenterOfMass => _centerOfMass;
 
@@ -102,14 +108,21 @@ public sealed partial class Body
         _native.Position = CenterOfMassAt(_current).ToSolver();
     }
 
-    protected override void OnEnable() => _ = Native;
+    protected override void OnEnable() => JoinSolver();
+
+    /// <summary>Makes the solver's body now, if the object is on and it has none yet.</summary>
+    private void JoinSolver()
+    {
+        if (_native is null && Enabled && SceneObject is { ActiveInHierarchy: true } && !IsDestroyed)
+            Create();
+    }
 
     protected override void OnDisable()
     {
         IsLeaving = true;
         if (_native is null)
             return;
-        Transform.WriteWaiting();
+        Transform.WriteLatePose();
         Transform.Moved -= _touch;
         while (_colliders is [.., Collider collider])
         {
@@ -143,7 +156,7 @@ public sealed partial class Body
 
     private void ApplySettings()
     {
-        Transform.WriteWaiting();
+        Transform.WriteLatePose();
         RigidBody native = _native!;
         if (IsKinematic)
             (native.Velocity, native.AngularVelocity, Carrier) = (JVector.Zero, JVector.Zero, null);

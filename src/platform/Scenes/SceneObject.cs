@@ -47,9 +47,8 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The transform first, then the rest in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>The first interface rectangle among the components, kept as they come and go.</summary>
-    /// <remarks>The interface's layout asks this of every object below a canvas in every frame.</remarks>
-    internal UiRect? Rect { get; private set; }
+    /// <summary>The first component among them that stands for the object, kept as they come and go.</summary>
+    internal Component? Standing { get; private set; }
 
     /// <summary>None for a template, whose components never wake.</summary>
     public Scene? Scene => Transform.Root.SceneObject._scene;
@@ -79,8 +78,8 @@ public sealed partial class SceneObject : EngineObject
             throw new InvalidOperationException($"{component} is already on an object.");
         component.SceneObject = this;
         _components.Add(component);
-        if (component is UiRect rect)
-            Rect ??= rect;
+        if (component is IStandsForObject)
+            Standing ??= component;
         component.Refresh();
         return component;
     }
@@ -141,8 +140,8 @@ public sealed partial class SceneObject : EngineObject
     internal void Remove(Component component)
     {
         _components.Remove(component);
-        if (ReferenceEquals(component, Rect))
-            Rect = Get<UiRect>();
+        if (ReferenceEquals(component, Standing))
+            Standing = _components.Find(other => other is IStandsForObject);
     }
 
     internal void MoveTo(Scene? scene)

@@ -53,7 +53,7 @@ public sealed partial class Transform
             throw new InvalidOperationException($"{Name} cannot be put inside itself.");
 
         BeforeChange();
-        parent?.WriteWaiting();
+        parent?.WriteLatePose();
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         SceneObject.SetScene(parent is null ? SceneObject.Scene : null);
         Unlink();

@@ -12,11 +12,8 @@ public sealed partial class Transform : Component
     private bool _stale = true;
     private bool _inverseStale = true;
 
-    /// <summary>
-    /// The body whose pose after the last step is yet to be written here. A frame's interpolated pose follows its
-    /// steps, and rubble is seldom looked at in between, so the step's pose is written only if anyone looks first.
-    /// </summary>
-    private Body? _waiting;
+    /// <summary>Who left a pose to be written here when someone looks, and the list that keeps count of such poses.</summary>
+    private (ILatePose Owner, LatePoses List)? _late;
 
     internal Transform() { }
 
@@ -30,7 +27,7 @@ public sealed partial class Transform : Component
     {
         get
         {
-            WriteWaiting();
+            WriteLatePose();
             return _localPosition;
         }
         set => Change(ref _localPosition, value);
@@ -39,7 +36,7 @@ public sealed partial class Transform : Component
     {
         get
         {
-            WriteWaiting();
+            WriteLatePose();
             return _localRotation;
         }
         set => Change(ref _localRotation, value);
@@ -48,7 +45,7 @@ public sealed partial class Transform : Component
     {
         get
         {
-            WriteWaiting();
+            WriteLatePose();
             return _localScale;
         }
         set => Change(ref _localScale, value);
@@ -151,8 +148,7 @@ public sealed partial class Transform : Component
     /// </summary>
     internal void SetPose(Vec3 position, Quat rotation, bool turn)
     {
-        if (_waiting is { } body)
-            (_waiting, body.World.WaitingCount) = (null, body.World.WaitingCount - 1);
+        ForgetLatePose();
         Transform? parent = Parent;
         Vec3 localPosition = parent is null ? position : parent.WorldToLocal.TransformPoint(position);
         bool isChanged = false;
@@ -172,38 +168,59 @@ public sealed partial class Transform : Component
         (LocalPosition, LocalRotation, LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
 
     /// <summary>
-    /// Leaves the pose after a step to be written when someone looks. Only a transform with nothing below it may wait:
-    /// what lies below would be placed by a pose that isn't there.
+    /// Leaves a pose to be written when someone looks. Only a transform with nothing below it may wait: what lies below
+    /// would be placed by a pose that isn't there.
     /// </summary>
-    internal void WriteLater(Body body)
+    internal void WriteLater(ILatePose owner)
     {
-        if (_waiting is null)
+        if (_late is null)
         {
-            body.World.Waiting.Add(this);
-            body.World.WaitingCount++;
+            var list = Engine.Local<LatePoses>();
+            list.Add(this);
+            _late = (owner, list);
         }
-        (_waiting, _stale) = (body, true);
+        else
+            _late = (owner, _late.Value.List);
+        _stale = true;
     }
 
-    /// <summary>Writes the pose that a body left to be written, if any.</summary>
-    internal void WriteWaiting()
+    /// <summary>
+    /// Brings the pose up to date: writes one left to be written, and works out the world pose, which also lets
+    /// <see cref="Moved"/> be raised again at the next change.
+    /// </summary>
+    internal void MakePoseCurrent() => Resolve();
+
+    /// <summary>Writes every pose that anyone left to be written, as at the end of the frame's placing of bodies.</summary>
+    internal static void WriteAllLatePoses() => Engine.Existing<LatePoses>()?.WriteAll();
+
+    /// <summary>Writes the pose that was left to be written here, if any.</summary>
+    internal void WriteLatePose()
     {
-        if (_waiting is { } body)
+        if (_late is { } late)
         {
-            (_waiting, body.World.WaitingCount) = (null, body.World.WaitingCount - 1);
-            body.ShowStepped();
+            ForgetLatePose();
+            late.Owner.WritePose(this);
+        }
+    }
+
+    private void ForgetLatePose()
+    {
+        if (_late is { } late)
+        {
+            late.List.Waiting--;
+            _late = null;
         }
     }
 
     /// <summary>
-    /// Before a transform that has others below it changes, every pose left waiting is written, so that one below
-    /// moves along with it just as if its pose had been written at once.
+    /// Before a transform that has others below it changes, every pose left to be written is, so that one below moves
+    /// along with it just as if its pose had been written at once.
     /// </summary>
     private void BeforeChange()
     {
-        WriteWaiting();
-        if (_children.Count > 0 && Engine.Existing<PhysicsWorld>() is { WaitingCount: > 0 } world)
-            world.WriteAllWaiting();
+        WriteLatePose();
+        if (_children.Count > 0 && Engine.Existing<LatePoses>() is { Waiting: > 0 } list)
+            list.WriteAll();
     }
 
     private void Change<T>(ref T part, T value)
@@ -232,9 +249,9 @@ public sealed partial class Transform : Component
     {
         if (!_stale)
             return;
-        if (_waiting is not null)
+        if (_late is not null)
         {
-            WriteWaiting();
+            WriteLatePose();
             if (!_stale)
                 return;
         }

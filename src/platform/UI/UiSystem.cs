@@ -16,6 +16,9 @@ internal sealed class UiSystem : IFrameSystem
 
     public static UiSystem Current => Engine.Local<UiSystem>();
 
+    /// <summary>Makes the run's interface now, if it has none yet, so that it takes its place in the drawing first.</summary>
+    public static void Start() => Engine.Local<UiSystem>();
+
     public UiLayers Layers { get; } = new();
     public ShortcutKeys Shortcuts { get; }
     public StickKeys StickKeys { get; }

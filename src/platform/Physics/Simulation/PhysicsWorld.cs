@@ -53,18 +53,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>The body that is writing its transform just now, which is no news to the solver.</summary>
     public Body? Writer { get; set; }
 
-    /// <summary>The transforms whose bodies' poses after a step were left to be written, and how many still wait.</summary>
-    public List<Transform> Waiting { get; } = [];
-    public int WaitingCount { get; set; }
-
     public int NextSerial() => ++_lastSerial;
-
-    public void WriteAllWaiting()
-    {
-        for (int i = 0; i < Waiting.Count && WaitingCount > 0; i++)
-            Waiting[i].WriteWaiting();
-        Waiting.Clear();
-    }
 
     public void Touched(Body body) => _touchedBodies.Add(body);
 
@@ -124,7 +113,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
                     FetchBodies(next++, Visit.Interpolation);
                     body.Interpolate(blend);
                 }
-                WriteAllWaiting();
+                Transform.WriteAllLatePoses();
                 Sync();
                 break;
             case FramePhase.Navigation:

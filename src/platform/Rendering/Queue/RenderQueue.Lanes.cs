@@ -29,7 +29,7 @@ public sealed partial class RenderQueue
             renderers[i].CheckCovering();
             // A pose is worked out when first asked for, which must not happen on two threads at once.
             if (lanes > 1)
-                _ = renderers[i].Transform.LocalToWorld;
+                renderers[i].Transform.MakePoseCurrent();
         }
         if (lanes == 1)
         {

@@ -57,11 +57,9 @@ public sealed class Mesh : Asset
     {
         get
         {
-            if (_silhouette is null)
-                lock (_firstAsking)
-                    _silhouette ??= StartSilhouette(Version);
+            Task<Mesh?> silhouette = StartShadowCaster();
             return
-                _silhouette.IsCompletedSuccessfully && _silhouette.Result is { } caster && _silhouetteVersion == Version
+                silhouette.IsCompletedSuccessfully && silhouette.Result is { } caster && _silhouetteVersion == Version
                 ? caster
                 : this;
         }
@@ -118,9 +116,17 @@ public sealed class Mesh : Asset
     /// <summary>Waits for the mesh closed up, which tests and tools want at once.</summary>
     internal Mesh WaitForShadowCaster()
     {
-        _ = ShadowCaster;
-        _silhouette!.Wait();
+        StartShadowCaster().Wait();
         return ShadowCaster;
+    }
+
+    /// <summary>Starts closing the mesh up on another core, the first time anyone asks.</summary>
+    private Task<Mesh?> StartShadowCaster()
+    {
+        if (_silhouette is null)
+            lock (_firstAsking)
+                _silhouette ??= StartSilhouette(Version);
+        return _silhouette;
     }
 
     private Task<Mesh?> StartSilhouette(int version)

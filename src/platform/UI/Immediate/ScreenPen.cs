@@ -81,7 +81,7 @@ public static partial class ScreenPen
         public Page()
         {
             // The interface fills the list first, and so lies underneath.
-            _ = UiSystem.Current;
+            UiSystem.Start();
             DrawList2D.Current.Filling += Paint;
         }
 

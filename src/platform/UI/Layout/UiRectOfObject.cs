@@ -1,0 +1,11 @@
+namespace Dunegale.Platform;
+
+/// <summary>Finds an object's interface rectangle without searching its components.</summary>
+internal static class UiRectOfObject
+{
+    extension(SceneObject sceneObject)
+    {
+        /// <summary>The first interface rectangle among the object's components.</summary>
+        public UiRect? Rect => sceneObject.Standing as UiRect;
+    }
+}
