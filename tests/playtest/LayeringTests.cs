@@ -42,6 +42,60 @@ public sealed class LayeringTests
         Assert.Empty(result.FailingTypeNames ?? []);
     }
 
+    /// <summary>The rooms of the engine and those each may lean on, as the architecture page draws them.</summary>
+    private static readonly Dictionary<string, string[]> _roomArrows = new()
+    {
+        ["Hosting"] = ["Input", "Maths", "Scenes", "Timing"],
+        ["Maths"] = ["Hosting"],
+        ["Timing"] = ["Hosting", "Maths", "Scenes"],
+        ["Scenes"] = ["Hosting", "Maths", "Timing"],
+        ["Storage"] = ["Hosting"],
+        ["Input"] = ["Hosting", "Maths"],
+        ["Network"] = ["Hosting", "Timing"],
+        ["Services"] = ["Hosting", "Maths", "Storage", "Timing"],
+        ["Tweens"] = ["Hosting", "Maths", "Scenes", "Timing"],
+        ["Pools"] = ["Hosting", "Maths", "Scenes", "Timing"],
+        ["Audio"] = ["Hosting", "Scenes", "Timing"],
+        ["Animation"] = ["Hosting", "Maths", "Scenes", "Timing", "Tweens"],
+        ["Rendering"] = ["Hosting", "Maths", "Scenes", "Timing", "UI"],
+        ["Physics"] = ["Hosting", "Maths", "Rendering", "Scenes", "Timing"],
+        ["Navigation"] = ["Hosting", "Maths", "Physics", "Scenes", "Timing"],
+        ["Cameras"] = ["Hosting", "Maths", "Physics", "Rendering", "Scenes", "Timing"],
+        ["Particles"] = ["Cameras", "Hosting", "Maths", "Rendering", "Scenes", "Timing"],
+        ["Lettering"] = ["Maths", "Rendering", "Scenes", "UI"],
+        ["UI"] = ["Hosting", "Input", "Lettering", "Maths", "Rendering", "Scenes", "Timing", "Tweens"],
+    };
+
+    public static TheoryData<string> Rooms => [.. _roomArrows.Keys];
+
+    [Theory, MemberData(nameof(Rooms))]
+    public void ARoomOfTheEngineLeansOnlyOnTheRoomsItsArrowsReach(string room)
+    {
+        string[] forbidden =
+        [
+            .. _roomArrows
+                .Keys.Where(other => other != room && !_roomArrows[room].Contains(other))
+                .Select(other => $"Dunegale.Platform.{other}"),
+        ];
+
+        var result = Types
+            .InAssembly(Assembly.Load("Dunegale.Platform"))
+            .That()
+            .ResideInNamespace($"Dunegale.Platform.{room}")
+            .ShouldNot()
+            .HaveDependencyOnAny(forbidden)
+            .GetResult();
+
+        Assert.Empty(result.FailingTypeNames ?? []);
+    }
+
+    [Fact]
+    public void EveryTypeOfTheEngineLivesInARoom() =>
+        Assert.All(
+            Assembly.Load("Dunegale.Platform").GetTypes().Where(type => type.Namespace?.StartsWith("Dunegale") == true),
+            type => Assert.Contains(type.Namespace!["Dunegale.Platform.".Length..].Split('.')[0], _roomArrows.Keys)
+        );
+
     [Theory, MemberData(nameof(Projects))]
     public void ABuildNamesItsSourcesWithoutTheFoldersItWasBuiltIn(string project)
     {

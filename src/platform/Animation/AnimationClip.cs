@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A named moment of a clip, which the animator announces with its arguments as it passes.</summary>
 public readonly record struct ClipEvent(float Time, string Name, IReadOnlyList<object?> Arguments);

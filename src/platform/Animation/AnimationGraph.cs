@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A layered state machine of clips. It holds no live state, so any number of animators can share it.</summary>
 public sealed class AnimationGraph : Asset

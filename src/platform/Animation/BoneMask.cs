@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>Says, path by path, which transforms of a tree may take part in a pose.</summary>
 public sealed class BoneMask : Asset

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>The local position, rotation and scale of one bone.</summary>
 internal record struct BonePose(Vec3 Position, Quat Rotation, Vec3 Scale)

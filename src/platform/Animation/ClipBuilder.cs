@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Tweens;
 
 /// <summary>Writes a clip pose by pose: <c>At(0.2f).Turn("Hips/Leg", 40, 0, 0).Move("Hips", 0, 0.5f, 0)</c>.</summary>
 /// <remarks>Values are local to the bone's parent. The empty path is the root of the tree.</remarks>

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
 
 /// <summary>A set of states of which one plays at a time, starting with the first.</summary>
 public sealed record GraphLayer(string Name, params GraphState[] States)

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
 
 /// <summary>One state of a graph: a clip and the ways out of it. Without a clip, the layers below show through.</summary>
 public sealed record GraphState(string Name, AnimationClip? Clip)

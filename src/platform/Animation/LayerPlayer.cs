@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Tweens;
 
 /// <summary>The live state of one layer of one animator.</summary>
 internal sealed class LayerPlayer

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>The transforms that an animator's clips drive, with the poses they had before any clip touched them.</summary>
 internal sealed class Skeleton(Transform root)

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
 
 /// <summary>How far a state has got. The whole part of <paramref name="NormalizedTime"/> counts its loops.</summary>
 public readonly record struct StateInfo(

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Animation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Tweens;
 
 /// <summary>The parts of a transform that a clip can drive.</summary>
 [Flags]

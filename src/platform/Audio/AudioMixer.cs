@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Audio;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Timing;
 
 /// <summary>Sums everything that is playing into the stereo stream that a host with speakers pulls from.</summary>
 public sealed class AudioMixer : IFrameSystem

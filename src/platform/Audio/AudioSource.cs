@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Audio;
+
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>Plays one sound at a time, looped or not, and any number of one-off sounds on top of it.</summary>
 /// <remarks>What is playing follows the engine's real-time clock and not the speakers, so it is the same without them.</remarks>

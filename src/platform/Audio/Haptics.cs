@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Audio;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The device's vibration. A host that has a motor listens; on any other, vibrating does nothing.</summary>
 public static class Haptics

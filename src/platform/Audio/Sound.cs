@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Audio;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A piece of audio of known length, whose samples are made in the background when first wanted.</summary>
 public sealed class Sound : Asset

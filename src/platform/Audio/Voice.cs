@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Audio;
 
 /// <summary>One playing of a sound, as the speakers hear it. The game steers it while the mixer's thread reads it.</summary>
 internal sealed class Voice(Sound sound, float gain)

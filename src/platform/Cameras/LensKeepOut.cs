@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>
 /// A space that a following camera keeps its lens out of, such as the inside of a funnel, a wave or deep water:

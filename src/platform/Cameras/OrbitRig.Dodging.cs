@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Maths;
 
 // Where a wall leaves the camera no room, it rises or steps aside rather than ending up in the target's head.
 public sealed partial class OrbitRig

@@ -1,6 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
 
 // A target that drops off a ledge is watched from the ledge for a while, and one that falls into the open from above.
 public sealed partial class OrbitRig

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
 
 // Moving bodies and the spaces of a disaster do not push the camera in as walls do, or debris would make it twitch;
 // the lens only steps out of them.

@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>A circle around the followed object on which the camera travels.</summary>
 public readonly record struct Orbit(float Height, float Radius);

@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Cameras;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Timing;
 
 /// <summary>The lines from the following camera to its target's feet, middle and head, which whatever stands in the way fades from.</summary>
 public sealed class SightLine

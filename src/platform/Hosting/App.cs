@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
 
 /// <summary>What the application is, and what it asks of its host.</summary>
 public static class App

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
 
 /// <summary>What tells this machine from others.</summary>
 public static class Device

@@ -1,6 +1,11 @@
 using System.Collections.Concurrent;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
+
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>One run of the application, from launch to quit. It owns all state, so a process can run many in turn.</summary>
 public sealed class Engine : IDisposable

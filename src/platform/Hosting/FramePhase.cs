@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
 
 /// <summary>The moments of a frame at which the engine's systems work, in order.</summary>
 public enum FramePhase

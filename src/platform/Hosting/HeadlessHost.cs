@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Runs the real frame loop on a manual clock, in a throw-away data folder, and keeps the log.</summary>
 public sealed class HeadlessHost : IDisposable

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
 
 /// <summary>What a host gives the engine for one run.</summary>
 public sealed record HostOptions

@@ -1,6 +1,8 @@
 using System.Text;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>How much a log line matters; an error fails a test or a playtest.</summary>
 public enum LogLevel

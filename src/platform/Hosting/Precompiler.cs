@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
 
 /// <summary>
 /// Compiles the program on spare cores while the splash is up. The runtime would compile each method at its first

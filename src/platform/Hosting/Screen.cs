@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Hosting;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The drawing surface, in pixels from its bottom left corner.</summary>
 public static class Screen

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Input;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The keyboard and mouse as the host, or a script, last reported them; the next frame reads them.</summary>
 public sealed class InputDevices

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Input;
 
 /// <summary>The keys that the engine knows.</summary>
 public enum Key

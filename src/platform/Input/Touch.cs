@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Input;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
 
 /// <summary>The path a round pen follows to write one character, and how wide that path is.</summary>
 internal readonly record struct PenPath(float Width, string Path);

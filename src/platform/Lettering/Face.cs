@@ -1,6 +1,9 @@
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.UI;
 
 /// <summary>The game's display face: its measures, and how one character is painted.</summary>
 /// <remarks>Measures are in the units of the <see cref="Alphabet"/>, of which <see cref="Em"/> make the font size.</remarks>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A character of a text, with the colour its tags give it and, once laid out, its place.</summary>
 internal struct Letter

@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
+
+using Dunegale.Platform.UI;
 
 /// <summary>Borrows the characters that the game's own face lacks from the fonts of the machine.</summary>
 internal static class SystemFonts

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A text broken into lines; all lengths are shares of the font size, and nothing is rasterised.</summary>
 internal sealed class TextBlock

@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Lettering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.UI;
 
 /// <summary>Outlined text in the world, centred on its object and read looking along the object's forward axis.</summary>
 public sealed class WorldLabel : Renderer

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>An axis-aligned box, made from its centre and full size.</summary>
 public record struct Box

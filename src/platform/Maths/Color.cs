@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A colour as it looks on screen (sRGB), with straight alpha and channels from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1)

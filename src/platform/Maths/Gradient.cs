@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>An unchanging blend of colours, alpha included, along 0 to 1.</summary>
 public sealed class Gradient(params IEnumerable<(float Time, Color Color)> keys)

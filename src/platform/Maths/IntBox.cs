@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A box of grid cells, whose minimum and maximum are ordered whatever the sign of its size.</summary>
 public record struct IntBox(Vec3Int Position, Vec3Int Size)

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A rectangle of grid cells, whose minimum and maximum are ordered whatever the sign of its size.</summary>
 public record struct IntRect(int X, int Y, int Width, int Height)

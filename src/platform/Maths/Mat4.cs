@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A 4x4 matrix acting on column vectors: column 3 holds the translation, and <c>a * b</c> applies b first.</summary>
 public record struct Mat4

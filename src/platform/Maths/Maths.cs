@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>Scalar helpers that <see cref="MathF"/> lacks; angles are in degrees.</summary>
 public static class Maths

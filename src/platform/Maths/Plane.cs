@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>The points p for which dot(Normal, p) + Distance is zero.</summary>
 public readonly struct Plane(Vec3 normal, float distance)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A rotation; a positive turn about y takes forward to right, and <c>a * b</c> applies b first.</summary>
 public struct Quat(float x, float y, float z, float w) : IEquatable<Quat>

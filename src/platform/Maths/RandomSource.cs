@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A stream of random numbers that one seed always repeats.</summary>
 public sealed class RandomSource(int seed)

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A half-line with a direction of length 1.</summary>
 public readonly struct Ray(Vec3 origin, Vec3 direction)

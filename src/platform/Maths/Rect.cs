@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A rectangle from its corner and size; a negative size is kept as it is.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The run's random numbers, seeded by the host.</summary>
 public static class Rng

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A point or direction in the plane: x right, y up.</summary>
 public struct Vec2(float x, float y) : IEquatable<Vec2>

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A cell or a step on a plane grid.</summary>
 public record struct Vec2Int(int X, int Y)

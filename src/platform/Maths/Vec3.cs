@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A point or direction in space: x right, y up, z forward.</summary>
 public struct Vec3(float x, float y, float z) : IEquatable<Vec3>

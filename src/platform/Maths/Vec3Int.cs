@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>A cell or a step on a space grid.</summary>
 public record struct Vec3Int(int X, int Y, int Z)

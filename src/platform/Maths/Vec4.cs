@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Maths;
 
 /// <summary>Four floats: a matrix column, a tangent or a shader value.</summary>
 public struct Vec4(float x, float y, float z, float w) : IEquatable<Vec4>

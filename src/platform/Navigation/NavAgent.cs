@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>
 /// Walks its transform, whose origin is at the feet, along paths over the ground. While it has nowhere

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
 
 internal sealed partial class NavGrid
 {

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
 
 internal sealed partial class NavGrid
 {

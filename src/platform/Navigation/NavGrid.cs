@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// The walkable ground as a grid of columns. Each column holds the slices that solids cut from it, and

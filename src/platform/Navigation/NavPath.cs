@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A way over the ground as straight legs between corners; reusable from search to search.</summary>
 public sealed class NavPath

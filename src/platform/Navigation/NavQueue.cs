@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Timing;
 
 /// <summary>
 /// The agents' searches over one surface, one at a time and a share of cells a frame between them all. A long way

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// Finds the way between two floors of a grid and straightens it into corners, at once or a share of cells at a

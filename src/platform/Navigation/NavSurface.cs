@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
 
 /// <summary>
 /// Makes the solid, bodiless colliders beneath it walkable, and keeps the ground true as they break

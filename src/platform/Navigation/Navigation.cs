@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>Questions about the walkable ground of the active <see cref="NavSurface"/>s.</summary>
 public static class Navigation

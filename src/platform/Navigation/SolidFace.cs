@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Navigation;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
 
 /// <summary>One of the planes that fence in a solid, in world space.</summary>
 internal readonly struct SolidFace(Vec3 normal, float reach)

@@ -3,7 +3,9 @@ using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Network;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Fetches web addresses in the background. The server's certificate is always checked.</summary>
 public static class Http

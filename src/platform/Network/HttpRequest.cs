@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Http.Headers;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Network;
+
+using Dunegale.Platform.Timing;
 
 /// <summary>A request and, once it is done, its reply or the reason why there is none.</summary>
 public sealed class HttpRequest : IWaitable

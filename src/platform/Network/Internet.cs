@@ -2,7 +2,9 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Network;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Whether the machine is online, and the way to the user's browser.</summary>
 public static class Internet

@@ -4,7 +4,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Network;
 
 /// <summary>What can happen on a <see cref="SocketLink"/>; closing or failing comes last.</summary>
 public enum SocketNews

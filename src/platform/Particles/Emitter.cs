@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Where particles are born and which way they set off, in the effect's own space.</summary>
 public sealed class Emitter

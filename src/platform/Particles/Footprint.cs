@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>
 /// The part of a flat particle's square that its picture covers. Beyond it every texel that the filter reads is clear,

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>One particle: in world space, or in its effect's space when the style follows the object.</summary>
 public record struct Particle

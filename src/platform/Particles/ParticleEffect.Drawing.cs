@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Cameras;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
 
 public sealed partial class ParticleEffect
 {

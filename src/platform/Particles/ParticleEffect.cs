@@ -1,4 +1,10 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>Emits, moves and draws particles of one style. Effects on the objects below it play and stop with it.</summary>
 public sealed partial class ParticleEffect : Renderer

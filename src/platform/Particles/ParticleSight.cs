@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>
 /// Tells which particles the camera or the sun can see, so that those neither can are never sent to be drawn: an

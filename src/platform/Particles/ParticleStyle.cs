@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>How a particle without a mesh lies in the world.</summary>
 public enum ParticleFacing

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The living particles of one effect, oldest first, and the forces on them.</summary>
 internal sealed class ParticleSwarm

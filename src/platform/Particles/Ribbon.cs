@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
 
 /// <summary>A strip through a row of points that turns its face to the camera: what trails and lines have in common.</summary>
 public abstract class Ribbon : Renderer

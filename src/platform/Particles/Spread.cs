@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A number that each particle draws anew: written as one value, or as <c>(least, most)</c>.</summary>
 public readonly record struct Spread(float Min, float Max)

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Particles;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>A ribbon along the way its object has just come. It starts at the object and grows older towards its end.</summary>
 public sealed class Trail : Ribbon

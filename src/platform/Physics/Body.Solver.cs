@@ -1,7 +1,11 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 public sealed partial class Body
 {

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>
 /// Makes its object and the colliders on and below it move under gravity, forces and collisions or,

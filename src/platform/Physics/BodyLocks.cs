@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
 
 /// <summary>Ways in which a body is kept from moving, along and about the world's axes.</summary>
 [Flags]

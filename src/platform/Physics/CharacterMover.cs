@@ -1,7 +1,10 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Moves an upright capsule without a body, sliding along whatever is in its way.</summary>
 public sealed class CharacterMover : Component

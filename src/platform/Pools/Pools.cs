@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Pools;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The spawn pools that are in the scenes now, by name.</summary>
 public static class Pools

@@ -1,6 +1,10 @@
 using System.Collections;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Pools;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>Hands out copies of its templates and takes them back for reuse. It grows as needed.</summary>
 public sealed class SpawnPool : Component

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Shows a mesh bent by the bones that its weights name.</summary>
 public sealed class BoneRenderer : MeshRenderer

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Timing;
 
 /// <summary>A line in the world that is shown until a moment of real time.</summary>
 public readonly record struct DebugLine(Vec3 From, Vec3 To, Color Color, float Until);

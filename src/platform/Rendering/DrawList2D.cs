@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>A corner of a screen triangle, in pixels from the bottom left.</summary>
 public readonly record struct Vertex2D(Vec2 Position, Vec2 Uv, Color32 Color);

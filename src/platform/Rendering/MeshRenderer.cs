@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Shows a mesh at its object's pose.</summary>
 public class MeshRenderer : Renderer

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>What draws a picture on demand; only a host with a window has one.</summary>
 public interface IPictureTaker

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Anything a camera can see: it puts its meshes into the queue of each camera that it is in view of.</summary>
 public abstract class Renderer : Component

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.UI;
 
 /// <summary>Shows a sprite that was made from a texture in the world, centred on its object and facing -z.</summary>
 public sealed class SpriteRenderer : Renderer

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>Data that lives outside the scenes and is shared, not copied, by the objects that refer to it.</summary>
 public abstract class Asset : EngineObject

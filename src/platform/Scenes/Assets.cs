@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The assets of this run that code finds by name, each built on first use.</summary>
 public static class Assets

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>A call that content bound to an event; in a clone it goes to the clone of its target.</summary>
 public sealed class BoundCall

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>A bound event without an argument.</summary>
 public class BoundEvent : BoundEventBase

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>An event with calls bound by content, which are cloned, followed by run-time listeners, which are not.</summary>
 public abstract class BoundEventBase

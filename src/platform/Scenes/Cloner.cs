@@ -2,7 +2,9 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Deep-copies an object tree or an asset, re-pointing the references that stay inside it.</summary>
 internal sealed class Cloner

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The calls that the engine makes on a component.</summary>
 internal enum Hook
@@ -53,6 +55,9 @@ public abstract partial class Component
         _baked = true;
         Call(Hook.Bake);
     }
+
+    /// <summary>Called when the object's layer changes, for a part of the engine that keeps its own copy of it.</summary>
+    internal virtual void OnLayerChanged() { }
 
     /// <summary>Brings the component in line with its object's activity and its own switch.</summary>
     internal void Refresh()

@@ -1,6 +1,9 @@
 using System.Collections;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Timing;
 
 /// <summary>A piece of behaviour on a scene object, called by the engine through the hooks it overrides.</summary>
 public abstract partial class Component : EngineObject

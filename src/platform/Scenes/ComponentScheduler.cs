@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>Calls the per-frame hooks, in the order of first enabling, on just the components that override them.</summary>
 internal sealed class ComponentScheduler

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Steps the enabled components of one kind at a phase of the frame that has no hook of its own.</summary>
 internal abstract class ComponentSystem<T>(FramePhase ownPhase) : IFrameSystem

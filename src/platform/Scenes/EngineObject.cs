@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Anything with a lifetime in the engine; once destroyed it compares equal to null.</summary>
 public abstract class EngineObject

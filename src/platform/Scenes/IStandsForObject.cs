@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>
 /// A component that stands for its object in a part of the engine that asks every object for it in every frame, as

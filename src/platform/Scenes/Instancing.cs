@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Copies templates and live objects into the scene.</summary>
 public static class Instancing

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>
 /// An owner of poses that may leave one to be written only when someone looks, such as a simulated body whose pose

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>A set of layers: bit i stands for layer i.</summary>
 public readonly record struct LayerMask(int Bits)

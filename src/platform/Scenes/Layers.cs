@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The names that content gives to the 32 layers.</summary>
 public static class Layers

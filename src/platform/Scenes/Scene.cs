@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>A loaded set of root objects.</summary>
 public sealed class Scene(string name)

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Timing;
 
 /// <summary>A scene change under way; it happens at the end of the first frame in which it is allowed to.</summary>
 public sealed class SceneLoad : IWaitable

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 public sealed partial class SceneObject
 {

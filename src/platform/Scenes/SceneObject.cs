@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>Whether tools should list an object; it changes nothing in the game.</summary>
 public enum ObjectVisibility
@@ -36,8 +39,7 @@ public sealed partial class SceneObject : EngineObject
         {
             field = value;
             foreach (Component component in _components)
-                if (component is Collider collider)
-                    collider.TakeLayer();
+                component.OnLayerChanged();
         }
     }
     public ObjectVisibility Visibility { get; set; }
@@ -187,7 +189,7 @@ public sealed partial class SceneObject : EngineObject
         {
             if (!ActiveInHierarchy)
                 component.StopAllRoutines();
-            if (component is not Platform.Transform)
+            if (component is not Dunegale.Platform.Scenes.Transform)
                 affected.Add(component);
         }
         for (int i = 0; i < Transform.ChildCount; i++)

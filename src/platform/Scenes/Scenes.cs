@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The scenes that content has registered, the one that is loaded, and searches through it.</summary>
 public static class Scenes

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>
 /// Marks a field or auto-property that content fills and that a clone copies, as it does public fields. A stored

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
 
 /// <summary>Finds the fields that make up the stored state of a component, an asset or a plain class inside one.</summary>
 public static class StoredFields

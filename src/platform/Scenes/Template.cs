@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>A recipe for an object tree, built and baked outside the scene on first use and copied from then on.</summary>
 public abstract class Template

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Scenes;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>Where an object is: its pose relative to its parent, and the world pose that follows from it.</summary>
 public sealed partial class Transform : Component

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Whether the analytics service can run on this machine.</summary>
 public enum AnalyticsStatus

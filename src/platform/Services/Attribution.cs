@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Whether the attribution service counts what it is told as real.</summary>
 public enum AttributionEnvironment

@@ -1,7 +1,11 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Storage;
+using Dunegale.Platform.Timing;
 
 /// <summary>The remote configuration service: texts by key, fetched from an optional file of the data folder.</summary>
 public static class RemoteValues

@@ -1,6 +1,10 @@
 using Newtonsoft.Json;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Storage;
+using Dunegale.Platform.Timing;
 
 /// <summary>The local file of bounded size in which the analytics and attribution services keep what they are told.</summary>
 public static class ServiceJournal

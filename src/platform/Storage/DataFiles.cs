@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>The moments at which work on a file can fail.</summary>
 public enum FileStep

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>
 /// Keeps a data folder to one running copy of the program: a lock file held open, unshared, which the system lets go of

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
 
 /// <summary>Why the disk refused a file, in the terms that a player can act on.</summary>
 public enum DiskTrouble

@@ -1,7 +1,9 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Reads an optional JSON object from the data folder.</summary>
 public static class JsonFile

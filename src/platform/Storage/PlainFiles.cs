@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
 
 /// <summary>
 /// What stands at a path. The game reads and writes plain files only: a pipe in a file's place would stop it for good

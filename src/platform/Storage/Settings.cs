@@ -1,7 +1,9 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Storage;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>
 /// Small values kept between launches, each an integer, a real or a text under a key. Changes reach the disk at the end

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
 
 /// <summary>The time of one run, and its division into frames and physics steps.</summary>
 internal sealed class ClockState

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>A moment in game time or real time, never earlier than the next frame.</summary>
 internal readonly struct Deadline(float seconds, bool unscaled)

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>
 /// Asynchronous work on the frame loop: the result type of <c>async</c> methods that wait in game time. Whoever awaits

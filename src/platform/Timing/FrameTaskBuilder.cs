@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>What the compiler uses to run an <c>async</c> method that returns a <see cref="FrameTask"/>.</summary>
 public sealed class FrameTaskBuilder

@@ -1,6 +1,9 @@
 using System.Collections;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Scenes;
 
 /// <summary>A sequence of steps that a component runs across frames.</summary>
 public sealed class Routine : IWaitable

@@ -1,6 +1,9 @@
 using System.Collections;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Resumes the running routines, in the order they were started.</summary>
 internal sealed class RoutineScheduler : IFrameSystem

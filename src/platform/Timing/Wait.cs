@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Timing;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Something that a routine can yield to wait until it is over.</summary>
 public interface IWaitable

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The arithmetic that a tween needs of its value.</summary>
 /// <param name="Mix">Interpolates, and extrapolates beyond 0 and 1.</param>

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
 
 /// <summary>The named shapes that progress can take between its start and its end.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
 
 /// <summary>Evaluates the named eases.</summary>
 public static class Easing

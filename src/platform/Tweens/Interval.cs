@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
 
 /// <summary>A tween that changes nothing and only takes its time.</summary>
 internal sealed class Interval(float duration) : Tween(duration)

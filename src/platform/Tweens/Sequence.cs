@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
 
 /// <summary>A tween made of other tweens, pauses and calls laid out along one timeline.</summary>
 public sealed class Sequence : Tween

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Timing;
 
 public abstract partial class Tween : IWaitable
 {

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>How a tween goes on from one loop to the next.</summary>
 public enum LoopMode

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>Holds the tweens of one run and advances them, in the order they were made.</summary>
 internal sealed class TweenRunner : IFrameSystem

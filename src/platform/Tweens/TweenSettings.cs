@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>The settings of a tween, as calls that chain. A callback replaces the one set before; null clears it.</summary>
 public static class TweenSettings

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
 
 /// <summary>A tween that carries one value from a start to an end.</summary>
 public sealed class Tween<T> : Tween

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Tweens;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A tween that swings a vector about its starting value and comes to rest on it.</summary>
 internal sealed class Wobble(Func<Vec3> get, Action<Vec3> set, Func<float, Vec3> offset, float duration)

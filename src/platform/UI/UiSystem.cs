@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Rendering;
 
 /// <summary>Answers the mouse and the keys at the start of each frame and lays the interface out at its end.</summary>
 internal sealed class UiSystem : IFrameSystem

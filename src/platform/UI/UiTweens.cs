@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Tweens;
 
 /// <summary>Tweens of the interface's colours, fills and positions; the widget is their target.</summary>
 public static class UiTweens

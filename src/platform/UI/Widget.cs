@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A component of the user interface, which works on the rectangle of its object.</summary>
 public abstract class Widget : Component

@@ -13,7 +13,9 @@ public sealed class PallexLogger : Component
 
     public void Log(string eventName, params object?[]? parameters)
     {
-        Platform.Log.Info($"PallexLogger: eventName={eventName}, params={JsonConvert.SerializeObject(parameters)}");
+        Platform.Hosting.Log.Info(
+            $"PallexLogger: eventName={eventName}, params={JsonConvert.SerializeObject(parameters)}"
+        );
         loggers.ForEach(logger => logger.Log(eventName, parameters));
     }
 

@@ -89,10 +89,10 @@ public static partial class PallexSdk
         {
             if (reply.status != 0)
             {
-                Platform.Log.Warning($"Validate IAP Failed: {reply.message}");
+                Platform.Hosting.Log.Warning($"Validate IAP Failed: {reply.message}");
                 return;
             }
-            Platform.Log.Info("Validate IAP Success");
+            Platform.Hosting.Log.Info("Validate IAP Success");
             AttributionManager.LogIAPRevenue(localizedPrice, isoCurrencyCode);
             PallexLog.Log("log_revenue", ["type", "IAP", .. price, "productId", productId, "orderId", transactionID]);
         }

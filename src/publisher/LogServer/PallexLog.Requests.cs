@@ -95,7 +95,7 @@ public sealed partial class PallexLog
         yield return request;
         // Unlike a missing network, this is a server or a network that can't be trusted, which someone should hear of.
         if (request.HandshakeFailure is { } failure)
-            Platform.Log.Warning(
+            Platform.Hosting.Log.Warning(
                 $"No secure connection was made with the log server {new Uri(url).Authority}: {failure}"
             );
         done(request.Succeeded ? Parse<T>(request.Text) : null);
@@ -111,7 +111,7 @@ public sealed partial class PallexLog
         }
         catch (JsonException exception)
         {
-            Platform.Log.Error($"The log server's reply cannot be read: {exception.Message}");
+            Platform.Hosting.Log.Error($"The log server's reply cannot be read: {exception.Message}");
             return null;
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class PallexLog
         }
         catch (JsonException exception)
         {
-            Platform.Log.Error($"Parse Server Config Fail: {exception.Message}");
+            Platform.Hosting.Log.Error($"Parse Server Config Fail: {exception.Message}");
             return new();
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class PallexLog
     private void LoadServerConfig(string stage)
     {
         ServerConfig.CONFIG = DecodeServerConfig();
-        Platform.Log.Info(
+        Platform.Hosting.Log.Info(
             $"Load ServerConfig {stage}: configId={configId}, data={JsonConvert.SerializeObject(ServerConfig.CONFIG)}"
         );
     }

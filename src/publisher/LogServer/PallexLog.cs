@@ -88,7 +88,7 @@ public sealed partial class PallexLog : Component
                 pair.Key is "revenue" or "currency" ? pair : new(pair.Key, Masked)
             );
             string shown = $"{root}/{PlatformCode}/iap/{Masked}/{client.clientId}?{BuildParams(harmless)}";
-            Platform.Log.Info($"validateIAP url: {shown}");
+            Platform.Hosting.Log.Info($"validateIAP url: {shown}");
             client.StartRoutine(
                 client.Fetch<Response>(BuildUrl(root, $"{PlatformCode}/iap/{client.Client}", parameters), Answer)
             );
@@ -143,14 +143,14 @@ public sealed partial class PallexLog : Component
     private void Disable()
     {
         disableLog = true;
-        Platform.Log.Info("Pallex log disabled");
+        Platform.Hosting.Log.Info("Pallex log disabled");
     }
 
     // Addresses hold the token, so they are logged only with the one that is no secret.
     private void Trace(string text)
     {
         if (appToken == PallexConfig.DemoToken)
-            Platform.Log.Info(text);
+            Platform.Hosting.Log.Info(text);
     }
 
     private static void Try(Action send)
@@ -161,7 +161,7 @@ public sealed partial class PallexLog : Component
         }
         catch (Exception exception)
         {
-            Platform.Log.Error($"PallexLog Log error: {exception.Message}");
+            Platform.Hosting.Log.Error($"PallexLog Log error: {exception.Message}");
         }
     }
 }

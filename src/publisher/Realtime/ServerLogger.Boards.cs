@@ -74,7 +74,7 @@ public sealed partial class ServerLogger
     private static void Raise<T>(Action<T>? listeners, T reply, [CallerMemberName] string receiver = "")
     {
         listeners?.Invoke(reply);
-        Platform.Log.Info($"{receiver}: {JsonConvert.SerializeObject(reply)}");
+        Platform.Hosting.Log.Info($"{receiver}: {JsonConvert.SerializeObject(reply)}");
     }
 
     // The connection finds these by the types of their parameters.

@@ -124,13 +124,13 @@ public sealed partial class ServerLogger : SocketConnection, ILogger
         saved.UserInfo = reply.userInfo;
         saved.Save();
         var shown = new SCInitSession { accessToken = Masked, userInfo = reply.userInfo };
-        Platform.Log.Info($"OnInitSession: {JsonConvert.SerializeObject(shown)}");
+        Platform.Hosting.Log.Info($"OnInitSession: {JsonConvert.SerializeObject(shown)}");
     }
 
     private void OnGameSession(SCGameSession reply)
     {
         sessionId = reply.id;
-        Platform.Log.Info($"ServerLogger: OnGameSession, sessionId={sessionId}");
+        Platform.Hosting.Log.Info($"ServerLogger: OnGameSession, sessionId={sessionId}");
         listEventLogOffline.ForEach(kept => Log(kept.eventName, kept.parameters));
         listEventLogOffline.Clear();
     }

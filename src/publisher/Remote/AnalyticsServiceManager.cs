@@ -13,7 +13,7 @@ public static class AnalyticsServiceManager
 
     public static void Init()
     {
-        Platform.Log.Info($"{nameof(AnalyticsServiceManager)} Init");
+        Platform.Hosting.Log.Info($"{nameof(AnalyticsServiceManager)} Init");
         Analytics.CheckDependencies(OnDependenciesChecked);
     }
 
@@ -40,11 +40,11 @@ public static class AnalyticsServiceManager
 
     private static void OnDependenciesChecked(AnalyticsStatus status)
     {
-        Platform.Log.Info($"Analytics dependency status: {status}");
+        Platform.Hosting.Log.Info($"Analytics dependency status: {status}");
         Engine.Local<State>().IsInitialized = status == AnalyticsStatus.Available;
         if (!analyticsInitialized)
         {
-            Platform.Log.Warning($"Could not resolve all analytics dependencies: {status}");
+            Platform.Hosting.Log.Warning($"Could not resolve all analytics dependencies: {status}");
             return;
         }
         EventLogin();
@@ -53,8 +53,8 @@ public static class AnalyticsServiceManager
 
     private static async FrameTask InitRemoteConfig()
     {
-        Platform.Log.Info("InitRemoteConfig");
-        Platform.Log.Info("Fetching data...");
+        Platform.Hosting.Log.Info("InitRemoteConfig");
+        Platform.Hosting.Log.Info("Fetching data...");
         RemoteValues.Configure(FetchTimeout, MinimumFetchInterval);
         RemoteValues.SetDefaults(new Dictionary<string, string>());
         await RemoteValues.FetchAndActivate();
@@ -63,7 +63,7 @@ public static class AnalyticsServiceManager
 
     private static void LoadRemoteConfig()
     {
-        Platform.Log.Info("LoadRemoteConfig");
+        Platform.Hosting.Log.Info("LoadRemoteConfig");
         try
         {
             // Every remote value is a text; the reader converts each to the type of its field.

@@ -24,7 +24,7 @@ public static partial class PallexSdk
 
     public static void InitOnStartup()
     {
-        Platform.Log.Info("Pallex SDK RuntimeInit");
+        Platform.Hosting.Log.Info("Pallex SDK RuntimeInit");
         CountLaunch();
         PallexConfig.Init();
         RemoteConfig.Init();
@@ -37,7 +37,7 @@ public static partial class PallexSdk
         }
         catch (InvalidOperationException exception)
         {
-            Platform.Log.Error(exception.Message);
+            Platform.Hosting.Log.Error(exception.Message);
         }
         AnalyticsServiceManager.Init();
         PallexAdsSdk.InitAds();
@@ -67,7 +67,7 @@ public static partial class PallexSdk
         Current.CountPlay = Settings.GetInt(CountPlayKey);
         Current.Session = Settings.GetInt(SessionKey) + 1;
         Settings.SetInt(SessionKey, session);
-        Platform.Log.Info($"Game Start Session {session}");
+        Platform.Hosting.Log.Info($"Game Start Session {session}");
     }
 
     private sealed class State

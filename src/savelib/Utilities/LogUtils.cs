@@ -5,13 +5,14 @@ public static class LogUtils
 {
     public const string defaultColor = "#03A9F4";
 
-    public static void Log(string msg, string color = defaultColor) => Platform.Log.Info(GetTextWithColor(msg, color));
+    public static void Log(string msg, string color = defaultColor) =>
+        Platform.Hosting.Log.Info(GetTextWithColor(msg, color));
 
     public static void LogWarning(string msg, string color = defaultColor) =>
-        Platform.Log.Warning(GetTextWithColor(msg, color));
+        Platform.Hosting.Log.Warning(GetTextWithColor(msg, color));
 
     public static void LogError(string msg, string color = defaultColor) =>
-        Platform.Log.Error(GetTextWithColor(msg, color));
+        Platform.Hosting.Log.Error(GetTextWithColor(msg, color));
 
     public static string GetTextWithColor(string text, string color = defaultColor) => $"<color={color}>{text}</color>";
 

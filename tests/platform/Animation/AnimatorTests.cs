@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Animation;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Tweens;
+
 public sealed class AnimatorTests : EngineTest
 {
     private static readonly AnimationClip _slide = new ClipBuilder("Slide", 1)

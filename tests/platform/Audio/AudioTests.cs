@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Audio;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
+
 public sealed class AudioTests : EngineTest
 {
     private readonly AudioSource _source;

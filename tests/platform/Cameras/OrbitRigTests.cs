@@ -1,5 +1,11 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Cameras;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
+
 public class OrbitRigTests : EngineTest
 {
     private readonly Transform _target;

@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class WorldLabelTests : EngineTest
 {
     private readonly Camera _camera;

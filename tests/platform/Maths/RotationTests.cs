@@ -2,6 +2,8 @@ using CsCheck;
 
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+
 public sealed class RotationTests
 {
     private static readonly Gen<Vec3> _angles = Gen.Select(

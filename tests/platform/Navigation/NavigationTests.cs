@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Navigation;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+
 public class NavigationTests : EngineTest
 {
     private const float Storey = 3;

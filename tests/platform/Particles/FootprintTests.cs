@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Particles;
+using Dunegale.Platform.Rendering;
+
 public sealed class FootprintTests
 {
     private const int Size = 32;

@@ -1,5 +1,13 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Animation;
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Particles;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Tweens;
+
 public sealed class ParticleTests : EngineTest
 {
     private static readonly ParticleStyle _stream = new()

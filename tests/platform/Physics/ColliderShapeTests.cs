@@ -3,6 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+
 public class ColliderShapeTests
 {
     public static TheoryData<string> Volumes => ["box", "turned box", "capsule", "swollen box", "sphere"];

@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+
 public class ContactTests : EngineTest
 {
     [Fact]

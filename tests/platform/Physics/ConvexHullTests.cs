@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+
 public class ConvexHullTests
 {
     /// <summary>The corner that a walk through them one by one picks: the first of those that reach furthest.</summary>

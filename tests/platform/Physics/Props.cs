@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
+
 /// <summary>Things to furnish a physics test with.</summary>
 internal static class Props
 {

@@ -1,5 +1,11 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Navigation;
+using Dunegale.Platform.Physics;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public class QueryTests : EngineTest
 {
     [Fact]

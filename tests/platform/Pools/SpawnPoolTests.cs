@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Pools;
+using Dunegale.Platform.Scenes;
+
 public sealed class SpawnPoolTests : EngineTest
 {
     private readonly SpawnPool _pool;

@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class DetailTests : EngineTest
 {
     private const int PictureHeight = 720;

@@ -2,6 +2,10 @@ using System.Numerics;
 
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class MergedMeshTests : EngineTest
 {
     internal static readonly Vec2Int Size = new(64, 36);

@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class ModellingTests : EngineTest
 {
     private static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Add, float Volume)> _solids = new()

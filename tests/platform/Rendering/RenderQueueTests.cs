@@ -1,5 +1,11 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class RenderQueueTests : EngineTest
 {
     private readonly Mesh _cube = Shapes.Box(Vec3.One, 0.1f);

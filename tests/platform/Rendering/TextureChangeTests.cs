@@ -1,5 +1,7 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Rendering;
+
 public sealed class TextureChangeTests
 {
     [Fact]

@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+
 public sealed class TouchingFacesTests : EngineTest
 {
     private static readonly Vec2Int _size = MergedMeshTests.Size;

@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+
 public sealed class TriangleSieveTests : EngineTest
 {
     [Fact]

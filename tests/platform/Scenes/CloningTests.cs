@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+
 public sealed class CloningTests : EngineTest
 {
     [Fact]

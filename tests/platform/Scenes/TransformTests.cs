@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+
 public sealed class TransformTests : EngineTest
 {
     /// <summary>A world pose set under a parent must follow every later move of the parent, its own parent, or a new parent.</summary>

@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Storage;
+
 public sealed class StorageTests : EngineTest
 {
     private string[] Files => [.. Directory.GetFiles(Host.DataFolder).Select(file => Path.GetFileName(file)).Order()];

@@ -2,6 +2,9 @@ using System.Collections;
 
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
+
 public sealed class WaitingTests : EngineTest
 {
     private readonly Runner _runner;

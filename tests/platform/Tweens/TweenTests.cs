@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
+using Dunegale.Platform.Tweens;
+
 public sealed class TweenTests : EngineTest
 {
     private readonly List<string> _calls = [];

@@ -1,5 +1,8 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.UI;
+
 public class AtlasTests
 {
     // Painted at 861 pixels, two to a shelf: two shelves leave a page 324 rows.

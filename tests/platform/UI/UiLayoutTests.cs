@@ -1,5 +1,13 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.UI;
+
 public sealed class UiLayoutTests : UiTest
 {
     [Theory]

@@ -1,5 +1,9 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.UI;
+
 public sealed class UiPointerTests : UiTest
 {
     private readonly List<string> _clicks = [];

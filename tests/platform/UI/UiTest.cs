@@ -1,5 +1,10 @@
 namespace Dunegale.Platform.Tests;
 
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.UI;
+
 /// <summary>A canvas, and a player's hands to work it with.</summary>
 public abstract class UiTest : EngineTest
 {

@@ -15,7 +15,7 @@ public readonly record struct Census(int Objects, int Bodies, int Tweens, int Gp
         return new(
             Scenes.FindAll<Transform>(includeInactive: true).Length,
             Physics.BodyCount,
-            Platform.Tweens.Count,
+            Platform.Tweens.Tweens.Count,
             game.GpuResources,
             (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20)
         );

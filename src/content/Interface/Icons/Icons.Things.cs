@@ -1,5 +1,5 @@
 using static Dunegale.Content.Inks;
-using static Dunegale.Platform.Shape;
+using static Dunegale.Platform.UI.Shape;
 
 namespace Dunegale.Content;
 

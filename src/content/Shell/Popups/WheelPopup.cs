@@ -1,4 +1,4 @@
-using static Dunegale.Platform.Shape;
+using static Dunegale.Platform.UI.Shape;
 
 namespace Dunegale.Content;
 

@@ -1,4 +1,4 @@
-using EngineLog = Dunegale.Platform.Log;
+using EngineLog = Dunegale.Platform.Hosting.Log;
 
 namespace Corvane;
 

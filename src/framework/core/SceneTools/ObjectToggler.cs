@@ -26,7 +26,7 @@ public class ObjectToggler : Component
         {
             if (target is SceneObject go)
                 go.SetActive(b ?? !go.ActiveSelf);
-            else if (target is Dunegale.Platform.Transform)
+            else if (target is Dunegale.Platform.Scenes.Transform)
                 Log.Error($"{target} does not have enabled property", target);
             else if (target is Component component)
                 component.Enabled = b ?? !component.Enabled;

@@ -1,5 +1,5 @@
 using System.Reflection;
-using EngineLog = Dunegale.Platform.Log;
+using EngineLog = Dunegale.Platform.Hosting.Log;
 
 namespace Corvane.DataArchitecture;
 

@@ -36,7 +36,7 @@ public abstract class AMonoTweenAnim : AMonoAnim
 
     /// <summary>A tween of a number that is not read from anywhere, and so has no reason to ease by default.</summary>
     private protected void RunNumber(float start, float end, Action<float> set) =>
-        SetupTween(Dunegale.Platform.Tweens.Between(start, end, Duration, set).WithEase(Ease.Linear));
+        SetupTween(Dunegale.Platform.Tweens.Tweens.Between(start, end, Duration, set).WithEase(Ease.Linear));
 
     private void KillAll()
     {

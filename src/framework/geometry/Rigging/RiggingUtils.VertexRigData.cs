@@ -1,4 +1,4 @@
-using Influences = System.Collections.Generic.OrderedDictionary<Dunegale.Platform.Transform, float>;
+using Influences = System.Collections.Generic.OrderedDictionary<Dunegale.Platform.Scenes.Transform, float>;
 
 namespace Corvane;
 

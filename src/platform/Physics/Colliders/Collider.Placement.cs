@@ -1,6 +1,9 @@
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 public abstract partial class Collider
 {
@@ -68,7 +71,7 @@ public abstract partial class Collider
     }
 
     /// <summary>Lets the solver's pair filter read the layer without visiting the object.</summary>
-    internal void TakeLayer()
+    internal override void OnLayerChanged()
     {
         foreach (ColliderShape shape in Shapes)
             shape.Layer = SceneObject.Layer;

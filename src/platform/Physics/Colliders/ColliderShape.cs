@@ -1,7 +1,9 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>One convex piece of a collider as the solver sees it, placed on a solver body.</summary>
 internal sealed class ColliderShape(Collider collider) : RigidBodyShape

@@ -4,7 +4,9 @@ using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// A convex volume about its own origin: a box swollen by a radius, which also makes spheres and

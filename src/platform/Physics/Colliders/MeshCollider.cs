@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
 
 /// <summary>The hull of a mesh or, for static ground, each of its triangles.</summary>
 public sealed class MeshCollider : Collider

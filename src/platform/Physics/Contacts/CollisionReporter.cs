@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Reads the solver's contacts: for listeners, and to learn what each body rests on.</summary>
 internal sealed class CollisionReporter : ContactReporter<ICollisionListener>

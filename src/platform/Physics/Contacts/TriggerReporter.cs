@@ -1,6 +1,8 @@
 using Jitter2.Collision;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Finds what each trigger overlaps. The solver makes no contacts for triggers, so a sea of water costs it little.</summary>
 internal sealed class TriggerReporter(ShapeSearch search, CollisionRules rules) : ContactReporter<ITriggerListener>

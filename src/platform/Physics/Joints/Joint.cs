@@ -1,6 +1,9 @@
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>A spring that turns a joint: torque per radian, torque per radian a second, and the most torque it may give.</summary>
 public readonly record struct JointDrive(float Spring, float Damper, float MaxForce = float.MaxValue);

@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>What a joint asks of the solver. The first body is the connected one.</summary>
 /// <param name="Anchor1">The pivot, from the first body's centre of mass along its axes.</param>

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 // Forms that fill a buffer keep the nearest, nearest first, return how many, and allocate nothing.
 // A sweep reports the colliders it starts inside, at distance 0; a ray does not.

@@ -1,7 +1,11 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Which colliders a query counts.</summary>
 internal readonly record struct QueryFilter(LayerMask Layers, Triggers Triggers, Collider? Only = null)

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
 
 /// <summary>Keeps the nearest hits of the running query in order, one for each collider.</summary>
 internal sealed class Ranking

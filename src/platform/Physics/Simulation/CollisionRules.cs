@@ -1,7 +1,9 @@
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>Decides which colliders meet: by their layers, by pairs told to ignore each other, and by joints.</summary>
 internal sealed class CollisionRules : IBroadPhaseFilter

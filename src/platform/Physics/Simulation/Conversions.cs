@@ -1,6 +1,8 @@
 using Jitter2.LinearMath;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Between our maths types and the solver's, which share their conventions.</summary>
 internal static class Conversions

@@ -1,6 +1,9 @@
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 internal sealed partial class PhysicsWorld
 {

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>One run's simulation: it steps the solver and keeps it and the scene in agreement.</summary>
 internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Physics;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Finds the shapes whose bounds meet a box. Each answer is good until the next question.</summary>
 internal sealed class ShapeSearch(DynamicTree tree)

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// Drops the triangles of a built mesh that lie inside another of its closed, convex solids, or on it facing into it:

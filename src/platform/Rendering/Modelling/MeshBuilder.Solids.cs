@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 // Every solid but the lathe and the prism, which keep the coordinates they are given, is centred on the origin.
 public sealed partial class MeshBuilder

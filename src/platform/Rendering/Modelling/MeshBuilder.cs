@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// Models one mesh out of coloured solids. A solid is added at the origin, and the calls after it place it:

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The plain white solids that models are made of, each centred on the origin with y as its axis.</summary>
 public static class Shapes

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Makes the coarser mesh that casts another's shadow: bevels and details too fine for a shadow map are closed up.</summary>
 internal static class Silhouette

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// Makes one vertex of those of an untextured model that look the same: a round solid repeats each ring of its sides

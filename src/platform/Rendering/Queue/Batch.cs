@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>One drawn copy of a mesh, laid out as the GPU reads it.</summary>
 /// <param name="Pose">From the mesh's space to the world.</param>

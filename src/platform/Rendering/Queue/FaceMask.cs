@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
 
 /// <summary>Which triangles of one mesh a copy of it leaves out, one bit each in the order of the first sub-mesh.</summary>
 public sealed class FaceMask

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The volume that a view and projection can see.</summary>
 public sealed class Frustum

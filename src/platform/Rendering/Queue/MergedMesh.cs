@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>What a vertex of a <see cref="MergedMesh"/> needs to be lit, laid out as the GPU reads it.</summary>
 public readonly record struct MergedLook(Vector3 Normal, Vector4 Color, Vector4 Glow);

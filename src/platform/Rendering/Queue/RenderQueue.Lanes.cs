@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 public sealed partial class RenderQueue
 {

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Timing;
 
 /// <summary>What one camera draws in one frame: culled, grouped into instanced batches, and sorted where it is see-through.</summary>
 public sealed partial class RenderQueue

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The box, seen from the sun, within which a camera's shadows are drawn.</summary>
 public readonly record struct ShadowVolume(Mat4 ViewProjection, float TexelSize)

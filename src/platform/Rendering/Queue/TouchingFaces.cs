@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// Leaves out the triangles of separately placed meshes that lie inside a neighbour's solids, where a wall stands on a

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>
 /// The coarser copies that a mesh is drawn with from afar, each with how far its surface may stray from the mesh's.

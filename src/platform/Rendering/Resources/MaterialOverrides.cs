@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Named values that one renderer uses in place of its material's; a name that is not set reads as zero.</summary>
 public sealed class MaterialOverrides

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Triangles that stay readable and writable: fill the lists, then call <see cref="Apply"/>.</summary>
 public sealed class Mesh : Asset

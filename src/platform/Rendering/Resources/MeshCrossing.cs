@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Whether a line passes through a mesh's triangles, for what must know exactly what stands in the way.</summary>
 public static class MeshCrossing

@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>How a texture is read between its pixels.</summary>
 public enum TextureFilter

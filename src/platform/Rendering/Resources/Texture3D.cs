@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Rendering;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>A grid of 8-bit values, x innermost, for baked volumes.</summary>
 public sealed class Texture3D(int width, int height, int depth) : Asset

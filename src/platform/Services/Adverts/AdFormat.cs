@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
 
 /// <summary>The shapes an advert comes in; the first three fill the screen.</summary>
 public enum AdFormat

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Timing;
 
 /// <summary>A card on the screen, as its presenter sees it.</summary>
 public sealed class AdShowing

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Timing;
 
 /// <summary>One place for adverts of one format. A full-screen advert is used up by showing it; the others stay loaded.</summary>
 public sealed class AdUnit

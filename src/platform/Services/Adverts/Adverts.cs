@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.Services;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Timing;
 
 /// <summary>The advert service. It shows the application's own cards, which earn nothing, and contacts no one.</summary>
 public static class Adverts

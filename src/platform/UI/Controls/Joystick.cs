@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>An on-screen stick: a drag anywhere on its rectangle becomes a direction from the middle of its background.</summary>
 public class Joystick : Widget, IPressListener, IDragListener

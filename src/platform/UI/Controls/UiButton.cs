@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>A control that raises an event when clicked; it swells under the mouse and sinks when pressed.</summary>
 public class UiButton : UiControl, IHoverListener

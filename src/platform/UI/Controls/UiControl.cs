@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A widget that the player works with the pointer.</summary>
 public abstract class UiControl : Widget, IPressListener

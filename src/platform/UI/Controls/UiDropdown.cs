@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A button that shows one of several options and opens a list to choose another.</summary>
 public sealed class UiDropdown : UiButton

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
+using Dunegale.Platform.Timing;
 
 /// <summary>Slides content that is larger than its viewport, by dragging and with the wheel.</summary>
 public sealed class UiScrollView : Widget, IDragListener, IWheelListener

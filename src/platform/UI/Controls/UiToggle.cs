@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>A button that flips between on and off and shows a mark while it is on.</summary>
 public sealed class UiToggle : UiButton

@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>A rasterised picture's place in a texture; a character's also says what it covers, in font sizes.</summary>
 internal readonly record struct Cell(Texture Texture, Rect Uv, Rect Extent);

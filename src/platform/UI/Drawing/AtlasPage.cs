@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>A texture that is filled with pictures, on shelves of about their height.</summary>
 internal sealed class AtlasPage(int width, int height)

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 // Pictures that take more than one quad.
 internal sealed partial class UiBatch

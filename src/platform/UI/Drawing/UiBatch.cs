@@ -1,6 +1,9 @@
 using System.Numerics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>Turns graphics, given in their own space, into textured quads on the screen.</summary>
 internal sealed partial class UiBatch

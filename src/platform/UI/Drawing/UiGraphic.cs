@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Something that is drawn in a rectangle; an object carries at most one.</summary>
 public abstract class UiGraphic : Widget

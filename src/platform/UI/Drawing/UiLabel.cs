@@ -1,4 +1,8 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Shows text in the game's lettering; the text may hold <c>&lt;color=red&gt;</c> tags.</summary>
 public sealed class UiLabel : UiGraphic

@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Shows the models on a private stage, live, as a picture in the interface.</summary>
 /// <remarks>

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
 
 public static partial class ScreenPen
 {

@@ -1,4 +1,9 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Lettering;
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>
 /// Draws plain shapes and text over the interface, anew in each frame, for tools that need no widgets.

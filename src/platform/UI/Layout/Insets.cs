@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>A distance from each edge of a rectangle.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

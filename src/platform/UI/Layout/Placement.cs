@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>What a rectangle inherits from those above it and hands on to those below.</summary>
 internal struct Placement

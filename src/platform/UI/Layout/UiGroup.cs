@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>Fades, locks or lets the pointer through everything below it at once.</summary>
 public sealed class UiGroup : Widget

@@ -1,7 +1,10 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Hosting;
+using Dunegale.Platform.Maths;
 
 /// <summary>Lays out the active canvases and flattens them into the order in which they are drawn and hit.</summary>
 internal sealed class UiLayers

@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
 
 /// <summary>Hides what its children draw outside its rectangle, and keeps the pointer from reaching it there.</summary>
 public sealed class UiMask : Widget

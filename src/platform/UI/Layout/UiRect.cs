@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>A rectangle held by anchors within its parent's; y runs up, and the transform sits at its pivot.</summary>
 /// <remarks>

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Scenes;
 
 /// <summary>Finds an object's interface rectangle without searching its components.</summary>
 internal static class UiRectOfObject

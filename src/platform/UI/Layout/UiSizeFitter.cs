@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Sizes its rectangle to hold the object's layout or label.</summary>
 public sealed class UiSizeFitter : Widget

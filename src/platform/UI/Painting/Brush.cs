@@ -1,6 +1,8 @@
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>What a shape is filled with: one colour, or a blend of two stretched over the shape.</summary>
 public readonly struct Brush

@@ -1,6 +1,9 @@
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>Paints a <see cref="Sprite"/> from shapes, in the sprite's own units from its top left corner.</summary>
 public sealed class Painter

@@ -1,6 +1,8 @@
 using SkiaSharp;
 
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Lettering;
 
 /// <summary>An immutable flat area for a <see cref="Painter"/> to fill; x runs right and y runs down.</summary>
 public sealed class Shape

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
+using Dunegale.Platform.Rendering;
 
 /// <summary>A picture for the interface: a texture, or a painting that is redone for each size it is shown at.</summary>
 /// <remarks>Sprites are immutable and may be kept in static fields. Nothing is painted until a window shows one.</remarks>

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Follows one press, of the mouse or of a key standing in for a finger, and tells the widgets concerned.</summary>
 internal sealed class Finger(int id)

@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Scenes;
 
 /// <summary>Lets a key press the button on this object, whenever a click would reach it.</summary>
 public sealed class KeyShortcut : Widget

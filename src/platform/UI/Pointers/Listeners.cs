@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Hosting;
 
 /// <summary>Finds and calls the components that listen to the pointer.</summary>
 internal static class Listeners

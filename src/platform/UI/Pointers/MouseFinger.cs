@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Input;
 
 /// <summary>Turns the mouse into presses, drags, hovering and scrolling.</summary>
 internal sealed class MouseFinger(UiLayers layers)

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>The state of one finger on the interface, in screen pixels; the object is reused from event to event.</summary>
 public sealed class PointerData

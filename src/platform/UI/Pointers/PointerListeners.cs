@@ -1,4 +1,4 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
 
 /// <summary>Hears of presses on its object's graphic, or on one below it that has no nearer listener.</summary>
 public interface IPressListener

@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Maths;
 
 /// <summary>Works out where a click would reach a widget.</summary>
 internal static class Reach

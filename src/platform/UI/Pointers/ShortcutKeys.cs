@@ -1,4 +1,6 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Input;
 
 /// <summary>Holds buttons down with their keys; each press of a key clicks one button, once.</summary>
 internal sealed class ShortcutKeys(UiLayers layers)

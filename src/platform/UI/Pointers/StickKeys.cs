@@ -1,4 +1,7 @@
-namespace Dunegale.Platform;
+namespace Dunegale.Platform.UI;
+
+using Dunegale.Platform.Input;
+using Dunegale.Platform.Maths;
 
 /// <summary>Works a joystick with WASD and the arrow keys, as a second finger would.</summary>
 internal sealed class StickKeys(UiLayers layers)
