@@ -114,7 +114,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
                 int next = FetchAhead;
                 foreach (Body body in _bodies)
                 {
-                    FetchBodies(next++, Visit.Interpolation);
+                    FetchBodies(next++);
                     body.Interpolate(blend);
                 }
                 Transform.WriteAllLatePoses();
@@ -130,11 +130,11 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     public void Dispose() => Solver.Dispose();
 
     /// <summary>
-    /// Starts fetching a body soon to be visited and, as each arrives, what the visit reads through it: the body's
-    /// transform, its solver body, and that one's data. Each is asked for only once the one that points to it is here.
+    /// Starts fetching a body soon to be visited and, as each arrives, what the walks over the bodies read through it:
+    /// its transform, its solver body and that one's data. Each is asked for only once the one that points to it is here.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void FetchBodies(int next, Visit visit)
+    private void FetchBodies(int next)
     {
         ReadOnlySpan<Body> bodies = CollectionsMarshal.AsSpan(_bodies);
         if (next < bodies.Length)
@@ -142,12 +142,10 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         if (next - FetchAhead / 2 < bodies.Length)
         {
             Body near = bodies[next - FetchAhead / 2];
-            if (visit != Visit.BeforeStep)
-                Fetch.Ahead(near.Transform, lines: 4);
-            if (visit != Visit.Interpolation)
-                near.FetchNative();
+            Fetch.Ahead(near.Transform, lines: 4);
+            near.FetchNative();
         }
-        if (visit != Visit.Interpolation && next - FetchAhead * 3 / 4 < bodies.Length)
+        if (next - FetchAhead * 3 / 4 < bodies.Length)
             bodies[next - FetchAhead * 3 / 4].FetchNativeData();
     }
 
@@ -158,7 +156,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         int next = FetchAhead;
         foreach (Body body in _bodies)
         {
-            FetchBodies(next++, Visit.BeforeStep);
+            FetchBodies(next++);
             body.BeginStep();
         }
         foreach (Joint joint in Joints)
@@ -167,7 +165,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         next = FetchAhead;
         foreach (Body body in _bodies)
         {
-            FetchBodies(next++, Visit.AfterStep);
+            FetchBodies(next++);
             body.EndStep();
         }
         _collisions.Gather(Solver);
@@ -175,13 +173,5 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         _triggers.Gather();
         _triggers.Report();
         _collisions.Report();
-    }
-
-    /// <summary>What a walk over the bodies reads of each.</summary>
-    private enum Visit
-    {
-        BeforeStep,
-        AfterStep,
-        Interpolation,
     }
 }

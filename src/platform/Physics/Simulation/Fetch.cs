@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics.X86;
 
-namespace Dunegale.Platform.Scenes;
+namespace Dunegale.Platform.Physics;
 
 /// <summary>
 /// Asks the processor to start bringing memory into its cache ahead of use, where it can be asked. A loop over objects
