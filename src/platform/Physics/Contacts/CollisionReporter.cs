@@ -12,14 +12,11 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
     /// <summary>The upward share of the normal from which a contact counts as resting.</summary>
     private const float RestingNormalY = 0.5f;
 
-    /// <summary>How many contacts ahead of the one being read the next one's place is fetched.</summary>
-    private const int FetchAhead = 8;
-
     private readonly Dictionary<ulong, ColliderShape> _shapes = [];
 
     /// <summary>
     /// What each place in the solver's store of contacts held at the last step. Nearly every contact keeps its place
-    /// from one step to the next, and is then known without a lookup, and without visiting its colliders.
+    /// from one step to the next, and its colliders and bodies are then known without visiting its shapes.
     /// </summary>
     private Slot[] _slots = new Slot[1024];
 
@@ -60,8 +57,6 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             Array.Resize(ref _slots, store.Length * 2);
         for (int i = 0; i < store.Length; i++)
         {
-            if (i + FetchAhead < store.Length)
-                Expect(_slots[i + FetchAhead].Contact);
             ref ContactData data = ref store[i];
             uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
             if (used == 0)
@@ -100,11 +95,7 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
 
     private void Gather(ref ContactData data, ref RigidBodyData first, uint used, bool isFirstAwake, ref Slot slot)
     {
-        ref ContactData.Contact point = ref (used & ContactData.MaskContact0) != 0
-            ? ref data.Contact0
-            : ref (used & ContactData.MaskContact1) != 0
-                ? ref data.Contact1
-                : ref (used & ContactData.MaskContact2) != 0 ? ref data.Contact2 : ref data.Contact3;
+        ref ContactData.Contact point = ref FirstUsedPoint(ref data, used);
         Vec3 towardsSecond = point.Normal.ToVec3();
 
         if (
@@ -121,13 +112,25 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         if (lift > RestingNormalY && underMotion != MotionType.Dynamic)
             resting?.RestOn(under, data.Key);
 
-        ref Contact contact = ref See(slot.Pair, ref slot.Contact);
+        ref Contact contact = ref See(slot.Pair);
         if (!contact.IsNew && !contact.WantsStay)
             return;
         contact.Point = (first.Position + point.RelativePosition1).ToVec3();
         contact.Normal = contact.First == slot.OnFirst ? -towardsSecond : towardsSecond;
         contact.RelativeVelocity =
             (contact.Second.Owner?.ApproachVelocity ?? default) - (contact.First.Owner?.ApproachVelocity ?? default);
+    }
+
+    /// <summary>The first of the up to four points of a contact that the solver uses.</summary>
+    private static ref ContactData.Contact FirstUsedPoint(ref ContactData data, uint used)
+    {
+        if ((used & ContactData.MaskContact0) != 0)
+            return ref data.Contact0;
+        if ((used & ContactData.MaskContact1) != 0)
+            return ref data.Contact1;
+        if ((used & ContactData.MaskContact2) != 0)
+            return ref data.Contact2;
+        return ref data.Contact3;
     }
 
     /// <summary>In the order of the arbiter's bodies.</summary>
@@ -156,7 +159,6 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
             OwnerOnFirst = a.Collider.Owner,
             OwnerOnSecond = b.Collider.Owner,
             Pair = Pair.Of(a.Collider, b.Collider),
-            Contact = -1,
         };
     }
 
@@ -170,6 +172,5 @@ internal sealed class CollisionReporter : ContactReporter<ICollisionListener>
         public Body? OwnerOnFirst;
         public Body? OwnerOnSecond;
         public Pair Pair;
-        public int Contact;
     }
 }

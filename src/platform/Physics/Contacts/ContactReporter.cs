@@ -29,9 +29,6 @@ internal struct Contact
     public Vec3 Point;
     public Vec3 Normal;
     public Vec3 RelativeVelocity;
-
-    /// <summary>The contact that was seen next in the last step, which is most often the one seen next in this step.</summary>
-    public int Next;
 }
 
 /// <summary>Turns the pairs seen touching at each step into enter, stay and exit calls on their listeners.</summary>
@@ -42,10 +39,6 @@ internal abstract class ContactReporter<TListener>
 
     private readonly List<Contact> _contacts = new(1024);
     private readonly Dictionary<long, int> _indexOf = new(1024);
-
-    /// <summary>The first contact seen in the last step, and the last one seen so far in this step.</summary>
-    private int _first = -1;
-    private int _last = -1;
 
     /// <summary>Contacts from here on were first seen in this step.</summary>
     private int _newcomers;
@@ -74,7 +67,7 @@ internal abstract class ContactReporter<TListener>
             }
             contact.IsSeen = false;
         }
-        (_last, _newcomers) = (-1, _contacts.Count);
+        _newcomers = _contacts.Count;
     }
 
     /// <summary>
@@ -92,40 +85,16 @@ internal abstract class ContactReporter<TListener>
     }
 
     /// <summary>Notes that two colliders touch in this step.</summary>
-    protected ref Contact See(Collider a, Collider b)
-    {
-        // Pairs are met in much the same order at every step, so the last step's order is tried before the lookup.
-        int index = _last < 0 ? _first : _contacts[_last].Next;
-        ref Contact contact = ref See(a, b, ref index);
-        if (_last < 0)
-            _first = index;
-        else
-            CollectionsMarshal.AsSpan(_contacts)[_last].Next = index;
-        _last = index;
-        return ref contact;
-    }
-
-    /// <summary>As the other, trying first the place that the caller kept from the last step.</summary>
-    protected ref Contact See(Collider a, Collider b, scoped ref int kept) => ref See(Pair.Of(a, b), ref kept);
+    protected ref Contact See(Collider a, Collider b) => ref See(Pair.Of(a, b));
 
     /// <summary>As the other, for a pair that the caller has kept.</summary>
-    protected ref Contact See(scoped in Pair pair, scoped ref int kept)
+    protected ref Contact See(scoped in Pair pair)
     {
-        if ((uint)kept >= (uint)_contacts.Count || _contacts[kept].Key != pair.Key)
-            kept = IndexOf(pair.First, pair.Second, pair.Key);
-        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[kept];
+        // Finding a new contact adds it, so the list is looked at only once it is found.
+        int index = IndexOf(pair.First, pair.Second, pair.Key);
+        ref Contact contact = ref CollectionsMarshal.AsSpan(_contacts)[index];
         contact.IsSeen = true;
         return ref contact;
-    }
-
-    /// <summary>
-    /// Starts fetching a kept place that is soon to be seen. The solver's step has pushed the contacts out of the
-    /// cache, and they are met in the solver's order, not in theirs.
-    /// </summary>
-    protected void Expect(int kept)
-    {
-        if ((uint)kept < (uint)_contacts.Count)
-            Fetch.Ahead(ref CollectionsMarshal.AsSpan(_contacts)[kept]);
     }
 
     private int IndexOf(Collider a, Collider b, long key)
@@ -141,7 +110,6 @@ internal abstract class ContactReporter<TListener>
                     Second = b,
                     Key = key,
                     IsNew = true,
-                    Next = -1,
                 }
             );
         }
