@@ -64,7 +64,7 @@ public sealed class WorldLabel : Renderer
 
     public override Box Bounds => new(Transform.Position, Transform.WorldScale * (Measure().Length * FontSize));
 
-    public override void Submit(RenderQueue queue)
+    public override void Submit(RenderSink sink)
     {
         if (Text.Length == 0 || Alpha <= 0)
             return;
@@ -75,9 +75,10 @@ public sealed class WorldLabel : Renderer
         _painted = look;
 
         var rotation = FacesCamera && Camera.Main is { } camera ? camera.Transform.Rotation : Transform.Rotation;
-        var scale = Transform.WorldScale * new Vec3(size.X * FontSize, size.Y * FontSize, 1) * Shrink(queue.Camera);
+        var scale =
+            Transform.WorldScale * new Vec3(size.X * FontSize, size.Y * FontSize, 1) * Shrink(sink.Queue.Camera);
         var pose = Mat4.Translating(Transform.Position) * Mat4.Rotating(rotation) * Mat4.Scaling(scale);
-        queue.Add(_card, _material, pose, Color.White.WithAlpha(Alpha), 0);
+        sink.Add(_card, _material, pose, Color.White.WithAlpha(Alpha), 0);
     }
 
     /// <summary>The width and height of the card in world units, as a camera sees it drawn.</summary>

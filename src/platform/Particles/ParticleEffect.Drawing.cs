@@ -50,23 +50,23 @@ public sealed partial class ParticleEffect
         }
     }
 
-    public override void Submit(RenderQueue queue)
+    public override void Submit(RenderSink sink)
     {
         if (Style.Material is not { } material || _swarm.Count == 0)
             return;
 
         Mat4 toWorld = Style.FollowsObject ? Transform.LocalToWorld : Mat4.Identity;
         float scale = Style.FollowsObject ? MathF.Abs(Transform.WorldScale.X) : 1;
-        Vec3 eye = queue.Camera.Transform.Position;
+        Vec3 eye = sink.Queue.Camera.Transform.Position;
         SightLine sight = SightLine.Current;
         bool isWatching = Style.Mesh != null && sight.IsSet && Vec3.Distance(sight.Eye, eye) < 0.01f;
-        Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : queue.Camera.Transform.Rotation;
-        Camera camera = queue.Camera;
+        Quat flat = Style.Facing == ParticleFacing.Level ? _lyingLevel : sink.Queue.Camera.Transform.Rotation;
+        Camera camera = sink.Queue.Camera;
         float coverAtOne = camera.IsOrthographic ? 0 : 0.5f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         Mesh mesh = Style.Mesh ?? (LaysWholeTexture(material) ? Footprint.Of(material.Texture) : Shapes.Quad);
         // However a particle turns, its mesh stays within this many of its sizes from its centre.
         float reachOfOne = mesh.Bounds.Center.Length + mesh.Bounds.Extents.Length;
-        (_sight ??= new()).Look(queue, CastsShadows);
+        (_sight ??= new()).Look(sink.Queue, CastsShadows);
         foreach (ref readonly Particle particle in Particles)
         {
             float life = particle.Age / particle.Lifetime;
@@ -96,7 +96,7 @@ public sealed partial class ParticleEffect
                 float cover = MathF.Max(size.X, size.Y) * coverAtOne / MathF.Max((position - eye).Length, camera.Near);
                 color.A *= Maths.Clamp01((MostCover - cover) / (MostCover - FadingCover));
             }
-            queue.Add(mesh, material, Mat4.Compose(position, rotation, size), color);
+            sink.Add(mesh, material, Mat4.Compose(position, rotation, size), color);
         }
     }
 

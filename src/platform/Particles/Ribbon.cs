@@ -39,7 +39,7 @@ public abstract class Ribbon : Renderer
         }
     }
 
-    public override void Submit(RenderQueue queue)
+    public override void Submit(RenderSink sink)
     {
         int last = PointCount - 1;
         if (last < 1)
@@ -50,7 +50,7 @@ public abstract class Ribbon : Renderer
         for (int i = 0; i <= last; i++)
         {
             Vec3 point = WorldPoint(i);
-            Vec3 toEye = (queue.Camera.Transform.Position - point).Normalized;
+            Vec3 toEye = (sink.Queue.Camera.Transform.Position - point).Normalized;
             Vec3 heading = WorldPoint(Math.Min(i + 1, last)) - WorldPoint(Math.Max(i - 1, 0));
             float along = Along(i);
             Vec3 across = Vec3.Cross(toEye, heading).Normalized * (Width / 2 * (WidthAlong?.Evaluate(along) ?? 1));
@@ -60,7 +60,7 @@ public abstract class Ribbon : Renderer
             if (i > 0)
                 mesh.AddQuad(corner - 3, corner - 1, corner, corner - 2);
         }
-        queue.Add(mesh.Apply(), Materials.Count > 0 ? Material : _plain, Mat4.Identity, Color);
+        sink.Add(mesh.Apply(), Materials.Count > 0 ? Material : _plain, Mat4.Identity, Color);
     }
 
     protected abstract Vec3 WorldPoint(int index);

@@ -38,13 +38,13 @@ public class MeshRenderer : Renderer
             Uncover();
     }
 
-    public override void Submit(RenderQueue queue)
+    public override void Submit(RenderSink sink)
     {
         Mesh? mesh = Shown;
         if (mesh == null)
             return;
         for (int slot = 0; slot < mesh.SubMeshCount; slot++)
-            queue.Add(mesh, slot < Materials.Count ? Materials[slot] : Material, Transform.LocalToWorld, Tint, slot);
+            sink.Add(mesh, slot < Materials.Count ? Materials[slot] : Material, Transform.LocalToWorld, Tint, slot);
     }
 }
 

@@ -76,7 +76,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>Called for each camera that sees the bounds, and only when something is really drawn.</summary>
-    public abstract void Submit(RenderQueue queue);
+    public abstract void Submit(RenderSink sink);
 
     internal MaterialOverrides? OverridesInUse(int slot) => _slotOverrides?.GetValueOrDefault(slot) ?? _overrides;
 

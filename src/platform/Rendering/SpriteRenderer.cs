@@ -26,14 +26,14 @@ public sealed class SpriteRenderer : Renderer
     private Mat4 Pose =>
         Transform.LocalToWorld * Mat4.Scaling((Vec3)(Sprite?.Size ?? Vec2.Zero) / PixelsPerUnit + Vec3.Forward);
 
-    public override void Submit(RenderQueue queue)
+    public override void Submit(RenderSink sink)
     {
         _picture.Texture = Sprite?.Texture;
         float fill = Material.Has(FillName) ? Maths.Clamp01(Material.GetFloat(FillName)) : 1;
         if (_picture.Texture == null || fill == 0)
             return;
         _picture.Tiling = new(fill, 1, 0, 0);
-        queue.Add(
+        sink.Add(
             Shapes.Quad,
             _picture,
             Pose * Mat4.Compose(Vec3.Left * ((1 - fill) / 2), Quat.Identity, new(fill, 1, 1)),

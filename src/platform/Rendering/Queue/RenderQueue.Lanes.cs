@@ -13,10 +13,6 @@ public sealed partial class RenderQueue
     /// <summary>Fewer renderers than this are visited sooner by one thread than shared out.</summary>
     private const int LeastRenderersPerLane = 128;
 
-    /// <summary>The lane whose renderers this thread is visiting, if any.</summary>
-    [ThreadStatic]
-    private static Lane? _visiting;
-
     /// <summary>
     /// Visits the renderers in runs, on as many threads as pay, and groups what each run added in the renderers' order,
     /// so that the batches come out as one thread would make them. Only plain mesh renderers are visited away from the
@@ -59,9 +55,9 @@ public sealed partial class RenderQueue
     /// </summary>
     /// <param name="records">Whether what it adds is noted, rather than added to the queue's lists.</param>
     /// <param name="leavesOthers">Whether it leaves all but plain mesh renderers to the lane kept on the drawing thread.</param>
-    private sealed class Lane(RenderQueue queue, bool records, bool leavesOthers = false) : IThreadPoolWorkItem
+    internal sealed class Lane(RenderQueue queue, bool records, bool leavesOthers = false) : IThreadPoolWorkItem
     {
-        private readonly List<Added> _added = records ? new(BatchList.UsualCopies / 2) : [];
+        private readonly List<Note> _notes = records ? new(BatchList.UsualCopies / 2) : [];
         private readonly Lock _working = new();
         private int _replayed;
         private (Renderer? Renderer, float Nearness, bool IsSeen, bool CastsShadow) _source;
@@ -75,7 +71,7 @@ public sealed partial class RenderQueue
             // Marked whether or not the camera sees it, as the kept lane marks the end of every such renderer.
             if (leavesOthers && renderer is not MeshRenderer)
             {
-                _added.Add(new() { Visit = renderer });
+                _notes.Add(new() { Kind = NoteKind.LeftToDrawingThread, Renderer = renderer });
                 return;
             }
             if (!queue.Camera.Mask.Contains(renderer.SceneObject.Layer))
@@ -83,11 +79,18 @@ public sealed partial class RenderQueue
             try
             {
                 if (Begin(renderer, renderer.Bounds))
-                    renderer.Submit(queue);
+                    renderer.Submit(new RenderSink(this));
             }
             catch (Exception exception) when (records)
             {
-                _added.Add(new() { Visit = renderer, Failure = exception });
+                _notes.Add(
+                    new()
+                    {
+                        Kind = NoteKind.Failed,
+                        Renderer = renderer,
+                        Failure = exception,
+                    }
+                );
             }
             catch (Exception exception)
             {
@@ -178,8 +181,7 @@ public sealed partial class RenderQueue
             {
                 if (!_isWaiting)
                     return;
-                _added.Clear();
-                _visiting = this;
+                _notes.Clear();
                 try
                 {
                     for (int i = _run.First; i < _run.End; i++)
@@ -187,7 +189,7 @@ public sealed partial class RenderQueue
                 }
                 finally
                 {
-                    (_visiting, _isWaiting, _run) = (null, false, default);
+                    (_isWaiting, _run) = (false, default);
                 }
             }
         }
@@ -195,51 +197,43 @@ public sealed partial class RenderQueue
         /// <summary>Visits, in order, the renderers that the other lanes leave, marking where each one's copies end.</summary>
         public void VisitOthers(IReadOnlyList<Renderer> renderers)
         {
-            _visiting = this;
-            try
-            {
-                for (int i = 0; i < renderers.Count; i++)
-                    if (renderers[i] is not MeshRenderer)
-                    {
-                        Visit(renderers[i]);
-                        _added.Add(new() { Pass = Pass.Ends, Visit = renderers[i] });
-                    }
-            }
-            finally
-            {
-                _visiting = null;
-            }
+            for (int i = 0; i < renderers.Count; i++)
+                if (renderers[i] is not MeshRenderer)
+                {
+                    Visit(renderers[i]);
+                    _notes.Add(new() { Kind = NoteKind.RendererEnds, Renderer = renderers[i] });
+                }
         }
 
         public void Clear()
         {
-            _added.Clear();
+            _notes.Clear();
             _replayed = 0;
         }
 
         /// <summary>Adds what the run found through the direct lane, and what the kept lane found in the places it left.</summary>
         public void Replay(Lane direct, Lane kept)
         {
-            foreach (ref readonly Added added in CollectionsMarshal.AsSpan(_added))
-                if (added.Failure != null)
-                    Log.Exception(added.Failure, added.Visit);
-                else if (added.Visit != null)
+            foreach (ref readonly Note note in CollectionsMarshal.AsSpan(_notes))
+                if (note.Kind == NoteKind.Failed)
+                    Log.Exception(note.Failure!, note.Renderer);
+                else if (note.Kind == NoteKind.LeftToDrawingThread)
                     kept.ReplayOne(direct);
                 else
-                    direct.Put(added.Pass, added.State, added.Instance, added.Mask, added.Order);
-            _added.Clear();
+                    direct.Put(note.Copy);
+            _notes.Clear();
         }
 
         /// <summary>Adds the copies of the next renderer that this lane visited.</summary>
         private void ReplayOne(Lane direct)
         {
-            for (; _replayed < _added.Count && _added[_replayed].Pass != Pass.Ends; _replayed++)
+            for (; _replayed < _notes.Count && _notes[_replayed].Kind != NoteKind.RendererEnds; _replayed++)
             {
-                ref readonly Added added = ref CollectionsMarshal.AsSpan(_added)[_replayed];
-                if (added.Failure != null)
-                    Log.Exception(added.Failure, added.Visit);
+                ref readonly Note note = ref CollectionsMarshal.AsSpan(_notes)[_replayed];
+                if (note.Kind == NoteKind.Failed)
+                    Log.Exception(note.Failure!, note.Renderer);
                 else
-                    direct.Put(added.Pass, added.State, added.Instance, added.Mask, added.Order);
+                    direct.Put(note.Copy);
             }
             _replayed++;
         }
@@ -252,25 +246,24 @@ public sealed partial class RenderQueue
             (int Layer, int Order, float Nearness) order = default
         )
         {
+            var copy = new Copy(pass, state, instance, mask, order);
             if (records)
-                _added.Add(
-                    new()
-                    {
-                        Pass = pass,
-                        State = state,
-                        Instance = instance,
-                        Mask = mask,
-                        Order = order,
-                    }
-                );
-            else if (pass == Pass.Casters)
-                queue.ShadowCasters.Group(state, instance, mask);
-            else if (pass == Pass.Opaque)
-                queue.Opaque.Group(state, instance, mask);
+                _notes.Add(new() { Kind = NoteKind.Copy, Copy = copy });
+            else
+                Put(copy);
+        }
+
+        private void Put(in Copy copy)
+        {
+            if (copy.Pass == Pass.Casters)
+                queue.ShadowCasters.Group(copy.State, copy.Instance, copy.Mask);
+            else if (copy.Pass == Pass.Opaque)
+                queue.Opaque.Group(copy.State, copy.Instance, copy.Mask);
             else
             {
+                var order = copy.Order;
                 queue._seeThroughOrder.Add((order.Layer, order.Order, order.Nearness, queue._seeThrough.Count));
-                queue._seeThrough.Add((state, instance));
+                queue._seeThrough.Add((copy.State, copy.Instance));
             }
         }
     }
@@ -280,20 +273,38 @@ public sealed partial class RenderQueue
         Casters,
         Opaque,
         SeeThrough,
-
-        /// <summary>Not a copy: where a renderer's copies end.</summary>
-        Ends,
     }
 
-    /// <summary>A copy that a lane would have added, or a renderer that it left to be visited on the drawing thread.</summary>
-    private struct Added
+    /// <summary>One copy of a mesh for one pass, as a lane puts it into the queue's lists.</summary>
+    private readonly record struct Copy(
+        Pass Pass,
+        DrawState State,
+        DrawInstance Instance,
+        FaceMask? Mask,
+        (int Layer, int Order, float Nearness) Order
+    );
+
+    /// <summary>What a lane that records notes of its run, to be replayed on the drawing thread in order.</summary>
+    private enum NoteKind
     {
-        public Pass Pass;
-        public DrawState State;
-        public DrawInstance Instance;
-        public FaceMask? Mask;
-        public (int Layer, int Order, float Nearness) Order;
-        public Renderer? Visit;
+        /// <summary>A copy that the lane would have put.</summary>
+        Copy,
+
+        /// <summary>A renderer that it left to the lane kept on the drawing thread.</summary>
+        LeftToDrawingThread,
+
+        /// <summary>A renderer whose adding threw, to be logged on the drawing thread.</summary>
+        Failed,
+
+        /// <summary>In the kept lane: where one renderer's copies end.</summary>
+        RendererEnds,
+    }
+
+    private struct Note
+    {
+        public NoteKind Kind;
+        public Copy Copy;
+        public Renderer? Renderer;
         public Exception? Failure;
     }
 }

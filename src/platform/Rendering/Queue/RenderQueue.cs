@@ -73,10 +73,6 @@ public sealed partial class RenderQueue
         SeeThrough.Close();
     }
 
-    /// <summary>Adds one copy of a mesh. A renderer's see-through copies are drawn in the order it adds them.</summary>
-    public void Add(Mesh mesh, Material material, in Mat4 pose, Color tint, int subMesh = 0) =>
-        (_visiting is { } lane && lane.Queue == this ? lane : _direct).Add(mesh, material, pose, tint, subMesh);
-
     /// <summary>
     /// Of the mesh closed up and its coarsest copy whose corners stray by less than a few texels of the shadow map, the
     /// one with fewer triangles: a model's given copies may coarsen only its small round parts and keep the rest whole.
