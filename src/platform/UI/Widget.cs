@@ -8,7 +8,9 @@ public abstract class Widget : Component
     private UiRect? _rect;
 
     /// <summary>The object's rectangle, added if it has none yet.</summary>
-    public UiRect Rect => _rect ??= Get<UiRect>() ?? SceneObject.Add<UiRect>();
+    public UiRect Rect => _rect ??= FindOrAddRect();
 
-    protected override void OnWake() => _ = Rect;
+    protected override void OnWake() => _rect ??= FindOrAddRect();
+
+    private UiRect FindOrAddRect() => Get<UiRect>() ?? SceneObject.Add<UiRect>();
 }
