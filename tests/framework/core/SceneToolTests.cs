@@ -128,5 +128,7 @@ public class SceneToolTests : EngineTest
         AssertLogged("3 actions, avg 3 actions/rep. (layers = 2) \n - inner: x2 => 40");
         AssertLogged("DurationDebugger: Boot: Load took 40ms");
         AssertLogged("DurationDebugger: Load has not started");
+        Assert.Empty(DurationDebugger.StartedTime);
+        Assert.Equal("Boot", DurationDebugger.LatestLabel[DurationDebugger.Mode.Load]);
     }
 }
