@@ -193,6 +193,29 @@ public class UpdaterTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineThatThrowsLeavesThePassOpenUntilTheNextOneCompletes()
+    {
+        var (runner, owner) = (RoutineRunner.Global, new SceneObject().Add<TimeCounter>());
+        var later = Forever(() => _calls.Add("later"));
+        runner.AddRoutine(ThrowOnce(), owner);
+        Host.Step();
+
+        Assert.Single(Host.TakeErrors());
+        Assert.True(runner.IsUpdating);
+        runner.AddRoutine(later, owner);
+        Assert.False(runner.Routines.ContainsKey(later));
+        Host.Step();
+        Assert.Equal((false, true), (runner.IsUpdating, runner.Routines.ContainsKey(later)));
+        Assert.Equal(["later"], _calls);
+
+        static IEnumerator ThrowOnce()
+        {
+            yield return null;
+            throw new InvalidOperationException();
+        }
+    }
+
+    [Fact]
     public void WaitsEndAtTheExpectedCheck()
     {
         Host.Step();
