@@ -131,4 +131,19 @@ public class SceneToolTests : EngineTest
         Assert.Empty(DurationDebugger.StartedTime);
         Assert.Equal("Boot", DurationDebugger.LatestLabel[DurationDebugger.Mode.Load]);
     }
+
+    [Fact]
+    public void AProfileCountsThePassesThatPairItsMarksAndNotTheirDepth()
+    {
+        var profile = new RepeatedProfiling();
+        profile.BeginAction("outer");
+        profile.BeginAction("inner");
+        Host.UtcNow += TimeSpan.FromMilliseconds(5);
+        profile.EndAction();
+        profile.IncrementRepetition();
+        profile.Print();
+
+        AssertLogged("1 actions, avg 1.5 actions/rep. (layers = 1) \n - inner: x1 => 5.0ms");
+        AssertLogged(" - outer: x0 => 0.0ms");
+    }
 }
