@@ -172,6 +172,34 @@ public class ContainerTests : EngineTest
     }
 
     [Fact]
+    public void TheSearchReusesOneQueueAndOneMapOfEachKindPerNodeType()
+    {
+        var queue = PathFindings.GetPriorityQueue<string>();
+        queue.Enqueue("left over", 1);
+        var costs = PathFindings.GetDictionary<string, float>();
+
+        List<string> path = ["stale"];
+        Assert.True(
+            PathFindings.ShortestPath(
+                "a",
+                node => node == "a",
+                _ => throw new InvalidOperationException(),
+                result: path
+            )
+        );
+        Assert.Equal(["a"], path);
+        Assert.Equal((0, 0f), (queue.Count, costs["a"]));
+        Assert.Same(queue, PathFindings.GetPriorityQueue<string>());
+        Assert.True(queue.IsEmpty);
+        Assert.NotSame(PathFindings.GetPriorityQueue<Asset>(), PathFindings.GetPriorityQueue<string>());
+        Assert.NotSame(costs, PathFindings.GetDictionary<string, string>());
+
+        var cycle = new Dictionary<string, List<string>> { ["a"] = ["b"], ["b"] = ["a", "b"] };
+        Assert.False(PathFindings.ShortestPath("a", node => node == "c", node => cycle[node], result: path));
+        Assert.Empty(path);
+    }
+
+    [Fact]
     public void TaggedObjectsSortByTagAndTieWithAnythingUntagged()
     {
         var (apple, banana) = (new TaggedObject<Asset> { tag = "apple" }, new TaggedObject<Asset> { tag = "banana" });
