@@ -142,6 +142,14 @@ public class CollectionTests : EngineTest
         );
         Assert.Equal("ffggffggjjkkjjkk", new string(grid.Scale2DContent(2).To1D()));
         Assert.Equal(".....ac..ik.....", new string(grid.Scale2DContent(0.5f, defaultVal: '.').To1D()));
+
+        var reused = new char[5, 5];
+        reused[4, 4] = 'z';
+        Assert.Same(reused, grid.Scale2DContent(1, nonAlloc: reused));
+        Assert.Equal(("abcdefghijklmnop", 'z'), (new string(reused.RectIntSelect1D(5, new(0, 0, 4, 4))), reused[4, 4]));
+
+        var ragged = "0123456".ToCharArray().To2D(3);
+        Assert.Equal(((3, 3), '6', '\0'), ((ragged.GetLength(0), ragged.GetLength(1)), ragged[0, 2], ragged[1, 2]));
     }
 
     [Fact]
