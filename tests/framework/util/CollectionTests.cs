@@ -54,6 +54,44 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
+    public void InterleavingAsksASequenceThatHadNothingAgainOnTheNextPass()
+    {
+        var arrivals = new Queue<int>();
+        var feeder = Enumerable
+            .Range(1, 2)
+            .Select(i =>
+            {
+                arrivals.Enqueue(i * 10);
+                return i;
+            });
+
+        Assert.Equal([1, 10, 2, 20], new[] { new Arrivals(arrivals), feeder }.LoopAcross());
+    }
+
+    /// <summary>Whatever has arrived by the time it is asked.</summary>
+    private sealed class Arrivals(Queue<int> queue) : IEnumerable<int>, IEnumerator<int>
+    {
+        public int Current { get; private set; }
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (!queue.TryDequeue(out var next))
+                return false;
+            Current = next;
+            return true;
+        }
+
+        public IEnumerator<int> GetEnumerator() => this;
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => this;
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+    }
+
+    [Fact]
     public void ArgumentsAreWalkedFromTheArrayItselfEveryTime()
     {
         char[] letters = ['a', 'b'];
