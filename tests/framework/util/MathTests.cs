@@ -92,6 +92,9 @@ public class MathTests
             (GridExtension.HexRound(0.5f, 0.5f), GridExtension.HexRound(1.4f, -0.4f))
         );
         Assert.Equal(3.5f, new Vec3[] { new(3, 0, 0), new(3, 4, 0) }.GetDuration(Vec3.Zero, speed: 2));
+        var scale = new Vec3(1, float.NaN, 2);
+        Assert.Equal(new Vec3(2, 0, 6), new Vec2Int(2, 3).ToPosition(scale));
+        Assert.True(float.IsNaN(new Vec2(2, 3).ToPosition(scale).Y));
         Assert.Equal([360, 0, 350], new float[] { 360, -720, -370 }.Select(VectorExtension.LimitAngleTo360));
         Assert.Equal((-10, 20), Arc(10, 20, 350));
         Assert.Equal((170, 200), Arc(170, 200, 190));
