@@ -61,6 +61,11 @@ public class ContainerTests : EngineTest
             [3, 7, 7199371],
             new[] { 0, 4, 7199370 }.Select(SerializableDictionary<int, int>.PrimeHelper.GetPrime)
         );
+
+        var bare = new SerializableDictionary<string, int> { _Buckets = [] };
+        Assert.Equal((false, false), (bare.ContainsKey("a"), bare.Remove("a")));
+        bare["a"] = 1;
+        Assert.Equal((3, 1), (bare._Buckets.Length, bare["a"]));
     }
 
     [Fact]
