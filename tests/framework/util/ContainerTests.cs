@@ -138,6 +138,11 @@ public class ContainerTests : EngineTest
         table.Count = 1;
         table.Count = 2;
         Assert.Equal([new("b", Side.Left), default], table);
+
+        var stored = table.t1s[0];
+        table[new string(stored.ToCharArray())] = Side.Top;
+        Assert.Same(stored, table.t1s[0]);
+        Assert.Equal(Side.Top, table.t2s[0]);
     }
 
     [Fact]
