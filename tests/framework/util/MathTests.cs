@@ -5,15 +5,16 @@ namespace Corvane.Tests;
 public class MathTests
 {
     [Theory]
-    [InlineData(2.25, 0.25, 0.25)]
-    [InlineData(1.25, 0.25, 0.75)]
-    [InlineData(-0.25, 0.75, 0.25)]
-    [InlineData(1, 0, 1)]
-    [InlineData(-1, 1, 1)]
-    [InlineData(-2, 1, 0)]
-    public void ValuesWrapAndFoldIntoARange(double value, double wrapped, double folded) =>
+    [InlineData(2.25, 0.25, 0.25, 0.25)]
+    [InlineData(1.25, 0.25, 0.75, 0.75)]
+    [InlineData(-0.25, 0.75, 0.25, 0.25)]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(2, 0, 0, 0)]
+    [InlineData(-1, 1, 0, 1)]
+    [InlineData(-2, 1, 1, 0)]
+    public void ValuesWrapAndFoldIntoARange(double value, double wrapped, double folded, double foldedFloat) =>
         Assert.Equal(
-            (wrapped, folded, folded),
+            (wrapped, folded, foldedFloat),
             (
                 MathUtils.Repeat(value, 0, 1),
                 MathUtils.PingPong(value, 0.0, 1.0),
