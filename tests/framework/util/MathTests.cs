@@ -69,6 +69,8 @@ public class MathTests
     public void AxesSidesAndDirectionsAgreeWithTheirVectors()
     {
         Assert.Equal(new Vec3(0, 2, 0), new Vec3(1, 2, 3).Set(Axis.X | Axis.Z, 0));
+        var absolute = new Vec3(-0f, -1, 2).Abs();
+        Assert.Equal((true, 1f, 2f), (float.IsNegative(absolute.X), absolute.Y, absolute.Z));
         Assert.Equal((3, 0), (Axis.Z.GetValue(new(1, 2, 3)), (Axis.X | Axis.Y).GetValue(new(1, 2, 3))));
         Assert.Equal(new Vec2(12, 0), RectPivot.BotRight.RectPosition(new(2, 0, 10, 5)));
         Assert.All(
