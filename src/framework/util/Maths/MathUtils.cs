@@ -36,10 +36,15 @@ public static partial class MathUtils
     }
 
     /// <summary>Wraps into the range. A whole number of ranges above a gives a, and below a gives b.</summary>
-    public static double Repeat(double d, double a, double b) =>
-        a == b ? a : a + (b - a) * RepeatOffset(d, a, b, out _);
+    public static double Repeat(double d, double a, double b)
+    {
+        if (a == b)
+            return a;
+        // A remainder keeps whole numbers whole, which a share of the range would not.
+        return (InverseLerpUnclamped(a, b, d) >= 0 ? a : b) + (d - a) % (b - a);
+    }
 
-    /// <summary>Folds back and forth between the two values; an odd number of whole ranges from a gives b.</summary>
+    /// <summary>Folds back and forth between 0 and max; an odd number of whole ranges gives max.</summary>
     public static float PingPong(float value, int max)
     {
         if (max <= 0)
@@ -53,17 +58,11 @@ public static partial class MathUtils
     {
         if (a == b)
             return a;
-        var r = (b - a) * RepeatOffset(d, a, b, out var u);
+        var u = InverseLerpUnclamped(a, b, d);
+        var remainder = (d - a) % (b - a);
+        var r = u >= 0 ? remainder : b - a + remainder;
         var k = Math.Abs(Math.Floor(u));
         return double.IsFinite(k) && k % 2 == 1 ? b - r : a + r;
-    }
-
-    /// <summary>How far into its range a value lies, as a share of the range counted from a.</summary>
-    private static double RepeatOffset(double d, double a, double b, out double u)
-    {
-        u = InverseLerpUnclamped(a, b, d);
-        var f = Math.Abs(u - Math.Truncate(u));
-        return u >= 0 ? f : 1 - f;
     }
 
     /// <summary>The product of p factors i in their own type; 1 when p is not positive.</summary>
