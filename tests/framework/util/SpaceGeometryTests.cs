@@ -28,6 +28,31 @@ public class SpaceGeometryTests : EngineTest
     }
 
     [Fact]
+    public void ProjectionsFollowTheDirectionOfWhatTheyProjectOn()
+    {
+        AssertNear(Vec3.Right, Math3DUtils.ProjectForward(new(1, 1, 0), new(2, 0, 0)));
+        Assert.InRange(Math3DUtils.ProjectForward(new(-1, 1, 0), Vec3.Right).Length, 0, 1e-6f);
+        Assert.False(Math3DUtils.ProjectPointOnSegment(new(5, 1, 0), Vec3.Zero, new(2, 0, 0), out var proj, out var f));
+        Assert.Equal((new Vec3(5, 0, 0), 2.5f), (proj, f));
+        Assert.Equal(
+            (new Vec3(2, 0, 0), 1f),
+            (Math3DUtils.ClosestPointOnSegment(new(5, 1, 0), Vec3.Zero, new(2, 0, 0), out f), f)
+        );
+        Assert.Equal(
+            (2f, 0f, 0f),
+            (
+                Math3DUtils.SegmentsShortestPath(Vec3.Zero, Vec3.Right, new(0, 1, 1), Vec3.One, out var r1, out var r2),
+                r1,
+                r2
+            )
+        );
+        Assert.Equal(
+            (1f, 0.5f, 0.5f),
+            (Math3DUtils.SegmentsShortestPath(Vec3.Zero, new(2, 0, 0), new(1, -1, 1), Vec3.One, out r1, out r2), r1, r2)
+        );
+    }
+
+    [Fact]
     public void PointsAreFoundOnSegmentsCurvesAndTriangles()
     {
         Assert.True(
