@@ -117,6 +117,7 @@ public class MathTests
         var square = new IntRect(0, 0, 2, 2);
 
         Assert.Equal(new IntRect(0, -1, 5, 3), square.Encapsulate(5, -1));
+        Assert.Equal(new Rect(-1, 0, 2, 3), new Rect(0, 0, 1, 1).Encapsulate(new Vec2(-1, 3)));
         Assert.Equal(
             (true, false),
             (
@@ -127,6 +128,7 @@ public class MathTests
         Assert.Equal(new Rect(2, 2, 2, 2), new Rect(0, 0, 10, 4).Split(5, 2)[6]);
         Assert.Equal(new Rect(1, 2, 8, 6), new Padding(2, 1).InsetRect(new(0, 0, 10, 10)));
         Assert.Equal([new(0, 0, 25, 5), new(35, 0, 75, 5)], new RectSplitter(10, [1, 3]).Split(new(0, 0, 110, 5)));
+        Assert.Equal([0, 110, 220], new RectSplitter(3, 10).Split(new(0, 0, 320, 50)).Select(cell => cell.X));
         Assert.Throws<DivideByZeroException>(() => new RectSplitter(0, 1).Split(default));
     }
 
