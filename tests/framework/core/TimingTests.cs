@@ -100,6 +100,19 @@ public class TimingTests : EngineTest
         Assert.Equal(first + 5 + HeadlessHost.FrameSeconds, global::TimeUtils.GlobalCurrentTime, 1e-3);
     }
 
+    [Fact]
+    public void TheFirstExecutorAlsoRefreshesTheFastClock()
+    {
+        Assert.Null(global::TimeUtils.updateRoutine);
+        _root.Add<Executor>();
+        var routine = global::TimeUtils.updateRoutine;
+        _root.Add<Executor>();
+
+        Assert.NotNull(routine);
+        Assert.Same(routine, global::TimeUtils.updateRoutine);
+        Assert.True(global::TimeUtils.asyncUpdateRunning);
+    }
+
     private sealed class Overlay : TransitionOverlay
     {
         public string History { get; private set; } = "";
