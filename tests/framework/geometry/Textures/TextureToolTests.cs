@@ -101,6 +101,17 @@ public class TextureToolTests : EngineTest
     }
 
     [Fact]
+    public void BlurringDividesEachSumByTheCount()
+    {
+        byte[] reds = [190, 66, 196, 249, 66, 3];
+        Color32[] row = [.. reds.Select(red => new Color32(red, 0, 0))];
+
+        _TextureBlur.Blur(row, row.Length, 1, 3, horizontal: true);
+
+        Assert.Equal([151, 176, 154, 132, 136, 135], row.Select(pixel => (int)pixel.R));
+    }
+
+    [Fact]
     public void AMaskCombinesAmountsWithinEachCellsExemption()
     {
         var mask = new TextureMask(2, doneRatio: 0.5f);
