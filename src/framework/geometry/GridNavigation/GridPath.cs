@@ -34,10 +34,14 @@ public class GridPath
     /// <summary>Tests the rectangle round each straight stretch in turn.</summary>
     public bool DetailedOverlaps(IntRect other, bool includeTouch) =>
         optimizedCells is [var only]
-            ? other.Contains(only.Coords) || (includeTouch && bounds.Overlaps(other, true))
+            ? Holds(other, only.Coords)
             : optimizedCells
                 .Zip(optimizedCells.Skip(1), (a, b) => new IntRect(a.Coords, b.Coords - a.Coords))
                 .Any(stretch => stretch.Overlaps(other, includeTouch));
+
+    // Half-open, so a region of no size holds no cell.
+    private static bool Holds(IntRect region, Vec2Int at) =>
+        at.X >= region.X && at.X < region.X + region.Width && at.Y >= region.Y && at.Y < region.Y + region.Height;
 
     private static bool AreInLine(Cell a, Cell b, Cell c) => (b.z - a.z) * (c.x - b.x) == (b.x - a.x) * (c.z - b.z);
 }
