@@ -39,14 +39,6 @@ public partial class MeshDetail
         }
         spatials = [.. cells.Values];
 
-        // Cells are laid out by shares of the grown box, which only match whole cell sizes when a side has 12 of them.
-        Vec3 Fraction(Vec3Int at) =>
-            new(
-                Maths.Clamp01((float)at.X / grid.Size.X),
-                Maths.Clamp01((float)at.Y / grid.Size.Y),
-                Maths.Clamp01((float)at.Z / grid.Size.Z)
-            );
-
         // A flat mesh has a single layer of cells.
         static float Reciprocal(float size) => size > 0 ? 1 / size : 0;
 
@@ -61,7 +53,8 @@ public partial class MeshDetail
             if (!cells.TryGetValue((at.X, at.Y, at.Z), out Spatial? cell))
                 cells[(at.X, at.Y, at.Z)] = cell = new()
                 {
-                    bounds = new(grown.Min + grown.Size * Fraction(at) + cellSize / 2, cellSize),
+                    // Placed by whole cells, so that a cell holds its vertices also on a side that rounds to 13 of them.
+                    bounds = new(grown.Min + cellSize * at + cellSize / 2, cellSize),
                 };
             cell.indexes.Add(vertex);
             return cell;

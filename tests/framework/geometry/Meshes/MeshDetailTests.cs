@@ -55,6 +55,22 @@ public class MeshDetailTests : EngineTest
     }
 
     [Fact]
+    public void EachCellHoldsItsVerticesEvenWhenASideRoundsToThirteenCells()
+    {
+        // A side of 2.875 is 13 cells long in single precision, where twelfths of the grown box would drift.
+        var mesh = new Mesh();
+        mesh.Vertices.AddRange(Enumerable.Range(0, 24).Select(i => new Vec3(i * 0.125f, 0, i % 2 * 2.875f)));
+        mesh.Triangles.AddRange(Enumerable.Range(0, 22).SelectMany(i => new[] { i, i + 1, i + 2 }));
+        mesh.Apply();
+        var detail = new MeshDetail(mesh);
+
+        Assert.All(
+            detail.spatials.SelectMany(cell => cell.indexes, (cell, index) => (cell.bounds, detail.verts[index])),
+            pair => Assert.True(pair.bounds.Grown(1e-4f).Contains(pair.Item2), $"{pair.Item2} outside {pair.bounds}")
+        );
+    }
+
+    [Fact]
     public void AVertexFarOutsideTheStoredBoundsIsReportedAndSkipped()
     {
         Mesh mesh = Shapes.Quad.Clone();

@@ -33,6 +33,11 @@ public class TextureToolTests : EngineTest
         writer.SetColors2DClamped(writer.GetColors2D(2, 1, 2, 2), -1, -1);
         Assert.Equal((Color.White, new IntRect(0, 0, 1, 1)), (writer[0, 0], writer.dirtyRect));
         Assert.Throws<ArgumentOutOfRangeException>(() => writer.SetColors1D(block, 2, 3, 0));
+
+        // An area clipped to nothing still counts as changed.
+        writer.DirtyNone();
+        writer.DirtyAdd(new IntRect(20, 20, 5, 5), clamped: true);
+        Assert.True(writer.IsDirty());
     }
 
     [Theory]
