@@ -39,9 +39,12 @@ public class GridPath
                 .Zip(optimizedCells.Skip(1), (a, b) => new IntRect(a.Coords, b.Coords - a.Coords))
                 .Any(stretch => stretch.Overlaps(other, includeTouch));
 
-    // Half-open, so a region of no size holds no cell.
+    // Half-open whichever way the region runs, so a region of no size holds no cell.
     private static bool Holds(IntRect region, Vec2Int at) =>
-        at.X >= region.X && at.X < region.X + region.Width && at.Y >= region.Y && at.Y < region.Y + region.Height;
+        Within(at.X, region.X, region.Width) && Within(at.Y, region.Y, region.Height);
+
+    private static bool Within(int coordinate, int start, int size) =>
+        coordinate >= Math.Min(start, start + size) && coordinate < Math.Max(start, start + size);
 
     private static bool AreInLine(Cell a, Cell b, Cell c) => (b.z - a.z) * (c.x - b.x) == (b.x - a.x) * (c.z - b.z);
 }
