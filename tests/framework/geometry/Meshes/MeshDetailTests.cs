@@ -74,10 +74,13 @@ public class MeshDetailTests : EngineTest
     public void AVertexFarOutsideTheStoredBoundsIsReportedAndSkipped()
     {
         Mesh mesh = Shapes.Quad.Clone();
-        mesh.Vertices[1] = Vec3.Up * 9;
+        mesh.Vertices[2] = Vec3.Up * 9;
 
         Assert.Equal(3, new MeshDetail(mesh).spatials.Count);
-        Assert.StartsWith("SPATIAL PROBLEM", Assert.Single(Host.TakeErrors()));
+        // Once for each corner that the vertex is.
+        string[] errors = [.. Host.TakeErrors()];
+        Assert.Equal(mesh.AllTriangles.Count(index => index == 2), errors.Length);
+        Assert.All(errors, error => Assert.StartsWith("SPATIAL PROBLEM", error));
     }
 
     [Fact]
