@@ -98,4 +98,20 @@ public sealed class CourseTests : IDisposable
         Assert.Null(Scenes.Find<SecretChest>());
         CourseScenario.PassGate(_game, runner);
     }
+
+    [Fact]
+    public void TheKillFloorMovesWhenTheProgressIsAnnouncedNotAtEachCheckpoint()
+    {
+        CourseRunner.StartAt(_game, stage: 0, checkpoint: 2);
+        MapFloorView floors = Scenes.Find<MapFloorView>()!;
+        GameMode_ProgressionCSO progress = SkyCourse.Mode.Progression!;
+        Assert.Equal("Floor 2", floors._platformKill.Parent!.Name);
+
+        progress.SetCheckPoint(4);
+        _game.Frames(3);
+        Assert.Equal("Floor 2", floors._platformKill.Parent!.Name);
+
+        progress.PassProgression();
+        Assert.Equal("Floor 5", floors._platformKill.Parent!.Name);
+    }
 }

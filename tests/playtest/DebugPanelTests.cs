@@ -35,19 +35,20 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void ADisasterFixedInItIsPlayedAndTheRoundsScreenCanBeHidden()
+    public void ADisasterFixedInItHoldsUntilAStartStageFreesItAndTheRoundsScreenCanBeHidden()
     {
         _game.EnterRound(GameTypes.Disasters);
         _game.EnterRound(GameTypes.Disasters);
         CheatPopup panel = Open();
         panel._dropdown.Value = (int)DisasterType.Blizzard;
         _game.Click(panel._randomToggle);
-
-        _game.EnterRound(GameTypes.Disasters);
         Assert.Equal(
             (true, DisasterType.Blizzard),
             (GameTypes.Config.StopRandomDisaster, GameTypes.Config.CurrentDisasterType)
         );
+
+        _game.EnterRound(GameTypes.Disasters);
+        Assert.False(GameTypes.Config.StopRandomDisaster);
 
         Open();
         var screen = Scenes.Find<UIControllerView>()!.Require<UiGroup>();

@@ -129,6 +129,37 @@ public sealed class DisasterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheVirusCloudsGoOnceTheEndIsAnnounced()
+    {
+        Begin(DisasterType.DeadlyVirus, map: 0);
+        int? atTheEnd = null;
+        Map.OnEndGame += () => atTheEnd = Clouds();
+
+        _game.WaitFor("the end", () => atTheEnd is not null, 60);
+
+        Assert.True(atTheEnd > 0, "the clouds are still out when the end is announced");
+        Assert.Equal(0, Clouds());
+
+        static int Clouds() => Scenes.FindAll<Collider>().Count(collider => collider.Tag == TagName.VirusTag);
+    }
+
+    [Fact]
+    public void TheSkyChangesOnlyForADisasterThatHasASky()
+    {
+        _game.EnterDisaster(DisasterType.Earthquake);
+        _game.WaitForControls();
+        Atmosphere fair = Atmosphere.Current;
+
+        Map.InvokeOnStartGame((DisasterType)Enum.GetValues<DisasterType>().Length);
+        _game.Wait(3);
+        Assert.Same(fair, Atmosphere.Current);
+
+        Map.InvokeOnStartGame(DisasterType.Tornado);
+        _game.Wait(3);
+        Assert.NotSame(fair, Atmosphere.Current);
+    }
+
     private void Begin(DisasterType type, int map, Action? beforeItStarts = null)
     {
         _game.EnterDisaster(type, map);

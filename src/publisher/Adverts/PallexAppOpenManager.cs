@@ -3,19 +3,21 @@ namespace Dunegale.Publisher;
 /// <summary>Asks for an app-open advert once over the splash and whenever the player comes back to the game.</summary>
 public sealed class PallexAppOpenManager : Component
 {
-    private bool _hasCheckedFirst;
-
     public static PallexAppOpenManager? INSTANCE => Registered<PallexAppOpenManager>.Instance;
 
-    /// <summary>True until the first app-open advert has loaded.</summary>
-    public static bool needShowAppOpenFirst => INSTANCE is not { _hasCheckedFirst: true };
+    /// <summary>True until the first app-open advert of the run has loaded.</summary>
+    public static bool needShowAppOpenFirst
+    {
+        get => Engine.Local<State>().NeedShowAppOpenFirst;
+        private set => Engine.Local<State>().NeedShowAppOpenFirst = value;
+    }
 
     public void CheckShowAppOpenFirst()
     {
         Log.Info("CheckShowAppOpenFirst");
         if (!needShowAppOpenFirst)
             return;
-        _hasCheckedFirst = true;
+        needShowAppOpenFirst = false;
         if (RemoteConfig.CONFIG.IsShowAppOpenFirst() && SplashScene.inSplash)
             PallexAdsSdk.ShowAppOpen();
     }
@@ -26,5 +28,10 @@ public sealed class PallexAppOpenManager : Component
     {
         if (!paused)
             PallexAdsSdk.ShowAppOpen();
+    }
+
+    private sealed class State
+    {
+        public bool NeedShowAppOpenFirst = true;
     }
 }

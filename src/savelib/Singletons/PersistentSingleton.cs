@@ -10,8 +10,6 @@ public interface ICanInit
 public abstract class PersistentSingleton<T> : Component
     where T : PersistentSingleton<T>, ICanInit
 {
-    private bool initialized;
-
     /// <summary>The registered instance, without a search and without initialising it.</summary>
     public static T? IRaw => Engine.Local<Registration<T>>().Instance;
 
@@ -20,9 +18,9 @@ public abstract class PersistentSingleton<T> : Component
     {
         get
         {
-            var instance = Engine.Local<Registration<T>>().Find();
-            instance?.InitOnce();
-            return instance;
+            Engine.Local<Registration<T>>().Find();
+            CheckInit();
+            return IRaw;
         }
     }
 
@@ -35,14 +33,25 @@ public abstract class PersistentSingleton<T> : Component
         }
         Transform.SetParent(null);
         SceneObject.KeepAcrossScenes();
-        InitOnce();
+        CheckInit();
     }
 
-    private void InitOnce()
+    // Any instance that goes, a removed copy too, leaves the registered one to be initialised again on its next use.
+    protected override void OnDestroy() => Engine.Local<InitState>().initialized = false;
+
+    private static void CheckInit()
     {
-        if (initialized)
+        var state = Engine.Local<InitState>();
+        var instance = IRaw;
+        if (state.initialized || instance == null)
             return;
-        initialized = true;
-        ((T)this).Init();
+        state.initialized = true;
+        instance.Init();
+    }
+
+    /// <summary>Whether the registered instance of <typeparamref name="T"/> has run its start-up step.</summary>
+    private sealed class InitState
+    {
+        public bool initialized;
     }
 }

@@ -169,4 +169,31 @@ public class ObjectTests : EngineTest
 
         StaticMappedMono Labelled() => new SceneObject().Add(new StaticMappedMono { Label = "A" });
     }
+
+    [Theory]
+    [InlineData(true, true, false, 2)]
+    [InlineData(false, true, false, 0)]
+    [InlineData(true, false, false, 0)]
+    [InlineData(false, true, true, 2)]
+    [InlineData(true, false, true, 2)]
+    public void ALocateFromAnInactiveStartFindsOnlyWhatInactiveSearchesMay(
+        bool parentActive,
+        bool startActive,
+        bool includeInactive,
+        int found
+    )
+    {
+        var start = _root.AddChild("Start");
+        start.Add(new Locator { label = "Grip" });
+        start.AddChild("Tip").Add(new Locator { label = "Grip" });
+        start.SetActive(startActive);
+        _root.SetActive(parentActive);
+        var list = new List<Locator> { new() };
+
+        Locator.LocateAllNonAlloc(start, includeInactive, "Grip", list);
+
+        Assert.Equal(found, Locator.Locate(start, includeInactive)!.Length);
+        Assert.Equal(found, list.Count);
+        Assert.Equal(found > 0, Locator.Locate(start, "Grip", includeInactive) != null);
+    }
 }

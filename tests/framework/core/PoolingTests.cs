@@ -72,8 +72,12 @@ public class PoolingTests : EngineTest
         var spawner = new SceneObject().Add(
             new SimpleSpawner { template = _template, Config = { usePooling = pooled, despawnOnDisable = true } }
         );
-        var despawned = new List<EngineObject?>();
-        spawner.Events.onDespawned.AddListener(despawned.Add);
+        var (despawned, stillListed) = (new List<EngineObject?>(), new List<bool>());
+        spawner.Events.onDespawned.AddListener(instance =>
+        {
+            despawned.Add(instance);
+            stillListed.Add(spawner.Spawneds.Contains(instance));
+        });
 
         spawner.Spawn(1);
         var more = spawner.SpawnMore(2);
@@ -87,6 +91,7 @@ public class PoolingTests : EngineTest
         spawner.Enabled = false;
         Assert.Contains("sub spawn root", Assert.Single(Host.TakeErrors()));
         Assert.Empty(spawner.Spawneds);
+        Assert.Equal([true, true, true], stillListed);
     }
 
     [Fact]

@@ -68,6 +68,12 @@ public class ReflectionTests : EngineTest
             [name.Value, throughNull.Value, misspelt.Value, new ReflectionTarget(_subject).Value]
         );
         Assert.Equal($"Invalid path {typeof(Subject)} - Transform.Nmae", Assert.Single(Host.TakeErrors()));
+
+        var itself = new ReflectionTarget(_subject) { Value = "Ignored" };
+        var unset = new ReflectionTarget(null, "Name");
+        Assert.Equal((_subject, typeof(Subject)), (itself.Value, itself.ValueType));
+        Assert.Equal((null, null, null), (misspelt.ValueType, unset.Value, unset.ValueType));
+        Assert.Equal("Invalid path  - Name", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

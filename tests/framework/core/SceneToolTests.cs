@@ -128,5 +128,22 @@ public class SceneToolTests : EngineTest
         AssertLogged("3 actions, avg 3 actions/rep. (layers = 2) \n - inner: x2 => 40");
         AssertLogged("DurationDebugger: Boot: Load took 40ms");
         AssertLogged("DurationDebugger: Load has not started");
+        Assert.Empty(DurationDebugger.StartedTime);
+        Assert.Equal("Boot", DurationDebugger.LatestLabel[DurationDebugger.Mode.Load]);
+    }
+
+    [Fact]
+    public void AProfileCountsThePassesThatPairItsMarksAndNotTheirDepth()
+    {
+        var profile = new RepeatedProfiling();
+        profile.BeginAction("outer");
+        profile.BeginAction("inner");
+        Host.UtcNow += TimeSpan.FromMilliseconds(5);
+        profile.EndAction();
+        profile.IncrementRepetition();
+        profile.Print();
+
+        AssertLogged("1 actions, avg 1.5 actions/rep. (layers = 1) \n - inner: x1 => 5.0ms");
+        AssertLogged(" - outer: x0 => 0.0ms");
     }
 }

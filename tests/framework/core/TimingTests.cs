@@ -23,7 +23,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void ATimedMultiplierThatIsRemovedEarlyReportsThatOnce()
+    public void ARemovalReportsEveryTimeButATimedEntryTakenOutEarlyDoesNotRunOutLater()
     {
         var removals = 0;
         var entry = TimeManager.Change(0.5f, duration: 0.1f).OnRemove(() => removals++);
@@ -31,22 +31,27 @@ public class TimingTests : EngineTest
         TimeManager.RemoveTimeEntry(entry, entry);
         Host.RunFor(1);
 
-        Assert.Equal(1, removals);
+        Assert.Equal((2, 1f), (removals, Clock.Scale));
     }
 
     [Fact]
-    public void AnOverlayRefusesASecondTransitionButNotAfterBeingCutShort()
+    public void AnOverlayRunsItsStepsInOrderAndRefusesAnotherUntilItHasEnded()
     {
         var overlay = _root.Add<Overlay>();
         Start();
         Start();
         AssertLogged("<color=#FF0000FF>GAME: </color>Already transitioning");
+        Assert.True(Host.RunUntil(() => !overlay.Transitioning));
+        Assert.Equal("in work out ", overlay.History);
 
+        Start();
         _root.SetActive(false);
         _root.SetActive(true);
+        Host.RunFor(1);
+        Assert.True(overlay.Transitioning);
         Start();
-        Assert.True(Host.RunUntil(() => !overlay.Transitioning));
-        Assert.Equal("in in work out ", overlay.History);
+        AssertLogged("<color=#FF0000FF>GAME: </color>Already transitioning");
+        Assert.Equal("in work out in ", overlay.History);
 
         void Start() => overlay.Transition(() => overlay.Note("work", 0.1f), 0.1f, 0.1f, 0.1f, 0, realtime: false);
     }
@@ -93,6 +98,19 @@ public class TimingTests : EngineTest
         Assert.Equal(first, global::TimeUtils.CurrentSecondsUtc_Fast);
         Host.Step();
         Assert.Equal(first + 5 + HeadlessHost.FrameSeconds, global::TimeUtils.GlobalCurrentTime, 1e-3);
+    }
+
+    [Fact]
+    public void TheFirstExecutorAlsoRefreshesTheFastClock()
+    {
+        Assert.Null(global::TimeUtils.updateRoutine);
+        _root.Add<Executor>();
+        var routine = global::TimeUtils.updateRoutine;
+        _root.Add<Executor>();
+
+        Assert.NotNull(routine);
+        Assert.Same(routine, global::TimeUtils.updateRoutine);
+        Assert.True(global::TimeUtils.asyncUpdateRunning);
     }
 
     private sealed class Overlay : TransitionOverlay

@@ -90,6 +90,23 @@ public class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void APassingIsRaisedBeforeTheDistanceIsRecorded()
+    {
+        var runner = new SceneObject().Transform;
+        var trigger = _root.Add(new PositionPassingTrigger { Reference = runner });
+        var history = new List<(float?, float?)>();
+        trigger.onPassing.AddListener(() => history.Add((trigger.PrevDistSqr1, trigger.PrevDistSqr2)));
+
+        foreach (var z in new[] { -0.5f, 0, 0.5f })
+        {
+            runner.Position = new(0, 0, z);
+            Host.Step();
+        }
+
+        Assert.Equal([(0f, 0.25f)], history);
+    }
+
+    [Fact]
     public void ADataSetterFollowsOnlyItsChannelsAndOnlyWhileEnabled()
     {
         var holder = _root.Add<TestDataGiver>();

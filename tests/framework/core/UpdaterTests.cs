@@ -84,6 +84,58 @@ public class UpdaterTests : EngineTest
         Assert.Equal([1, 4, 7], frames);
     }
 
+    [Theory]
+    [InlineData(UpdateType.Normal, false, "NormalSet")]
+    [InlineData(UpdateType.Normal | UpdateType.Late, true, "NormalSetRealtime LateSetRealtime")]
+    [InlineData((UpdateType)(-1), false, "NormalSet FixedSet LateSet")]
+    [InlineData(UpdateType.Fixed, true, "FixedSetRealtime")]
+    [InlineData((UpdateType)0, false, "")]
+    public void ARegistrationLandsInTheSetsOfItsMaskAndClock(UpdateType mask, bool realtime, string expected)
+    {
+        var spy = Named("spy");
+        Updater.Register(spy, mask, realtime);
+        var updater = HiddenHosts.Find<Updater>("CV_Updater")!;
+        var sets = new (string Name, Updater.UpdateSet Set)[]
+        {
+            ("NormalSet", updater.NormalSet),
+            ("FixedSet", updater.FixedSet),
+            ("LateSet", updater.LateSet),
+            ("NormalSetRealtime", updater.NormalSetRealtime),
+            ("FixedSetRealtime", updater.FixedSetRealtime),
+            ("LateSetRealtime", updater.LateSetRealtime),
+        };
+
+        Assert.Equal(expected, string.Join(" ", sets.Where(s => s.Set.Contains(spy)).Select(s => s.Name)));
+        Assert.Equal(mask != 0, Updater.IsRegistered(spy));
+    }
+
+    [Fact]
+    public void AnIntervalRegisteredDuringAPassWaitsInTheQueueForTheNextFrame()
+    {
+        Updater? updater = null;
+        var seen = new List<(bool Updating, int Queued)>();
+        var late = Named("late");
+        Updater.RegisterInterval(
+            new Spy(
+                (_, _, _) =>
+                {
+                    updater = HiddenHosts.Find<Updater>("CV_Updater")!;
+                    Updater.RegisterInterval(late);
+                    seen.Add((updater.IsIntervalUpdating, updater.IntervalUpdates_QueuedAdds.Count));
+                }
+            ),
+            count: 1
+        );
+
+        Host.Step();
+        Assert.Empty(_calls);
+        Assert.Equal([(true, 1)], seen);
+        Host.Step();
+        Assert.Equal(["late"], _calls);
+        Assert.False(updater!.IsIntervalUpdating);
+        Assert.Empty(updater.IntervalUpdates_QueuedAdds);
+    }
+
     [Fact]
     public void AnIntervalRegisteredAndUnregisteredWithinOnePassNeverFires()
     {
@@ -137,6 +189,29 @@ public class UpdaterTests : EngineTest
             runner.RemoveRoutine(dropped);
             runner.RemoveRoutine(kept);
             runner.AddRoutine(kept, owner);
+        }
+    }
+
+    [Fact]
+    public void ARoutineThatThrowsLeavesThePassOpenUntilTheNextOneCompletes()
+    {
+        var (runner, owner) = (RoutineRunner.Global, new SceneObject().Add<TimeCounter>());
+        var later = Forever(() => _calls.Add("later"));
+        runner.AddRoutine(ThrowOnce(), owner);
+        Host.Step();
+
+        Assert.Single(Host.TakeErrors());
+        Assert.True(runner.IsUpdating);
+        runner.AddRoutine(later, owner);
+        Assert.False(runner.Routines.ContainsKey(later));
+        Host.Step();
+        Assert.Equal((false, true), (runner.IsUpdating, runner.Routines.ContainsKey(later)));
+        Assert.Equal(["later"], _calls);
+
+        static IEnumerator ThrowOnce()
+        {
+            yield return null;
+            throw new InvalidOperationException();
         }
     }
 

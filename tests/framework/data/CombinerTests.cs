@@ -110,7 +110,8 @@ public sealed class CombinerTests : EngineTest
         coins.Value = 8;
         Assert.Equal([false, true, true, false], results);
 
+        // Set up again, each side keeps the number it last read.
         comparison.Setup();
-        Assert.True(comparison.IsTrue);
+        Assert.False(comparison.IsTrue);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Corvane.Tests.SaveTrees;
 
 namespace Corvane.Tests;
@@ -7,14 +8,33 @@ public class ComposedObjectTests : EngineTest
     [Fact]
     public void ValuesConvertOnReadingAndTheDefaultIsOnlyForAnAbsentKey()
     {
-        var record = Record(("one", 1), ("half", 2.5), ("text", "3.5"), ("ticks", 5L));
+        var record = Record(("one", 1), ("half", 2.5), ("text", "3"), ("ticks", 5L));
 
         Assert.Equal(
-            (true, 2, 3.5, 9),
+            (true, 2, 3.0, 9),
             (record.Get<bool>("one"), record.Get<int>("half"), record.Get<double>("text"), record.Get("absent", 9))
         );
         Assert.Throws<UnreadableValueException>(() => record.Get("ticks", DateTime.MinValue));
         Assert.Throws<UnreadableValueException>(() => record.Get<PersistentData>("one"));
+    }
+
+    [Theory]
+    [InlineData("", "3.5", "0.25")]
+    [InlineData("de-DE", "3,5", "0,25")]
+    public void TextAndNumbersConvertInTheRegionalFormat(string name, string text, string shown)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+            var record = Record(("text", text), ("real", 0.25));
+
+            Assert.Equal((3.5, shown), (record.Get<double>("text"), record.Get<string>("real")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

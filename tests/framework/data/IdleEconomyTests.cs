@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.DataArchitecture;
 using Corvane.Idle;
 
@@ -136,6 +137,23 @@ public sealed class IdleEconomyTests : EngineTest
             ],
             _heard
         );
+    }
+
+    [Theory]
+    [InlineData("", "2.5")]
+    [InlineData("de-DE", "2,5")]
+    public void ABalanceIsWrittenInTheRegionalFormat(string culture, string shown)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            Assert.Equal(shown, new CurrencyValue { Value = 2.5 }.ToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

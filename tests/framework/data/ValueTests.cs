@@ -72,6 +72,53 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
+    public void AWrapperKeepsTheNumberItReadUntilItsOwnIndexChanges()
+    {
+        var coins = new ScriptableInt { Value = 3 };
+        var wrapper = new ScriptableIntValueWrapper { data = coins };
+        wrapper.OnValueChanged = () => _heard.Add("changed");
+        wrapper.Setup();
+        Assert.Equal(3, wrapper.Value);
+
+        wrapper.CleanUp();
+        coins.Value = 5;
+        wrapper.Setup();
+        wrapper.Setup();
+        wrapper.OnDataChanged(1);
+        Assert.Equal((3d, 0), (wrapper.Value, _heard.Count));
+
+        wrapper.OnDataChanged(0);
+        Assert.Equal((5d, 1), (wrapper.Value, _heard.Count));
+        coins.Value = 6;
+        Assert.Equal((6d, 2), (wrapper.Value, _heard.Count));
+
+        var constant = new ScriptableIntValueWrapper { useConstant = true, constant = 2 };
+        constant.Setup();
+        constant.OnDataChanged(0);
+        Assert.Equal((2d, 2), (constant.Value, _heard.Count));
+    }
+
+    [Fact]
+    public void EachKindOfValueHasItsOwnLabels()
+    {
+        var labels = new string[][]
+        {
+            new ScriptableBool().GivingLabels,
+            new ScriptableInt().GivingLabels,
+            new ScriptableFloat().GivingLabels,
+            new ScriptableDouble().GivingLabels,
+            new ScriptableString().DataChannelLabels,
+            new SceneObject().Add<MonoBool>().GivingLabels,
+            new SceneObject().Add<MonoDouble>().GivingLabels,
+            new SceneObject().Add<MonoString>().DataChannelLabels,
+        };
+
+        Assert.All(labels, set => Assert.Equal(["Value"], set));
+        Assert.Equal(labels.Length, labels.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.Same(new ScriptableInt().GivingLabels, new ScriptableInt().GivingLabels);
+    }
+
+    [Fact]
     public void ARuntimeSetAnnouncesOnlyRealChanges()
     {
         var set = new SceneObjectRuntimeSet();

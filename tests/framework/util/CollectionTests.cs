@@ -54,6 +54,44 @@ public class CollectionTests : EngineTest
     }
 
     [Fact]
+    public void InterleavingAsksASequenceThatHadNothingAgainOnTheNextPass()
+    {
+        var arrivals = new Queue<int>();
+        var feeder = Enumerable
+            .Range(1, 2)
+            .Select(i =>
+            {
+                arrivals.Enqueue(i * 10);
+                return i;
+            });
+
+        Assert.Equal([1, 10, 2, 20], new[] { new Arrivals(arrivals), feeder }.LoopAcross());
+    }
+
+    /// <summary>Whatever has arrived by the time it is asked.</summary>
+    private sealed class Arrivals(Queue<int> queue) : IEnumerable<int>, IEnumerator<int>
+    {
+        public int Current { get; private set; }
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (!queue.TryDequeue(out var next))
+                return false;
+            Current = next;
+            return true;
+        }
+
+        public IEnumerator<int> GetEnumerator() => this;
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => this;
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+    }
+
+    [Fact]
     public void ArgumentsAreWalkedFromTheArrayItselfEveryTime()
     {
         char[] letters = ['a', 'b'];
@@ -142,6 +180,14 @@ public class CollectionTests : EngineTest
         );
         Assert.Equal("ffggffggjjkkjjkk", new string(grid.Scale2DContent(2).To1D()));
         Assert.Equal(".....ac..ik.....", new string(grid.Scale2DContent(0.5f, defaultVal: '.').To1D()));
+
+        var reused = new char[5, 5];
+        reused[4, 4] = 'z';
+        Assert.Same(reused, grid.Scale2DContent(1, nonAlloc: reused));
+        Assert.Equal(("abcdefghijklmnop", 'z'), (new string(reused.RectIntSelect1D(5, new(0, 0, 4, 4))), reused[4, 4]));
+
+        var ragged = "0123456".ToCharArray().To2D(3);
+        Assert.Equal(((3, 3), '6', '\0'), ((ragged.GetLength(0), ragged.GetLength(1)), ragged[0, 2], ragged[1, 2]));
     }
 
     [Fact]

@@ -31,7 +31,28 @@ public class ContactTests : EngineTest
             Vec3.Right
         );
 
-        Assert.Equal(found, string.Join(" ", caster.TryDetect().Select(collider => collider?.Name ?? "-")));
+        var result = caster.TryDetect();
+        Assert.Equal(found, string.Join(" ", result.Select(collider => collider?.Name ?? "-")));
+        Assert.Same(result, caster._hitColliders);
+        Assert.NotSame(result, caster.TryDetect());
+    }
+
+    [Fact]
+    public void ABoxCasterKeepsWhereAndHowItLastSwept()
+    {
+        Block("ahead", new(4, 0, 0));
+        Block("far", new(7, 0, 0));
+        var caster = new SceneObject().Add<BoxCaster>();
+        caster.Transform.Position = new(0, 1, 0);
+        caster.Transform.Forward = Vec3.Right;
+        (caster._targetLayerMask, caster._maxTarget, caster.castOffset) = (LayerMask.Of(TargetLayer), 4, Vec3.Forward);
+
+        caster.TryDetect();
+
+        AssertNear(Vec3.Right, caster._direction);
+        AssertNear(new(1, 1, 0), caster.origin);
+        AssertNear(new(3.5f, 1, 0), caster.boxCenter);
+        Assert.Equal(2, caster._hitCount);
     }
 
     [Fact]

@@ -61,6 +61,11 @@ public class ContainerTests : EngineTest
             [3, 7, 7199371],
             new[] { 0, 4, 7199370 }.Select(SerializableDictionary<int, int>.PrimeHelper.GetPrime)
         );
+
+        var bare = new SerializableDictionary<string, int> { _Buckets = [] };
+        Assert.Equal((false, false), (bare.ContainsKey("a"), bare.Remove("a")));
+        bare["a"] = 1;
+        Assert.Equal((3, 1), (bare._Buckets.Length, bare["a"]));
     }
 
     [Fact]
@@ -133,6 +138,11 @@ public class ContainerTests : EngineTest
         table.Count = 1;
         table.Count = 2;
         Assert.Equal([new("b", Side.Left), default], table);
+
+        var stored = table.t1s[0];
+        table[new string(stored.ToCharArray())] = Side.Top;
+        Assert.Same(stored, table.t1s[0]);
+        Assert.Equal(Side.Top, table.t2s[0]);
     }
 
     [Fact]
@@ -169,6 +179,34 @@ public class ContainerTests : EngineTest
                 Assert.Equal(found ? (nodes[0], goal) : default, (path.FirstOrDefault(), path.LastOrDefault()));
             }
         }
+    }
+
+    [Fact]
+    public void TheSearchReusesOneQueueAndOneMapOfEachKindPerNodeType()
+    {
+        var queue = PathFindings.GetPriorityQueue<string>();
+        queue.Enqueue("left over", 1);
+        var costs = PathFindings.GetDictionary<string, float>();
+
+        List<string> path = ["stale"];
+        Assert.True(
+            PathFindings.ShortestPath(
+                "a",
+                node => node == "a",
+                _ => throw new InvalidOperationException(),
+                result: path
+            )
+        );
+        Assert.Equal(["a"], path);
+        Assert.Equal((0, 0f), (queue.Count, costs["a"]));
+        Assert.Same(queue, PathFindings.GetPriorityQueue<string>());
+        Assert.True(queue.IsEmpty);
+        Assert.NotSame(PathFindings.GetPriorityQueue<Asset>(), PathFindings.GetPriorityQueue<string>());
+        Assert.NotSame(costs, PathFindings.GetDictionary<string, string>());
+
+        var cycle = new Dictionary<string, List<string>> { ["a"] = ["b"], ["b"] = ["a", "b"] };
+        Assert.False(PathFindings.ShortestPath("a", node => node == "c", node => cycle[node], result: path));
+        Assert.Empty(path);
     }
 
     [Fact]

@@ -5,15 +5,16 @@ namespace Corvane.Tests;
 public class MathTests
 {
     [Theory]
-    [InlineData(2.25, 0.25, 0.25)]
-    [InlineData(1.25, 0.25, 0.75)]
-    [InlineData(-0.25, 0.75, 0.25)]
-    [InlineData(1, 0, 1)]
-    [InlineData(-1, 1, 1)]
-    [InlineData(-2, 1, 0)]
-    public void ValuesWrapAndFoldIntoARange(double value, double wrapped, double folded) =>
+    [InlineData(2.25, 0.25, 0.25, 0.25)]
+    [InlineData(1.25, 0.25, 0.75, 0.75)]
+    [InlineData(-0.25, 0.75, 0.25, 0.25)]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(2, 0, 0, 0)]
+    [InlineData(-1, 1, 0, 1)]
+    [InlineData(-2, 1, 1, 0)]
+    public void ValuesWrapAndFoldIntoARange(double value, double wrapped, double folded, double foldedFloat) =>
         Assert.Equal(
-            (wrapped, folded, folded),
+            (wrapped, folded, foldedFloat),
             (
                 MathUtils.Repeat(value, 0, 1),
                 MathUtils.PingPong(value, 0.0, 1.0),
@@ -68,6 +69,8 @@ public class MathTests
     public void AxesSidesAndDirectionsAgreeWithTheirVectors()
     {
         Assert.Equal(new Vec3(0, 2, 0), new Vec3(1, 2, 3).Set(Axis.X | Axis.Z, 0));
+        var absolute = new Vec3(-0f, -1, 2).Abs();
+        Assert.Equal((true, 1f, 2f), (float.IsNegative(absolute.X), absolute.Y, absolute.Z));
         Assert.Equal((3, 0), (Axis.Z.GetValue(new(1, 2, 3)), (Axis.X | Axis.Y).GetValue(new(1, 2, 3))));
         Assert.Equal(new Vec2(12, 0), RectPivot.BotRight.RectPosition(new(2, 0, 10, 5)));
         Assert.All(
@@ -92,6 +95,9 @@ public class MathTests
             (GridExtension.HexRound(0.5f, 0.5f), GridExtension.HexRound(1.4f, -0.4f))
         );
         Assert.Equal(3.5f, new Vec3[] { new(3, 0, 0), new(3, 4, 0) }.GetDuration(Vec3.Zero, speed: 2));
+        var scale = new Vec3(1, float.NaN, 2);
+        Assert.Equal(new Vec3(2, 0, 6), new Vec2Int(2, 3).ToPosition(scale));
+        Assert.True(float.IsNaN(new Vec2(2, 3).ToPosition(scale).Y));
         Assert.Equal([360, 0, 350], new float[] { 360, -720, -370 }.Select(VectorExtension.LimitAngleTo360));
         Assert.Equal((-10, 20), Arc(10, 20, 350));
         Assert.Equal((170, 200), Arc(170, 200, 190));
@@ -111,6 +117,7 @@ public class MathTests
         var square = new IntRect(0, 0, 2, 2);
 
         Assert.Equal(new IntRect(0, -1, 5, 3), square.Encapsulate(5, -1));
+        Assert.Equal(new Rect(-1, 0, 2, 3), new Rect(0, 0, 1, 1).Encapsulate(new Vec2(-1, 3)));
         Assert.Equal(
             (true, false),
             (
@@ -121,6 +128,7 @@ public class MathTests
         Assert.Equal(new Rect(2, 2, 2, 2), new Rect(0, 0, 10, 4).Split(5, 2)[6]);
         Assert.Equal(new Rect(1, 2, 8, 6), new Padding(2, 1).InsetRect(new(0, 0, 10, 10)));
         Assert.Equal([new(0, 0, 25, 5), new(35, 0, 75, 5)], new RectSplitter(10, [1, 3]).Split(new(0, 0, 110, 5)));
+        Assert.Equal([0, 110, 220], new RectSplitter(3, 10).Split(new(0, 0, 320, 50)).Select(cell => cell.X));
         Assert.Throws<DivideByZeroException>(() => new RectSplitter(0, 1).Split(default));
     }
 

@@ -149,6 +149,10 @@ public class NumberTests : EngineTest
 
         Assert.Equal((8, 5, 5), (rule.GetValue(1), rule.GetValue(9), (int)rule.GetValueBigInt(9)));
         Assert.Equal("f(x) = 10 - 2*x  , 5 <= f(x)", rule.GetFormula());
+
+        // In single precision the step is rounded before the start is added.
+        var coarse = new IncrementValue { start = 1, delta = 16_777_215 };
+        Assert.Equal((50_331_644f, 50_331_646d), (coarse.GetValue(3), coarse.GetValueDouble(3)));
     }
 
     [Theory]

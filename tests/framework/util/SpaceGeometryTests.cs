@@ -28,6 +28,31 @@ public class SpaceGeometryTests : EngineTest
     }
 
     [Fact]
+    public void ProjectionsFollowTheDirectionOfWhatTheyProjectOn()
+    {
+        AssertNear(Vec3.Right, Math3DUtils.ProjectForward(new(1, 1, 0), new(2, 0, 0)));
+        Assert.InRange(Math3DUtils.ProjectForward(new(-1, 1, 0), Vec3.Right).Length, 0, 1e-6f);
+        Assert.False(Math3DUtils.ProjectPointOnSegment(new(5, 1, 0), Vec3.Zero, new(2, 0, 0), out var proj, out var f));
+        Assert.Equal((new Vec3(5, 0, 0), 2.5f), (proj, f));
+        Assert.Equal(
+            (new Vec3(2, 0, 0), 1f),
+            (Math3DUtils.ClosestPointOnSegment(new(5, 1, 0), Vec3.Zero, new(2, 0, 0), out f), f)
+        );
+        Assert.Equal(
+            (2f, 0f, 0f),
+            (
+                Math3DUtils.SegmentsShortestPath(Vec3.Zero, Vec3.Right, new(0, 1, 1), Vec3.One, out var r1, out var r2),
+                r1,
+                r2
+            )
+        );
+        Assert.Equal(
+            (1f, 0.5f, 0.5f),
+            (Math3DUtils.SegmentsShortestPath(Vec3.Zero, new(2, 0, 0), new(1, -1, 1), Vec3.One, out r1, out r2), r1, r2)
+        );
+    }
+
+    [Fact]
     public void PointsAreFoundOnSegmentsCurvesAndTriangles()
     {
         Assert.True(
@@ -92,5 +117,60 @@ public class SpaceGeometryTests : EngineTest
         }
         AssertNear(local.size, local.ToWorld(child).ToLocal(child).size);
         AssertNear(child.Position, child.ParentTransformPoint(child.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, true, 1f)]
+    [InlineData(2, 0, 0, true, 0.5f)]
+    [InlineData(0, -0.5f, 0, true, 2f)]
+    [InlineData(0, 0, 0, true, 0f)]
+    public void ARayFromInsideCountsInLengthsOfItsOwnDirection(float x, float y, float z, bool inside, float expected)
+    {
+        var box = Box.FromMinMax(Vec3.Zero, Vec3.One * 2);
+
+        Assert.Equal(
+            (inside, expected),
+            (box.IntersectRayFromInside(Ray.Unnormalized(Vec3.One, new(x, y, z)), out var distance), distance)
+        );
+        Assert.Equal(
+            (false, 0f),
+            (box.IntersectRayFromInside(Ray.Unnormalized(Vec3.One * 3, new(-2, 0, 0)), out distance), distance)
+        );
+    }
+
+    [Fact]
+    public void AnEnvelopedBoxSpansTheMappedCorners()
+    {
+        var node = new SceneObject().Transform;
+        (node.Position, node.EulerAngles, node.LocalScale) = (new(5, 0, 0), new(0, 45, 0), new(1, 2, 3));
+        var box = Box.FromMinMax(new(-1, 0, 0), new(1, 1, 2));
+
+        foreach (
+            var (enveloped, map) in new (Box, Func<Vec3, Vec3>)[]
+            {
+                (box.ToEnvelopedWorld(node), node.TransformPoint),
+                (box.ToEnvelopedLocal(node), node.InverseTransformPoint),
+            }
+        )
+        {
+            var corners = box.GetCorners().Select(map).ToList();
+            var min = corners.Aggregate(Vec3.Min);
+            var max = corners.Aggregate(Vec3.Max);
+            AssertNear(min, enveloped.Min, 1e-5f);
+            AssertNear(max, enveloped.Max, 1e-5f);
+        }
+    }
+
+    [Fact]
+    public void EdgesShareOneListOfCorners()
+    {
+        var first = Box.FromMinMax(Vec3.Zero, Vec3.One).GetEdges().GetEnumerator();
+        Assert.True(first.MoveNext());
+        Assert.Equal((Vec3.Zero, Vec3.Forward), first.Current);
+
+        var second = Box.FromMinMax(Vec3.One * 10, Vec3.One * 11).GetEdges().GetEnumerator();
+        Assert.True(second.MoveNext());
+        Assert.True(first.MoveNext());
+        Assert.Equal((Vec3.One * 10, new Vec3(10, 11, 10)), first.Current);
     }
 }

@@ -40,6 +40,11 @@ public class TimeTests
             (TimePeriodType.Day.GetUpperCommonPeriod(), TimePeriodType.Week.GetLowerCommonPeriod())
         );
         Assert.False(new TimePicker(2024, 13, 1).TryGetDateTime(out _));
+
+        var halved = new TimePicker(1, 2, 0) / 2;
+        var negated = new TimePicker(int.MinValue, 2, 0) / -1;
+        Assert.Equal((0, 1, 0), (halved.Year, halved.Month, halved.Day));
+        Assert.Equal((int.MinValue, -2, 0), (negated.Year, negated.Month, negated.Day));
     }
 
     [Theory]

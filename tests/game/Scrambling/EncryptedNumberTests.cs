@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Tarnwick;
 
@@ -31,9 +32,13 @@ public sealed class EncryptedNumberTests
                 }
             );
 
-    [Fact]
-    public void HoldersPrintAndBoxAsThePlainNumber()
+    [Theory]
+    [InlineData("", "-3 4 1.5 0.25 9")]
+    [InlineData("de-DE", "-3 4 1,5 0,25 9")]
+    public void HoldersPrintInTheCurrentCultureAndBoxAsThePlainNumber(string culture, string printed)
     {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         IEncryptedType[] holders =
         [
             new EncryptedInt(-3),
@@ -43,7 +48,14 @@ public sealed class EncryptedNumberTests
             new DoubleKeyEncryptedInt(9),
         ];
 
-        Assert.Equal([-3, 4L, 1.5f, 0.25, 9], holders.Select(holder => holder.Decrypt()));
-        Assert.Equal("-3 4 1.5 0.25 9", string.Join<IEncryptedType>(' ', holders));
+        try
+        {
+            Assert.Equal([-3, 4L, 1.5f, 0.25, 9], holders.Select(holder => holder.Decrypt()));
+            Assert.Equal(printed, string.Join<IEncryptedType>(' ', holders));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }

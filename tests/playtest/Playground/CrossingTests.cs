@@ -27,7 +27,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void EachPairHasOneSafePaneAndABrokenOneStaysAnEmptyFrame()
+    public void EachPairHasOneSafePaneAndABrokenOneComesBack()
     {
         _game.EnterRound(PlaygroundModes.GlassBridge);
         _game.WaitForControls();
@@ -37,21 +37,23 @@ public sealed class CrossingTests : IDisposable
             pair => Assert.NotEqual(IsSafe(pair.First), IsSafe(pair.Second))
         );
 
-        bool leftBreaks = !IsSafe(bridge._leftSide[^1]);
-        var (pane, partner) = leftBreaks
-            ? (bridge._leftSide[^1], bridge._rightSide[^1])
-            : (bridge._rightSide[^1], bridge._leftSide[^1]);
+        BridgeGlassPlatform pane = IsSafe(bridge._leftSide[^1]) ? bridge._rightSide[^1] : bridge._leftSide[^1];
+        Vec3[] whole = [.. pane.Transform.Children.Select(shard => shard.Position)];
         _game.Round.PlayerController.UpdatePosition(pane.Transform.Position + Vec3.Up * 0.5f, Vec3.Zero);
         _game.WaitFor("the break", () => pane.IsBroken, 1);
+        float broke = Clock.Time;
+        _game.WaitFor("the shards to let characters through", () => pane._childColliders.All(box => box.IsTrigger), 1);
+        Assert.InRange(Clock.Time - broke, 0.2f, 0.35f);
         _game.WaitFor("the fall", () => _game.Player.Died.IsDead, 2);
-        _game.WaitFor("the respawn", () => !_game.Player.Died.IsDead, 2);
-        _game.Wait(20);
+        _game.WaitFor("the repair", () => !pane.IsBroken, 6);
+        Assert.InRange(Clock.Time - broke, 4.9f, 5.1f);
+        _game.Wait(0.5f);
 
-        Assert.True(pane.IsBroken);
-        Assert.All(pane.Transform.Children, shard => Assert.False(shard.SceneObject.ActiveInHierarchy));
-        Assert.True(pane._brokenLook!.ActiveInHierarchy, "jagged stubs are left in the frame");
-        Assert.False(partner.IsBroken);
-        Assert.All(partner.Transform.Children, shard => Assert.True(shard.SceneObject.ActiveInHierarchy));
+        Assert.All(pane._childColliders, box => Assert.False(box.IsTrigger));
+        Assert.All(
+            pane.Transform.Children.Zip(whole),
+            shard => Assert.True(Vec3.Distance(shard.First.Position, shard.Second) < 0.01f)
+        );
 
         static bool IsSafe(BridgeGlassPlatform pane) => !pane.Require<BoxCollider>().IsTrigger;
     }

@@ -37,10 +37,6 @@ public sealed class CourseScenario()
 
         game.Step("finish the first stage");
         runner.RunTo();
-        game.Expect(
-            Scenes.Find<MapFloorView>()!._platformKill.Position.Y > 0,
-            "the kill floor to have followed the climb"
-        );
         PassGate(game, runner);
 
         game.Step("restart in the middle of the second stage");

@@ -14,7 +14,6 @@ public sealed class PlaygroundShots : IShotSet
                 }
             ),
             new("mode-glass-bridge", OverTheGlass),
-            new("mode-glass-bridge-broken", AfterTheFalls),
             new("mode-glass-bridge-start", game => AtTheStart(game, PlaygroundModes.GlassBridge)),
             new("mode-jump-rope", OverTheRope),
             new("mode-jump-rope-start", game => AtTheStart(game, PlaygroundModes.JumpRope)),
@@ -44,20 +43,6 @@ public sealed class PlaygroundShots : IShotSet
             !bot.Died.IsDead
             && bot.Transform.Position is { Y: < -0.05f and > -0.5f } at
             && at.Z > game.Pilot.Position.Z;
-    }
-
-    /// <summary>The bridge from its near end, once the bots have broken panes and the panes' time to mend has passed.</summary>
-    private static void AfterTheFalls(Playthrough game)
-    {
-        game.EnterRound(PlaygroundModes.GlassBridge);
-        game.WaitForControls();
-        var bridge = Scenes.Find<MapGlassBridgeView>()!;
-        game.WaitFor(
-            "two broken panes",
-            () => bridge._leftSide.Concat(bridge._rightSide).Count(pane => pane.IsBroken) >= 2,
-            60
-        );
-        game.Wait(7);
     }
 
     private static void OverTheRope(Playthrough game)

@@ -19,10 +19,6 @@ internal static class GlassPanels
 
     private static readonly Material _glazing = new() { Blend = Blend.Transparent, GlowPower = 0.3f };
 
-    /// <summary>What is left in the frame of a broken pane: jagged stubs along its edges.</summary>
-    private static readonly Color _stubTint = Color.Lerp(Shallows, White, 0.3f).WithAlpha(0.66f);
-    private static readonly Mesh _stubs = Stubs();
-
     /// <summary>A pane is cut like a gem: wedges from the middle to each corner and each side.</summary>
     private static readonly (Mesh Mesh, Vec3 Centre)[] _cut = [.. Enumerable.Range(0, Shards).Select(Wedge)];
 
@@ -50,14 +46,10 @@ internal static class GlassPanels
     {
         for (int pair = 0; pair < Pairs; pair++)
         {
-            Vec3 middle = new(across, -Thickness / 2, Along(pair));
-            SceneObject pane = side.AddChild($"Pane {pair + 1}", middle);
+            SceneObject pane = side.AddChild($"Pane {pair + 1}", new Vec3(across, -Thickness / 2, Along(pair)));
             pane.Layer = GameLayers.Sensor;
             pane.Add(new BoxCollider { IsTrigger = true, Size = new(Size, Thickness, Size) });
-            SceneObject stubs = side.AddChild($"Stubs {pair + 1}", middle);
-            stubs.Show(_stubs, _glazing).CastsShadows = false;
-            stubs.SetActive(false);
-            pane.Add(new BridgeGlassPlatform { _brokenLook = stubs });
+            pane.Add<BridgeGlassPlatform>();
             foreach (var (mesh, centre) in _cut)
                 AddShard(pane.AddChild("Shard", centre), mesh);
         }
@@ -71,21 +63,6 @@ internal static class GlassPanels
         shard.Add(new Body { IsKinematic = true, Mass = 6 });
         // Smaller than the wedge, so that neighbours do not start inside each other, and under the pane's own box.
         shard.Add(new BoxCollider { Size = new(0.44f, Thickness / 2, 0.44f) });
-    }
-
-    private static Mesh Stubs()
-    {
-        const float Edge = Size / 2;
-        var model = new MeshBuilder();
-        foreach (
-            var (from, to, depth) in ((float, float, float)[])
-                [(-1.35f, -0.6f, 0.55f), (-0.5f, 0.35f, 0.3f), (0.45f, 1.35f, 0.65f)]
-        )
-            model
-                .Prism([new(from, Edge), new((from + to) / 2, Edge - depth), new(to, Edge)], Thickness, _stubTint)
-                .Turned(90, 0, 0)
-                .Around(4);
-        return model.Build("Stubs");
     }
 
     private static (Mesh, Vec3) Wedge(int index)

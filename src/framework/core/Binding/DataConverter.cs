@@ -57,10 +57,8 @@ public sealed class DataConverter
     {
         if (data is T same)
             return same;
-        var text = System.Convert.ToString(data, CultureInfo.InvariantCulture);
-        return T.TryParse(text, CultureInfo.InvariantCulture, out var parsed)
-            ? parsed
-            : T.CreateSaturating(defaultValue);
+        var text = string.Format(CultureInfo.CurrentCulture, "{0}", data);
+        return T.TryParse(text, CultureInfo.CurrentCulture, out var parsed) ? parsed : T.CreateSaturating(defaultValue);
     }
 
     private bool ToBool(object? data) =>

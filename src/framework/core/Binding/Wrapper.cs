@@ -7,32 +7,38 @@ public sealed class Wrapper
 {
     private const BindingFlags Flags = ReflectionUtils.CommonFlags | BindingFlags.Static;
 
-    private MemberInfo? _found;
+    private static readonly object?[] emptyArray = [];
+
+    // Shared by every wrapper; the binder runs on one thread only.
+    private static readonly object?[] oneArray = new object?[1];
+
+    public FieldInfo? fieldInfo;
+    public PropertyInfo? propertyInfo;
+    public MethodInfo? methodInfo;
 
     public string? member { get; private set; }
 
-    public bool IsValid => _found != null;
+    public bool IsValid => Found != null;
 
     public bool IsStatic =>
-        _found
-            is FieldInfo { IsStatic: true }
-                or PropertyInfo { GetMethod.IsStatic: true }
-                or MethodInfo { IsStatic: true };
+        fieldInfo?.IsStatic
+        ?? (propertyInfo != null ? propertyInfo.GetMethod?.IsStatic == true : methodInfo?.IsStatic == true);
 
-    public Type? ReturnType => ReflectionUtils.GetMemberInfoReturnType(_found);
+    public Type? ReturnType => ReflectionUtils.GetMemberInfoReturnType(Found);
+
+    private MemberInfo? Found => (MemberInfo?)fieldInfo ?? (MemberInfo?)propertyInfo ?? methodInfo;
 
     public void Init(Type? type, string? member, EngineObject? context = null)
     {
-        (this.member, _found) = (member, null);
+        (this.member, fieldInfo, propertyInfo, methodInfo) = (member, null, null, null);
         if (type == null || string.IsNullOrEmpty(member))
             return;
 
         try
         {
-            _found =
-                type.GetField(member, Flags)
-                ?? type.GetProperty(member, Flags)
-                ?? (MemberInfo?)type.GetMethod(member, Flags);
+            fieldInfo = type.GetField(member, Flags);
+            propertyInfo = fieldInfo == null ? type.GetProperty(member, Flags) : null;
+            methodInfo = fieldInfo == null && propertyInfo == null ? type.GetMethod(member, Flags) : null;
         }
         catch (AmbiguousMatchException error)
         {
@@ -40,18 +46,39 @@ public sealed class Wrapper
         }
     }
 
-    public object? GetValue(object? obj) =>
-        obj == null && !IsStatic ? null : ReflectionUtils.GetMemberInfoValue(_found, obj);
+    public object? GetValue(object? obj)
+    {
+        if (obj == null && !IsStatic)
+            return null;
+        if (fieldInfo != null)
+            return fieldInfo.GetValue(obj);
+        if (propertyInfo != null)
+            return propertyInfo.GetValue(obj, ReflectionUtils.Unwrapped, null, null, null);
+        return methodInfo?.Invoke(obj, ReflectionUtils.Unwrapped, null, emptyArray, null);
+    }
 
     public void SetValue(object? obj, object? value)
     {
-        if (_found is PropertyInfo { CanWrite: false })
-            throw new ArgumentException($"The property {member} has no setter.");
-        ReflectionUtils.SetMemberInfoValue(_found, obj, value);
+        if (fieldInfo != null)
+            fieldInfo.SetValue(obj, value);
+        else if (propertyInfo != null)
+            propertyInfo.SetValue(obj, value, ReflectionUtils.Unwrapped, null, null, null);
+        else if (methodInfo != null)
+        {
+            oneArray[0] = value;
+            try
+            {
+                methodInfo.Invoke(obj, ReflectionUtils.Unwrapped, null, oneArray, null);
+            }
+            finally
+            {
+                oneArray[0] = null;
+            }
+        }
     }
 
-    public void Invoke(object? obj) => ReflectionUtils.GetMemberInfoValue(_found as MethodInfo, obj);
+    public void Invoke(object? obj) => methodInfo?.Invoke(obj, ReflectionUtils.Unwrapped, null, emptyArray, null);
 
     public override string ToString() =>
-        $"Member Name: {member}\n Member: {_found?.Name} ({ReturnType}) ({_found?.MemberType})";
+        $"Member Name: {member}\n Member: {Found?.Name} ({ReturnType}) ({Found?.MemberType})";
 }

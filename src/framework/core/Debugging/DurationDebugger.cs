@@ -16,7 +16,11 @@ public class DurationDebugger : Component
         Load,
     }
 
-    private static Starts Running => Engine.Local<Starts>();
+    /// <summary>When each mode's running measurement began, in ticks.</summary>
+    public static Dictionary<Mode, long> StartedTime => Engine.Local<StartTicks>();
+
+    /// <summary>The label of each mode's latest start.</summary>
+    public static Dictionary<Mode, string> LatestLabel => Engine.Local<StartLabels>();
 
     public bool HasStage(LifecycleStage stage) => monoStage.Contains(stage);
 
@@ -27,7 +31,7 @@ public class DurationDebugger : Component
             EndLatest();
             return;
         }
-        if (Running.ContainsKey(mode))
+        if (StartedTime.ContainsKey(mode))
         {
             Report($"{mode} already started. Ending and restarting");
             EndLatest();
@@ -37,14 +41,15 @@ public class DurationDebugger : Component
 
     public void StartNew()
     {
-        Running[mode] = (TimeUtils.CurrentTicks, startLabel);
+        StartedTime[mode] = TimeUtils.CurrentTicks;
+        LatestLabel[mode] = startLabel;
         Report($"{startLabel}: {mode} start");
     }
 
     public void EndLatest() =>
         Report(
-            Running.Remove(mode, out var start)
-                ? $"{start.Label}: {mode} took {TimeUtils.TickToMillisec(TimeUtils.CurrentTicks - start.Ticks)}ms"
+            StartedTime.Remove(mode, out var ticks)
+                ? $"{LatestLabel.GetValueOrDefault(mode)}: {mode} took {TimeUtils.TickToMillisec(TimeUtils.CurrentTicks - ticks)}ms"
                 : $"{mode} has not started"
         );
 
@@ -68,5 +73,7 @@ public class DurationDebugger : Component
 
     private void Report(string text) => SuperLog.Log(text, this, nameof(DurationDebugger));
 
-    private sealed class Starts : Dictionary<Mode, (long Ticks, string Label)>;
+    private sealed class StartTicks : Dictionary<Mode, long>;
+
+    private sealed class StartLabels : Dictionary<Mode, string>;
 }

@@ -49,23 +49,41 @@ public sealed class RepeatedProfiling
         Log.Info(report.ToString());
     }
 
+    /// <summary>
+    /// Each pass pairs every end with the begin just before it, when the names agree, and takes the pairs out, so that
+    /// nested actions pair up in later passes.
+    /// </summary>
     private SortedDictionary<string, (int Count, long Ticks)> AddUp(out int layers)
     {
         var totals = new SortedDictionary<string, (int Count, long Ticks)>();
-        var begun = new Stack<long>();
+        var left = _actions.ToList();
         layers = 0;
-        foreach (var (name, tick, isBegin) in _actions.Where(mark => mark.Name != ""))
+        while (left.Count > 1)
         {
-            if (isBegin)
+            var paired = new HashSet<(string Name, long Tick, bool IsBegin)>();
+            (string Name, long Tick, bool IsBegin)? held = null;
+            foreach (var mark in left)
             {
-                totals.TryAdd(name, default);
-                begun.Push(tick);
-                layers = Math.Max(layers, begun.Count);
+                if (string.IsNullOrEmpty(mark.Name))
+                    continue;
+                if (mark.IsBegin)
+                {
+                    totals.TryAdd(mark.Name, default);
+                    held = mark;
+                }
+                else if (held is { } begin && begin.Name == mark.Name)
+                {
+                    var (count, ticks) = totals[mark.Name];
+                    totals[mark.Name] = (count + 1, ticks + mark.Tick - begin.Tick);
+                    paired.Add(begin);
+                    paired.Add(mark);
+                    held = null;
+                }
             }
-            else if (begun.TryPop(out var start))
-            {
-                totals[name] = (totals[name].Count + 1, totals[name].Ticks + tick - start);
-            }
+            left.RemoveAll(paired.Contains);
+            layers++;
+            if (paired.Count == 0)
+                break;
         }
         return totals;
     }

@@ -19,15 +19,27 @@ public sealed class EventDispatcher
             dict.Remove(evt);
     }
 
-    /// <summary>Removes the listeners that are methods of the caller, from one event or from all.</summary>
+    /// <summary>
+    /// Removes the listeners that are methods of the caller, from one event or from all. Only the walk over all
+    /// events drops the names it leaves empty.
+    /// </summary>
     public void RemoveAllListeners(object caller, string? evt = null)
     {
-        string[] names = string.IsNullOrEmpty(evt) ? [.. dict.Keys] : [evt];
+        var everyName = string.IsNullOrEmpty(evt);
+        string[] names = everyName ? [.. dict.Keys] : [evt!];
         foreach (var name in names)
-        foreach (var listener in Delegate.EnumerateInvocationList(dict.GetValueOrDefault(name)))
         {
-            if (listener.Target?.Equals(caller) == true)
-                RemoveListener(name, listener);
+            if (!dict.TryGetValue(name, out var listeners))
+                continue;
+            foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            {
+                if (listener.Target?.Equals(caller) == true)
+                    listeners -= listener;
+            }
+            if (listeners == null && everyName)
+                dict.Remove(name);
+            else
+                dict[name] = listeners;
         }
     }
 

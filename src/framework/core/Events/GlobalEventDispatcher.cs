@@ -17,18 +17,26 @@ public sealed class EventDispatcher : SingletonObject<EventDispatcher>
 
     public void RegisterListener(EventID eventID, Action<object?>? callback)
     {
-        if (eventID != EventID.None)
+        if (eventID != EventID.None && callback != null)
             _listeners[eventID] = _listeners.GetValueOrDefault(eventID) + callback;
     }
 
     public void RemoveListener(EventID eventID, Action<object?>? callback)
     {
-        if (_listeners.ContainsKey(eventID))
+        if (eventID != EventID.None && callback != null && _listeners.ContainsKey(eventID))
             _listeners[eventID] -= callback;
     }
 
-    public void PostEvent(EventID eventID, object? param = null) =>
-        _listeners.GetValueOrDefault(eventID)?.Invoke(param);
+    /// <summary>An id whose listeners have all been removed is dropped here.</summary>
+    public void PostEvent(EventID eventID, object? param = null)
+    {
+        if (!_listeners.TryGetValue(eventID, out var listeners))
+            return;
+        if (listeners != null)
+            listeners(param);
+        else
+            _listeners.Remove(eventID);
+    }
 
     public void ClearAllListener() => _listeners.Clear();
 }

@@ -3,6 +3,8 @@ namespace Corvane;
 /// <summary>Collects groupees when it wakes, and reports a change of its own whenever one of them changes.</summary>
 public abstract class AGrouper : Component
 {
+    private const int MembersCacheKey = 98745191;
+
     public ConfigBase baseConfig = new();
 
     public event Action<AGrouper>? OnChanged;
@@ -15,8 +17,13 @@ public abstract class AGrouper : Component
 
     public virtual void ResetChildren()
     {
-        AChildren.ToList().ForEach(RemoveChild);
-        InstantChildren().ForEach(AddChild);
+        if (AChildren.Count > 0)
+        {
+            foreach (var member in AChildren.ToCachedList(MembersCacheKey))
+                RemoveChild(member);
+        }
+        foreach (var found in InstantChildren())
+            AddChild(found);
     }
 
     /// <summary>The groupees that a search finds now, members or not.</summary>

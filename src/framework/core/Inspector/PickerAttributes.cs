@@ -43,6 +43,11 @@ public sealed class SelectComponentAttribute : InspectorAttribute
     public bool showInfoRow = true;
     public bool skipIfNull;
 
-    public bool MeetTypeRequire(EngineObject? o) =>
-        typeRequire == null || (o == null ? skipIfNull : typeRequire.IsInstanceOfType(o));
+    /// <summary>Only a missing object may be skipped; a destroyed one fails the test.</summary>
+    public bool MeetTypeRequire(EngineObject? o)
+    {
+        if ((o is null && skipIfNull) || typeRequire == null)
+            return true;
+        return o != null && typeRequire.IsInstanceOfType(o);
+    }
 }

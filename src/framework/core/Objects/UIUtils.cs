@@ -28,13 +28,15 @@ public static class UIUtils
         bool clamped = true,
         Vec2 viewOffset = default
     ) =>
-        CalculateScrollNormalizedFromPosition(
-            scroll,
-            view,
-            scroll.Viewport.Bounds.InnerLerp(scrollPivot),
-            view.Bounds.InnerLerp(viewPivot) - viewOffset,
-            clamped
-        );
+        !HasParts(scroll)
+            ? scroll.NormalizedPosition
+            : CalculateScrollNormalizedFromPosition(
+                scroll,
+                view,
+                scroll.Viewport.Bounds.InnerLerp(scrollPivot),
+                view.Bounds.InnerLerp(viewPivot) - viewOffset,
+                clamped
+            );
 
     /// <summary>Takes a point of the viewport and a point of the view, each in its own space.</summary>
     public static Vec2 CalculateScrollNormalizedFromPosition(
@@ -45,6 +47,8 @@ public static class UIUtils
         bool clamped = true
     )
     {
+        if (!HasParts(scroll))
+            return scroll.NormalizedPosition;
         var (viewport, content) = (scroll.Viewport, scroll.Content);
         var range = content.Size - viewport.Size;
         var offCentre =
@@ -63,4 +67,6 @@ public static class UIUtils
         Vec2 InViewport(UiRect owner, Vec2 point) =>
             (Vec2)viewport.Transform.InverseTransformPoint(owner.Transform.TransformPoint(point));
     }
+
+    private static bool HasParts(UiScrollView scroll) => scroll.Viewport != null && scroll.Content != null;
 }

@@ -61,12 +61,12 @@ public sealed class Pool : Component
     {
         if (pooleds.Contains(o))
             return;
-        pooleds.Add(o);
         if (ObjectUtils.GetSceneObject(o) is { } go)
         {
             go.SetActive(false);
             go.Transform.SetParent(Transform);
         }
+        pooleds.Add(o);
         (o as IPoolee)?.OnPooled();
     }
 

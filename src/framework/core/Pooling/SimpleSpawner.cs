@@ -31,19 +31,26 @@ public class SimpleSpawner : Component
         if (Template == null)
             return;
 
+        count = Math.Max(count, 0);
         while (Spawneds.Count < count)
             Spawneds.Add(DoSpawn(Template));
-        while (Spawneds.Count > Math.Max(count, 0))
-            Despawn(Spawneds[^1]);
+        while (Spawneds.Count > count)
+        {
+            DoDespawn(Spawneds[^1]);
+            Spawneds.RemoveAt(Spawneds.Count - 1);
+        }
     }
 
     /// <summary>Spawns one more instance for each element that is taken.</summary>
     public IEnumerable<EngineObject?> SpawnMore(int count)
     {
-        for (var i = 0; i < count && Template != null; i++)
+        if (Template is not { } template || template == null || count < 0)
+            yield break;
+        for (var i = 0; i < count; i++)
         {
-            Spawneds.Add(DoSpawn(Template));
-            yield return Spawneds[^1];
+            var instance = DoSpawn(template);
+            Spawneds.Add(instance);
+            yield return instance;
         }
     }
 
@@ -75,8 +82,9 @@ public class SimpleSpawner : Component
 
     public void DoDespawnAll()
     {
-        while (Spawneds.Count > 0)
-            Despawn(Spawneds[0]);
+        for (var i = 0; i < Spawneds.Count; i++)
+            DoDespawn(Spawneds[i]);
+        Spawneds.Clear();
     }
 
     protected override void OnWake()

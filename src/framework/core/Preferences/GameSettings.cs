@@ -41,7 +41,7 @@ public static class GameSettings
     private static bool Reading(Setting target)
     {
         var readings = Engine.Local<Readings>();
-        return readings.TryGetValue(target, out var isOn) ? isOn : readings[target] = GetSettingBool(target);
+        return readings.TryGetValue(target, out var isOn) ? isOn : readings[target] = GetSettingBool(target, true);
     }
 
     /// <summary>How one switch is stored.</summary>

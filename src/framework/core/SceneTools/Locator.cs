@@ -6,8 +6,11 @@ public class Locator : Component
     public string? label;
 
     /// <summary>Every locator in or below an object or a component's object; null for anything else.</summary>
+    /// <summary>Without inactive ones, a start that is itself inactive, or under an inactive parent, holds none.</summary>
     public static Locator[]? Locate(EngineObject? obj, bool includeInactive) =>
-        RootOf(obj)?.GetAllInChildren<Locator>(includeInactive);
+        RootOf(obj) is not { } root ? null
+        : includeInactive || root.ActiveInHierarchy ? root.GetAllInChildren<Locator>(includeInactive)
+        : [];
 
     public static Locator? Locate(EngineObject? obj, string label, bool includeInactive) =>
         Locate(obj, includeInactive)?.FirstOrDefault(locator => locator.label == label);
@@ -15,7 +18,8 @@ public class Locator : Component
     public static void LocateAllNonAlloc(EngineObject? obj, bool includeInactive, List<Locator> list)
     {
         list.Clear();
-        RootOf(obj)?.CollectInChildren(list, includeInactive);
+        if (RootOf(obj) is { } root && (includeInactive || root.ActiveInHierarchy))
+            root.CollectInChildren(list, includeInactive);
     }
 
     public static void LocateAllNonAlloc(EngineObject? obj, bool includeInactive, string label, List<Locator> list)

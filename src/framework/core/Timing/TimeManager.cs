@@ -51,9 +51,10 @@ public static class TimeManager
     {
         foreach (var entry in entries)
         {
+            // An entry taken out early must not be taken out again, and called back again, when its time runs out.
             entry.Expiry?.Stop();
-            if (Entries.Remove(entry))
-                entry.onRemove?.Invoke();
+            Entries.Remove(entry);
+            entry.onRemove?.Invoke();
         }
         UpdateTimeScale();
     }

@@ -5,11 +5,8 @@ namespace Corvane;
 /// <summary>Covers the screen, has some work done, and uncovers it. A subclass draws the cover.</summary>
 public abstract class TransitionOverlay : Component
 {
-    private bool _begun;
-    private Routine? _routine;
-
-    /// <summary>False again when the transition has ended, or has been cut short by deactivating the object.</summary>
-    public bool Transitioning => _begun && _routine?.IsDone != true;
+    /// <summary>True until the transition has ended. One cut short by deactivating the object never ends, on purpose.</summary>
+    public bool Transitioning { get; private set; }
 
     /// <summary>The work answers with anything a routine can yield, which is then waited for.</summary>
     public void Transition(
@@ -26,8 +23,7 @@ public abstract class TransitionOverlay : Component
             SuperLog.Log("Already transitioning", this, "GAME", Color.Red);
             return;
         }
-        _routine = null;
-        _routine = StartRoutine(TransitionRoutine(yield, inTime, outTime, preWait, postWait, realtime));
+        StartRoutine(TransitionRoutine(yield, inTime, outTime, preWait, postWait, realtime));
     }
 
     public virtual void Setup() { }
@@ -49,7 +45,7 @@ public abstract class TransitionOverlay : Component
         bool realtime
     )
     {
-        _begun = true;
+        Transitioning = true;
         OnStartTransition();
         yield return TransitionIn(inTime, realtime);
         if (preWait > 0)
@@ -60,5 +56,6 @@ public abstract class TransitionOverlay : Component
             yield return ObjectExtensions.WaitFor(postWait, realtime);
         yield return TransitionOut(outTime, realtime);
         OnEndTransition();
+        Transitioning = false;
     }
 }

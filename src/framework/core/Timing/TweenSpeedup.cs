@@ -8,7 +8,8 @@ public class TweenSpeedup : Component
     [Stored]
     internal float _timeScale = 1;
 
-    private readonly List<Tween> cachedTweens = [];
+    // One list for every query; it holds only the latest result.
+    private static List<Tween> cachedTweens => Engine.Local<TweenList>();
 
     public bool UseCustomTweenID { get; set; }
 
@@ -35,4 +36,6 @@ public class TweenSpeedup : Component
         foreach (var tween in Tweens.Find(UseCustomTweenID ? CustomTweenID : tweenID, cachedTweens))
             tween.TimeScale = _timeScale;
     }
+
+    private sealed class TweenList : List<Tween>;
 }

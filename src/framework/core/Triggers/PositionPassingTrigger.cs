@@ -30,9 +30,9 @@ public class PositionPassingTrigger : Component, IUpdatee
             return;
         var now = (Reference.Position - Transform.Position).LengthSquared;
         var turned = PrevDistSqr1 is { } last && PrevDistSqr2 is { } before && (now >= last) != (last >= before);
-        (PrevDistSqr2, PrevDistSqr1) = (PrevDistSqr1, now);
         if (turned && now <= radius * radius)
             onPassing.Invoke();
+        (PrevDistSqr2, PrevDistSqr1) = (PrevDistSqr1, now);
     }
 
     public void DrawGizmos() => DebugDraw.WireSphere(Transform.Position, radius);

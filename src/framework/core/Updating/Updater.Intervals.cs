@@ -2,7 +2,9 @@ namespace Corvane;
 
 public sealed partial class Updater
 {
-    private readonly List<IntervalUpdate> IntervalUpdates = [];
+    public bool IsIntervalUpdating;
+    public readonly List<IntervalUpdate> IntervalUpdates = [];
+    public readonly List<IntervalUpdate> IntervalUpdates_QueuedAdds = [];
 
     /// <summary>Calls in the next interval pass and then every interval, count times or, when that is negative, for ever.</summary>
     public static IntervalUpdate RegisterInterval(
@@ -12,27 +14,60 @@ public sealed partial class Updater
         bool realtime = false
     )
     {
+        var updater = Universal;
         var entry = new IntervalUpdate(iu, interval, count, realtime);
-        Universal.IntervalUpdates.Add(entry);
+        (updater.IsIntervalUpdating ? updater.IntervalUpdates_QueuedAdds : updater.IntervalUpdates).Add(entry);
         return entry;
     }
 
-    public static void UnregisterInterval(IIntervalUpdatee iu) =>
-        Existing?.IntervalUpdates.Where(entry => entry.updatee == iu).ForEach(UnregisterInterval);
+    /// <summary>Reaches entries still queued from the current pass too, so the updatee is not called after this.</summary>
+    public static void UnregisterInterval(IIntervalUpdatee iu)
+    {
+        if (Existing is not { } updater)
+            return;
+        foreach (var entry in updater.IntervalUpdates)
+        {
+            if (entry.updatee == iu)
+                entry.MarkRemove();
+        }
+        foreach (var entry in updater.IntervalUpdates_QueuedAdds)
+        {
+            if (entry.updatee == iu)
+                entry.MarkRemove();
+        }
+    }
 
-    public static void UnregisterInterval(IntervalUpdate entry) => entry.MarkRemove();
+    public static void UnregisterInterval(IntervalUpdate entry)
+    {
+        if (Existing is not null)
+            entry.MarkRemove();
+    }
 
+    /// <summary>An interrupted pass is not swept and stays open; the next one takes in its queue first.</summary>
     private void RunIntervals()
     {
-        for (int i = 0, atPassStart = IntervalUpdates.Count; i < atPassStart; i++)
+        if (IntervalUpdates_QueuedAdds.Count > 0)
+        {
+            IntervalUpdates.AddRange(IntervalUpdates_QueuedAdds);
+            IntervalUpdates_QueuedAdds.Clear();
+        }
+
+        IsIntervalUpdating = true;
+        var (scaled, unscaled) = (Clock.Delta, Clock.UnscaledDelta);
+        var anyMarked = false;
+        for (var i = 0; i < IntervalUpdates.Count; i++)
         {
             var entry = IntervalUpdates[i];
             if (entry.CanContinue())
-                entry.Continue(ObjectExtensions.FrameDelta(entry.realtime));
+                entry.Continue(entry.realtime ? unscaled : scaled);
             else
                 entry.MarkRemove();
+            anyMarked |= entry.IsMarkedRemove;
         }
-        IntervalUpdates.RemoveAll(static entry => entry.IsMarkedRemove);
+        IsIntervalUpdating = false;
+
+        if (anyMarked)
+            IntervalUpdates.RemoveAll(static entry => entry.IsMarkedRemove);
     }
 
     /// <summary>One registration for calls at an interval.</summary>

@@ -35,13 +35,14 @@ public sealed class WaitForCountdown : PolledWait
 /// <summary>Waits for seconds of game time that pass at a speed of the caller's choosing.</summary>
 public class WaitForSecondsScaled(float t, Func<float>? timeScaleGetter = null) : PolledWait
 {
+    private readonly float duration = t;
     private float waitedTime;
 
     public override bool keepWaiting
     {
         get
         {
-            var waiting = waitedTime < t;
+            var waiting = waitedTime < duration;
             waitedTime += Delta * (timeScaleGetter?.Invoke() ?? 1);
             return waiting;
         }

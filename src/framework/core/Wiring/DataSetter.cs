@@ -25,7 +25,9 @@ public class DataSetter : Component
 
     protected override void OnEnable()
     {
+        // The holder is remembered so that the listener comes off the one it was put on, should the source change.
         _listeningTo = dataSource as IDataHolder;
+        _listeningTo?.OnDataChanged -= OnDataChanged;
         _listeningTo?.OnDataChanged += OnDataChanged;
         if (setOnEnable)
             Set();

@@ -38,16 +38,35 @@ public class Invoker : Component
     /// <summary>Gives each parameter a bundle of its kind, keeping what was entered; the callback runs before the first change.</summary>
     public void EnsureParams(Type[] types, Action? preChangeOnce = null)
     {
-        if (
-            types.Length <= invokeParams.Count
-            && invokeParams.Zip(types).All(pair => pair.First.type.Matches(pair.Second))
-        )
-            return;
-        preChangeOnce?.Invoke();
+        if (invokeParams == null)
+        {
+            BeforeChange();
+            invokeParams = [];
+        }
         while (invokeParams.Count < types.Length)
+        {
+            BeforeChange();
             invokeParams.Add(new());
-        foreach (var (bundle, type) in invokeParams.Zip(types))
-            bundle.SwitchToType(type);
+        }
+        for (var i = 0; i < types.Length; i++)
+        {
+            if (invokeParams[i] == null)
+            {
+                BeforeChange();
+                invokeParams[i] = new();
+            }
+            if (!invokeParams[i].type.Matches(types[i]))
+            {
+                BeforeChange();
+                invokeParams[i].SwitchToType(types[i]);
+            }
+        }
+
+        void BeforeChange()
+        {
+            preChangeOnce?.Invoke();
+            preChangeOnce = null;
+        }
     }
 
     private Type? ValueTypeIf<T>() => typeof(T).IsAssignableFrom(target.ValueType) ? target.ValueType : null;

@@ -20,7 +20,7 @@ public class ReflectionTarget()
         : this() => (this.target, this.path) = (target, path);
 
     /// <summary>Resolved on first use, and then kept until <see cref="LiquifyReflected"/>.</summary>
-    public ReflectedInfo Reflected => _solidified ??= new(target?.GetType(), path, includeParentPrivate, allFlags);
+    public ReflectedInfo Reflected => _solidified ??= ProcessNewInfo();
 
     public object? Value
     {
@@ -35,39 +35,52 @@ public class ReflectionTarget()
     /// <summary>The object that holds the last member.</summary>
     public object? FinalTarget => Reflected.GetFinalTarget(target);
 
-    public void SolidifyReflected() => _solidified = Reflected;
+    public void SolidifyReflected() => _solidified ??= ProcessNewInfo();
 
     public void LiquifyReflected() => _solidified = null;
+
+    private ReflectedInfo ProcessNewInfo() => new(target?.GetType(), path, includeParentPrivate, allFlags);
 
     /// <summary>A path resolved against a type. An empty one reads the object itself; a broken one reads null.</summary>
     public sealed class ReflectedInfo
     {
         public readonly Type? baseType;
-        public readonly List<MemberInfo?> memberInfos;
+
+        /// <summary>One per name of the path, null where a name was not found; null without a path.</summary>
+        public readonly List<MemberInfo?>? memberInfos;
+        public readonly bool isValid;
 
         public ReflectedInfo(Type? type, List<string>? path, bool includeParentPrivate, bool allFlags)
         {
             baseType = type;
-            memberInfos =
-                ReflectionUtils.GetDeepMemberInfos(type, path, allFlags ? AllFlags : Flags, includeParentPrivate) ?? [];
-            if (memberInfos.Count > 0 && !IsValid)
-                SuperLog.LogError($"Invalid path {type} - {string.Join(".", path!)}");
+            memberInfos = ReflectionUtils.GetDeepMemberInfos(
+                type,
+                path,
+                allFlags ? AllFlags : Flags,
+                includeParentPrivate
+            );
+            isValid = memberInfos is { Count: > 0 } && !memberInfos.Contains(null);
+            if (path is { Count: > 0 } && !isValid)
+                SuperLog.LogError($"Invalid path {type} - {string.Join(".", path)}");
         }
 
-        // From the first name that is missing, all the rest are.
-        public bool IsValid => LastMemberInfo != null;
+        public bool IsValid => isValid;
 
-        public MemberInfo? LastMemberInfo => memberInfos.LastOrDefault();
+        public MemberInfo? LastMemberInfo => memberInfos is { Count: > 0 } ? memberInfos[^1] : null;
 
-        public IEnumerable<string> Path => memberInfos.OfType<MemberInfo>().Select(member => member.Name);
+        public IEnumerable<string> Path => memberInfos?.OfType<MemberInfo>().Select(member => member.Name) ?? [];
+
+        private bool IsEmptyPath => memberInfos is not { Count: > 0 };
 
         public Type? GetValueType() =>
-            memberInfos.Count == 0 ? baseType : ReflectionUtils.GetMemberInfoReturnType(LastMemberInfo);
+            isValid ? ReflectionUtils.GetMemberInfoReturnType(LastMemberInfo)
+            : IsEmptyPath ? baseType
+            : null;
 
         public object? GetValue(object? src)
         {
-            if (memberInfos.Count == 0)
-                return src;
+            if (!isValid)
+                return IsEmptyPath ? src : null;
             return GetFinalTarget(src) is { } holder
                 ? ReflectionUtils.GetMemberInfoValue(LastMemberInfo, holder)
                 : null;
@@ -76,13 +89,13 @@ public class ReflectionTarget()
         /// <summary>A write into a struct on the way only reaches a copy of it.</summary>
         public void SetValue(object? dst, object? value)
         {
-            if (GetFinalTarget(dst) is { } holder)
+            if (isValid && GetFinalTarget(dst) is { } holder)
                 ReflectionUtils.SetMemberInfoValue(LastMemberInfo, holder, value);
         }
 
         public object? GetFinalTarget(object? target)
         {
-            for (var i = 0; IsValid && target != null && i < memberInfos.Count - 1; i++)
+            for (var i = 0; isValid && target != null && i < memberInfos!.Count - 1; i++)
                 target = ReflectionUtils.GetMemberInfoValue(memberInfos[i], target);
             return target;
         }

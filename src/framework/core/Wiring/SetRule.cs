@@ -13,7 +13,11 @@ public class SetRule
     public void Set(EngineObject? holder)
     {
         if (_cachedGetTarget == null || _cachedGetTarget.target != holder || _cachedGetTarget.path != getPath)
+        {
             _cachedGetTarget = new(holder, getPath);
+            _cachedGetTarget.SolidifyReflected();
+        }
+        setTarget.SolidifyReflected();
         setTarget.Value = converter.Convert(_cachedGetTarget.Value);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.DataArchitecture;
 
 namespace Corvane.Idle;
@@ -43,7 +42,7 @@ public class CurrencyValue : IValue<double>
 
     public static implicit operator double(CurrencyValue currency) => currency.Value;
 
-    public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Value.ToString();
 
     internal static CurrencyValue Dispatching(string changed, string displayChanged)
     {

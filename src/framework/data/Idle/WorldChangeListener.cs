@@ -24,6 +24,7 @@ public class WorldChangeListener : Component, IDataHolder
 
     protected override void OnEnable()
     {
+        Universes.OnWorldChanged -= Follow;
         Universes.OnWorldChanged += Follow;
         if (Universes.Active is { } universe && World != universe.CurrentWorld)
             World = universe.CurrentWorld;

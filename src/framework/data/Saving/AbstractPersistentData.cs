@@ -90,6 +90,7 @@ public abstract class AbstractPersistentData<K, V> : IEnumerable<KeyValuePair<K,
             return same;
         if (typeof(T).IsEnum)
             return (T)Enum.ToObject(typeof(T), ConvertTo<int>(stored));
-        return (T)Convert.ChangeType(stored, typeof(T), CultureInfo.InvariantCulture)!;
+        // Text and numbers meet in the player's own regional format.
+        return (T)Convert.ChangeType(stored, typeof(T), CultureInfo.CurrentCulture)!;
     }
 }

@@ -14,7 +14,9 @@ public abstract class MonoValue : Component, IEvent, IValue, IDataHolder
 
     public virtual Action<int>? OnDataChanged { get; set; }
 
-    public virtual string[] DataChannelLabels => SingleChannel.Labels;
+    private static readonly string[] dataChannelLabels = ["Value"];
+
+    public virtual string[] DataChannelLabels => dataChannelLabels;
 
     public virtual void InvokeMainEvent()
     {

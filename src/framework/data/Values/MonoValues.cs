@@ -13,7 +13,7 @@ public abstract class MonoValue<T, TEvent> : MonoValue<T>
 public abstract class MonoNumber<T, TEvent> : MonoValue<T, TEvent>, IValuesGiver
     where TEvent : BoundEvent<T>, new()
 {
-    public virtual string[] GivingLabels => SingleChannel.Labels;
+    public abstract string[] GivingLabels { get; }
 
     public virtual Action<int>? OnGivingValueChanged { get; set; }
 
@@ -23,6 +23,10 @@ public abstract class MonoNumber<T, TEvent> : MonoValue<T, TEvent>, IValuesGiver
 /// <summary>A truth on a scene object, which gives 1 or 0.</summary>
 public class MonoBool : MonoNumber<bool, BoolEvent>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value ? 1 : 0;
 
     public void Toggle() => Value = !Value;
@@ -31,18 +35,30 @@ public class MonoBool : MonoNumber<bool, BoolEvent>
 /// <summary>An int on a scene object.</summary>
 public class MonoInt : MonoNumber<int, IntEvent>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 
 /// <summary>A float on a scene object.</summary>
 public class MonoFloat : MonoNumber<float, FloatEvent>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 
 /// <summary>A double on a scene object.</summary>
 public class MonoDouble : MonoNumber<double, DoubleEvent>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 

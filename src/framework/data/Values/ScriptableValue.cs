@@ -13,7 +13,9 @@ public abstract class ScriptableValue : Asset, IEvent, IValue, IDataHolder
 
     public virtual Action<int>? OnDataChanged { get; set; }
 
-    public virtual string[] DataChannelLabels => SingleChannel.Labels;
+    private static readonly string[] dataChannelLabels = ["Value"];
+
+    public virtual string[] DataChannelLabels => dataChannelLabels;
 
     public virtual void InvokeMainEvent()
     {

@@ -3,7 +3,7 @@ namespace Corvane.DataArchitecture;
 /// <summary>A stored value that can be read as a number.</summary>
 public abstract class ScriptableNumber<T> : ScriptableValue<T>, IValuesGiver
 {
-    public virtual string[] GivingLabels => SingleChannel.Labels;
+    public abstract string[] GivingLabels { get; }
 
     public virtual Action<int>? OnGivingValueChanged { get; set; }
 
@@ -13,24 +13,40 @@ public abstract class ScriptableNumber<T> : ScriptableValue<T>, IValuesGiver
 /// <summary>A stored truth, which gives 1 or 0.</summary>
 public class ScriptableBool : ScriptableNumber<bool>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value ? 1 : 0;
 }
 
 /// <summary>A stored int.</summary>
 public class ScriptableInt : ScriptableNumber<int>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 
 /// <summary>A stored float.</summary>
 public class ScriptableFloat : ScriptableNumber<float>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 
 /// <summary>A stored double.</summary>
 public class ScriptableDouble : ScriptableNumber<double>
 {
+    private static readonly string[] givingLabels = ["Value"];
+
+    public override string[] GivingLabels => givingLabels;
+
     public override double GetGivingValue(int index) => Value;
 }
 

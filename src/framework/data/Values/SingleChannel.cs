@@ -3,8 +3,6 @@ namespace Corvane.DataArchitecture;
 /// <summary>What stored values and component values have in common: one channel, which is also the one number they give.</summary>
 internal static class SingleChannel
 {
-    public static readonly string[] Labels = ["Value"];
-
     public static void Announce(IDataHolder holder)
     {
         (holder as IValuesGiver)?.OnGivingValueChanged?.Invoke(0);

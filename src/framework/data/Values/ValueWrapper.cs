@@ -33,10 +33,10 @@ public class ValueWrapper<T> : ValueWrapper
 
     private T Giver => data ?? throw new InvalidOperationException($"The {GetType().Name} has no data.");
 
+    /// <summary>Follows the giver; the number read before is kept until the giver says that its own index changed.</summary>
     public override void Setup()
     {
-        // The number may have changed while nobody followed it.
-        _cachedDataValue = null;
+        // A constant needs no giver, so one without data is left alone rather than failing.
         if (useConstant && data == null)
             return;
         Giver.OnGivingValueChanged -= OnDataChanged;

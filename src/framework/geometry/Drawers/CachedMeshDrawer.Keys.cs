@@ -7,7 +7,12 @@ public partial class CachedMeshDrawer
         drawer
             .holes.Select(hole => Hash(hole.points))
             .Where(hash => hash != 0)
-            .Aggregate(AddHash(drawer.reverseTriangles ? 1 : 0, Hash(drawer.path.points)), AddHash);
+            .Aggregate(
+                drawer.path?.points is { } outline ? AddHash(drawer.reverseTriangles ? 1 : 0, Hash(outline))
+                    : drawer.reverseTriangles ? 1
+                    : 0,
+                AddHash
+            );
 
     public static long Hash(IEnumerable<Vec3>? points) =>
         (points ?? [])

@@ -6,7 +6,6 @@ public partial class Grid
     private const float Diagonal = 1.4142135f;
 
     private readonly Dictionary<(int X1, int Z1, int X2, int Z2), GridPath> cachedPaths;
-    private readonly List<Cell> _steps = [];
 
     /// <summary>Whether a step costs the change in cost, as on a slope, rather than the cost of the cell entered.</summary>
     public bool CostAsDifference { get; set; }
@@ -44,8 +43,9 @@ public partial class Grid
         )
             return null;
 
+        // Blocked cells only move the ends: between them, a route crosses them at their cost.
         var route = PathFindings.GetCachedList<Cell>();
-        return PathFindings.AStar(start, target, StepsFrom, TraverseCost, ManhattanDistance, route)
+        return PathFindings.AStar(start, target, GetAllNeighbors_List, TraverseCost, ManhattanDistance, route)
             ? new(start, target, route)
             : null;
     }
@@ -81,21 +81,5 @@ public partial class Grid
             return way[^1];
         Log.Error($"Can not find walkable spot near {endName}");
         return null;
-    }
-
-    // A diagonal needs the cells on both sides free, or routes would slip through a slanting wall.
-    private List<Cell> StepsFrom(Cell cell)
-    {
-        _steps.Clear();
-        foreach (var side in Side8Utils.AllSides)
-        {
-            if (
-                Beside(cell, side) is { IsWalkable: true } next
-                && cells[cell.x, next.z].IsWalkable
-                && cells[next.x, cell.z].IsWalkable
-            )
-                _steps.Add(next);
-        }
-        return _steps;
     }
 }

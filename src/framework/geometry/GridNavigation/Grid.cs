@@ -58,25 +58,32 @@ public partial class Grid
     /// <summary>Valid until the next call.</summary>
     public List<Cell> GetAllNeighbors_List(Cell c) => GetAllNeighbors(c).ToCachedList(NeighbourListKey);
 
-    /// <summary>The corners of a route in the world. An end that lies in its own cell stands in for that cell's centre.</summary>
+    /// <summary>
+    /// The corners of a route in the world. An end that lies in its own cell stands in for that cell's centre, and one
+    /// off the grid is added beyond it. A route of one cell is only its start.
+    /// </summary>
     public IEnumerable<Vec3> ProcessPositions(GridPath path, float y, Vec3 startPos, Vec3 targetPos)
     {
         var corners = path.optimizedCells;
-        var (startCell, targetCell) = (CellAt(startPos), CellAt(targetPos));
-        var (startsInCell, endsInCell) = (startCell == corners[0], targetCell == corners[^1]);
-        if (startsInCell || startCell == null)
-            yield return startPos;
         for (var i = 0; i < corners.Count; i++)
         {
-            var centreIsReplaced =
-                corners.Count == 1
-                    ? startsInCell && endsInCell
-                    : (i == 0 && startsInCell) || (i == corners.Count - 1 && endsInCell);
-            if (!centreIsReplaced)
+            if (i == 0)
+            {
+                var startCell = CellAt(startPos);
+                if (startCell == null)
+                    yield return startPos;
+                yield return startCell == corners[0] ? startPos : CentreOf(corners[0], y);
+            }
+            else if (i == corners.Count - 1)
+            {
+                var targetCell = CellAt(targetPos);
+                yield return targetCell == corners[i] ? targetPos : CentreOf(corners[i], y);
+                if (targetCell == null)
+                    yield return targetPos;
+            }
+            else
                 yield return CentreOf(corners[i], y);
         }
-        if (endsInCell || targetCell == null)
-            yield return targetPos;
     }
 
     internal Vec3 CentreOf(Cell cell, float y)

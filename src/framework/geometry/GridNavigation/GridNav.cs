@@ -60,9 +60,14 @@ public class GridNav : Component
     {
         if (Grid == null)
             return;
-        IntRect[] regions = boxes is [_, ..]
-            ? [.. boxes.Select(RegionOf)]
-            : [new(0, 0, Grid.width - 1, Grid.length - 1)];
+        if (boxes is not [_, ..])
+        {
+            foreach (var cell in Grid.cells)
+                Probe(cell);
+            Grid.ClearCachedPaths();
+            return;
+        }
+        IntRect[] regions = [.. boxes.Select(RegionOf)];
         HashSet<Cell> probed = [];
         foreach (var region in regions)
         {
@@ -76,11 +81,8 @@ public class GridNav : Component
         Grid.ClearCachedPaths(regions);
     }
 
-    public void UpdateCell(int x, int z)
-    {
-        Probe(ReadyGrid.cells[x, z]);
-        ReadyGrid.ClearCachedPaths(new IntRect(x, z, 0, 0));
-    }
+    /// <summary>Probes one cell; the routes through it are left to the caller.</summary>
+    public void UpdateCell(int x, int z) => Probe(ReadyGrid.cells[x, z]);
 
     /// <summary>A position outside the grid joins it at the nearest cell of its edge.</summary>
     public bool GetPath(

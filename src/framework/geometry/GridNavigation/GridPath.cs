@@ -34,10 +34,17 @@ public class GridPath
     /// <summary>Tests the rectangle round each straight stretch in turn.</summary>
     public bool DetailedOverlaps(IntRect other, bool includeTouch) =>
         optimizedCells is [var only]
-            ? other.Contains(only.Coords) || (includeTouch && bounds.Overlaps(other, true))
+            ? Holds(other, only.Coords)
             : optimizedCells
                 .Zip(optimizedCells.Skip(1), (a, b) => new IntRect(a.Coords, b.Coords - a.Coords))
                 .Any(stretch => stretch.Overlaps(other, includeTouch));
+
+    // Half-open whichever way the region runs, so a region of no size holds no cell.
+    private static bool Holds(IntRect region, Vec2Int at) =>
+        Within(at.X, region.X, region.Width) && Within(at.Y, region.Y, region.Height);
+
+    private static bool Within(int coordinate, int start, int size) =>
+        coordinate >= Math.Min(start, start + size) && coordinate < Math.Max(start, start + size);
 
     private static bool AreInLine(Cell a, Cell b, Cell c) => (b.z - a.z) * (c.x - b.x) == (b.x - a.x) * (c.z - b.z);
 }

@@ -34,6 +34,8 @@ public partial class MeshDetail
             (int vertex, int triangle) = (tris[corner], corner - corner % 3);
             if (!cellOfVertex.TryGetValue(vertex, out Spatial? cell))
                 cellOfVertex[vertex] = cell = Place(vertex);
+            else if (cell == null)
+                ReportOutside(vertex);
             if (cell != null && (cell.tris.Count == 0 || cell.tris[^1] != triangle))
                 cell.tris.Add(triangle);
         }
@@ -42,17 +44,23 @@ public partial class MeshDetail
         // A flat mesh has a single layer of cells.
         static float Reciprocal(float size) => size > 0 ? 1 / size : 0;
 
+        Vec3Int CoordinateOf(int vertex) => Vec3Int.Floor((verts[vertex] - grown.Min) * cellsPerUnit);
+
+        // Each corner that lies outside the grid is reported, however often its vertex comes up.
+        void ReportOutside(int vertex) => Log.Error($"SPATIAL PROBLEM {CoordinateOf(vertex)}");
+
         Spatial? Place(int vertex)
         {
-            Vec3Int at = Vec3Int.Floor((verts[vertex] - grown.Min) * cellsPerUnit);
+            Vec3Int at = CoordinateOf(vertex);
             if (!grid.Contains(at))
             {
-                Log.Error($"SPATIAL PROBLEM {at}");
+                ReportOutside(vertex);
                 return null;
             }
             if (!cells.TryGetValue((at.X, at.Y, at.Z), out Spatial? cell))
                 cells[(at.X, at.Y, at.Z)] = cell = new()
                 {
+                    // Placed by whole cells, so that a cell holds its vertices also on a side that rounds to 13 of them.
                     bounds = new(grown.Min + cellSize * at + cellSize / 2, cellSize),
                 };
             cell.indexes.Add(vertex);

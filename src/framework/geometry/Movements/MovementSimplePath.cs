@@ -36,12 +36,16 @@ public class MovementSimplePath : Movement
 
     protected override void UpdateCurrentMovement()
     {
+        Vec3 pos = default,
+            forward = default,
+            up = default;
         Path.GetPathPosition(
             MoveDistanceToPathDistance(Distance),
             worldSpace: true,
-            out var pos,
-            out var forward,
-            out var up
+            ref pos,
+            ref forward,
+            ref up,
+            lerpDirection: false
         );
         (Position, Rotation) = (pos, Quat.LookRotation(IsReverse ? -forward : forward, up));
     }

@@ -11,6 +11,7 @@ public partial class SimpleMover : Component
     private Vec3 _currMoveP1;
     private Vec3 _currMoveP2;
     private Vec3 _currMoveDir;
+    private float _currMoveLength;
     private Tween<float>? _currTween;
 
     // The tween outlives a cleared move, only so that the next one can use it.
@@ -50,10 +51,11 @@ public partial class SimpleMover : Component
     /// <summary>Replaces the current move without a word to its callbacks.</summary>
     public virtual void MoveBetween(Vec3 p1, Vec3 p2, MoveParams? moveParams = null)
     {
-        (_currMoveP1, _currMoveP2, _currMoveDir) = (p1, p2, (p2 - p1).Normalized);
-        (CurrentLength, CurrentDistance, CurrentDistanceRatio) = (Vec3.Distance(p1, p2), 0, 0);
+        var length = Vec3.Distance(p1, p2);
+        (_currMoveP1, _currMoveP2, _currMoveDir) = (p1, p2, length == 0 ? Vec3.Zero : (p2 - p1) / length);
+        (CurrentLength, _currMoveLength, CurrentDistance, CurrentDistanceRatio) = (length, length, 0, 0);
         CurrMoveParams = moveParams;
-        StartTween(0, CurrentLength, moveParams);
+        StartTween(0, length, moveParams);
     }
 
     public virtual void Stop() => ClearMove();
@@ -114,9 +116,9 @@ public partial class SimpleMover : Component
 
     protected virtual void DoCurrMove(float a)
     {
-        CalculateDistance(a, CurrentLength, CurrMoveParams, out var distance, out var isReversing);
+        CalculateDistance(a, _currMoveLength, CurrMoveParams, out var distance, out var isReversing);
         var position = Vec3.Lerp(_currMoveP1, _currMoveP2, RatioOf(distance));
-        TakeStep(distance, position, isReversing ? -_currMoveDir : _currMoveDir, CurrMoveParams);
+        TakeStep(distance, RatioOf(distance), position, isReversing ? -_currMoveDir : _currMoveDir, CurrMoveParams);
     }
 
     // The tween's value only ever counts up; the parameters fold it into restarts and returns.
@@ -150,14 +152,14 @@ public partial class SimpleMover : Component
         _currTween?.Retarget(0, 0, 0).OnKill(null).Pause();
     }
 
-    private protected void TakeStep(float distance, Vec3 position, Vec3 heading, MoveParams? moveParams)
+    private protected void TakeStep(float distance, float ratio, Vec3 position, Vec3 heading, MoveParams? moveParams)
     {
         SetPosition(position);
         if (faceForward)
             SetTargetForward(heading);
-        (CurrentDistance, CurrentDistanceRatio) = (distance, RatioOf(distance));
+        (CurrentDistance, CurrentDistanceRatio) = (distance, ratio);
         moveParams?.onUpdate?.Invoke(CurrentDistanceRatio);
     }
 
-    private float RatioOf(float distance) => CurrentLength == 0 ? 0 : distance / CurrentLength;
+    private float RatioOf(float distance) => _currMoveLength == 0 ? 0 : distance / _currMoveLength;
 }

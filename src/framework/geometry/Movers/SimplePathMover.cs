@@ -7,10 +7,12 @@ public class SimplePathMover : SimpleMover
     public SimplePath? autoPath;
     public PathMoveParams autoPathParams = new();
 
+    // Set by a move along a path and cleared only by ClearMove: a straight move made meanwhile still steps along it.
+    private bool _currMovingAlongPath;
     private SimplePath? _currPath;
-
-    // Null unless the tween is driving a move along a path.
-    private (ProcessedLinearPath Processed, PathMoveParams Params)? _pathMove;
+    private ProcessedLinearPath? _currProcessedPath;
+    private PathMoveParams? _currPathMoveParams;
+    private float _currPathLength;
 
     /// <summary>The path being travelled, from the first step until the move ends.</summary>
     public SimplePath? CurrentPath { get; private set; }
@@ -20,43 +22,47 @@ public class SimplePathMover : SimpleMover
         var processed = path.ProcessedPath ?? throw new ArgumentException($"{path} has no corners.", nameof(path));
         if (moveParams.pathLimitFrom.HasValue || moveParams.pathLimitTo.HasValue)
             moveParams.repeats = 0;
-        (_currPath, _pathMove, CurrentLength) = (path, (processed, moveParams), processed.length);
+        CurrentLength = _currPathLength = processed.length;
+        (_currMovingAlongPath, _currPath, _currProcessedPath, _currPathMoveParams) = (
+            true,
+            path,
+            processed,
+            moveParams
+        );
         PutFirst(SetCurrentPath, ref moveParams.onStart);
         PutFirst(TryClearCurrentPath, ref moveParams.onComplete);
         PutFirst(TryClearCurrentPath, ref moveParams.onKill);
 
-        var start = Maths.Clamp(moveParams.pathLimitFrom ?? 0, 0, CurrentLength);
-        var end = Maths.Clamp(moveParams.pathLimitTo ?? CurrentLength, 0, CurrentLength);
+        var start = Maths.Clamp(moveParams.pathLimitFrom ?? 0, 0, _currPathLength);
+        var end = Maths.Clamp(moveParams.pathLimitTo ?? _currPathLength, 0, _currPathLength);
         if (Math.Abs(end - start) / moveSpeed > 0)
             StartTween(start, end, moveParams);
         else
         {
+            // A move that is over at once must not leave the last one's tween stepping along the new path.
             HaltTween();
-            CurrentPath = null;
             moveParams.InvokeComplete();
         }
     }
 
     /// <summary>Moves straight to the nearest place on a path, and tells how far along it that is.</summary>
-    public void MoveToPath(SimplePath path, out float pathOffset, MoveParams? pr = null)
+    public void MoveToPath(SimplePath path, ref float pathOffset, MoveParams? pr = null)
     {
         pathOffset = path.GetNearestPathPoint(Transform.Position, isWorldSpace: true);
-        if (!path.GetPathPosition(pathOffset, worldSpace: true, out var position, out _, out _))
+        Vec3 position = default,
+            forward = default,
+            up = default;
+        if (!path.GetPathPosition(pathOffset, true, ref position, ref forward, ref up, lerpDirection: true))
             throw new ArgumentException($"{path} has no corners.", nameof(path));
         MoveTo(position, pr);
     }
 
-    public override void MoveBetween(Vec3 p1, Vec3 p2, MoveParams? moveParams = null)
-    {
-        (_pathMove, CurrentPath) = (null, null);
-        base.MoveBetween(p1, p2, moveParams);
-    }
-
     public override void ClearMove()
     {
-        var ended = _pathMove?.Params;
-        (_pathMove, CurrentPath) = (null, null);
         base.ClearMove();
+        _currMovingAlongPath = false;
+        var ended = _currPathMoveParams;
+        _currPathMoveParams = null;
         ended?.InvokeKill();
     }
 
@@ -76,19 +82,23 @@ public class SimplePathMover : SimpleMover
 
     protected override void DoCurrMove(float value)
     {
-        if (_pathMove is not var (processed, moveParams))
+        if (!_currMovingAlongPath)
         {
             base.DoCurrMove(value);
             return;
         }
 
-        CalculateDistance(value, CurrentLength, moveParams, out var distance, out var isReversing);
-        if (_currPath == null || processed.Interpolate(distance) is not { } place)
+        CalculateDistance(value, _currPathLength, _currPathMoveParams, out var distance, out var isReversing);
+        if (_currPath == null || _currProcessedPath?.Interpolate(distance) is not { } place)
             return;
         var space = _currPath.Transform;
-        var position = space.TransformPoint(moveParams.pathSmoothPosition ? place.smoothPosition : place.position);
-        var heading = space.TransformDirection(moveParams.pathLerpDirection ? place.direction : place.snapDirection);
-        TakeStep(distance, position, isReversing ? -heading : heading, moveParams);
+        var pathParams = _currPathMoveParams;
+        var smooth = pathParams is { pathSmoothPosition: true };
+        var position = space.TransformPoint(smooth ? place.smoothPosition : place.position);
+        var lerp = pathParams is { pathLerpDirection: true };
+        var heading = space.TransformDirection(lerp ? place.direction : place.snapDirection);
+        var ratio = _currPathLength == 0 ? 0 : distance / _currPathLength;
+        TakeStep(distance, ratio, position, isReversing ? -heading : heading, pathParams);
     }
 
     // Parameters may be used again and again, and should not collect a copy of the call each time.

@@ -18,25 +18,26 @@ public class SimplePath : Component
 
     public void RefreshProcessedPath() => _plp = null;
 
-    public Interpolation? GetInterpolation(float distance) => ProcessedPath?.Interpolate(distance);
+    public Interpolation? GetInterpolation(float distance) =>
+        ProcessedPath is { points.Count: > 0 } processed ? processed.Interpolate(distance) : null;
 
     public bool GetPathPosition(
         float distance,
         bool worldSpace,
-        out Vec3 pos,
-        out Vec3 forward,
-        out Vec3 up,
-        bool lerpDirection = false
+        ref Vec3 pos,
+        ref Vec3 forward,
+        ref Vec3 up,
+        bool lerpDirection
     ) => Describe(GetInterpolation(distance), worldSpace, lerpDirection, out pos, out forward, out up);
 
-    public bool GetPathStart(bool worldSpace, out Vec3 pos, out Vec3 forward, out Vec3 up) =>
-        _GetPathPoint(0, worldSpace, out pos, out forward, out up);
+    public bool GetPathStart(bool worldSpace, ref Vec3 pos, ref Vec3 forward, ref Vec3 up) =>
+        _GetPathPoint(0, worldSpace, ref pos, ref forward, ref up);
 
-    public bool GetPathEnd(bool worldSpace, out Vec3 pos, out Vec3 forward, out Vec3 up) =>
-        _GetPathPoint(-1, worldSpace, out pos, out forward, out up);
+    public bool GetPathEnd(bool worldSpace, ref Vec3 pos, ref Vec3 forward, ref Vec3 up) =>
+        _GetPathPoint(-1, worldSpace, ref pos, ref forward, ref up);
 
     /// <summary>The corner at an index that wraps round at both ends.</summary>
-    public bool _GetPathPoint(int index, bool worldSpace, out Vec3 pos, out Vec3 forward, out Vec3 up)
+    public bool _GetPathPoint(int index, bool worldSpace, ref Vec3 pos, ref Vec3 forward, ref Vec3 up)
     {
         var corner = ProcessedPath?.points is [_, ..] points ? new Interpolation(points.GetRepeat(index)) : null;
         return Describe(corner, worldSpace, lerpDirection: false, out pos, out forward, out up);
@@ -58,7 +59,7 @@ public class SimplePath : Component
     }
 
     /// <summary>The distances along this path and another at which they come closest in the world.</summary>
-    public bool GetNearestPathPoint(SimplePath toPath, out float fromDistance, out float toDistance)
+    public bool GetNearestPathPoint(SimplePath toPath, ref float fromDistance, ref float toDistance)
     {
         (fromDistance, toDistance) = (-1, -1);
         var nearest = float.PositiveInfinity;
@@ -84,7 +85,7 @@ public class SimplePath : Component
     }
 
     /// <summary>The squared distance to the path as it is now, edits included; -1 with fewer than two corners.</summary>
-    public float DistanceToPath(Vec3 localPos, out Vec3 localProj)
+    public float DistanceToPath(Vec3 localPos, ref Vec3 localProj)
     {
         localProj = localPos;
         var nearest = -1f;

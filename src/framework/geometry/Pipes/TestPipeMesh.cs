@@ -15,7 +15,6 @@ public partial class TestPipeMesh : Component
     public float addPointChance = 0.001f;
     public int maxPointsChangePerFrame = 5;
 
-    private readonly List<PipePoint> _changed = [];
     private MeshRenderer? _renderer;
 
     public Mesh? Mesh { get; private set; }
@@ -42,29 +41,32 @@ public partial class TestPipeMesh : Component
 
     public void WriteMesh() => PipeMesh?.WriteMesh();
 
-    /// <summary>Brings the path into line with the raw points.</summary>
+    /// <summary>
+    /// Brings the path's points into line with the raw points, each on its own and in order: the points next to a moved
+    /// one keep their frames and distances, as this shows a pipe whose points are moved one by one.
+    /// </summary>
     public void Refresh()
     {
         if (Path == null)
             return;
-        _changed.Clear();
         for (int i = 0; i < Math.Min(Path.PointsCount, rawPath.points.Count); i++)
         {
             (PipePoint point, RawPipePoint raw) = (Path.GetPoint(i), rawPath.points[i]);
-            if (point.Pos == raw.position && point.Radius == raw.radius)
-                continue;
             point.IsMassModifying = true;
-            (point.Pos, point.Radius) = (raw.position, raw.radius);
+            if (point.Pos != raw.position)
+                (point.Pos, point.Radius) = (raw.position, raw.radius);
+            else if (point.Radius == raw.radius)
+            {
+                point.IsMassModifying = false;
+                continue;
+            }
+            else
+                point.Radius = raw.radius;
             point.IsMassModifying = false;
-            _changed.Add(point);
+            point.RecalculateDists();
+            point.RecalculateDirs();
+            point.InvokeChanged(Everything);
         }
-        if (_changed is not [var first, ..])
-            return;
-
-        // A point that moves turns the one before it, and changes the distances of all that follow.
-        for (PipePoint? point = first.Prev ?? first; point != null; point = point.Next)
-            point.ManualRecalculateAll();
-        _changed.ForEach(static point => point.InvokeChanged(Everything));
     }
 
     /// <summary>Each point's up and direction, and the line through them all.</summary>

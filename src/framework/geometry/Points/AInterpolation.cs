@@ -36,6 +36,10 @@ public abstract class AInterpolation<T> : AInterpolation
         get => B;
         set => B = value as T;
     }
+    public override Vec3 Position => this.GetVector3(static (T point) => point.Pos);
+    public override Vec3 Direction => this.GetVector3(static (T point) => point.Dir);
+    public override Vec3 Up => this.GetVector3(static (T point) => point.Up);
+    public override float TotalDist => this.GetFloat(static (T point) => point.TotalDist);
     public virtual T? A { get; set; }
     public virtual T? B { get; set; }
 }

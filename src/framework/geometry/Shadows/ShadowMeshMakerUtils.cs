@@ -6,6 +6,9 @@ public static class ShadowMeshMakerUtils
     // A sample on the border of two cells must always count for the later one, or a column could be left bare.
     private const float BorderSlack = 0.001f;
 
+    // Eight times the smallest normal single: below it, the light runs along the plane and never meets it.
+    private const float ParallelDot = 8 * 1.17549435e-38f;
+
     /// <summary>The shadow in the maker's own space.</summary>
     public static Mesh Bake(
         ShadowMeshMaker maker,
@@ -38,9 +41,11 @@ public static class ShadowMeshMakerUtils
     /// <summary>Slides a point along a direction, forwards or back, onto a plane; it stays put if it would never get there.</summary>
     public static Vec3 Project(Vec3 worldVert, Vec3 direction, Plane plane)
     {
-        var ray = new Ray(worldVert, direction);
-        plane.Raycast(ray, out float distance);
-        return ray.PointAt(distance);
+        Vec3 along = direction.Normalized;
+        float approach = Vec3.Dot(plane.Normal, along);
+        if (MathF.Abs(approach) < ParallelDot)
+            return worldVert;
+        return worldVert + along * (-plane.SignedDistanceTo(worldVert) / approach);
     }
 
     /// <summary>Replaces overlapping triangles in a plane with a single layer that covers the same ground.</summary>
@@ -87,16 +92,12 @@ public static class ShadowMeshMakerUtils
 
         void Cover(Vec2 a, Vec2 b, Vec2 c)
         {
+            // Samples start at the triangle's own corner, not at cell centres, so a sliver can fall between them.
+            // Counted in whole steps rather than summed, so that a far-off rectangle cannot stall the walk.
             Rect around = Math2DUtils.GetVectorsRect(a, b, c);
-            Vec2Int steps = (around.Size / step).Floored();
-            for (int x = 0; x <= steps.X; x++)
-            for (int y = 0; y <= steps.Y; y++)
-                Sample(around.Min + step * new Vec2(x, y));
-            // Each triangle has samples of its own, so a cell that two of them share could be missed by both.
-            (Vec2Int first, Vec2Int last) = (CellOf(around.Min), CellOf(around.Max));
-            for (int x = first.X; x <= last.X; x++)
-            for (int y = first.Y; y <= last.Y; y++)
-                Sample(rect.Min + step * new Vec2(x + 0.5f, y + 0.5f));
+            for (int i = 0; around.XMin + step.X * i <= around.XMax; i++)
+            for (int j = 0; around.YMin + step.Y * j <= around.YMax; j++)
+                Sample(new(around.XMin + step.X * i, around.YMin + step.Y * j));
 
             void Sample(Vec2 point)
             {

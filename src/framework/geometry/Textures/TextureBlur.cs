@@ -28,15 +28,33 @@ public static class _TextureBlur
     {
         for (int at = 0; at < length; at++)
         {
+            // Walking ahead and then back, the pixel itself is counted twice and the first pixel never walking back.
             (int ahead, int behind) = (Math.Min(blurSize, length - at), Math.Min(blurSize, at));
-            Color sum = Color.Clear;
+            var sums = new Sums();
             for (int i = 0; i < ahead; i++)
-                sum += line[(at + i) * stride];
+                sums.Add(line[(at + i) * stride]);
             for (int i = 0; i < behind; i++)
-                sum += line[(at - i) * stride];
-            Color32 mean = sum / (ahead + behind);
+                sums.Add(line[(at - i) * stride]);
+            Color32 mean = sums.Mean;
             for (int i = 0; i < ahead; i++)
                 line[(at + i) * stride] = mean;
         }
+    }
+
+    private struct Sums
+    {
+        private float _r,
+            _g,
+            _b,
+            _a;
+        private int _count;
+
+        public void Add(Color32 pixel)
+        {
+            (_r, _g, _b, _a) = (_r + pixel.R / 255f, _g + pixel.G / 255f, _b + pixel.B / 255f, _a + pixel.A / 255f);
+            _count++;
+        }
+
+        public readonly Color Mean => new(_r / _count, _g / _count, _b / _count, _a / _count);
     }
 }

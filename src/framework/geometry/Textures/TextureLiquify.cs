@@ -73,13 +73,16 @@ public class TextureLiquify
         Vec2Int cell = source.Floored();
         Vec2 lean = source - cell - new Vec2(Half, Half);
         (Color sum, float total) = (colors[cell.X, cell.Y], 1);
-        Mix(cell.X + Math.Sign(lean.X), cell.Y, 2 * MathF.Abs(lean.X));
-        Mix(cell.X, cell.Y + Math.Sign(lean.Y), 2 * MathF.Abs(lean.Y));
+        // Right and up first, then left and down, as the sums are added in that order.
+        Mix(cell.X + 1, cell.Y, 2 * lean.X, lean.X > 0);
+        Mix(cell.X, cell.Y + 1, 2 * lean.Y, lean.Y > 0);
+        Mix(cell.X - 1, cell.Y, -2 * lean.X, lean.X < 0);
+        Mix(cell.X, cell.Y - 1, -2 * lean.Y, lean.Y < 0);
         return sum / total;
 
-        void Mix(int x, int y, float weight)
+        void Mix(int x, int y, float weight, bool leans)
         {
-            if (x >= 0 && y >= 0 && x < colors.GetLength(0) && y < colors.GetLength(1))
+            if (leans && x >= 0 && y >= 0 && x < colors.GetLength(0) && y < colors.GetLength(1))
                 (sum, total) = (sum + colors[x, y] * weight, total + weight);
         }
     }

@@ -71,8 +71,7 @@ public partial class TextureWriter(int w, int h)
     {
         if (clamped)
             area = Clipped(area);
-        if (area.Width > 0 && area.Height > 0)
-            dirtyRect = IsDirty() ? dirtyRect.Encapsulate(area) : area;
+        dirtyRect = IsDirty() ? dirtyRect.Encapsulate(area) : area;
     }
 
     internal bool Holds(int x, int y) => x >= 0 && x < width && y >= 0 && y < height;

@@ -39,9 +39,14 @@ public class VehicleWheel : Component
     {
         if (!Spinning || radius == 0)
             return;
-        lastDiff = Transform.Position - lastPos ?? Vec3.Zero;
+        // Without a position from the frame before, the wheel has not rolled, and the last movement stands.
+        var rolled = 0f;
+        if (lastPos is { } before)
+        {
+            lastDiff = Transform.Position - before;
+            rolled = lastDiff.Length * Maths.Sign(Vec3.Dot(lastDiff, FromParent(fwAxesDir)));
+        }
         lastPos = Transform.Position;
-        var rolled = lastDiff.Length * Maths.Sign(Vec3.Dot(lastDiff, FromParent(fwAxesDir)));
         lastSpin = mult * rolled * radius * Maths.RadToDeg;
         Transform.LocalRotation = (Quat.AngleAxis(lastSpin, axesDir) * Transform.LocalRotation).Normalized;
     }

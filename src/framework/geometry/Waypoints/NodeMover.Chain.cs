@@ -8,17 +8,9 @@ public partial class NodeMover
     private readonly MoveParams _directParams;
     private MoveParams? _segmentParams;
     private Routine? _retry;
-    private bool _replansOnResume;
-
-    protected override void OnCustomResume()
-    {
-        if (_replansOnResume)
-            _ContinueNodeMove();
-    }
 
     private void _ContinueNodeMove()
     {
-        _replansOnResume = false;
         if (!IsActiveAndEnabled || LastAt == null || CurrTo == null)
             return;
         StopRoutine(_retry);
@@ -80,12 +72,8 @@ public partial class NodeMover
             _segmentParams?.InvokeKill();
     }
 
-    // A mover that is switched off cannot plan, and its old move is gone: it plans when it comes back.
-    private void OnNodeChanged()
-    {
-        RetryCurrentNodeMove();
-        _replansOnResume = !IsActiveAndEnabled;
-    }
+    // A mover that is switched off cannot plan: it stays where it is until asked to retry.
+    private void OnNodeChanged() => RetryCurrentNodeMove();
 
     private void Listen(OWNode node)
     {

@@ -43,9 +43,7 @@ public partial class NodeMover
 
     private void Board(NodeSegment segment)
     {
-        var isAbandoned = LatestSegment != segment && !_prevSegments.Contains(LatestSegment);
-        if (isAbandoned)
-            NodeMoverUtils.RideOff(this, LatestSegment);
+        // A segment travelled again is no longer behind the mover, or its tail would take it off the riders it is on.
         _prevSegments.Remove(segment);
         if (!passThrough)
             NodeMoverUtils.RideOn(this, segment);

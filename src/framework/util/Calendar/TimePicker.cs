@@ -33,9 +33,19 @@ public class TimePicker(int year, int month, int day, int hour = 0, int minute =
 
     public static TimePicker operator *(TimePicker a, TimePicker b) => PartByPart(a, b, static (x, y) => x * y);
 
-    /// <summary>A part that is divided by zero becomes zero.</summary>
+    /// <summary>A part that is divided by zero becomes zero, and one divided by -1 is negated.</summary>
     public static TimePicker operator /(TimePicker a, TimePicker b) =>
-        PartByPart(a, b, static (x, y) => y == 0 ? 0 : x / y);
+        PartByPart(
+            a,
+            b,
+            static (x, y) =>
+                y switch
+                {
+                    0 => 0,
+                    -1 => unchecked(-x),
+                    _ => x / y,
+                }
+        );
 
     public static TimePicker operator *(TimePicker a, int n) => a * new TimePicker(n, n, n, n, n, n);
 

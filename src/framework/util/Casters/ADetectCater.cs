@@ -6,6 +6,9 @@ public abstract class ADetectCater : Component
     [Stored]
     internal LayerMask _targetLayerMask;
 
+    /// <summary>The last result.</summary>
+    internal Collider?[] _hitColliders = [];
+
     [Stored]
     internal int _maxTarget;
 

@@ -13,27 +13,35 @@ public class ArcCaster : ADetectCater
     public int verticalSamples = 3;
 
     private readonly RayHit[] hitBuffer = new RayHit[HitsPerRay];
+    private readonly List<Collider> uniqueColliders = [];
 
     public override Collider?[] TryDetect()
     {
-        var found = new Collider?[_maxTarget];
-        var count = 0;
+        uniqueColliders.Clear();
+        var position = Transform.Position;
+        var forward = Transform.Forward;
         for (var i = 0; i < horizontalSamples; i++)
-        for (var j = 0; j < verticalSamples; j++)
         {
-            var direction = Quat.AngleAxis(Spread(arcAngle, i, horizontalSamples), Vec3.Up) * Transform.Forward;
-            var origin = Transform.Position + Vec3.Up * Spread(arcHeight, j, verticalSamples);
-            var hits = Physics.Raycast(origin, direction, hitBuffer, arcRadius, _targetLayerMask, Triggers.Ignore);
-            foreach (var hit in hitBuffer.AsSpan(0, hits))
+            var direction = Quat.AngleAxis(Spread(arcAngle, i, horizontalSamples), Vec3.Up) * forward;
+            for (var j = 0; j < verticalSamples; j++)
             {
-                if (count < found.Length && Array.IndexOf(found, hit.Collider) < 0)
-                    found[count++] = hit.Collider;
+                var origin = position + Vec3.Up * Spread(arcHeight, j, verticalSamples);
+                var hits = Physics.Raycast(origin, direction, hitBuffer, arcRadius, _targetLayerMask, Triggers.Ignore);
+                foreach (var hit in hitBuffer.AsSpan(0, hits))
+                {
+                    if (hit.Collider is { } collider && !uniqueColliders.Contains(collider))
+                        uniqueColliders.Add(collider);
+                }
             }
         }
-        return found;
+
+        _hitColliders = new Collider?[_maxTarget];
+        for (var k = 0; k < Math.Min(uniqueColliders.Count, _maxTarget); k++)
+            _hitColliders[k] = uniqueColliders[k];
+        return _hitColliders;
     }
 
     /// <summary>Where a sample lies in a span centred on zero; a lone sample takes the middle.</summary>
     private static float Spread(float span, int index, int samples) =>
-        samples < 2 ? 0 : span * index / (samples - 1) - span / 2;
+        samples < 2 ? 0 : span / (samples - 1) * index - span / 2;
 }

@@ -12,25 +12,30 @@ public class BoxCaster : ADetectCater
     internal float _castDistance = 5;
 
     private RayHit[] _results = [];
+    internal int _hitCount;
+    internal Vec3 _direction;
+    internal Vec3 origin;
+    internal Vec3 boxCenter;
 
     public override Collider?[] TryDetect()
     {
-        Array.Resize(ref _results, _maxTarget);
-        var direction = Transform.Forward;
-        var boxCenter = Transform.Position + Transform.TransformDirection(castOffset) + direction * (_castDistance / 2);
-        var hits = Physics.BoxCast(
+        _direction = Transform.Forward;
+        _hitColliders = new Collider?[_maxTarget];
+        _results = new RayHit[_maxTarget];
+        origin = Transform.Position + Transform.Rotation * castOffset;
+        boxCenter = origin + _direction * (_castDistance / 2);
+        _hitCount = Physics.BoxCast(
             boxCenter,
             _boxSize / 2,
             Transform.Rotation,
-            direction,
+            _direction,
             _results,
             _castDistance,
             _targetLayerMask
         );
 
-        var found = new Collider?[_maxTarget];
-        for (var i = 0; i < hits; i++)
-            found[i] = _results[i].Collider;
-        return found;
+        for (var i = 0; i < _hitCount; i++)
+            _hitColliders[i] = _results[i].Collider;
+        return _hitColliders;
     }
 }

@@ -8,9 +8,9 @@ public class SphereCater : ADetectCater
 
     public override Collider?[] TryDetect()
     {
-        var found = new Collider?[_maxTarget];
-        Physics.OverlapSphere(Transform.Position, _radius, found, _targetLayerMask);
-        return found;
+        _hitColliders = new Collider?[_maxTarget];
+        Physics.OverlapSphere(Transform.Position, _radius, _hitColliders, _targetLayerMask);
+        return _hitColliders;
     }
 
     public void DrawGizmos() => DebugDraw.WireSphere(Transform.Position, _radius, Color.Green);

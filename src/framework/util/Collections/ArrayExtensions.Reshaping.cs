@@ -2,21 +2,31 @@ namespace Corvane;
 
 public static partial class ArrayExtensions
 {
-    /// <summary>All first elements, then all second ones and so on, passing over sequences that have run out.</summary>
+    /// <summary>
+    /// All first elements, then all second ones and so on, passing over sequences that have nothing more. Each pass
+    /// asks every sequence again, and the whole ends after a pass that found nothing.
+    /// </summary>
     public static IEnumerable<T> LoopAcross<T>(this IEnumerable<IEnumerable<T>> ieie)
     {
-        var cursors = new Queue<IEnumerator<T>>(ieie.Select(inner => inner.GetEnumerator()));
-        while (cursors.TryDequeue(out var cursor))
+        var cursors = ieie.Select(inner => inner.GetEnumerator()).ToList();
+        try
         {
-            if (cursor.MoveNext())
+            bool produced;
+            do
             {
-                cursors.Enqueue(cursor);
-                yield return cursor.Current;
-            }
-            else
-            {
-                cursor.Dispose();
-            }
+                produced = false;
+                foreach (var cursor in cursors)
+                {
+                    if (!cursor.MoveNext())
+                        continue;
+                    produced = true;
+                    yield return cursor.Current;
+                }
+            } while (produced);
+        }
+        finally
+        {
+            cursors.ForEach(cursor => cursor.Dispose());
         }
     }
 
@@ -126,7 +136,16 @@ public static partial class ArrayExtensions
         }
     }
 
-    public static bool HasDuplicate<T>(this IEnumerable<T> ie) => !ie.All(new HashSet<T>().Add);
+    public static bool HasDuplicate<T>(this IEnumerable<T> ie)
+    {
+        var seen = new HashSet<T>();
+        foreach (var element in ie)
+        {
+            if (!seen.Add(element))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The share of elements that pass, rounded to a number of decimals unless that number is negative.</summary>
     public static float RatioOf<T>(this IEnumerable<T> arr, Func<T, bool>? pred, int rounds = -1)

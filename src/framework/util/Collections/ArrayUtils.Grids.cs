@@ -37,7 +37,10 @@ public static partial class ArrayUtils
         return grid;
     }
 
-    /// <summary>Scales a grid's content about a pivot, by default its middle, keeping the grid's size.</summary>
+    /// <summary>
+    /// Scales a grid's content about a pivot, by default its middle, keeping the grid's size. A given nonAlloc is
+    /// filled as it is, so it must be as large as the grid.
+    /// </summary>
     public static T[,] Scale2DContent<T>(
         this T[,] arr,
         float scale,
@@ -49,7 +52,7 @@ public static partial class ArrayUtils
         ArgumentOutOfRangeException.ThrowIfZero(scale);
         var (width, height) = SizeOf(arr);
         var pivot = (normPivot ?? new(0.5f, 0.5f)).Mult(width, height);
-        var grid = Reuse(nonAlloc, (width, height));
+        var grid = nonAlloc ?? new T[width, height];
         for (var x = 0; x < width; x++)
         for (var y = 0; y < height; y++)
         {

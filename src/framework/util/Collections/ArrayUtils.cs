@@ -6,9 +6,8 @@ public static partial class ArrayUtils
     /// <summary>Copies a sequence into a reusable list, which stays valid until the next call with the same key.</summary>
     public static List<T> ToCachedList<T>(this IEnumerable<T> ie, int cachedIndex)
     {
-        var lists = Engine.Local<CachedLists>();
-        if (lists.GetValueOrDefault(cachedIndex) is not List<T> list)
-            lists[cachedIndex] = list = [];
+        if (_CachedLists.GetValueOrDefault(cachedIndex) is not List<T> list)
+            _CachedLists[cachedIndex] = list = [];
         list.Clear();
         list.AddRange(ie);
         return list;
@@ -37,6 +36,9 @@ public static partial class ArrayUtils
         list.Insert(Math.Min(newIndex, list.Count), element);
         return true;
     }
+
+    /// <summary>The reusable list under each key, of whatever element type its site uses.</summary>
+    private static CachedLists _CachedLists => Engine.Local<CachedLists>();
 
     private sealed class CachedLists : Dictionary<int, object>;
 }

@@ -5,7 +5,7 @@ public abstract class EnumTaggedObject : IComparable
 {
     public virtual IComparable? tagValue { get; set; }
 
-    public int CompareTo(object? obj) => tagValue!.CompareTo((obj as EnumTaggedObject)?.tagValue ?? tagValue);
+    public virtual int CompareTo(object? obj) => tagValue!.CompareTo((obj as EnumTaggedObject)?.tagValue ?? tagValue);
 }
 
 /// <summary>A value with a typed tag to order it by.</summary>

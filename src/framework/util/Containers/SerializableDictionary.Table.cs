@@ -37,7 +37,10 @@ public partial class SerializableDictionary<TKey, TValue>
 
     public bool Remove(TKey key)
     {
-        ref var link = ref FindLink(key, HashOf(key));
+        var hash = HashOf(key);
+        if (!HasTable)
+            return false;
+        ref var link = ref FindLink(key, hash);
         var slot = link;
         if (slot == None)
             return false;
@@ -63,7 +66,27 @@ public partial class SerializableDictionary<TKey, TValue>
         _Version++;
     }
 
-    private int FindIndex(TKey key) => FindLink(key, HashOf(key));
+    private int FindIndex(TKey key)
+    {
+        var hash = HashOf(key);
+        return HasTable ? FindLink(key, hash) : None;
+    }
+
+    private bool HasTable => _Buckets is { Length: > 0 };
+
+    private void Initialize(int capacity)
+    {
+        capacity = PrimeHelper.GetPrime(capacity);
+        _Buckets = new int[capacity];
+        Array.Fill(_Buckets, None);
+        (_HashCodes, _Next, _Keys, _Values) = (
+            new int[capacity],
+            new int[capacity],
+            new TKey[capacity],
+            new TValue[capacity]
+        );
+        _FreeList = None;
+    }
 
     /// <summary>The link that points at the key's slot, or the one that ends the key's chain.</summary>
     private ref int FindLink(TKey key, int hash)
@@ -78,6 +101,8 @@ public partial class SerializableDictionary<TKey, TValue>
     private void Insert(TKey key, TValue value, bool add)
     {
         var hash = HashOf(key);
+        if (!HasTable)
+            Initialize(0);
         var slot = FindLink(key, hash);
         if (slot == None)
         {

@@ -15,7 +15,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     {
         ArgumentOutOfRangeException.ThrowIfNegative(capacity);
         _Comparer = comparer;
-        Resize(PrimeHelper.GetPrime(capacity));
+        Initialize(capacity);
     }
 
     public SerializableDictionary(IDictionary<TKey, TValue> dictionary, IEqualityComparer<TKey>? comparer = null)

@@ -50,9 +50,24 @@ public class TwoWayConnection<T1, T2> : IEnumerable<Connection<T1, T2>>
 
     public T2 Get(T1 t1, T2 defVal = default!) => t2s.TryGet(t1s.IndexOf(t1), defVal);
 
-    public void Set(T1 t1, T2 t2) => SetOrAdd(t1s.IndexOf(t1), t1, t2);
+    /// <summary>Gives the first pair holding t1 a new partner, or adds the pair.</summary>
+    public void Set(T1 t1, T2 t2)
+    {
+        var index = t1s.IndexOf(t1);
+        if (Holds(index))
+            t2s[index] = t2;
+        else
+            AddConnection(t1, t2);
+    }
 
-    public void Set(T2 t2, T1 t1) => SetOrAdd(t2s.IndexOf(t2), t1, t2);
+    public void Set(T2 t2, T1 t1)
+    {
+        var index = t2s.IndexOf(t2);
+        if (Holds(index))
+            t1s[index] = t1;
+        else
+            AddConnection(t1, t2);
+    }
 
     /// <summary>Inserts in front of the pair at the wrapped index, so by default in front of the last pair.</summary>
     public void AddConnection(T1 t1, T2 t2, int index = -1) => Insert(RotateIndex(index), t1, t2);
@@ -106,13 +121,5 @@ public class TwoWayConnection<T1, T2> : IEnumerable<Connection<T1, T2>>
     {
         t1s.Insert(index, t1);
         t2s.Insert(index, t2);
-    }
-
-    private void SetOrAdd(int index, T1 t1, T2 t2)
-    {
-        if (Holds(index))
-            SetConnection(index, t1, t2);
-        else
-            AddConnection(t1, t2);
     }
 }

@@ -3,6 +3,7 @@ namespace Corvane;
 public static partial class MathExtensions
 {
     private const int BoxCorners = 8;
+    private const int EdgeCornersKey = 9827459;
 
     // csharpier-ignore
     private static readonly (int From, int To)[] BoxEdges =
@@ -17,8 +18,16 @@ public static partial class MathExtensions
         from z in new[] { b.Min.Z, b.Max.Z }
         select new Vec3Int(x, y, z);
 
-    public static IEnumerable<(Vec3 From, Vec3 To)> GetEdges(this Box b) =>
-        BoxEdges.Select(edge => (b.Corner(edge.From), b.Corner(edge.To)));
+    /// <summary>
+    /// The corners are kept in one shared list while the edges are read, so only one of these sequences can be
+    /// enumerated at a time.
+    /// </summary>
+    public static IEnumerable<(Vec3 From, Vec3 To)> GetEdges(this Box b)
+    {
+        var corners = b.GetCorners().ToCachedList(EdgeCornersKey);
+        foreach (var (from, to) in BoxEdges)
+            yield return (corners[from], corners[to]);
+    }
 
     /// <summary>Left, back, down, right, forward, up.</summary>
     public static IEnumerable<Plane> GetPlanes(this Box b, bool normalsInside) =>
@@ -33,13 +42,19 @@ public static partial class MathExtensions
     public static Box Offset(this Box b, Vec3 v) => b with { Center = b.Center + v };
 
     /// <summary>The part of the box between two relative points.</summary>
-    public static Box Extract(this Box bounds, Vec3 from, Vec3 to, bool clamped = true) =>
-        Box.FromMinMax(bounds.PointAt(from, clamped), bounds.PointAt(to, clamped));
+    public static Box Extract(this Box bounds, Vec3 from, Vec3 to, bool clamped = true)
+    {
+        Vec3 p = bounds.PointAt(from, clamped);
+        Vec3 half = (bounds.PointAt(to, clamped) - p) * 0.5f;
+        return new() { Center = p + half, Extents = half };
+    }
 
     /// <summary>The box seen along z.</summary>
-    public static Rect AsRect(this Box b) => new((Vec2)b.Min, (Vec2)b.Size);
+    public static Rect AsRect(this Box b) =>
+        new(b.Center.X - b.Extents.X, b.Center.Y - b.Extents.Y, 2 * b.Extents.X, 2 * b.Extents.Y);
 
-    public static Rect AsRectTopDown(this Box b) => new(b.Min.X, b.Min.Z, b.Size.X, b.Size.Z);
+    public static Rect AsRectTopDown(this Box b) =>
+        new(b.Center.X - b.Extents.X, b.Center.Z - b.Extents.Z, 2 * b.Extents.X, 2 * b.Extents.Z);
 
     public static Vec3 InnerLerp(this Box r, float x, float y, float z) => r.PointAt(new(x, y, z), clamped: true);
 
@@ -59,21 +74,31 @@ public static partial class MathExtensions
 
     public static bool Contains(this Box b, Box another) => b.Contains(another.Min) && b.Contains(another.Max);
 
-    public static Box ToEnvelopedWorld(this Box bounds, Transform t) => bounds.Transformed(t.LocalToWorld);
+    public static Box ToEnvelopedWorld(this Box bounds, Transform t) => bounds.Enveloped(t.LocalToWorld);
 
-    public static Box ToEnvelopedLocal(this Box bounds, Transform t) => bounds.Transformed(t.WorldToLocal);
+    public static Box ToEnvelopedLocal(this Box bounds, Transform t) => bounds.Enveloped(t.WorldToLocal);
 
-    /// <summary>Whether the ray starts inside, and how far it goes before it leaves.</summary>
+    /// <summary>
+    /// Whether the ray starts inside, and how far it goes before it leaves, counted in lengths of its direction as
+    /// it is given.
+    /// </summary>
     public static bool IntersectRayFromInside(this Box b, Ray ray, out float dist)
     {
         dist = 0;
         if (!b.Contains(ray.Origin))
             return false;
+        float best = -1;
         foreach (var face in b.GetPlanes(normalsInside: true))
         {
-            if (face.Raycast(ray, out var distance) && distance > 0 && (dist == 0 || distance < dist))
-                dist = distance;
+            float den = Vec3.Dot(ray.Direction, face.Normal);
+            if (Maths.Approximately(den, 0))
+                continue;
+            float t = (-Vec3.Dot(ray.Origin, face.Normal) - face.Distance) / den;
+            if (t > 0 && (best < 0 || t < best))
+                best = t;
         }
+        if (best >= 0)
+            dist = best;
         return true;
     }
 
@@ -97,5 +122,17 @@ public static partial class MathExtensions
         new(((k & 4) == 0 ? b.Min : b.Max).X, ((k & 2) == 0 ? b.Min : b.Max).Y, ((k & 1) == 0 ? b.Min : b.Max).Z);
 
     private static Vec3 PointAt(this Box b, Vec3 relative, bool clamped) =>
-        b.Min + b.Size * (clamped ? relative.Clamp(Vec3.Zero, Vec3.One) : relative);
+        b.Min + (b.Max - b.Min) * (clamped ? relative.Clamp(Vec3.Zero, Vec3.One) : relative);
+
+    private static Box Enveloped(this Box bounds, in Mat4 matrix)
+    {
+        Vec3 min = Vec3.One * float.PositiveInfinity;
+        Vec3 max = Vec3.One * float.NegativeInfinity;
+        for (int k = 0; k < BoxCorners; k++)
+        {
+            Vec3 corner = matrix.TransformPoint(bounds.Corner(k));
+            (min, max) = (Vec3.Min(min, corner), Vec3.Max(max, corner));
+        }
+        return Box.FromMinMax(min, max);
+    }
 }

@@ -27,7 +27,19 @@ public static partial class MathExtensions
     /// <summary>The top and right edges don't belong to a rectangle, so it doesn't contain itself.</summary>
     public static bool Contains(this Rect r, Rect smaller) => r.Contains(smaller.Min) && r.Contains(smaller.Max);
 
-    public static Rect Encapsulate(this Rect r, Vec2 v) => r.Union(new(v, Vec2.Zero));
+    /// <summary>Reaches out to the point: the far sides first, then the near ones, keeping the far side where it is.</summary>
+    public static Rect Encapsulate(this Rect r, Vec2 v)
+    {
+        if (v.X > r.XMax)
+            r.Width = v.X - r.X;
+        if (v.Y > r.YMax)
+            r.Height = v.Y - r.Y;
+        if (v.X < r.X)
+            (r.X, r.Width) = (v.X, r.XMax - v.X);
+        if (v.Y < r.Y)
+            (r.Y, r.Height) = (v.Y, r.YMax - v.Y);
+        return r;
+    }
 
     public static Rect Encapsulate(this Rect r, Rect r2) => r.Encapsulate(r2.Min).Encapsulate(r2.Max);
 
@@ -84,11 +96,14 @@ public static partial class MathExtensions
     public static Rect[,] Split2D(this Rect rect, int cols, int rows)
     {
         (cols, rows) = (Math.Max(cols, 1), Math.Max(rows, 1));
-        var size = rect.Size.Divide(cols, rows);
+        var (w, h) = (rect.Width / cols, rect.Height / rows);
         var cells = new Rect[cols, rows];
         for (var column = 0; column < cols; column++)
         for (var row = 0; row < rows; row++)
-            cells[column, row] = new(rect.Position + size.Mult(column, row), size);
+        {
+            var center = new Vec2(rect.X + w * (column + 0.5f), rect.Y + h * (row + 0.5f));
+            cells[column, row] = new(center.X - w * 0.5f, center.Y - h * 0.5f, w, h);
+        }
         return cells;
     }
 }

@@ -13,9 +13,10 @@ public static partial class MathExtensions
 
     public static bool IsZero(this Vec2 v) => v == Vec2.Zero;
 
-    public static Vec3 Abs(this Vec3 v) => Vec3.Abs(v);
+    /// <summary>Negates the negative components; a zero keeps its sign.</summary>
+    public static Vec3 Abs(this Vec3 v) => new(Abs(v.X), Abs(v.Y), Abs(v.Z));
 
-    public static Vec2 Abs(this Vec2 v) => (Vec2)Vec3.Abs(v);
+    public static Vec2 Abs(this Vec2 v) => new(Abs(v.X), Abs(v.Y));
 
     public static Vec3 Clamp(this Vec3 v, Vec3 min, Vec3 max) =>
         new(Maths.Clamp(v.X, min.X, max.X), Maths.Clamp(v.Y, min.Y, max.Y), Maths.Clamp(v.Z, min.Z, max.Z));
@@ -65,7 +66,12 @@ public static partial class MathExtensions
 
     public static float ManhattanLength(this Vec3 v) => MathF.Abs(v.X) + MathF.Abs(v.Y) + MathF.Abs(v.Z);
 
-    public static IEnumerable<float> Dimensions(this Vec3 v) => [v.X, v.Y, v.Z];
+    public static IEnumerable<float> Dimensions(this Vec3 v)
+    {
+        yield return v.X;
+        yield return v.Y;
+        yield return v.Z;
+    }
 
     /// <summary>Turns counter-clockwise.</summary>
     public static Vec2 Rotate(this Vec2 v, float degrees)
@@ -89,6 +95,8 @@ public static partial class MathExtensions
     }
 
     public static BigInteger LerpTo(this BigInteger from, BigInteger to, decimal d) => from + (to - from).Multiply(d);
+
+    private static float Abs(float f) => f < 0 ? -f : f;
 
     private static ToIntType OrRound(ToIntType type) => Enum.IsDefined(type) ? type : ToIntType.Round;
 }

@@ -27,7 +27,7 @@ public static partial class MathUtils
     /// <summary>The columns and rows of a grid that holds the elements with its column-to-row ratio within bounds.</summary>
     public static Vec2Int CalculateIdealCount(int elementCount, float minCRRatio, float maxCRRatio)
     {
-        if (maxCRRatio < minCRRatio || elementCount < 2 || minCRRatio <= SmallestRatio)
+        if (maxCRRatio < minCRRatio || elementCount < 2 || minCRRatio <= SmallestRatio || maxCRRatio <= SmallestRatio)
             return new(1, 1);
 
         var columns = (int)MathF.Ceiling(MathF.Sqrt(elementCount));

@@ -35,13 +35,23 @@ public static partial class MathUtils
         if (amount <= 0)
             return [];
 
-        // Levelling the n poorest alone would reach this height; the true level is the lowest of those heights.
-        var level = float.MaxValue;
-        foreach (var (index, holding) in having.Values.Order().Index())
+        var keys = having.Keys.OrderBy(key => having[key]).ToList();
+        var level = having.ToDictionary();
+        var group = new List<T>();
+        for (var i = 0; i < keys.Count; i++)
         {
-            amount += holding;
-            level = Math.Min(level, amount / (index + 1));
+            group.Add(keys[i]);
+            var share = amount / group.Count;
+            if (i + 1 < keys.Count)
+                share = Math.Min(share, level[keys[i + 1]] - level[keys[i]]);
+            foreach (var key in group)
+            {
+                level[key] += share;
+                amount -= share;
+            }
         }
-        return having.ToDictionary(entry => entry.Key, entry => Math.Max(0, level - entry.Value));
+        foreach (var key in keys)
+            level[key] -= having[key];
+        return level;
     }
 }

@@ -44,11 +44,26 @@ public static partial class MathUtils
         return (InverseLerpUnclamped(a, b, d) >= 0 ? a : b) + (d - a) % (b - a);
     }
 
-    public static float PingPong(float value, int max) =>
-        max <= 0 ? 0 : MathF.Abs(MathF.IEEERemainder(value, 2f * max));
+    /// <summary>Folds back and forth between 0 and max; an odd number of whole ranges gives max.</summary>
+    public static float PingPong(float value, int max)
+    {
+        if (max <= 0)
+            return 0;
+        var n = (int)MathF.Ceiling(value / max);
+        return n % 2 != 0 ? value - (n - 1) * max : n * max - value;
+    }
 
-    public static double PingPong(double d, double a, double b) =>
-        a == b ? a : a + Math.CopySign(Math.IEEERemainder(d - a, 2 * (b - a)), b - a);
+    /// <summary>Rises from a to b over one range and falls back over the next; values below a mirror those above.</summary>
+    public static double PingPong(double d, double a, double b)
+    {
+        if (a == b)
+            return a;
+        var u = InverseLerpUnclamped(a, b, d);
+        var remainder = (d - a) % (b - a);
+        var r = u >= 0 ? remainder : b - a + remainder;
+        var k = Math.Abs(Math.Floor(u));
+        return double.IsFinite(k) && k % 2 == 1 ? b - r : a + r;
+    }
 
     /// <summary>The product of p factors i in their own type; 1 when p is not positive.</summary>
     public static T PositiveIntPow<T>(T i, int p)
@@ -61,8 +76,11 @@ public static partial class MathUtils
     }
 
     /// <summary>A parabola that is 0 at both ends of [0, 1] and reaches the top in the middle.</summary>
-    public static float GetNormalizedBellHeight(float topHeight, float x) =>
-        topHeight * (1 - 4 * (x - 0.5f) * (x - 0.5f));
+    public static float GetNormalizedBellHeight(float topHeight, float x)
+    {
+        var fromMiddle = x - 0.5f;
+        return topHeight + topHeight * -4 * (fromMiddle * fromMiddle);
+    }
 
     public static void CalculateBasicStatistics(
         IEnumerable<float> vals,

@@ -25,13 +25,16 @@ public class RectSplitter(float space, float[] ws)
 
         var axis = (int)direction;
         var (position, size) = (rect.Position, rect.Size);
-        var free = size[axis] - spacing * (cellWeights.Count - 1);
+        var free = size[axis] - spacing * Math.Max(cellWeights.Count - 1, 0);
         var cells = new Rect[cellWeights.Count];
+        var offset = 0f;
         for (var i = 0; i < cells.Length; i++)
         {
+            var start = position;
+            start[axis] += offset;
             size[axis] = free * cellWeights[i] / total;
-            cells[i] = new(position, size);
-            position[axis] += size[axis] + spacing;
+            cells[i] = new(start, size);
+            offset += size[axis] + spacing;
         }
         return cells;
     }

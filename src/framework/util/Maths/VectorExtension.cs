@@ -9,7 +9,8 @@ public static class VectorExtension
     /// <summary>Lays a grid position on the ground: its y becomes z.</summary>
     public static Vec3 ToPosition(this Vec2Int v) => new(v.X, 0, v.Y);
 
-    public static Vec3 ToPosition(this Vec2Int v, Vec3 scale) => v.ToPosition() * scale;
+    /// <summary>The height is 0 whatever the scale's y.</summary>
+    public static Vec3 ToPosition(this Vec2Int v, Vec3 scale) => new(v.X * scale.X, 0, v.Y * scale.Z);
 
     public static Vec3 ToPosition(this Vec2 v) => new(v.X, 0, v.Y);
 
@@ -19,8 +20,13 @@ public static class VectorExtension
 
     public static Vec2Int ToCoord(this Vec3 v, Vec3 scale) => new((int)(v.X / scale.X), (int)(v.Z / scale.Z));
 
-    public static float GetDuration(this IReadOnlyList<Vec3> path, float speed) =>
-        path.Zip(path.Skip(1), Vec3.Distance).Sum() / speed;
+    public static float GetDuration(this IReadOnlyList<Vec3> path, float speed)
+    {
+        var length = 0f;
+        for (var i = 1; i < path.Count; i++)
+            length += Vec3.Distance(path[i - 1], path[i]);
+        return length / speed;
+    }
 
     public static float GetDuration(this IReadOnlyList<Vec3> path, Vec3 start, float speed) =>
         path.Count == 0 ? 0 : GetDuration([start, .. path], speed);
@@ -48,7 +54,7 @@ public static class VectorExtension
             if (angles[i] - angles[i - 1] > widestGap)
                 (start, widestGap) = (angles[i], angles[i] - angles[i - 1]);
         }
-        return (start, start + FullTurn - widestGap);
+        return (start, FullTurn - widestGap + start);
     }
 
     public static float LimitAngleTo360(this float angle) =>

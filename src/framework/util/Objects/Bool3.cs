@@ -23,6 +23,8 @@ public record struct Bool3 : IEquatable<bool>
 
     public readonly bool Equals(bool other) => other ? IsTrue : IsFalse;
 
+    public override readonly int GetHashCode() => state.GetHashCode();
+
     public override readonly string ToString() => IsNone ? "None" : IsTrue.ToString();
 
     /// <summary>The labels under which a tool shows the three states.</summary>

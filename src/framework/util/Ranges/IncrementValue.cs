@@ -30,7 +30,16 @@ public class IncrementValue
         Both = Min | Max,
     }
 
-    public float GetValue(int incre) => (float)GetValueDouble(incre);
+    public float GetValue(int incre) =>
+        ClampValue(
+            type switch
+            {
+                Type.Add => start + delta * incre,
+                Type.Mult => start * MathF.Pow(delta, incre),
+                Type.Pow => MathF.Pow(start, delta * incre),
+                _ => 0,
+            }
+        );
 
     public double GetValueDouble(int incre) =>
         ClampValueDouble(

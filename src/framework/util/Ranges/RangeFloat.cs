@@ -25,7 +25,7 @@ public struct RangeFloat(float a, float b)
 
     public readonly float Clamp(float x) => Maths.Clamp(x, Min, Max);
 
-    public readonly string ToString(int decs) => new RangeDouble(a, b).ToString(decs);
+    public readonly string ToString(int decs) => $"{a.ToString($"f{decs}")} - {b.ToString($"f{decs}")}";
 
     public override readonly string ToString() => ToString(2);
 }

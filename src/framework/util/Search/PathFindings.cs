@@ -17,28 +17,50 @@ public static class PathFindings
     )
         where T : class
     {
-        var (frontier, reached) = Engine.Local<Workspace<T>>().Begin(n1);
-        while (frontier.Dequeue() is { } current)
+        var frontier = GetPriorityQueue<T>();
+        frontier.Enqueue(n1, 0);
+        var parents = GetDictionary<T, T>();
+        var costs = GetDictionary<T, float>();
+        parents[n1] = null!;
+        costs[n1] = 0;
+
+        T? goal = null;
+        while (!frontier.IsEmpty)
         {
+            var current = frontier.Dequeue()!;
             if (predicate(current))
             {
-                Trace(current, reached, result);
-                return true;
+                goal = current;
+                break;
             }
 
             foreach (var next in neighborsFunc(current))
             {
                 var step = costFunc?.Invoke(current, next) ?? 1;
                 ArgumentOutOfRangeException.ThrowIfLessThan(step, 0, nameof(costFunc));
-                var cost = reached[current].Cost + step;
-                if (reached.TryGetValue(next, out var known) && known.Cost <= cost)
+                var cost = costs[current] + step;
+                if (costs.TryGetValue(next, out var known) && !(cost < known))
                     continue;
-                reached[next] = (current, cost);
+                costs[next] = cost;
                 frontier.Enqueue(next, cost + (heuristicFunc?.Invoke(next) ?? 0));
+                parents[next] = current;
             }
         }
-        result?.Clear();
-        return false;
+
+        if (goal is null)
+        {
+            result?.Clear();
+            return false;
+        }
+        if (result == null)
+            return true;
+
+        result.Clear();
+        for (var node = goal; !ReferenceEquals(node, n1); node = parents[node])
+            result.Add(node);
+        result.Add(n1);
+        result.Reverse();
+        return true;
     }
 
     public static bool AStar<T>(
@@ -50,38 +72,53 @@ public static class PathFindings
         List<T>? result = null
     )
         where T : class =>
-        Engine.Local<AStarCached<T>>().AStar_NonAlloc(n1, n2, neighborsFunc, costFunc, heuristicFunc, result);
+        ShortestPath(
+            n1,
+            node => ReferenceEquals(node, n2),
+            neighborsFunc,
+            costFunc,
+            node => heuristicFunc?.Invoke(node, n2) ?? 0,
+            result
+        );
 
     /// <summary>An empty list to take a result, valid until the next call for the same node type.</summary>
     public static List<T> GetCachedList<T>()
         where T : class
     {
-        var list = Engine.Local<Workspace<T>>().Result;
+        var lists = Engine.Local<Caches>().cachedLists;
+        if (lists.GetValueOrDefault(typeof(T)) is not List<T> list)
+            lists[typeof(T)] = list = new(Capacity);
         list.Clear();
         return list;
     }
 
-    private static void Trace<T>(T goal, Dictionary<T, (T? Parent, float Cost)> reached, List<T>? result)
-        where T : class
+    /// <summary>The frontier of searches over one node type, emptied.</summary>
+    internal static PriorityQueue<T> GetPriorityQueue<T>()
     {
-        if (result == null)
-            return;
-        result.Clear();
-        for (var node = goal; node is not null; node = reached[node].Parent)
-            result.Add(node);
-        result.Reverse();
+        var queues = Engine.Local<Caches>().cachedPriorityQueues;
+        if (queues.GetValueOrDefault(typeof(T)) is not PriorityQueue<T> queue)
+            queues[typeof(T)] = queue = new(Capacity);
+        queue.Clear();
+        return queue;
     }
 
-    /// <summary>Runs searches towards one goal without building a closure for each.</summary>
+    /// <summary>A working map of searches, one for each pair of key and value types, emptied.</summary>
+    internal static Dictionary<T1, T2> GetDictionary<T1, T2>()
+        where T1 : notnull
+    {
+        var maps = Engine.Local<Caches>().cachedDictionaries;
+        if (maps.GetValueOrDefault((typeof(T1), typeof(T2))) is not Dictionary<T1, T2> map)
+            maps[(typeof(T1), typeof(T2))] = map = new(Capacity);
+        map.Clear();
+        return map;
+    }
+
+    /// <summary>Runs searches towards one goal without building a capture for each.</summary>
     public sealed class AStarCached<T>
         where T : class
     {
-        private readonly Func<T, bool> _isGoal;
-        private readonly Func<T, float> _estimate;
         private T? _cached_n2;
         private Func<T, T, float>? _cached_heuristic;
-
-        public AStarCached() => (_isGoal, _estimate) = (_Cache_Predicate, _Cache_Heuristic);
 
         public bool AStar_NonAlloc(
             T n1,
@@ -93,7 +130,7 @@ public static class PathFindings
         )
         {
             (_cached_n2, _cached_heuristic) = (n2, heuristicFunc);
-            return ShortestPath(n1, _isGoal, neighborsFunc, costFunc, _estimate, result);
+            return ShortestPath(n1, _Cache_Predicate, neighborsFunc, costFunc, _Cache_Heuristic, result);
         }
 
         private bool _Cache_Predicate(T node) => ReferenceEquals(node, _cached_n2);
@@ -101,21 +138,10 @@ public static class PathFindings
         private float _Cache_Heuristic(T node) => _cached_heuristic?.Invoke(node, _cached_n2!) ?? 0;
     }
 
-    private sealed class Workspace<T>
-        where T : class
+    private sealed class Caches
     {
-        private readonly PriorityQueue<T> _frontier = new(Capacity);
-        private readonly Dictionary<T, (T? Parent, float Cost)> _reached = new(Capacity);
-
-        public List<T> Result { get; } = new(Capacity);
-
-        public (PriorityQueue<T>, Dictionary<T, (T? Parent, float Cost)>) Begin(T start)
-        {
-            _frontier.Clear();
-            _frontier.Enqueue(start, 0);
-            _reached.Clear();
-            _reached[start] = (null, 0);
-            return (_frontier, _reached);
-        }
+        public readonly Dictionary<Type, object> cachedLists = [];
+        public readonly Dictionary<Type, IPriorityQueue> cachedPriorityQueues = [];
+        public readonly Dictionary<(Type, Type), object> cachedDictionaries = [];
     }
 }

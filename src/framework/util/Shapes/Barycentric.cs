@@ -12,9 +12,11 @@ public struct Barycentric(Vec3 bary)
         : this(Vec3.Zero)
     {
         var (a, b, c) = (aV1 - aV3, aV2 - aV3, aP - aV3);
-        var normal = Vec3.Cross(a, b);
-        u = Vec3.Dot(Vec3.Cross(c, b), normal) / normal.LengthSquared;
-        v = Vec3.Dot(Vec3.Cross(a, c), normal) / normal.LengthSquared;
+        var (d00, d11, d01) = (Vec3.Dot(a, a), Vec3.Dot(b, b), Vec3.Dot(a, b));
+        var (d20, d21) = (Vec3.Dot(a, c), Vec3.Dot(b, c));
+        var denom = d11 * d00 - d01 * d01;
+        u = (d11 * d20 - d01 * d21) / denom;
+        v = (d00 * d21 - d01 * d20) / denom;
         w = 1 - u - v;
     }
 

@@ -16,6 +16,9 @@ public struct BoxTransformation(Vec3 center, Vec3 size, Quat orient)
     public readonly BoxTransformation ToLocal(Transform t) =>
         new(t.InverseTransformPoint(center), size.Divide(t.WorldScale), t.Rotation.Inverse * orient);
 
-    public readonly IEnumerable<Vec3> GetCorners() =>
-        new Box(Vec3.Zero, size).GetCorners().Select(Mat4.Compose(center, orient, Vec3.One).TransformPoint);
+    public readonly IEnumerable<Vec3> GetCorners() => GetCorners(center, orient, new Box(center, size));
+
+    // A separate method, so that the sequence keeps copies and not this value.
+    private static IEnumerable<Vec3> GetCorners(Vec3 center, Quat orient, Box box) =>
+        box.GetCorners().Select(corner => center + orient * (corner - center));
 }

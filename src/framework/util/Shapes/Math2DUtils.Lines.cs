@@ -13,8 +13,17 @@ public static partial class Math2DUtils
     public static float PointToLineSquared(Vec2 point, Vec2 lp, Vec2 ld) =>
         (point - ClosestPointOnLine(point, lp, ld)).LengthSquared;
 
-    public static Vec2 ClosestPointOnSegment(Vec2 p, Vec2 sa, Vec2 sb) =>
-        (Vec2)Math3DUtils.ClosestPointOnSegment(p, sa, sb, out _);
+    /// <summary>The projection onto the segment's line, held to the segment's ends.</summary>
+    public static Vec2 ClosestPointOnSegment(Vec2 p, Vec2 sa, Vec2 sb)
+    {
+        if (sa == sb)
+            return sa;
+        var q = ClosestPointOnLine(p, sa, sb - sa);
+        var f = sb.X == sa.X ? (q.Y - sa.Y) / (sb.Y - sa.Y) : (q.X - sa.X) / (sb.X - sa.X);
+        return f >= 1 ? sb
+            : f > 0 ? q
+            : sa;
+    }
 
     public static float PointToSegmentSquared(Vec2 point, Vec2 sa, Vec2 sb) =>
         (point - ClosestPointOnSegment(point, sa, sb)).LengthSquared;

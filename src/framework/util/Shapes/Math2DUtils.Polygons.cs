@@ -49,14 +49,24 @@ public static partial class Math2DUtils
     public static Vec2 AverageVectors(IReadOnlyList<Vec2>? vs) =>
         (Vec2)Math3DUtils.AverageVectors((vs ?? []).Select(v => (Vec3)v));
 
-    public static bool IsPolyClockwise(IReadOnlyList<Vec2> vs) =>
-        vs.Count >= TriangleCorners && vs.Select((v, i) => Cross(v, vs.GetRepeat(i - 1))).Sum() >= 0;
+    public static bool IsPolyClockwise(IReadOnlyList<Vec2> vs)
+    {
+        if (vs.Count < TriangleCorners)
+            return false;
+        var sum = 0f;
+        for (var i = 0; i < vs.Count; i++)
+        {
+            var (corner, before) = (vs[i], vs.GetRepeat(i - 1));
+            sum += (corner.X - before.X) * (before.Y + corner.Y);
+        }
+        return sum >= 0;
+    }
 
     /// <summary>For each corner, the way it must move for both its edges to move outwards by 1.</summary>
     public static List<Vec2> GetPolyOutwards(IReadOnlyList<Vec2> vs)
     {
         var outwards = IsPolyClockwise(vs) ? 1 : -1;
-        return [.. vs.Select((corner, i) => LeftMiter(vs.GetRepeat(i - 1), corner, vs.GetRepeat(i + 1)) * outwards)];
+        return [.. vs.Select((corner, i) => Miter(vs.GetRepeat(i - 1), corner, vs.GetRepeat(i + 1)) * outwards)];
     }
 
     /// <summary>The outline of a thickened line: out along one side and back along the other.</summary>
@@ -64,13 +74,18 @@ public static partial class Math2DUtils
     {
         if (vs.Count < 2)
             return vs;
-        var reach = IsPolyClockwise(vs) ? thicknessHalf : -thicknessHalf;
-        var offsets = vs.Select((point, i) => LeftMiter(vs.GetClamped(i - 1), point, vs.GetClamped(i + 1)) * reach)
-            .ToList();
+        var (n, offsets) = (vs.Count, GetPolyOutwards(vs));
+        offsets[0] = Vec2.Perpendicular((vs[0] - vs[1]).Normalized);
+        offsets[n - 1] = Vec2.Perpendicular((vs[n - 2] - vs[n - 1]).Normalized);
+        // The ends take the side of their neighbours.
+        if (Vec2.Dot(offsets[0], offsets[1]) < 0)
+            offsets[0] = -offsets[0];
+        if (Vec2.Dot(offsets[n - 1], offsets[n - 2]) < 0)
+            offsets[n - 1] = -offsets[n - 1];
         return
         [
-            .. vs.Zip(offsets, (point, offset) => point + offset),
-            .. vs.Zip(offsets, (point, offset) => point - offset).Reverse(),
+            .. vs.Zip(offsets, (point, offset) => point + offset * thicknessHalf),
+            .. vs.Zip(offsets, (point, offset) => point - offset * thicknessHalf).Reverse(),
         ];
     }
 
@@ -97,12 +112,14 @@ public static partial class Math2DUtils
             : [left[0], left[1], left[2], right[2], right[3], right[0]];
     }
 
-    // At the end of a line, where a neighbour is the point itself, this is the plain normal.
-    private static Vec2 LeftMiter(Vec2 previous, Vec2 corner, Vec2 next)
+    /// <summary>The way a corner moves so that both its edges move by 1, to the left of the way round.</summary>
+    private static Vec2 Miter(Vec2 previous, Vec2 corner, Vec2 next)
     {
-        var (arriving, leaving) = ((corner - previous).Normalized, (next - corner).Normalized);
-        var halfTurn = Vec2.Angle(arriving, leaving) / 2 * Maths.DegToRad;
-        return Vec2.Perpendicular((arriving + leaving).Normalized) / MathF.Cos(halfTurn);
+        var (leaving, arriving) = ((next - corner).Normalized, (corner - previous).Normalized);
+        var turn = Vec2.Angle(leaving, arriving);
+        var s = MathF.Sin((180 - turn) * 0.5f * Maths.DegToRad);
+        var k = s == 0 ? 1 : 1 / s;
+        return Vec2.Perpendicular((leaving + arriving).Normalized) * k;
     }
 
     private static bool TryCutLoop(List<Vec2> work)

@@ -6,18 +6,24 @@ public static partial class Math3DUtils
     public static bool IsPointInTriangle(Vec3 p, Vec3 t1, Vec3 t2, Vec3 t3) =>
         Math2DUtils.IsPointInTriangle(new(p.X, p.Z), new(t1.X, t1.Z), new(t2.X, t2.Z), new(t3.X, t3.Z));
 
+    /// <summary>A point of the parallelogram's other half, as seen from above, is mirrored through the middle of b to c.</summary>
     public static Vec3 RandomPointInTriangle(Vec3 a, Vec3 b, Vec3 c)
     {
-        // A point of the parallelogram's other half is folded back across the edge from b to c.
-        var (u, v) = (Rng.Value, Rng.Value);
-        if (u + v > 1)
-            (u, v) = (1 - u, 1 - v);
-        return a + (b - a) * u + (c - a) * v;
+        var u = Rng.Value;
+        var v = Rng.Value;
+        var p = a + (b - a) * u + (c - a) * v;
+        return IsPointInTriangle(p, a, b, c) ? p : (b + c) * 0.5f * 2 - p;
     }
 
     /// <summary>The uniform curve from p1 at t = 0 to p2 at t = 1.</summary>
     public static Vec3 GetCatmullRomPosition(float t, Vec3 p0, Vec3 p1, Vec3 p2, Vec3 p3) =>
-        p1 + 0.5f * t * (p2 - p0 + t * (2 * p0 - 5 * p1 + 4 * p2 - p3 + t * (3 * (p1 - p2) + p3 - p0)));
+        0.5f
+        * (
+            2 * p1
+            + (p2 - p0) * t
+            + (2 * p0 - 5 * p1 + 4 * p2 - p3) * (t * t)
+            + (-p0 + 3 * p1 - 3 * p2 + p3) * (t * t * t)
+        );
 
     public static Box GetBounds(IEnumerable<Vec3> vs)
     {
@@ -35,7 +41,18 @@ public static partial class Math3DUtils
         GetBounds(boxes.SelectMany(box => new[] { box.Min, box.Max }));
 
     /// <summary>The upright box round a box that is taken through one matrix and then another.</summary>
-    public static Box ApproxTransformBounds(Box bounds, Mat4 from, Mat4 to) => bounds.Transformed(to * from);
+    public static Box ApproxTransformBounds(Box bounds, Mat4 from, Mat4 to)
+    {
+        var matrix = to * from;
+        return GetBounds(bounds.GetCorners().Select(corner => ProjectivePoint(matrix, corner)));
+    }
+
+    /// <summary>A point through the whole matrix, its last row included.</summary>
+    private static Vec3 ProjectivePoint(in Mat4 matrix, Vec3 point)
+    {
+        var mapped = matrix * new Vec4(point.X, point.Y, point.Z, 1);
+        return (Vec3)mapped / mapped.W;
+    }
 
     public static Vec3 AverageVectors(IEnumerable<Vec3> vs)
     {

@@ -109,6 +109,7 @@ public class Executor : Component
     {
         if (Instance == null)
             Engine.Local<First>().Executor = this;
+        global::TimeUtils.TryRunUpdate();
     }
 
     private sealed class First

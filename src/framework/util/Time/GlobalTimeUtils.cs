@@ -46,32 +46,67 @@ public static partial class TimeUtils
 
     public static SecuredDouble TillMidnightTime => TimeSpan.SecondsPerDay - DayOffset(Clock.LocalNow);
 
+    /// <summary>The routine on the first executor that refreshes the clock every frame; null until one carries it.</summary>
+    public static Routine? updateRoutine
+    {
+        get => Cached.UpdateRoutine;
+        private set => Cached.UpdateRoutine = value;
+    }
+
+    /// <summary>Whether the refresh that needs no executor has been started.</summary>
+    public static bool asyncUpdateRunning
+    {
+        get => Cached.AsyncUpdateRunning;
+        private set => Cached.AsyncUpdateRunning = value;
+    }
+
+    // The first use in a run takes a reading at once, so the cached values are never empty.
     private static Reading Cached
     {
         get
         {
-            TryRunUpdate();
-            return Engine.Local<Reading>();
+            var reading = Engine.Local<Reading>();
+            if (!reading.Started)
+            {
+                reading.Started = true;
+                CacheCurrentTime();
+                TryRunUpdate();
+            }
+            return reading;
         }
     }
 
     public static void CacheCurrentTime()
     {
         var reading = Engine.Local<Reading>();
-        (reading.Frame, reading.Ticks, reading.TicksUtc) = (Clock.Frame, CurrentTicks, CurrentTicksUtc);
+        (reading.Ticks, reading.TicksUtc) = (CurrentTicks, CurrentTicksUtc);
         (reading.Seconds, reading.SecondsUtc) = (TicksToSeconds(reading.Ticks), TicksToSeconds(reading.TicksUtc));
     }
 
-    /// <summary>Takes this frame's reading of the clock, unless it has been taken.</summary>
+    /// <summary>Starts the refresh on the first executor, if it has none yet, and the one that runs without.</summary>
     public static void TryRunUpdate()
     {
-        if (Engine.Local<Reading>().Frame != Clock.Frame)
-            CacheCurrentTime();
+        var executor = Executor.Instance;
+        if (updateRoutine == null && executor != null)
+            updateRoutine = executor.RunUpdate(CacheCurrentTime, 0);
+        if (asyncUpdateRunning)
+            return;
+        asyncUpdateRunning = true;
+        RefreshEveryFrame(Engine.Current);
+    }
+
+    // Runs at the start of every frame of the run, for as long as the run lasts.
+    private static void RefreshEveryFrame(Engine run)
+    {
+        CacheCurrentTime();
+        run.Post(() => RefreshEveryFrame(run));
     }
 
     private sealed class Reading
     {
-        public long? Frame;
+        public bool Started;
+        public Routine? UpdateRoutine;
+        public bool AsyncUpdateRunning;
         public long Ticks;
         public long TicksUtc;
         public double Seconds;

@@ -52,17 +52,14 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
         Data.OnSetupRound += Data_OnSetupRound;
         Data.OnStartRound += Data_OnStartRound;
         Data.OnEndRound += Data_OnEndRound;
-        Data.UIController.OnBackToMainMenu += StopAllRoutines;
         this.DelayAction(Data.InvokeSetupRound, FirstTurnDelay);
     }
 
     protected override void OnTeardown()
     {
-        StopAllRoutines();
         Data.OnSetupRound -= Data_OnSetupRound;
         Data.OnStartRound -= Data_OnStartRound;
         Data.OnEndRound -= Data_OnEndRound;
-        Data.UIController.OnBackToMainMenu -= StopAllRoutines;
     }
 
     private void Data_OnSetupRound()
@@ -111,9 +108,6 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
         foreach (IBlindShooter shooter in Data.Players.Where(shooter => !shooter.IsDead))
         {
             yield return Wait.Seconds(SecondsPerShot);
-            // Once the result is out nobody fires behind its popup.
-            if (Data.GamePlayController.IsDecided)
-                yield break;
             shooter.InvokeTryShoot();
         }
         Data.InvokeStartBomb();
@@ -138,10 +132,6 @@ public sealed class MapBlindShootView : View<MapBlindShoot>
             _notiTxt.Text = "No winner";
             yield return Wait.Seconds(1);
         }
-        // A fallen player's revive offer, and then the loss, come before any new turn: none counts down behind them.
-        while (Data.PlayerController.Player.Died.IsDead && !Data.GamePlayController.IsDecided)
-            yield return null;
-        if (!Data.GamePlayController.IsDecided)
-            Data.InvokeSetupRound();
+        Data.InvokeSetupRound();
     }
 }

@@ -56,10 +56,18 @@ public abstract class BoosterButtonView : View<BoosterCSO>
         TriggerChangedAll();
     }
 
+    // A button hidden during a use ends the count, and that use is never deactivated.
     private IEnumerator CountDown()
     {
-        for (_timer = Data.Duration; _timer > 0; _timer--)
+        _timer = Data.Duration;
+        while (SceneObject.ActiveInHierarchy)
+        {
+            if (--_timer < 0)
+            {
+                Data.InvokeDeactiveBooster();
+                yield break;
+            }
             yield return Wait.Seconds(1);
-        Data.InvokeDeactiveBooster();
+        }
     }
 }

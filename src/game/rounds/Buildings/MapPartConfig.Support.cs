@@ -7,9 +7,10 @@ public sealed partial class MapPartConfig
     private const float LevelTolerance = 0.05f;
     private const int CrumbleDamage = 30;
 
-    // Scratch space for the two queries; both are over before anything else can run.
-    private static readonly Collider[] results = new Collider[10];
+    // Scratch space of the ground query, shared: a query is over before anything else can run.
     private static readonly RayHit[] _hits = new RayHit[32];
+
+    private readonly Collider[] results = new Collider[10];
 
     /// <summary>How far the part looks for neighbours and for support, as a multiple of its size.</summary>
     [Stored]
@@ -53,7 +54,8 @@ public sealed partial class MapPartConfig
             LayerMask.All,
             Triggers.Ignore
         );
-        // The sphere starts inside this part and those beside and above it, none of which can carry it.
+        // The sphere starts inside this part and those beside and above it, none of which can carry it, and the sweep
+        // reports them all; nor can a part that has broken loose and is falling itself.
         foreach (RayHit hit in _hits.AsSpan(0, count))
             if (hit.Collider.Body == null && hit.Collider.Bounds.Min.Y < own.Min.Y - LevelTolerance)
                 return true;

@@ -30,8 +30,8 @@ public sealed class MapWeaponConfig : Component
         }
         foreach (var (chest, point) in _weapons.Zip(ShuffleArray(_spawnPoints)))
         {
-            chest.Transform.Position = point.Position;
             chest.SceneObject.SetActive(true);
+            chest.Transform.Position = point.Position;
         }
     }
 

@@ -1,17 +1,10 @@
 namespace Dunegale.Game;
 
-/// <summary>
-/// A panel of the glass bridge: safe, or one that shatters and drops whoever steps on it. A shattered one stays an empty
-/// frame for the rest of the round, so that everyone can see which of its pair was the safe one.
-/// </summary>
+/// <summary>A panel of the glass bridge: safe, or one that shatters and drops whoever steps on it.</summary>
 public sealed class BridgeGlassPlatform : ShatteringGlass
 {
     [Stored]
     internal BoxCollider[] _childColliders = [];
-
-    /// <summary>Shown once the shards have fallen: what is left of the pane in its frame.</summary>
-    [Stored]
-    internal SceneObject? _brokenLook;
 
     /// <summary>How long the shards still carry a character after the break.</summary>
     [Stored]
@@ -38,9 +31,6 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
 
     public override void ResetGlass()
     {
-        _brokenLook?.SetActive(false);
-        foreach (Body shard in _rigidbodies)
-            shard.SceneObject.SetActive(true);
         base.ResetGlass();
         SetBoxState(false);
     }
@@ -54,21 +44,11 @@ public sealed class BridgeGlassPlatform : ShatteringGlass
         ];
     }
 
-    protected override void OnBreakOver()
-    {
-        foreach (Body shard in _rigidbodies)
-        {
-            shard.IsKinematic = true;
-            shard.SceneObject.SetActive(false);
-        }
-    }
-
     protected override void Shatter()
     {
         if (!canFall)
             return;
         base.Shatter();
-        _brokenLook?.SetActive(true);
         this.DelayAction(OffBoxState, _offTime);
     }
 }

@@ -43,9 +43,13 @@ public abstract class DisasterView(DisasterType type) : View<MapController>
         StartRoutine(RunToEnd());
     }
 
+    /// <summary>Runs once the round has heard of the disaster's end.</summary>
+    protected virtual void AfterEnd() { }
+
     private IEnumerator RunToEnd()
     {
         yield return Run();
         Data.InvokeOnEndGame();
+        AfterEnd();
     }
 }

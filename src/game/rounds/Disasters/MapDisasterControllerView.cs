@@ -96,7 +96,9 @@ public sealed class MapDisasterControllerView : View<MapController>
         await _warningContainer.TweenScale(Vec3.One, BannerPopSeconds);
         await FrameTask.Delay(_prepareTimer, token);
         await _warningContainer.TweenScale(Vec3.Zero, BannerPopSeconds);
-        token.ThrowIfCancellationRequested();
+        // A round whose scene has gone while the banner shrank has nothing left to hide.
+        if (IsDestroyed)
+            throw new OperationCanceledException(token);
         _warningContainer.SceneObject.SetActive(false);
     }
 

@@ -30,7 +30,13 @@ public sealed class MapSkyboxView : View<MapController>
             ChangeSkybox(_sunsetSkybox);
         else if (
             type
-            is not (DisasterType.Earthquake or DisasterType.Sandstorm or DisasterType.DeadlyVirus or DisasterType.Lava)
+            is DisasterType.FlashFlood
+                or DisasterType.Tsunami
+                or DisasterType.Blizzard
+                or DisasterType.AcidRain
+                or DisasterType.Avalanche
+                or DisasterType.Tornado
+                or DisasterType.ThunderStorm
         )
             ChangeSkybox(_rainySkybox);
     }

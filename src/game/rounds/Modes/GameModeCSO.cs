@@ -3,6 +3,9 @@ namespace Dunegale.Game;
 /// <summary>A way to play: its stages, how its rounds are built and how far the player has come.</summary>
 public class GameModeCSO : ComposedSO
 {
+    /// <summary>The stage to play; kept in memory only.</summary>
+    private int _currentStage;
+
     [Stored]
     internal GameMode_VisualSO _visual = null!;
 
@@ -21,18 +24,18 @@ public class GameModeCSO : ComposedSO
     public GameMode_ProgressionCSO? Progression => _progression;
     public Sprite Icon => _visual.Icon;
     public string DisplayName => _visual.Name;
-    public int CurrentStageIndex { get; private set; }
-    public GameMode_ConfigCSO CurrentStage => _config[CurrentStageIndex];
+    public int CurrentStageIndex => _currentStage;
+    public GameMode_ConfigCSO CurrentStage => _config[_currentStage];
 
-    public void SetCurrentStage(int stage) => CurrentStageIndex = stage;
+    public void SetCurrentStage(int stage) => _currentStage = stage;
 
-    public void RandomStage() => CurrentStageIndex = Rng.Range(0, _config.Length);
+    public void RandomStage() => _currentStage = Rng.Range(0, _config.Length);
 
     public void ClearCurrentStage() => CurrentStage.ClearStage();
 
     public override void WakeUp()
     {
         base.WakeUp();
-        CurrentStageIndex = 0;
+        _currentStage = 0;
     }
 }

@@ -6,6 +6,8 @@ public sealed class GameMode_ProgressionCSO : ComposedSO
     private const string TotalKey = "TotalCheckpointPassed";
     private const string MaxKey = "MaxCheckpointPassed";
 
+    private int _totalPassed;
+
     [Stored]
     internal int _maxPassed;
 
@@ -14,45 +16,45 @@ public sealed class GameMode_ProgressionCSO : ComposedSO
 
     public event Action<double>? OnValueChanged;
 
-    public int TotalPassed { get; private set; }
+    public int TotalPassed => _totalPassed;
     public int MaxPassed => _maxPassed;
     public string StageTextProgress => _stageTextProgress;
-    public float Progeression => MaxPassed == 0 ? 0 : (float)TotalPassed / MaxPassed;
+    public float Progeression => MaxPassed == 0 ? 0 : (float)_totalPassed / _maxPassed;
 
     public void PassProgression()
     {
-        TotalPassed++;
-        OnValueChanged?.Invoke(TotalPassed);
+        _totalPassed++;
+        OnValueChanged?.Invoke(_totalPassed);
     }
 
     /// <summary>Moves the count forward to a checkpoint; an earlier one changes nothing.</summary>
     public void SetCheckPoint(int checkPoint)
     {
-        if (TotalPassed < checkPoint)
-            TotalPassed = Math.Clamp(checkPoint, 0, MaxPassed);
+        if (_totalPassed < checkPoint)
+            _totalPassed = Math.Clamp(checkPoint, 0, _maxPassed);
     }
 
-    public void ResetCheckpoint() => TotalPassed = 0;
+    public void ResetCheckpoint() => _totalPassed = 0;
 
     public void SetTotalPoint(int checkpointsLength) => _maxPassed = checkpointsLength;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        TotalPassed = 0;
+        _totalPassed = 0;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set(TotalKey, TotalPassed);
+        data.Set(TotalKey, _totalPassed);
         data.Set(MaxKey, MaxPassed);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        TotalPassed = data.Get(TotalKey, 0);
+        _totalPassed = data.Get(TotalKey, 0);
         _maxPassed = data.Get(MaxKey, 0);
     }
 }

@@ -15,7 +15,7 @@ public readonly struct EncryptedInt(int value) : IEncryptedType
 
     public object Decrypt() => Decrypt(encryptedValue);
 
-    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.CurrentCulture);
 }
 
 /// <summary>A long kept in masked form.</summary>
@@ -31,7 +31,7 @@ public readonly struct EncryptedLong(long value) : IEncryptedType
 
     public object Decrypt() => Decrypt(encryptedValue);
 
-    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.CurrentCulture);
 }
 
 /// <summary>A float kept in masked form.</summary>
@@ -47,7 +47,7 @@ public readonly struct EncryptedFloat(float value) : IEncryptedType
 
     public object Decrypt() => Decrypt(encryptedValue);
 
-    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.CurrentCulture);
 }
 
 /// <summary>A double kept in masked form.</summary>
@@ -63,5 +63,5 @@ public readonly struct EncryptedDouble(double value) : IEncryptedType
 
     public object Decrypt() => Decrypt(encryptedValue);
 
-    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Decrypt(encryptedValue).ToString(CultureInfo.CurrentCulture);
 }

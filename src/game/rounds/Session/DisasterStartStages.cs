@@ -5,7 +5,7 @@ public sealed class StartStage_NormalSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        GameConfig.FreeDisaster();
+        GameConfig.StopRandomDisaster = false;
         SpawnGameMode();
     }
 }
@@ -15,7 +15,7 @@ public sealed class StartStage_RandomSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        GameConfig.FreeDisaster();
+        GameConfig.StopRandomDisaster = false;
         Mode.RandomStage();
         SpawnGameMode();
     }
@@ -46,7 +46,7 @@ public sealed class StartStage_MixDisasterSO : StartStage_GameModeSO
     {
         if (Settings.HasKey(FIRST_TIME))
         {
-            GameConfig.FreeDisaster();
+            GameConfig.StopRandomDisaster = false;
         }
         else
         {

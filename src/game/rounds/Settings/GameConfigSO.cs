@@ -3,8 +3,6 @@ namespace Dunegale.Game;
 /// <summary>The settings of every disaster round, and the disaster of the current or next one.</summary>
 public sealed class GameConfigSO : Asset
 {
-    private bool _isFixedByHand;
-
     [Stored]
     public DisasterType CurrentDisasterType { get; set; }
 
@@ -73,10 +71,7 @@ public sealed class GameConfigSO : Asset
         Log.Info("Tornado");
     }
 
-    /// <summary>Lets the next round draw its disaster, unless the debug panel has fixed one.</summary>
-    public void FreeDisaster() => StopRandomDisaster = _isFixedByHand;
-
-    public void SetStopRandom(bool stop) => StopRandomDisaster = _isFixedByHand = stop;
+    public void SetStopRandom(bool stop) => StopRandomDisaster = stop;
 
     public void SetRandomMap(bool stop) => StopRandomMap = stop;
 

@@ -1,7 +1,5 @@
 using Tarnwick;
 
-namespace Dunegale.Game;
-
 /// <summary>A row of a sheet of tuning values; the static members are the sheet's table, keyed by its first column.</summary>
 public abstract class DataSheet<TKey, TRow>
     where TKey : struct

@@ -1,5 +1,3 @@
-namespace Dunegale.Game;
-
 /// <summary>A nested document for trying out an importer.</summary>
 [Serializable]
 public class DataTest

@@ -1,5 +1,3 @@
-namespace Dunegale.Game;
-
 /// <summary>Installs a set's rows as the sheets' tables.</summary>
 public static class Deserializer
 {

@@ -1,5 +1,3 @@
-namespace Dunegale.Game;
-
 /// <summary>The tuning of acid rain.</summary>
 [Serializable]
 public class AcidRainDataSheet : DataSheet<float, AcidRainDataSheet>

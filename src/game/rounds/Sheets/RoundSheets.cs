@@ -1,5 +1,3 @@
-namespace Dunegale.Game;
-
 /// <summary>The timings, health and damage of a round.</summary>
 [Serializable]
 public class ProgressionDataSheet : DataSheet<float, ProgressionDataSheet>

@@ -1,5 +1,3 @@
-namespace Dunegale.Game;
-
 /// <summary>The rows of every sheet, as they come from the designers' tables.</summary>
 public class SerializableSet : Asset
 {

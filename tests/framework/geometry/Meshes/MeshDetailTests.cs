@@ -55,13 +55,32 @@ public class MeshDetailTests : EngineTest
     }
 
     [Fact]
+    public void EachCellHoldsItsVerticesEvenWhenASideRoundsToThirteenCells()
+    {
+        // A side of 2.875 is 13 cells long in single precision, where twelfths of the grown box would drift.
+        var mesh = new Mesh();
+        mesh.Vertices.AddRange(Enumerable.Range(0, 24).Select(i => new Vec3(i * 0.125f, 0, i % 2 * 2.875f)));
+        mesh.Triangles.AddRange(Enumerable.Range(0, 22).SelectMany(i => new[] { i, i + 1, i + 2 }));
+        mesh.Apply();
+        var detail = new MeshDetail(mesh);
+
+        Assert.All(
+            detail.spatials.SelectMany(cell => cell.indexes, (cell, index) => (cell.bounds, detail.verts[index])),
+            pair => Assert.True(pair.bounds.Grown(1e-4f).Contains(pair.Item2), $"{pair.Item2} outside {pair.bounds}")
+        );
+    }
+
+    [Fact]
     public void AVertexFarOutsideTheStoredBoundsIsReportedAndSkipped()
     {
         Mesh mesh = Shapes.Quad.Clone();
-        mesh.Vertices[1] = Vec3.Up * 9;
+        mesh.Vertices[2] = Vec3.Up * 9;
 
         Assert.Equal(3, new MeshDetail(mesh).spatials.Count);
-        Assert.StartsWith("SPATIAL PROBLEM", Assert.Single(Host.TakeErrors()));
+        // Once for each corner that the vertex is.
+        string[] errors = [.. Host.TakeErrors()];
+        Assert.Equal(mesh.AllTriangles.Count(index => index == 2), errors.Length);
+        Assert.All(errors, error => Assert.StartsWith("SPATIAL PROBLEM", error));
     }
 
     [Fact]

@@ -103,6 +103,14 @@ public class OutlineTests : EngineTest
 
         Assert.Equal(CachedMeshDrawer.GetDictKey(first), CachedMeshDrawer.GetDictKey(second));
         Assert.NotSame(first.bakedMesh, second.bakedMesh);
+
+        // An outline without a list of points adds nothing to the key.
+        var pointless = new CachedMeshDrawer
+        {
+            path = new() { points = null },
+            reverseTriangles = true,
+        };
+        Assert.Equal(1, CachedMeshDrawer.GetDictKey(pointless));
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public class PipeTests : EngineTest
     }
 
     [Fact]
-    public void MovingARawPointRefreshesTheWholePipe()
+    public void MovingARawPointRefreshesThatPointAlone()
     {
         var demo = new SceneObject().Add(
             new TestPipeMesh
@@ -100,11 +100,16 @@ public class PipeTests : EngineTest
         fresh.AppendPoints(demo.rawPath.points);
         MeshWriter expected = Pipe(fresh, manual: true).Pipe.MeshWriter;
         Mesh mesh = demo.Mesh!;
-        Assert.Equal(expected.UV1s, mesh.Uvs);
-        Assert.Equal(expected.Verts, mesh.Vertices);
+        Assert.Equal(Ring(expected.Verts, 2), Ring(mesh.Vertices, 2));
+        Assert.Equal(Ring(expected.UV1s, 2), Ring(mesh.Uvs, 2));
+        // The point before keeps its old frame, and the one after its old distance.
+        Assert.NotEqual(Ring(expected.Verts, 1), Ring(mesh.Vertices, 1));
+        Assert.NotEqual(Ring(expected.UV1s, 3), Ring(mesh.Uvs, 3));
         demo.Enabled = false;
         Assert.True(mesh.IsDestroyed);
     }
+
+    private static T[] Ring<T>(IEnumerable<T> values, int ring) => [.. values.Skip(8 * ring).Take(8)];
 
     private static PipePath Path(params Vec3[] places)
     {

@@ -49,9 +49,12 @@ public class NodeMoverTests : EngineTest
         _road[1].Disconnect(_road[2]);
         car.SceneObject.SetActive(true);
         Host.Step(60);
-        Assert.True(car.IsWaitingForPathRetry);
+        // Switched off, it could not plan, and waits to be asked again.
+        Assert.Equal(staysActive, car.IsWaitingForPathRetry);
         AssertNear(new(5, 0, 0), car.Transform.Position);
         _road[1].Connect(_road[2]);
+        if (!staysActive)
+            car.RetryCurrentNodeMove();
         Host.RunFor(3.2f);
         AssertNear(_road[2].Position, car.Transform.Position);
     }

@@ -135,20 +135,38 @@ public class SimpleMoverTests : EngineTest
     }
 
     [Fact]
-    public void AStraightMoveLeavesThePathAndCanFindItsWayBack()
+    public void AStraightMoveDuringAPathMoveStillStepsAlongThePathUntilCleared()
     {
         var path = Bend();
-        _mover.MoveAlong(path, new());
+        _mover.MoveAlong(path, Reporting());
         Host.Step(30);
+        _mover.MoveTo(new(-2, 1, 3));
+        Host.Step(30);
+        // The straight move's tween, a little over 2 units long, runs the path's step.
+        AssertNear(new(0, 1, 2.06f), Position, 0.13f);
+        Assert.Same(path, _mover.CurrentPath);
+
+        _mover.ClearMove();
+        Assert.Equal(["start", "kill"], _heard);
+        Assert.Null(_mover.CurrentPath);
         _mover.MoveTo(new(-2, 1, 3));
         Host.Step(60);
         AssertNear(new(-2, 1, 3), Position);
-        Assert.Null(_mover.CurrentPath);
 
-        _mover.MoveToPath(path, out var offset);
+        var offset = -5f;
+        _mover.MoveToPath(path, ref offset);
         Host.Step(60);
         Assert.Equal(3, offset, 1e-4);
         AssertNear(new(0, 1, 3), Position, 0.13f);
+    }
+
+    [Fact]
+    public void AStraightMoveHeadsExactlyAlongEvenAShortStep()
+    {
+        var step = new Vec3(4e-6f, 0, 3e-6f);
+        _mover.MoveBetween(Vec3.Zero, step);
+        Host.Step(1);
+        AssertNear(new(0.8f, 0, 0.6f), _mover.targetForward);
     }
 
     [Fact]

@@ -52,5 +52,23 @@ public class VehicleTests : EngineTest
         cart.Transform.Position += cart.Transform.Right * (turns * MathF.Tau);
         Host.Step(2);
         Assert.Equal(degrees, wheel.Transform.LocalEulerAngles.Z, 0.01);
+
+        // Switched off and on, it has nothing to measure from: it turns no further and keeps its last movement.
+        cart.Transform.Position += cart.Transform.Right;
+        Host.Step();
+        var (angle, moved) = (wheel.Transform.LocalEulerAngles.Z, wheel.lastDiff);
+        wheel.Enabled = false;
+        wheel.Enabled = true;
+        cart.Transform.Position += cart.Transform.Right;
+        Host.Step();
+        Assert.Equal((angle, moved), (wheel.Transform.LocalEulerAngles.Z, wheel.lastDiff), new NearPair());
+    }
+
+    private sealed class NearPair : IEqualityComparer<(float Degrees, Vec3 Moved)>
+    {
+        public bool Equals((float Degrees, Vec3 Moved) a, (float Degrees, Vec3 Moved) b) =>
+            MathF.Abs(a.Degrees - b.Degrees) < 0.01f && a.Moved == b.Moved;
+
+        public int GetHashCode((float Degrees, Vec3 Moved) obj) => 0;
     }
 }

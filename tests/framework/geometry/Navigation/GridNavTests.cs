@@ -27,7 +27,7 @@ public class GridNavTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void RoutesExistWhenTheyCanAvoidBlockedCellsAndCostAtMostADiagonalMoreThanTheBest(bool costAsDifference)
+    public void RoutesJoinWalkableEndsThroughAnyCellsAndCostAtMostADiagonalMoreThanTheBest(bool costAsDifference)
     {
         for (var trial = 0; trial < 10; trial++)
         {
@@ -37,43 +37,48 @@ public class GridNavTests : EngineTest
                     Rng.Value < 0.3f ? CellType.NonWalkable : CellType.Walkable,
                     Rng.Range(1f, 4f)
                 );
-            var open = grid.cells.Cast<Cell>().Where(cell => cell.IsWalkable).ToList();
+            var all = grid.cells.Cast<Cell>().ToList();
 
             // Every route is found before any is checked, so none may share its cells with a later one.
-            var best = BruteForce.Costs(open, Step);
-            var routes = best.Keys.ToDictionary(
-                ends => ends,
-                ends => grid.GetPath(ends.From.x, ends.From.z, ends.To.x, ends.To.z)
-            );
+            var best = BruteForce.Costs(all, Step);
+            var routes = best
+                .Keys.Where(ends => ends.From.IsWalkable && ends.To.IsWalkable)
+                .ToDictionary(ends => ends, ends => grid.GetPath(ends.From.x, ends.From.z, ends.To.x, ends.To.z));
             foreach (var (ends, route) in routes)
                 BruteForce.Check(route?.cells, ends, best[ends], Step, slack: MathF.Sqrt(2));
 
             float? Step(Cell a, Cell b) =>
                 (a.Coords - b.Coords).LengthSquared <= 2
-                && new[] { b, grid.cells[a.x, b.z], grid.cells[b.x, a.z] }.All(cell => cell.IsWalkable)
                     ? (a.Coords - b.Coords).Length * (costAsDifference ? Math.Abs(a.cost - b.cost) + 1 : b.cost)
                     : null;
         }
     }
 
     [Fact]
-    public void ARouteGoesRoundARealWallFromTheVeryStartToTheVeryTarget()
+    public void AWallOnlyMovesTheEndsWhileItsCostTurnsTheRouteAside()
     {
         var wall = Block(Walls, 5.5f, 4, depth: 7.5f);
         var (from, to) = (new Vec3(1.9f, 0, 1.1f), new Vec3(12, 0, 1.5f));
+        Assert.True(Field().GetPath(from, to, out _, out var through));
+        Assert.Contains(through.Explode(200), wall.Bounds.Contains);
+
+        Block(Mud, 5.5f, 4, depth: 7.5f).SceneObject.Add(new GridNavCostArea { cost = 50 });
         Assert.True(Field().GetPath(from, to, out _, out var line));
         var samples = line.Explode(200);
         AssertNear(from, samples[0]);
         AssertNear(to, samples[^1]);
         Assert.DoesNotContain(samples, wall.Bounds.Contains);
+
+        Assert.True(Field().GetPath(new(5.5f, 0, 4), to, out var moved, out _));
+        Assert.Equal(CellType.Walkable, moved.start.type);
     }
 
     [Fact]
-    public void ARouteWithinOneCellRunsStraightToItsTarget()
+    public void ARouteWithinOneCellIsOnlyItsStart()
     {
         var (from, to) = (new Vec3(2.1f, 0, 2.1f), new Vec3(2.9f, 0, 2.2f));
         Assert.True(Field().GetPath(from, to, out _, out var line));
-        Assert.Equal([from, to], line.points.Select(point => point.pos));
+        Assert.Equal([from], line.points.Select(point => point.pos));
     }
 
     [Fact]
@@ -89,9 +94,10 @@ public class GridNavTests : EngineTest
         Assert.Equal(2, routes[0]!.optimizedCells.Count);
         nav.UpdateGrid(Block(Walls, 4.5f, 4.5f).Bounds);
 
-        Assert.Equal([true, true, false], routes.Select(route => route!.IsInvalid));
+        // A probe of one cell is a region of no size, which holds no cell of a route that is one cell long.
+        Assert.Equal([true, false, false], routes.Select(route => route!.IsInvalid));
         Assert.Same(routes[2], nav.Grid.GetPath(0, 8, 9, 8));
-        Assert.DoesNotContain(nav.Grid.cells[4, 4], nav.Grid.GetPath(9, 4, 0, 4)!.cells);
+        Assert.Contains(nav.Grid.cells[4, 4], nav.Grid.GetPath(9, 4, 0, 4)!.cells);
         Assert.True(nav.Grid.GetPath(0, 4, 4, 4)!.target.IsCoords(3, 4));
     }
 

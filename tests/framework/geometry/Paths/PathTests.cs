@@ -4,6 +4,8 @@ namespace Corvane.Tests;
 
 public class PathTests : EngineTest
 {
+    private Vec3 _projection;
+
     private static readonly List<Vec3> _triangle = [Vec3.Zero, new(3, 0, 0), new(3, 4, 0)];
 
     private static Vec3 Walk(IEnumerable<Vec3> corners, float distance)
@@ -107,11 +109,12 @@ public class PathTests : EngineTest
             Assert.InRange(reported, toProbe - 0.1f, toProbe + 1e-3f);
             Assert.Equal(
                 reported,
-                MathF.Sqrt(path.DistanceToPath(path.Transform.InverseTransformPoint(probe), out _)),
+                MathF.Sqrt(path.DistanceToPath(path.Transform.InverseTransformPoint(probe), ref _projection)),
                 1e-3
             );
 
-            Assert.True(path.GetNearestPathPoint(other, out var here, out var there));
+            var (here, there) = (0f, 0f);
+            Assert.True(path.GetNearestPathPoint(other, ref here, ref there));
             var between = samples.Min(a => otherSamples.Min(b => Vec3.Distance(a, b)));
             Assert.InRange(
                 Vec3.Distance(Walk(path.WorldPoints(), here), Walk(other.WorldPoints(), there)),
@@ -125,15 +128,17 @@ public class PathTests : EngineTest
     public void APlacedPathSeesEditsOnlyWhenRefreshed()
     {
         var path = new SceneObject().Add<SimplePath>();
-        Assert.False(path.GetPathStart(true, out _, out var forward, out _));
+        var (pos, forward, up) = (Vec3.One, Vec3.One, Vec3.One);
+        Assert.False(path.GetPathStart(true, ref pos, ref forward, ref up));
+        Assert.Equal((Vec3.Zero, Vec3.Up), (pos, up));
         Assert.Equal(Vec3.Forward, forward);
         path.path!.points = _triangle;
         Assert.Equal(-1, path.GetNearestPathPoint(Vec3.One, true));
 
         path.RefreshProcessedPath();
         path.Transform.EulerAngles = new(0, 90, 0);
-        Assert.True(path.GetPathEnd(true, out var end, out _, out _));
-        AssertNear(new(0, 4, -3), end);
+        Assert.True(path.GetPathEnd(true, ref pos, ref forward, ref up));
+        AssertNear(new(0, 4, -3), pos);
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public class TextureToolTests : EngineTest
         writer.SetColors2DClamped(writer.GetColors2D(2, 1, 2, 2), -1, -1);
         Assert.Equal((Color.White, new IntRect(0, 0, 1, 1)), (writer[0, 0], writer.dirtyRect));
         Assert.Throws<ArgumentOutOfRangeException>(() => writer.SetColors1D(block, 2, 3, 0));
+
+        // An area clipped to nothing still counts as changed.
+        writer.DirtyNone();
+        writer.DirtyAdd(new IntRect(20, 20, 5, 5), clamped: true);
+        Assert.True(writer.IsDirty());
     }
 
     [Theory]
@@ -98,6 +103,17 @@ public class TextureToolTests : EngineTest
         _TextureBlur.FastBlur(texture, radius, 1);
 
         Assert.Equal([first, second], texture.Pixels.Select(pixel => (int)pixel.R));
+    }
+
+    [Fact]
+    public void BlurringDividesEachSumByTheCount()
+    {
+        byte[] reds = [190, 66, 196, 249, 66, 3];
+        Color32[] row = [.. reds.Select(red => new Color32(red, 0, 0))];
+
+        _TextureBlur.Blur(row, row.Length, 1, 3, horizontal: true);
+
+        Assert.Equal([151, 176, 154, 132, 136, 135], row.Select(pixel => (int)pixel.R));
     }
 
     [Fact]

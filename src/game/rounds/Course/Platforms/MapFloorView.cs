@@ -28,7 +28,6 @@ public sealed class MapFloorView : View<MapController>
     internal FloorConfig[] _floorConfigs = [];
 
     private GameMode_ProgressionCSO _progression = null!;
-    private double _appliedCount;
 
     protected override void OnBake() => _floorConfigs = Transform.Root.GetAllInChildren<FloorConfig>();
 
@@ -41,16 +40,8 @@ public sealed class MapFloorView : View<MapController>
 
     protected override void OnTeardown() => _progression.OnValueChanged -= ApplyFloors;
 
-    // Reaching a checkpoint raises no event, so the count is watched as well.
-    protected override void OnUpdate()
-    {
-        if (IsSetupGeneric && _progression.TotalPassed != _appliedCount)
-            ApplyFloors(_progression.TotalPassed);
-    }
-
     private void ApplyFloors(double passed)
     {
-        _appliedCount = passed;
         foreach (FloorConfig floor in _floorConfigs)
             floor.Setup(_platformKill);
     }

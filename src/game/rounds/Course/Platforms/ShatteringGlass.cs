@@ -1,6 +1,6 @@
 namespace Dunegale.Game;
 
-/// <summary>Glass made of shards, its children, that fall when a character enters its trigger and, unless it says otherwise, later reassemble.</summary>
+/// <summary>Glass made of shards, its children, that fall when a character enters its trigger and later reassemble.</summary>
 public abstract class ShatteringGlass : Component, ITriggerListener
 {
     private const int SoundVariants = 8;
@@ -49,18 +49,15 @@ public abstract class ShatteringGlass : Component, ITriggerListener
 
     protected virtual void Shatter()
     {
-        triggered = true;
         AudioManager.Current.PlaySFX(name: $"Sfx_Platform_Glass_Broken_{Rng.Cosmetic.Range(1, SoundVariants + 1)}");
+        triggered = true;
         foreach (Body shard in _rigidbodies)
         {
             shard.IsKinematic = false;
             shard.AddTorque(Vec3.One * Rng.Range(-StrongestSpin, StrongestSpin), ForceKind.Impulse);
         }
-        this.DelayAction(OnBreakOver, _resetTime);
+        this.DelayAction(ResetGlass, _resetTime);
     }
-
-    /// <summary>Runs once the shards have had their time to fall.</summary>
-    protected virtual void OnBreakOver() => ResetGlass();
 }
 
 /// <summary>A glass platform of the course, which breaks under everyone.</summary>

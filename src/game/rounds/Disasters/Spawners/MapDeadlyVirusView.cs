@@ -27,8 +27,9 @@ public sealed class MapDeadlyVirusView() : SpawnerView(DisasterType.DeadlyVirus,
     {
         yield return SpawnBatches(GameConfig.DeadlyVirusConfig, SpawnVirus, pauseFirst: true);
         Log.Info("Virus spawning finished.");
-        ClearClouds();
     }
+
+    protected override void AfterEnd() => Despawn();
 
     protected override void OnDestroy() => Despawn();
 
