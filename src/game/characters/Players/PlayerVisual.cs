@@ -14,9 +14,10 @@ public sealed class PlayerVisual : BaseVisual
 
     public event Action? OnUpdateCurrentVisual;
 
-    /// <summary>
-    /// Has the model rebuilt from the skin the round began with; a skin equipped since, from a chest, shows from the next
-    /// round on.
-    /// </summary>
-    public void InvokeUpdateCurrentVisual() => OnUpdateCurrentVisual?.Invoke();
+    /// <summary>Has the model rebuilt from the skin that is equipped now, which a chest may just have changed.</summary>
+    public void InvokeUpdateCurrentVisual()
+    {
+        CurrentCharacter = SkinManagerCSO.CurrentCharacter;
+        OnUpdateCurrentVisual?.Invoke();
+    }
 }
