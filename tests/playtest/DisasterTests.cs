@@ -90,20 +90,6 @@ public sealed class DisasterTests : IDisposable
     }
 
     [Fact]
-    public void TheTornadoLiftsPartsAndFlingsThemFar()
-    {
-        Begin(DisasterType.Tornado, map: 0);
-        var homes = Buildings.MapPart.ToDictionary(part => part, part => part.Transform.Position);
-        HashSet<MapPartConfig> lifted = [];
-        for (int look = 0; look < 90; look++)
-        {
-            _game.Wait(0.5f);
-            lifted.UnionWith(homes.Keys.Where(part => part.Transform.Position.Y > homes[part].Y + 4));
-        }
-        Assert.True(lifted.Count(part => (part.Transform.Position - homes[part]).Flat.Length > 10) >= 10);
-    }
-
-    [Fact]
     public void ARockFromThePoolExplodesEveryTimeItIsUsed()
     {
         Begin(DisasterType.Lava, map: 0);

@@ -23,29 +23,66 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
-    public void KeepsThinkingAfterFindingNothingToDoAndAfterDyingWithACommandWaiting()
+    public void ABehaviourThatFindsNothingToDoEndsTheBotsThinking()
     {
         Enter();
         Think(BehaviorType.FindWeapon);
-        Bot.Brain.InvokeCancelCommand();
-        Host.RunFor(7);
-
-        Think(BehaviorType.Wander);
         Host.RunFor(3.5f);
-        Bot.Health.TakeDamage(100);
-        Round.BotController.InvokeOnBotRevived(Bot);
+        Think(BehaviorType.Wander);
         Round.MapController.MapBattlefield.InvokeOnStartGame();
-        Assert.True(Host.RunUntil(() => Bot.Move.IsMove, timeout: 4));
+        Host.RunFor(6);
+        Assert.False(Bot.Move.IsMove);
     }
 
     [Fact]
-    public void AWalkToAPlaceOutOfReachEndsAtItsFoot()
+    public void ADeathLosesTheQueuedCommandAndTheNextThoughtComesOnlyAfterARunningOneEnds()
+    {
+        Enter();
+        Think(BehaviorType.Wander);
+        Host.RunFor(3.5f);
+        // The fight has not begun, so the wander waits in the queue, and the death takes it with no thought to follow.
+        Bot.Health.TakeDamage(100);
+        Round.BotController.InvokeOnBotRevived(Bot);
+        Round.MapController.MapBattlefield.InvokeOnStartGame();
+        var moved = false;
+        Bot.Move.OnBotMove += _ => moved = true;
+        Host.RunFor(6);
+        Assert.False(moved);
+
+        var other = Bots[1];
+        Think(BehaviorType.Wander, other);
+        other.Brain.InvokeCancelCommand();
+        Assert.True(Host.RunUntil(() => other.Move.IsMove, timeout: 4));
+        other.Health.TakeDamage(100);
+        Round.BotController.InvokeOnBotRevived(other);
+        Assert.True(Host.RunUntil(() => other.Move.IsMove, timeout: 6));
+    }
+
+    [Fact]
+    public void AWalkToAPlaceOutOfReachGoesOnAtItsFoot()
     {
         Enter(yard => Block(yard, new(-16, 3, -6), new(3, 6, 3)));
         var ended = Order(new MoveCommand(Bot.Brain, new(-16, 6, -6)));
-        Assert.True(Host.RunUntil(ended, timeout: 8));
+        Assert.False(Host.RunUntil(ended, timeout: 8));
         Assert.InRange(Vec3.Distance(Bot.Transform.Position, new(-16, 0, -6)), 1.5f, 3);
-        Assert.Equal(AnimationState.Idle, Bot.Animation.State);
+        Assert.True(Bot.Move.IsMove);
+    }
+
+    [Fact]
+    public void AChaseFollowsNoInvisibleTargetAndEndsOnItsOwnAfterTenSeconds()
+    {
+        Enter();
+        Afflict(Player, StatusEffect.Invinsible, 20);
+        Bots.Skip(1).ToList().ForEach(other => Afflict(other, StatusEffect.Invinsible, 20));
+        var start = Bot.Transform.Position;
+        var ended = Order(new ChaseAndAttackCommand(Bot.Brain));
+        var stops = 0;
+        Bot.Move.OnForceStop += () => stops++;
+        Host.RunFor(9.5f);
+        Assert.False(ended());
+        AssertNear(start, Bot.Transform.Position, 0.3f);
+        Assert.True(Host.RunUntil(ended, timeout: 1));
+        Assert.Equal(0, stops);
     }
 
     [Fact]
@@ -77,10 +114,14 @@ public sealed class BotBrainTests : YardTest
     private void Think(BehaviorType type, Bot? bot = null) =>
         (bot ?? Bot).View.GetInChildren<BotBrainView>()!._currentStrategy = new() { behaviors = new() { [type] = 1 } };
 
-    /// <summary>Gives the first bot a command and the others nothing to do; the result tells when the command has ended.</summary>
+    /// <summary>
+    /// Gives the first bot a command, with a rest to follow it, and the others nothing to do; the result tells when the
+    /// command has ended.
+    /// </summary>
     private Func<bool> Order(BotCommand command)
     {
         Bots.ForEach(bot => Think(BehaviorType.FindWeapon, bot));
+        Think(BehaviorType.Idle);
         Bot.Brain.InvokeCancelCommand();
         var hasEnded = false;
         Bot.Brain.OnCommandFinish += () => hasEnded = true;

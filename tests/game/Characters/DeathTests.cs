@@ -43,6 +43,16 @@ public sealed class DeathTests : YardTest
     }
 
     [Fact]
+    public void TheEndOfAnAttackGivesControlBackEvenToAStunnedPlayer()
+    {
+        Enter();
+        Press(Key.F);
+        Afflict(Player, StatusEffect.Stunned, 3);
+        Host.RunFor(0.7f);
+        Assert.True(Player is { Status.IsStunned: true, Move.CanMove: true, Jump.CanJump: true });
+    }
+
+    [Fact]
     public void AStunHoldsARunningPlayerInItsStrideAndASecondStunChangesNothing()
     {
         Enter();

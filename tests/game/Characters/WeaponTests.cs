@@ -105,6 +105,25 @@ public sealed class WeaponTests : YardTest
     }
 
     [Fact]
+    public void ATrapStillCatchesSomeoneAfterWhoeverLaidItIsGone()
+    {
+        Enter();
+        var layer = new SceneObject("Layer");
+        var peel = FactoryObject.Spawn<Trap>(Projectile.PoolName, nameof(Shots.Peel));
+        peel.Transform.Position = new(-6, 0.2f, 6);
+        peel.Initialize(
+            Vec3.Zero,
+            new StatusEffectInfo.Builder().WithForce(3).WithDuration(2).Build(layer.Transform, StatusEffect.KnockBack)
+        );
+        layer.Destroy();
+        Host.RunFor(0.5f);
+
+        Put(Bots[0], new(-6, 0, 6));
+        Assert.True(Host.RunUntil(() => !Pools.Get(Projectile.PoolName).Spawned.Any(), timeout: 1));
+        Assert.True(Bots[0].Status.IsKnockbacked);
+    }
+
+    [Fact]
     public void ChangingWeaponEndsAnInvisibilityCompletelyAndKeepsTheNewWeaponsBoon()
     {
         Enter();

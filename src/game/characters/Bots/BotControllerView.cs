@@ -14,12 +14,18 @@ public abstract class BotSpawnerView : View<BotController>
     protected void GenerateBots()
     {
         foreach (var (index, bot) in Data.Bots.Index())
-        {
-            var view = BotView.Instantiate(BotContainer);
-            view.SceneObject.Name = $"Bot {index}";
-            bot.SetView(view);
-            view.Setup(bot);
-        }
+            GenerateBot(index, bot);
+    }
+
+    protected BotView GenerateBot(int index, Bot bot, float? yaw = null)
+    {
+        var view = BotView.Instantiate(BotContainer);
+        if (yaw is { } turn)
+            view.Transform.EulerAngles = new Vec3(0, turn, 0);
+        view.SceneObject.Name = $"Bot {index}";
+        bot.SetView(view);
+        view.Setup(bot);
+        return view;
     }
 }
 
@@ -45,11 +51,12 @@ public sealed class BotControllerView_SpawnAtPoint : BotSpawnerView
 
     protected override void OnSetup()
     {
-        GenerateBots();
-        foreach (var bot in Data.Bots)
+        foreach (var (index, bot) in Data.Bots.Index())
         {
-            var offset = new Vec3(Rng.Range(-_radius, _radius), 0, Rng.Range(-_radius, _radius));
-            Data.UpdatePosition(bot.View, botSpawnPoint.Position + offset, new Vec3(0, Rng.Range(0, 360), 0));
+            var view = GenerateBot(index, bot, Rng.Range(0, 360));
+            var x = Rng.Range(-_radius, _radius);
+            var z = Rng.Range(-_radius, _radius);
+            Data.UpdatePosition(view, botSpawnPoint.Position + new Vec3(x, 0, z), view.Transform.EulerAngles);
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class BotBrain(Bot bot)
     public bool FindHighPlace { get; private set; }
     public BotBrain Self => this;
 
+    /// <summary>Made with the brain; the brain view's think tasks use a source of their own.</summary>
+    public CancellationTokenSource CTS { get; } = new();
+
     public event Action<CommandBase<BotBrain>>? OnAddCommand;
     public event Action? OnCancelCommand;
     public event Action? OnCommandFinish;

@@ -19,7 +19,6 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     private CommandBase<BotBrain>? _currentCommand;
     private CancellationTokenSource _cts = null!;
     private bool _isExecuting;
-    private bool _isThinking;
 
     protected Bot Bot => Data.Bot;
 
@@ -74,25 +73,11 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     protected virtual bool CanExecute() =>
         Bot.Move.CanMove && Bot.Jump.CanJump && !Bot.Died.IsDead && !Bot.Status.IsKnockbacked;
 
-    // A behaviour may find nothing to do, so the thought goes on until there is a command.
+    // A behaviour that finds nothing to do queues nothing, and this bot thinks no more until a command finishes.
     private async FrameTask StartThinking(CancellationTokenSource cts)
     {
-        if (_isThinking)
-            return;
-        _isThinking = true;
-        try
-        {
-            while (_commandHistory.Count == 0)
-            {
-                await FrameTask.Delay(Rng.Range(ShortestPause, LongestPause), cts.Token);
-                if (_commandHistory.Count == 0)
-                    RandomBehavior();
-            }
-        }
-        finally
-        {
-            _isThinking = false;
-        }
+        await FrameTask.Delay(Rng.Range(ShortestPause, LongestPause), cts.Token);
+        RandomBehavior();
     }
 
     private void Data_OnAddCommand(CommandBase<BotBrain> command) => _commandHistory.Enqueue(command);
@@ -113,7 +98,7 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     private void Data_OnEndGame()
     {
         _currentCommand?.Undo();
+        _currentCommand = null;
         _commandHistory.Clear();
-        StartThinking(_cts).Forget();
     }
 }

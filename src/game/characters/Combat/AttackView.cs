@@ -67,8 +67,8 @@ public abstract class AttackView<T> : View<T>
     {
         _isAttacking = false;
         Data.InvokePerformAttack();
-        // A stun that landed during the swing keeps its hold.
-        Owner.SetInControl(!Owner.Status.IsStunned);
+        // A stun that landed during the swing is cut short here, as a knockback and a stun cut each other short.
+        Owner.SetInControl(true);
     }
 }
 

@@ -31,7 +31,11 @@ public sealed class BotAttackView : AttackView<BotAttack>, IUpdatable
         if (_cooldown > 0)
             return;
 
-        foreach (var target in _detectCater.TryDetect())
+        var targets = _detectCater.TryDetect();
+        // A detector with no room for a target looks again next frame.
+        if (targets.Length == 0)
+            return;
+        foreach (var target in targets)
         {
             if (target == null || target == _collider)
                 continue;
@@ -51,7 +55,7 @@ public sealed class BotAttackView : AttackView<BotAttack>, IUpdatable
     private void Face(Vec3 point)
     {
         var direction = (point - Owner.Transform.Position) with { Y = 0 };
-        if (direction != Vec3.Zero && !Owner.Status.IsStunned)
+        if (direction != Vec3.Zero)
             Owner.Transform.Rotation = Quat.LookRotation(direction);
     }
 

@@ -48,7 +48,7 @@ public abstract class VirusView<T> : View<T>
     private IEnumerator Sicken()
     {
         var config = Map.GameConfig.DeadlyVirusConfig;
-        while (Data.Health > 0 && !Data.Died.IsDead)
+        while (Data.Health > 0)
         {
             yield return Wait.Seconds(config.DmgInterval);
             Data.TakeDamage(config.CharacterDmg);

@@ -39,13 +39,11 @@ public abstract class AnimationView<T> : View<T>
             animation.Initialize(_animator);
     }
 
+    // A new model, like a new set of animations, starts from its own first state until the next change.
     private void Data_OnVisualChanged(CharacterVisualConfig visual)
     {
-        var replacesModel = _animator is not null;
         _animator = visual.Animator;
         AnimInit();
-        if (replacesModel)
-            Data_OnStateChanged(Data.State, 1f);
     }
 
     private void Data_OnStateChanged(AnimationState state, float speed)
@@ -63,11 +61,7 @@ public abstract class AnimationView<T> : View<T>
 
     private void Data_OnReverseAnim(AnimationState state, bool isReverse) => Entry(state)?.Reverse(isReverse);
 
-    private void Data_OnChangeAnimator(AnimationGraph controller)
-    {
-        _animator.Graph = controller;
-        Entry(Data.State)?.Play();
-    }
+    private void Data_OnChangeAnimator(AnimationGraph controller) => _animator.Graph = controller;
 
     private CharacterAnimation? Entry(AnimationState state) =>
         _animations.TryGetValue(state, out var animation) ? animation : null;

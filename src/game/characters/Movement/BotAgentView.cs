@@ -8,5 +8,5 @@ public sealed class BotAgentView : View<BotAgent>, IFixedUpdatable
 
     public bool EnableAgent() => !Data.Bot.Status.IsKnockbacked && !Data.Bot.Jump.IsJumping;
 
-    public void FixedUpdateScript() => _agent.Enabled = EnableAgent() && !Data.Bot.Died.IsDead;
+    public void FixedUpdateScript() => _agent.Enabled = EnableAgent();
 }

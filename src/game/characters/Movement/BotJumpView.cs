@@ -21,12 +21,17 @@ public sealed class BotJumpView : View<BotJump>
     [Stored]
     internal float forwardJumpForce = 2f;
 
+    [Stored]
+    internal float jumpMultiphier = 1f;
+
     private float previousJumpTime;
+    private Vec3 jumpVelocity;
 
     private Bot Bot => Data.Bot;
 
     protected override void OnSetup()
     {
+        jumpMultiphier = 1f;
         Data.OnJump += Data_OnBotJump;
         Data.OnHighJump += Data_OnPlayerHighJump;
         Bot.Move.OnGrounded += Data_OnGrounded;
@@ -48,7 +53,7 @@ public sealed class BotJumpView : View<BotJump>
         Log.Info("Bot Jump!");
         if (!Bot.Move.IsGrounded)
             return;
-        Jump(1f);
+        Jump(jumpMultiphier);
         previousJumpTime = Clock.Time;
     }
 
@@ -64,7 +69,8 @@ public sealed class BotJumpView : View<BotJump>
         _rigidbody.IsKinematic = false;
         Bot.Animation.ChangeAnimationState(AnimationState.Jump);
         Data.SetJumping(true);
-        _rigidbody.Velocity = (_rotateTarget.Forward * forwardJumpForce) with { Y = jumpForce * multiplier };
+        jumpVelocity = (_rotateTarget.Forward * forwardJumpForce) with { Y = jumpForce * multiplier };
+        _rigidbody.Velocity = jumpVelocity;
         CharacterSounds.Play(CharacterSounds.Jump);
     }
 

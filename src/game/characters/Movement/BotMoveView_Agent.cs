@@ -31,11 +31,13 @@ public sealed class BotMoveView_Agent : View<BotMove>
 
     private void Data_OnBotMove(Vec3 target)
     {
-        // A bot whose floor has gone must fall rather than hang where it walked.
-        bool isOnMesh = _agent.IsOnMesh;
-        _rigidbody.IsKinematic = isOnMesh;
-        if (!isOnMesh)
+        if (!_agent.IsOnMesh)
+        {
+            // A bot whose floor has broken away would otherwise hang in the air where it walked.
+            _rigidbody.IsKinematic = false;
             return;
+        }
+        _rigidbody.IsKinematic = true;
         _agent.IsStopped = false;
         _agent.SetDestination(target);
         Bot.Animation.Keep(AnimationState.Run);
@@ -45,26 +47,27 @@ public sealed class BotMoveView_Agent : View<BotMove>
     {
         if (_agent.IsOnMesh)
         {
+            _agent.Enabled = true;
             _agent.ClearPath();
             _agent.IsStopped = true;
             _agent.Velocity = Vec3.Zero;
         }
-        Data.SetIsMove(false);
-        if (Bot.Died.IsDead)
-            return;
         _rigidbody.IsKinematic = false;
         Bot.Animation.ChangeAnimationState(AnimationState.Idle);
     }
 
     private void Data_OnGrounded()
     {
-        if (Data.CanMove && Bot.Jump.CanJump && !Bot.Jump.IsJumping)
-            Bot.Animation.KeepRunOrIdle();
+        if (!_agent.Enabled)
+            _agent.Enabled = true;
+        if (Bot.Died.IsDead || !Data.CanMove || !Bot.Jump.CanJump)
+            return;
+        Bot.Animation.KeepRunOrIdle();
     }
 
     private void Data_OnAddStatusEffect(StatusEffectInfo info)
     {
-        if (info.Status == StatusEffect.KnockBack && !Bot.Died.IsDead)
+        if (info.Status == StatusEffect.KnockBack)
             _rigidbody.IsKinematic = false;
     }
 }

@@ -19,16 +19,19 @@ public abstract class GroundCheckView<T> : View<T>, IUpdatable
     internal float _radius = 0.3f;
 
     private readonly RayHit[] _groundHits = new RayHit[1];
+    private bool _isGrounded;
+    internal Vec3 groundNormal;
+    private Vec3 rayOrigin;
 
     public void UpdateScript()
     {
         if (Data.Owner.Died.IsDead || !IsDue())
             return;
 
-        var origin = _target.Position + Vec3.Up * ProbeLift;
-        var isGrounded =
+        rayOrigin = _target.Position + Vec3.Up * ProbeLift;
+        _isGrounded =
             Physics.SphereCast(
-                origin,
+                rayOrigin,
                 _radius,
                 Vec3.Down,
                 _groundHits,
@@ -36,9 +39,12 @@ public abstract class GroundCheckView<T> : View<T>, IUpdatable
                 groundLayerMask,
                 Triggers.Ignore
             ) > 0;
-        if (isGrounded)
+        if (_isGrounded)
+        {
+            groundNormal = _groundHits[0].Normal;
             Data.InvokeOnGrounded();
-        Data.SetIsGrounded(isGrounded);
+        }
+        Data.SetIsGrounded(_isGrounded);
     }
 
     protected virtual bool IsDue() => true;

@@ -8,5 +8,11 @@ public sealed class BotBehaviorView_Idle : BehaviorBase
     [Stored]
     internal KeyEventData[] _idleBehavior = [];
 
-    public override void DoBehavior() => Data.AddCommand(new FollowOrderCommand(Data, _idleBehavior.GetRandom()));
+    private FollowOrderCommand? _idleCommand;
+
+    public override void DoBehavior()
+    {
+        _idleCommand = new FollowOrderCommand(Data, _idleBehavior.GetRandom());
+        Data.AddCommand(_idleCommand);
+    }
 }

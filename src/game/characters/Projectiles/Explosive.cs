@@ -30,7 +30,7 @@ public abstract class Explosive : Component
 
         foreach (var collider in _sphereCater.TryDetect())
         {
-            if (collider != null && _info.Owner != null && collider.Transform != _info.Owner)
+            if (collider != null && collider.Transform != _info.Owner)
                 Character.Of(collider)?.Status.InvokeAddStatusEffect(_info);
         }
         FactoryObject.Despawn(_poolName, Transform, true);

@@ -33,7 +33,8 @@ public class Projectile : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!IsActiveAndEnabled || _info.Owner == null || other.Transform == _info.Owner)
+        // A shot back in its pool hits nothing more.
+        if (!IsActiveAndEnabled || other.Transform == _info.Owner)
             return;
         if (other.TryGet(out BotView? bot))
             OnTriggerBot(bot);

@@ -29,6 +29,9 @@ public sealed class WeaponChest : Component, ITriggerListener
 
     public WeaponCSO CurrentCSO { get; private set; } = null!;
 
+    /// <summary>The weapon on display, never set up.</summary>
+    private WeaponView? _currentWeapon;
+
     /// <summary>Taking the weapon needs no advert.</summary>
     public bool IsFree { get; private set; }
 
@@ -36,7 +39,7 @@ public sealed class WeaponChest : Component, ITriggerListener
     {
         _chest.DestroyAllChildren();
         CurrentCSO = _weapon.GetRandom()!;
-        CurrentCSO.Template.Instantiate(_chest.Transform);
+        _currentWeapon = CurrentCSO.Template.Instantiate(_chest.Transform);
         _bannerBtn.SetActive(false);
     }
 

@@ -8,15 +8,22 @@ public abstract class BehaviorBase : View<BotBrain>
 
     public abstract void DoBehavior();
 
-    protected void MoveTo(Vec3 position)
+    /// <summary>Queues a walk to <paramref name="position"/>, which becomes the brain's target.</summary>
+    protected MoveCommand MoveTo(Vec3 position)
     {
+        var command = new MoveCommand(Data, position);
         Data.SetCurrentTarget(position);
-        Data.AddCommand(new MoveCommand(Data, position));
+        Data.AddCommand(command);
+        return command;
     }
 
-    /// <summary>Heads for a spot beside <paramref name="place"/>, so that bots with the same idea do not pile up.</summary>
-    protected void MoveNear(Transform place) =>
-        MoveTo(place.Position + new Vec3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)));
+    /// <summary>A spot beside <paramref name="place"/>, so that bots with the same idea do not pile up.</summary>
+    protected static Vec3 Near(Transform place)
+    {
+        var dx = Rng.Range(-1f, 1f);
+        var dz = Rng.Range(-1f, 1f);
+        return place.Position + new Vec3(dx, 0, dz);
+    }
 
     /// <summary>Looks for walkable ground within <paramref name="tolerance"/> of random spots around a centre.</summary>
     protected static bool TryFindGround(Vec3 centre, float radius, float tolerance, out Vec3 ground)

@@ -23,5 +23,11 @@ public sealed class BotBehaviorView_IdleJump : BehaviorBase
 /// <summary>Waits a moment and swings its weapon.</summary>
 public sealed class BotBehaviorView_IdleAttack : BehaviorBase
 {
-    public override void DoBehavior() => Data.AddCommand(new IdleAttackCommand(Data, 0));
+    private IdleAttackCommand? _idleAttackCommand;
+
+    public override void DoBehavior()
+    {
+        _idleAttackCommand = new IdleAttackCommand(Data, 0);
+        Data.AddCommand(_idleAttackCommand);
+    }
 }

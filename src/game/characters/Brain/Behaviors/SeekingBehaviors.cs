@@ -1,11 +1,9 @@
 namespace Dunegale.Game;
 
-/// <summary>Heads for a seat by a camp fire, if the map has any.</summary>
+/// <summary>Heads for a camp fire, if the map has any. The solid pit keeps the bot out of the flames.</summary>
 public sealed class BotBehaviorView_FindShelter : BehaviorBase
 {
-    // Out of the flames and the stones round them, and well within the warmth.
-    private const float NearestToFire = 1.7f;
-    private const float FarthestFromFire = 2.5f;
+    private MoveCommand? _findShelterCommandBase;
 
     public override void DoBehavior()
     {
@@ -13,30 +11,38 @@ public sealed class BotBehaviorView_FindShelter : BehaviorBase
         var fires = Map.CurrentMapBuildingConfig.MapWarmLocation;
         if (fires == null)
             return;
+        var target = Near(fires.GetWarmLocation());
+        _findShelterCommandBase = new MoveCommand(Data, target);
         Data.SetFindShelter(true);
-        var fire = fires.GetWarmLocation().Position;
-        var side = Quat.Euler(0, Rng.Range(0f, 360f), 0) * Vec3.Forward;
-        MoveTo(fire + side * Rng.Range(NearestToFire, FarthestFromFire));
+        Data.SetCurrentTarget(target);
+        Data.AddCommand(_findShelterCommandBase);
     }
 }
 
 /// <summary>Heads for high ground, if the map has any.</summary>
 public sealed class BotBehaviorView_FindHighPlace : BehaviorBase
 {
+    private MoveCommand? _findHighPlaceCommandBase;
+
     public override void DoBehavior()
     {
         Log.Info("Doing FindHighPlace Behavior");
         var heights = Map.CurrentMapBuildingConfig.MapHighLocation;
         if (heights == null)
             return;
+        var target = Near(heights.GetHighLocation());
+        _findHighPlaceCommandBase = new MoveCommand(Data, target);
         Data.SetFindHighPlace(true);
-        MoveNear(heights.GetHighLocation());
+        Data.SetCurrentTarget(target);
+        Data.AddCommand(_findHighPlaceCommandBase);
     }
 }
 
 /// <summary>Heads for a weapon chest, if one is standing.</summary>
 public sealed class BotBehaviorView_FindWeapon : BehaviorBase
 {
+    private MoveCommand? _findWeaponCommandBase;
+
     public override void DoBehavior()
     {
         var chests = Map.MapWeapon.WeaponConfig;
@@ -45,17 +51,21 @@ public sealed class BotBehaviorView_FindWeapon : BehaviorBase
             Data.InvokeCommandFinish();
             return;
         }
+        _findWeaponCommandBase = new MoveCommand(Data, chest.Position);
         Data.SetCurrentTarget(chest);
-        Data.AddCommand(new MoveCommand(Data, chest.Position));
+        Data.AddCommand(_findWeaponCommandBase);
     }
 }
 
 /// <summary>Picks someone to hunt.</summary>
 public sealed class BotBehaviorView_ChaseAndAttack : BehaviorBase
 {
+    private ChaseAndAttackCommand? _chaseAndAttackCommandBase;
+
     public override void DoBehavior()
     {
         Log.Info("Doing ChaseAndAttack Behavior");
-        Data.AddCommand(new ChaseAndAttackCommand(Data));
+        _chaseAndAttackCommandBase = new ChaseAndAttackCommand(Data);
+        Data.AddCommand(_chaseAndAttackCommandBase);
     }
 }

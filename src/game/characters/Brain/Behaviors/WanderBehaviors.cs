@@ -6,11 +6,16 @@ public sealed class BotBehaviorView_Wander : BehaviorBase
     private const float Radius = 20f;
     private const float Tolerance = 2f;
 
+    private MoveCommand? _wanderCommandBase;
+    private Vec3 position;
+
     public override void DoBehavior()
     {
+        position = Vec3.Zero;
         if (TryFindGround(Bot.Transform.Position with { Y = 0 }, Radius, Tolerance, out var ground))
         {
-            MoveTo(ground);
+            position = ground;
+            _wanderCommandBase = MoveTo(position);
             return;
         }
         Log.Warning("Couldn't find a valid point on the NavMesh after multiple tries.");
@@ -24,10 +29,12 @@ public sealed class BotBehaviorView_WanderNear : BehaviorBase
     private const float Radius = 2f;
     private const float Tolerance = 1f;
 
+    private MoveCommand? _findShelterCommandBase;
+
     public override void DoBehavior()
     {
         Log.Info("Doing WanderShelter Behavior");
         var here = Bot.Transform.Position;
-        MoveTo(TryFindGround(here, Radius, Tolerance, out var ground) ? ground : here);
+        _findShelterCommandBase = MoveTo(TryFindGround(here, Radius, Tolerance, out var ground) ? ground : here);
     }
 }

@@ -6,14 +6,39 @@ public sealed class ChaseAndAttackCommand : BotCommand
     private const float Reach = 1f;
     private const int MaxDraws = 10;
 
-    private readonly Character? _target;
-    private float maxDuration = 10f;
+    private readonly BaseStatus? status;
+    private readonly BaseDied? target;
+    private readonly Transform? targetTransform;
+    private float maxDuration;
+
+    // Kept for the tuning of reach by weapon; the chase itself closes to one unit whatever the weapon.
+    internal readonly float meleeRange = 1.5f;
+    internal readonly float projectileRange = 3f;
 
     public ChaseAndAttackCommand(BotBrain brain)
         : base(brain)
     {
-        var huntsPlayer = Rng.Range(0, 5) < 2;
-        _target = huntsPlayer ? Bot.Round.PlayerController.Player : GetRandomButNotSelf(Bot, Bot.Controller.Bots);
+        maxDuration = 10f;
+        Character? chased;
+        if (Rng.Range(0, 5) < 2)
+        {
+            chased = Bot.Round.PlayerController.Player;
+            if (chased is null)
+            {
+                Finish();
+                return;
+            }
+        }
+        else
+        {
+            chased = GetRandomButNotSelf(Bot, Bot.Controller.Bots);
+        }
+
+        if (chased is not null && ViewOf(chased) != null)
+            (targetTransform, target, status) = (chased.Transform, chased.Died, chased.Status);
+        else
+            // Said before the command is queued, so the queue is empty then; the command ends on its first run.
+            Finish();
     }
 
     public static Bot? GetRandomButNotSelf(Bot self, IReadOnlyList<Bot>? bots)
@@ -32,17 +57,18 @@ public sealed class ChaseAndAttackCommand : BotCommand
     public override void Execute()
     {
         maxDuration -= Clock.Delta;
-        if (maxDuration <= 0 || Bot.Died.IsDead || _target is null || _target.Died.IsDead)
+        if (maxDuration <= 0 || Bot.Died.IsDead || targetTransform == null || target!.IsDead)
         {
-            Undo();
+            Finish();
             return;
         }
 
-        var position = _target.Transform.Position;
-        if (!_target.Status.IsInvinsible && Vec3.Distance(Bot.Transform.Position, position) > Reach)
+        // An invisible target is not followed, and the walk goes on to where it was last seen.
+        if (status!.IsInvinsible)
+            return;
+        var position = targetTransform.Position;
+        if (Vec3.Distance(Bot.Transform.Position, position) > Reach)
             Bot.Move.InvokeOnBotMove(position);
-        else if (Bot.Move.IsMove)
-            Bot.Move.InvokeOnBotMoveComplete();
     }
 
     public override void Undo()
@@ -50,4 +76,12 @@ public sealed class ChaseAndAttackCommand : BotCommand
         Bot.Move.InvokeOnForceStop();
         Finish();
     }
+
+    private static Component? ViewOf(Character character) =>
+        character switch
+        {
+            Player player => player.View,
+            Bot bot => bot.View,
+            _ => null,
+        };
 }

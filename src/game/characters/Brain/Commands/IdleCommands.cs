@@ -3,11 +3,16 @@ namespace Dunegale.Game;
 /// <summary>Stands still for a few seconds.</summary>
 public sealed class IdleCommand : BotCommand
 {
-    private float idleTime = Rng.Range(3f, 5f);
+    private float idleTime;
 
-    /// <summary>The rest is as long for any <paramref name="timer"/>.</summary>
+    /// <summary>The rest is as long for any <paramref name="timer"/>; a 0 only draws its length a second time.</summary>
     public IdleCommand(BotBrain brain, float timer)
-        : base(brain) { }
+        : base(brain)
+    {
+        idleTime = Rng.Range(3f, 5f);
+        if (timer == 0)
+            idleTime = Rng.Range(3f, 5f);
+    }
 
     public override void Execute()
     {
@@ -18,9 +23,17 @@ public sealed class IdleCommand : BotCommand
 }
 
 /// <summary>Stands still for a moment, then attacks whatever is in front.</summary>
-public sealed class IdleAttackCommand(BotBrain brain, float timer) : BotCommand(brain)
+public sealed class IdleAttackCommand : BotCommand
 {
-    private float idleTime = timer == 0 ? Rng.Range(1f, 2f) : Rng.Range(3f, 5f);
+    private float idleTime;
+
+    public IdleAttackCommand(BotBrain brain, float timer)
+        : base(brain)
+    {
+        idleTime = Rng.Range(3f, 5f);
+        if (timer == 0)
+            idleTime = Rng.Range(1f, 2f);
+    }
 
     public override void Execute()
     {

@@ -1,36 +1,21 @@
 namespace Dunegale.Game;
 
-/// <summary>Walks to a point, or as far towards it as the ground allows.</summary>
+/// <summary>Walks to a point. A point the bot cannot come within half a unit of keeps it walking.</summary>
 public sealed class MoveCommand(BotBrain brain, Vec3 targetPosition) : BotCommand(brain)
 {
     private const float ArrivalDistance = 0.5f;
 
-    // A bot that covers less than a stride in this time is as close as it will get.
-    private const float Patience = 1f;
-    private const float Stride = 0.5f;
-
-    private Vec3 _lastStride = brain.Bot.Transform.Position;
-    private float _timeSinceStride;
+    private readonly Vec3 _targetPosition = targetPosition;
 
     public override void Execute()
     {
         if (Bot.Status.IsKnockbacked)
             return;
-        Bot.Move.InvokeOnBotMove(targetPosition);
-
-        var position = Bot.Transform.Position;
-        if (Vec3.Distance(position, targetPosition) >= ArrivalDistance && !IsStuck(position))
+        Bot.Move.InvokeOnBotMove(_targetPosition);
+        if (Vec3.Distance(Bot.Transform.Position, _targetPosition) >= ArrivalDistance)
             return;
         Bot.Move.InvokeOnBotMoveComplete();
         Bot.Move.SetIsMove(false);
         Finish();
-    }
-
-    private bool IsStuck(Vec3 position)
-    {
-        _timeSinceStride += Clock.Delta;
-        if (Vec3.Distance(position, _lastStride) >= Stride)
-            (_lastStride, _timeSinceStride) = (position, 0);
-        return _timeSinceStride > Patience;
     }
 }

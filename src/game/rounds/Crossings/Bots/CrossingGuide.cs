@@ -11,14 +11,21 @@ public abstract class CrossingGuide : View<BotController>
     [Stored]
     internal float _farSide;
 
+    // A bot thinks again only once a command of its own has finished, so one that cannot move on yet is given a rest.
     public void Advance(Bot bot)
     {
         if (bot.Died.IsDead || !bot.Move.CanMove || !bot.Move.IsGrounded)
+        {
+            bot.Brain.AddCommand(new IdleCommand(bot.Brain, 0));
             return;
+        }
         if (bot.Transform.Position.Z < _farSide)
             bot.Brain.AddCommand(NextMove(bot));
         else
+        {
             Cheer(bot);
+            bot.Brain.AddCommand(new IdleCommand(bot.Brain, 0));
+        }
     }
 
     protected abstract BotCommand NextMove(Bot bot);
