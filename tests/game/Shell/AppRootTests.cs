@@ -256,4 +256,24 @@ public sealed class AppRootTests : ShellTest
         Host.RunFor(1.2f);
         Assert.False(audio._sfx.IsPlaying);
     }
+
+    [Fact]
+    public void ASwitchSlidesItsHandleToTheOtherEndAndTakesItsOtherPictureOnArrival()
+    {
+        var toggle = Show<SettingsPopup>()._soundToggle;
+        float reach = (toggle._background.Rect.Size.X - toggle._handle.Size.X) / 2;
+        Assert.True(reach > 0);
+        Assert.Equal(reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[0], toggle._handleImage.Sprite);
+
+        toggle.Toggle(false);
+        Assert.Same(toggle._bgSprites[1], toggle._background.Sprite);
+        Host.RunFor(0.4f);
+        Assert.Equal(-reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[0], toggle._handleImage.Sprite);
+        toggle.Toggle(true);
+        Host.RunFor(0.4f);
+        Assert.Equal(reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[1], toggle._handleImage.Sprite);
+    }
 }
