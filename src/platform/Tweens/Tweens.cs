@@ -53,6 +53,17 @@ public static class Tweens
         }
     }
 
+    /// <summary>Kills every living tween, whoever made it. Those that their callbacks start are spared.</summary>
+    public static void KillAll(bool complete = false)
+    {
+        List<Tween> all = All;
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            if (all[i] is { IsAlive: true, IsNested: false })
+                all[i].Kill(complete);
+        }
+    }
+
     /// <summary>Kills the tweens that have this object as their target or id.</summary>
     public static void KillTweens(this EngineObject target, bool complete = false) => Kill(target, complete);
 

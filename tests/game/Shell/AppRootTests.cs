@@ -155,32 +155,66 @@ public sealed class AppRootTests : ShellTest
         );
     }
 
-    [Fact]
-    public void ASceneChangeShowsTheLoadingPictureWheneverThereIsNothingElseToShow()
+    [Theory]
+    [InlineData(1f, SceneName.GAMEPLAY_SCENE)]
+    [InlineData(0f, SceneName.HOME_SCENE)]
+    public void ASceneChangeBlinksToTheLoadingPanelAndFadesOntoTheNewSceneWithNoEmptyFrame(
+        float timeScale,
+        string scene
+    )
     {
         GameManager.Current.SetCurrentGameMode(GameTypes.Disasters);
-        UiGroup cover = GameSceneManager.Current._overlayPanel;
-        var (fading, longestFade, emptyFrames) = (0f, 0f, 0);
+        var manager = GameSceneManager.Current;
+        UiGroup overlay = manager._overlayPanel;
+        var frames = new List<(float At, bool Overlay, float Alpha, bool Panel, bool Arrived)>();
+        float start = Clock.UnscaledTime;
+        var before = Scenes.Active;
+        int emptyFrames = 0;
 
-        GameSceneManager.Current.LoadScene(SceneName.GAMEPLAY_SCENE);
+        Clock.Scale = timeScale;
+        manager.LoadScene(scene);
         Assert.True(
             Host.RunUntil(
                 () =>
                 {
-                    bool shown = cover.SceneObject.ActiveInHierarchy;
-                    if (Camera.Main == null && !(shown && cover.Alpha == 1))
+                    bool covered = overlay.SceneObject.ActiveInHierarchy && overlay.Alpha == 1;
+                    bool panel = manager._loadingPanel.ActiveInHierarchy;
+                    if (!covered && !panel && Camera.Main == null)
                         emptyFrames++;
-                    fading = shown && cover.Alpha is > 0 and < 1 ? fading + Clock.UnscaledDelta : 0;
-                    longestFade = MathF.Max(longestFade, fading);
-                    return !GameSceneManager.Current.IsChanging;
+                    frames.Add(
+                        (
+                            Clock.UnscaledTime - start,
+                            overlay.SceneObject.ActiveInHierarchy,
+                            overlay.Alpha,
+                            panel,
+                            Scenes.Active.Name == scene && Scenes.Active != before
+                        )
+                    );
+                    return !manager.IsChanging;
                 },
                 timeout: 10
             )
         );
 
-        Assert.Equal(SceneName.GAMEPLAY_SCENE, Scenes.Active.Name);
+        const float frame = HeadlessHost.FrameSeconds * 1.5f;
+        float At(Func<(float At, bool Overlay, float Alpha, bool Panel, bool Arrived), bool> when) =>
+            frames.First(when).At;
+        float blinked = At(f => f.Alpha == 1);
+        float panelShown = At(f => f.At > blinked && f.Alpha == 0);
+        float arrived = At(f => f.Arrived);
+        float covered = At(f => f.Arrived && f.Alpha == 1);
+        float panelOff = At(f => !f.Panel);
+        float revealing = At(f => f.At > panelOff && f.Alpha < 1);
+        float done = At(f => !f.Overlay);
+
+        Assert.InRange(blinked, 0.2f - frame, 0.2f + frame);
+        Assert.InRange(panelShown, 0.4f - frame, 0.4f + frame);
+        Assert.True(frames.TakeWhile(f => !f.Arrived).All(f => f.Panel && f.Overlay));
+        Assert.InRange(covered - arrived, 0.35f - frame, 0.35f + frame);
+        Assert.InRange(panelOff - covered, 0, frame);
+        Assert.InRange(revealing - panelOff, 0.25f - frame, 0.25f + frame);
+        Assert.InRange(done - revealing, 0.25f - frame, 0.25f + frame);
         Assert.Equal(0, emptyFrames);
-        Assert.InRange(longestFade, 0.1f, 0.3f);
     }
 
     [Fact]
@@ -221,5 +255,25 @@ public sealed class AppRootTests : ShellTest
         Saved.UserConfigManager.ChangeSound();
         Host.RunFor(1.2f);
         Assert.False(audio._sfx.IsPlaying);
+    }
+
+    [Fact]
+    public void ASwitchSlidesItsHandleToTheOtherEndAndTakesItsOtherPictureOnArrival()
+    {
+        var toggle = Show<SettingsPopup>()._soundToggle;
+        float reach = (toggle._background.Rect.Size.X - toggle._handle.Size.X) / 2;
+        Assert.True(reach > 0);
+        Assert.Equal(reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[0], toggle._handleImage.Sprite);
+
+        toggle.Toggle(false);
+        Assert.Same(toggle._bgSprites[1], toggle._background.Sprite);
+        Host.RunFor(0.4f);
+        Assert.Equal(-reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[0], toggle._handleImage.Sprite);
+        toggle.Toggle(true);
+        Host.RunFor(0.4f);
+        Assert.Equal(reach, toggle._handle.AnchoredPosition.X, 3f);
+        Assert.Same(toggle._handleSprites[1], toggle._handleImage.Sprite);
     }
 }

@@ -100,9 +100,61 @@ public sealed class DailyRewardTests : ShellTest
         for (int locked = Saved.SkinManager.GetLockedCharacters().Length; locked > 0; locked--)
         {
             Wardrobe.RandomSkin.ClaimReward();
-            Assert.Equal(Wardrobe.RandomSkin.Character!.Name, Wardrobe.RandomSkin.Given.Name);
+            Assert.True(Wardrobe.RandomSkin.Character!.IsUnlock);
             Assert.Equal(locked - 1, Saved.SkinManager.GetLockedCharacters().Length);
         }
         Assert.False(Wardrobe.RandomSkin.CanObtain());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimShowsTheNoticeOfTheStepsOwnRewardsBeforeGrantingThem(bool playTime)
+    {
+        var daily = Show<DailyPopup>();
+        RewardTrack track = playTime
+            ? daily.GetInChildren<TimeRewardDaily>(true)!
+            : daily.GetInChildren<LoginDaily>(true)!;
+        if (playTime)
+            Assert.True(Host.RunUntil(() => Saved.TimeRewardManager.CanClaimReward, timeout: 61));
+        List<RewardSO> rewards = playTime
+            ? Saved.TimeRewardManager.CurrentTimeReward._rewards
+            : Saved.DailyLoginManager.CurrentReward.rewards;
+        var probe = new NoticeProbe
+        {
+            _name = "Probe",
+            _value = 4,
+            _icon = Wardrobe.RandomSkin.Icon,
+        };
+        List<RewardSO> shipped = [.. rewards];
+        rewards.Insert(0, probe);
+        rewards.Add(Wardrobe.RandomSkin);
+        try
+        {
+            track.OnItemClicked();
+        }
+        finally
+        {
+            rewards.Clear();
+            rewards.AddRange(shipped);
+        }
+
+        Assert.True(probe.NoticeWasUp);
+        var lines = Scenes.Find<RewardNoticePopup>()!._items;
+        Assert.Equal(("Probe x4", probe.Icon), (lines[0]._text.Text, lines[0]._icon.Sprite));
+        var surprise = lines[shipped.Count + 1];
+        Assert.Equal(("Surprise skin x1", Wardrobe.RandomSkin.Icon), (surprise._text.Text, surprise._icon.Sprite));
+    }
+
+    private sealed class NoticeProbe : RewardSO
+    {
+        public bool NoticeWasUp { get; private set; }
+
+        public override bool CanObtain() => true;
+
+        public override void ClaimReward() =>
+            NoticeWasUp =
+                Scenes.Find<RewardNoticePopup>() is { SceneObject.ActiveInHierarchy: true } notice
+                && notice._items[0]._text.Text == "Probe x4";
     }
 }

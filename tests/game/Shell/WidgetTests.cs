@@ -94,14 +94,16 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void ADestroyedTutorialHandLeavesOtherTweensRunning()
+    public void ADestroyedTutorialHandStopsEveryTweenWithoutCompletingIt()
     {
         var hand = _screen.Area("Hand").With(new HandMove());
-        var fade = Tweens.Between(0, 1, 5, _ => { });
+        bool completed = false;
+        var fade = Tweens.Between(0, 1, 5, _ => { }).OnComplete(() => completed = true);
         Host.Step(2);
+        Assert.NotEqual(Vec2.Zero, hand.Require<UiRect>().AnchoredPosition);
         hand.SceneObject.DestroyNow();
         Host.Step(2);
-        Assert.True(fade.IsPlaying);
+        Assert.Equal((false, false), (fade.IsPlaying, completed));
     }
 
     [Fact]

@@ -94,18 +94,35 @@ public sealed class LateRevive()
 public sealed class DeathAfterWin()
     : DeathScenario("death-after-win", "Outlives the disaster, drowns a moment later and still wins.")
 {
+    // Near enough to the deep to drown before the result opens, and far enough from it that a bot's blow leaves the
+    // player in the shallows, from where the player wades back.
+    private const float WaitingDepth = -0.2f;
+    private const float DeepestWait = -0.6f;
+
     public override void Play(Playthrough game)
     {
         Begin(game);
         WalkToTheShore(game);
-        while (game.Pilot.Position.Y > -1)
+        while (game.Pilot.Position.Y > WaitingDepth)
             game.Pilot.Steer(Vec3.Back);
         game.Pilot.Release();
-        game.WaitFor("the win", () => game.Round.IsDecided, 70);
+        WaitAtTheWatersEdge(game);
         while (!game.Player.Died.IsDead && Scenes.Find<EndgamePopup>() is null)
             game.Pilot.Steer(Vec3.Back);
         game.Pilot.Release();
         game.Expect(game.Player.Died.IsDead, "to drown before the result opens");
         ExpectResult(game, "Win!");
+    }
+
+    private static void WaitAtTheWatersEdge(Playthrough game)
+    {
+        for (float deadline = Clock.Time + 70; !game.Round.IsDecided; )
+        {
+            game.Expect(!game.Player.Died.IsDead && Clock.Time < deadline, "to outlive the disaster");
+            if (game.Pilot.Position.Y < DeepestWait)
+                game.Pilot.Steer(Vec3.Forward);
+            else
+                game.Pilot.Release();
+        }
     }
 }

@@ -18,6 +18,14 @@ public sealed class PlayCommand : ICommand
         string? pathsFile = arguments.Text("--paths");
         using PathRecord? paths = pathsFile is null ? null : new(game);
         int steps = 0;
+        int changeFrames = 0;
+        // Scene changes are short and made of fades, so a film keeps every frame of them.
+        if (arguments.Text("--film") is { } changes)
+            game.Host.FrameEnded += () =>
+            {
+                if (GameSceneManager.Current is { IsChanging: true })
+                    game.SaveScreenshot(Path.Combine(changes, $"{scenario.Name}-change-{changeFrames++:D4}.png"));
+            };
         game.StepBegan += name =>
         {
             Console.WriteLine(FormattableString.Invariant($"{Clock.UnscaledTime, 7:F1}  {name}"));

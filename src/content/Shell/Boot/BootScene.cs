@@ -25,8 +25,7 @@ public static class BootScene
         );
 
         var screen = app.Canvas("Loading", UiOrder.Loading);
-        var loading = LoadingPanel(screen);
-        app.Add(new GameSceneManager { _loadingPanel = loading, _overlayPanel = loading.Add(new UiGroup()) });
+        app.Add(new GameSceneManager { _loadingPanel = LoadingPanel(screen), _overlayPanel = Overlay(screen) });
 
         SaveTroubleNotice(app.Canvas("Save trouble", UiOrder.SaveTrouble));
 
@@ -56,6 +55,15 @@ public static class BootScene
                 _text = panel.Label("", 24).Stretched(new(66, 8, 18, 14)),
             }
         );
+    }
+
+    // Up at start-up and at the height of every fade: the night before the loading screen's day, never a bare screen.
+    private static UiGroup Overlay(UiCanvas screen)
+    {
+        var overlay = screen.Sheet(Palette.Ink).Called("Fade").Blocking();
+        overlay.Icon(UiSprites.Glow, 1500).Tinted(UiTone.Blue.Face.WithAlpha(0.45f));
+        overlay.Icon(Icons.Logo, 640).At(Anchor.Centre, 0, 70).Tinted(Color.White.WithAlpha(0.35f));
+        return overlay.SceneObject.Add(new UiGroup());
     }
 
     private static SceneObject LoadingPanel(UiCanvas screen)

@@ -9,15 +9,22 @@ public class CharacterAnimation : Component
     [Stored]
     internal string _stateName = "";
 
+    private float _speedOrigin;
+
     public Animator Animator { get; private set; } = null!;
     public string StateName => _stateName;
 
-    public void Initialize(Animator animator) => Animator = animator;
+    public void Initialize(Animator animator)
+    {
+        Animator = animator;
+        _speedOrigin = NormalSpeed;
+    }
 
     public virtual void Play()
     {
         Animator.CrossFade(_stateName, FadeShare);
-        Resume();
+        if (Animator.Speed != _speedOrigin)
+            Animator.Speed = _speedOrigin;
     }
 
     public void Pause() => Animator.Speed = 0;

@@ -15,10 +15,13 @@ public sealed class EndgamePopup : SkinProgressPopup
     [Stored]
     internal UiLabel _titleText = null!;
 
-    public override bool IsWin => Data is EndgameConfig { Result: true };
+    private EndgameConfig? _config;
+
+    public override bool IsWin => _config is { Result: true };
 
     public override void LoadData()
     {
+        _config = Data as EndgameConfig;
         _titleText.Text = IsWin ? "Win!" : "Lose!";
         if (IsWin)
             GameManager.Current.CurrentGameProgression?.PassProgression();

@@ -15,7 +15,10 @@ public sealed class UIInjecter : Component
         if (Universe.IsSetup)
             Inject();
         else
+        {
+            Universe.OnSetupCompleted -= Universe_OnSetupCompleted;
             Universe.OnSetupCompleted += Universe_OnSetupCompleted;
+        }
     }
 
     protected override void OnDisable()

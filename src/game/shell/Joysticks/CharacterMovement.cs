@@ -22,6 +22,9 @@ public sealed class CharacterMovement : Component
     private CharacterMover controller = null!;
     private float turnnSmoothVelocity;
 
+    /// <summary>The last heading aimed at, in degrees.</summary>
+    private float rotAngle;
+
     protected override void OnStart() => controller = Require<CharacterMover>();
 
     protected override void OnUpdate()
@@ -32,7 +35,7 @@ public sealed class CharacterMovement : Component
         Vec2 aim = m_inpul_Right.Direction;
         if (aim.X == 0 || aim.Y == 0)
             return;
-        float rotAngle = MathF.Atan2(aim.X, aim.Y) * Maths.RadToDeg;
+        rotAngle = MathF.Atan2(aim.X, aim.Y) * Maths.RadToDeg;
         float yaw = Maths.SmoothDampAngle(
             Transform.EulerAngles.Y,
             rotAngle,

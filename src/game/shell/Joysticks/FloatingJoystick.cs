@@ -35,6 +35,6 @@ public sealed class FloatingJoystick : Joystick
     protected override void OnStart()
     {
         base.OnStart();
-        Background.SetShown(isPointerDown);
+        Background.SetShown(false);
     }
 }

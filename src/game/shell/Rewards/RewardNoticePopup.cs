@@ -55,8 +55,8 @@ public sealed class RewardNoticeItem : Component
 
     public void Initialize(RewardSO reward)
     {
-        _icon.Sprite = reward.Given.Icon;
-        _text.Text = $"{reward.Given.Name} x{reward.Value}";
+        _icon.Sprite = reward.Icon;
+        _text.Text = $"{reward.RewardName} x{reward.Value}";
         this.SetShown(true);
     }
 }

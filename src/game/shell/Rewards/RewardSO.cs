@@ -16,9 +16,6 @@ public abstract class RewardSO : Asset
     public Sprite Icon => _icon;
     public string RewardName => _name;
 
-    /// <summary>What the last claim turned out to give, for its notice.</summary>
-    public virtual (string Name, Sprite Icon) Given => (RewardName, Icon);
-
     public abstract bool CanObtain();
 
     public abstract void ClaimReward();

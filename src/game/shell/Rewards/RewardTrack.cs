@@ -37,9 +37,8 @@ public abstract class RewardTrack : ACategory
         AudioManager.PlayClick();
         if (ClaimableStep is not { } step)
             return;
-        // Claimed first, so that the notice can name what a surprise turned out to be.
-        Claim();
         RewardNoticePopup.Show(step, _bgColor);
+        Claim();
         Populate();
     }
 

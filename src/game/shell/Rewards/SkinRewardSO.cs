@@ -9,12 +9,8 @@ public sealed class SkinRewardSO : RewardSO
     [Stored]
     internal bool _randomSkin;
 
-    private CharacterCSO? _given;
-
     /// <summary>For a random reward, the last one drawn.</summary>
     public CharacterCSO? Character => _character;
-
-    public override (string Name, Sprite Icon) Given => _given == null ? base.Given : (_given.Name, _given.Icon);
 
     private bool IsStillLocked => _character != null && !_character.IsUnlock;
 
@@ -27,9 +23,8 @@ public sealed class SkinRewardSO : RewardSO
 
     public override void ClaimReward()
     {
-        _given = CanObtain() ? _character : null;
-        if (_given != null)
-            _given.Purchase();
+        if (CanObtain())
+            _character!.Purchase();
     }
 
     /// <summary>Draws a locked character, keeping the last one when all are owned.</summary>

@@ -9,24 +9,22 @@ public static class SceneName
     public const string GAMEPLAY_SCENE = "Dunegale";
 }
 
-/// <summary>
-/// Changes scenes behind the loading picture, one change at a time. The picture fades over the old scene and off the
-/// new one, so the screen is never left empty, however slowly the frames of a change come.
-/// </summary>
+/// <summary>Changes scenes behind the loading panel and a fading overlay, one change at a time.</summary>
 public sealed class GameSceneManager : SingletonMono<GameSceneManager>
 {
-    private const float CoverTime = 0.25f;
-    private const float RevealTime = 0.25f;
+    // The blink that brings up the loading panel.
+    private const float BlinkTime = 0.2f;
 
-    // The first frames of a scene build what it draws; they pass behind the picture.
-    private const int SettlingFrames = 2;
-    private const float LongestWaitForCamera = 3;
+    // The new scene is covered, the panel taken away, and after a breath the scene is shown.
+    private const float CoverTime = 0.35f;
+    private const float RevealDelay = 0.25f;
+    private const float RevealTime = 0.25f;
 
     // A load whose activation is held reports no more than this.
     private const float HeldProgress = 0.9f;
     private const float ReadyShare = 0.9f;
 
-    /// <summary>The loading picture's group, whose alpha is the fade.</summary>
+    /// <summary>The overlay that covers the screen; its alpha is the fade.</summary>
     [Stored]
     internal UiGroup _overlayPanel = null!;
 
@@ -35,16 +33,16 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
 
     private SceneLoad _sceneLoading = null!;
 
-    /// <summary>True from the start of a change until the new scene is fully revealed.</summary>
+    /// <summary>True from the start of a change until the overlay has faded off the new scene.</summary>
     public bool IsChanging { get; private set; }
 
-    /// <summary>From the boot scene, which the loading picture already covers, to the home screen.</summary>
+    /// <summary>From the boot scene to the home screen, under the overlay the boot scene starts with.</summary>
     public void FirstLoad()
     {
         IsChanging = true;
+        _loadingPanel.SetActive(false);
         _sceneLoading = Scenes.Load(SceneName.HOME_SCENE);
-        Cover(1);
-        StartRoutine(Reveal());
+        StartRoutine(WatchProgress());
     }
 
     /// <summary>Changes to the named scene; ignored during another change. The callback is never called.</summary>
@@ -52,16 +50,21 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     {
         if (IsChanging)
             return;
-        _sceneLoading = Scenes.Load(environmentScene);
-        _sceneLoading.AllowActivation = false;
         IsChanging = true;
         Log.Warning("FirstLoadScene");
         PallexAdsSdk.HideBanner();
-        Cover(0);
-        StartRoutine(Change());
+        _loadingPanel.SetActive(true);
+        _overlayPanel.SceneObject.SetActive(true);
+        _sceneLoading = Scenes.Load(environmentScene);
+        _sceneLoading.AllowActivation = false;
+        Fade(1, BlinkTime).OnComplete(() => Fade(0, BlinkTime).OnComplete(() => StartRoutine(WatchProgress())));
     }
 
-    public void LoadSceneCompleted() => Log.Info("LoadSceneCompleted");
+    public void LoadSceneCompleted()
+    {
+        Log.Info("LoadSceneCompleted");
+        Fade(1, CoverTime).OnComplete(Reveal);
+    }
 
     protected override void OnNewSingletonInstance() => SceneObject.KeepAcrossScenes();
 
@@ -71,46 +74,39 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
         FirstLoad();
     }
 
-    private IEnumerator Change()
+    private IEnumerator WatchProgress()
     {
-        yield return Fade(1, CoverTime);
-        yield return Reveal();
-    }
-
-    private IEnumerator Reveal()
-    {
-        while (!_sceneLoading.IsDone)
+        if (_sceneLoading.IsDone)
         {
-            if (_sceneLoading.Progress / HeldProgress > ReadyShare)
+            LoadSceneCompleted();
+            yield break;
+        }
+        yield return null;
+        while (true)
+        {
+            if (Maths.Clamp01(_sceneLoading.Progress / HeldProgress) > ReadyShare)
                 _sceneLoading.AllowActivation = true;
+            if (_sceneLoading.IsDone)
+            {
+                LoadSceneCompleted();
+                yield break;
+            }
             yield return null;
         }
-        LoadSceneCompleted();
-        // A round's camera comes some way into its scene; until then the scene would show as an empty screen.
-        for (float waited = 0; Camera.Main == null && waited < LongestWaitForCamera; waited += Clock.UnscaledDelta)
-            yield return null;
-        for (int frame = 0; frame < SettlingFrames; frame++)
-            yield return null;
-        yield return Fade(0, RevealTime);
+    }
+
+    private void Reveal()
+    {
         _loadingPanel.SetActive(false);
+        Fade(0, RevealTime).WithDelay(RevealDelay).OnComplete(Finish);
+    }
+
+    private void Finish()
+    {
+        _overlayPanel.SceneObject.SetActive(false);
         IsChanging = false;
         PallexAdsSdk.ShowBanner();
     }
 
-    private IEnumerator Fade(float alpha, float duration)
-    {
-        float from = _overlayPanel.Alpha;
-        for (float done = 0; done < duration; done += Clock.UnscaledDelta)
-        {
-            _overlayPanel.Alpha = Maths.Lerp(from, alpha, done / duration);
-            yield return null;
-        }
-        _overlayPanel.Alpha = alpha;
-    }
-
-    private void Cover(float alpha)
-    {
-        _overlayPanel.Alpha = alpha;
-        _loadingPanel.SetActive(true);
-    }
+    private Tween<float> Fade(float alpha, float duration) => _overlayPanel.TweenAlpha(alpha, duration).Unscaled();
 }

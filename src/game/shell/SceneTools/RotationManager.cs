@@ -24,24 +24,38 @@ public sealed class RotationManager : Component
         Reverse,
     }
 
+    private RotationMode lastMode;
+    private bool isPaused;
+
     public RotationMode CurrentMode { get; private set; }
     public float CurrentSpeed { get; private set; }
 
-    protected override void OnStart() => StartRoutine(ChangeModeRoutine());
+    protected override void OnStart()
+    {
+        CurrentSpeed = baseSpeed;
+        StartRoutine(ChangeModeRoutine());
+    }
 
-    protected override void OnUpdate() => Transform.Rotate(new(0, 0, CurrentSpeed * Clock.Delta));
+    protected override void OnUpdate()
+    {
+        if (!isPaused)
+            Transform.Rotate(new(0, 0, CurrentSpeed * Clock.Delta));
+    }
 
     private IEnumerator ChangeModeRoutine()
     {
         while (true)
         {
-            CurrentMode = Enum.GetValues<RotationMode>().Where(mode => mode != CurrentMode).GetRandom();
-            Log.Info($"ChangeModeRoutine: {CurrentMode}");
-            if (CurrentMode == RotationMode.Pause)
+            // Any mode but the last, each as likely.
+            var mode = Enum.GetValues<RotationMode>().Where(other => other != lastMode).GetRandom();
+            Log.Info($"ChangeModeRoutine: {mode}");
+            CurrentMode = lastMode = mode;
+            if (mode == RotationMode.Pause)
             {
-                CurrentSpeed = 0;
+                isPaused = true;
                 yield return Wait.Seconds(Rng.Range(ShortestPause, LongestPause));
             }
+            isPaused = false;
             CurrentSpeed = CurrentMode switch
             {
                 RotationMode.QuickSpeed => QuickSpeed,

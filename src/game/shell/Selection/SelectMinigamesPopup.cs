@@ -6,6 +6,8 @@ public sealed class SelectMinigamesPopup : SelectionPopup
     [Stored]
     internal Template<SelectMinigamesItem> _itemTemplate = null!;
 
+    private List<SelectMinigamesItem> _maps = [];
+
     private static GameTypeCSO _currentGameType => GameManager.Current.CurrentGameType!;
 
     public override void LoadData() => Initialized();
@@ -14,8 +16,13 @@ public sealed class SelectMinigamesPopup : SelectionPopup
     public void Initialized()
     {
         _container.SceneObject.DestroyAllChildren();
+        _maps = [];
         foreach (var mode in _currentGameType.GameModes)
-            _itemTemplate.Instantiate(_container).Initialize(mode.Visual, () => SetCurrentStage(mode));
+        {
+            var card = _itemTemplate.Instantiate(_container);
+            card.Initialize(mode.Visual, () => SetCurrentStage(mode));
+            _maps.Add(card);
+        }
     }
 
     public void SetCurrentStage(GameModeCSO mode)

@@ -13,6 +13,13 @@ public sealed class UITutorial : Component
 
     [Stored]
     internal UiRect tutorialHand = null!;
+
+    // Kept with the layer for whoever edits the scene; nothing reads them.
+    [Stored]
+    internal TutorialPhaseCSO? _controlPhase;
+
+    [Stored]
+    internal List<SceneObject> _boosterButtons = [];
 }
 
 /// <summary>A tutorial step that darkens everything but one button and points at it until it is pressed.</summary>

@@ -1,6 +1,7 @@
 namespace Dunegale.Game;
 
 /// <summary>Moves a pointing hand along a figure of eight.</summary>
+/// <remarks>Its going stops every tween of the game, not only its own: the hints go with their round.</remarks>
 public sealed class HandMove : Component
 {
     [Stored]
@@ -22,6 +23,8 @@ public sealed class HandMove : Component
         obj = Require<UiRect>();
         Tweens.Between(0, MathF.Tau, duration, Place).WithEase(Ease.Linear).WithLoops(Tween.Forever).TiedTo(this);
     }
+
+    protected override void OnDestroy() => Tweens.KillAll();
 
     private void Place(float phase)
     {

@@ -13,11 +13,19 @@ public sealed class ScrollingBackground : Component
     [Stored]
     internal float angle = 45;
 
+    private Rect uvRect;
+    private Vec2 scrollDirection;
+
+    protected override void OnStart()
+    {
+        uvRect = backgroundImage.UvRect;
+        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+        scrollDirection = new(cos, sin);
+    }
+
     protected override void OnUpdate()
     {
-        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
-        Rect shown = backgroundImage.UvRect;
-        shown.Position += new Vec2(cos, sin) * (scrollSpeed * Clock.Delta);
-        backgroundImage.UvRect = shown;
+        uvRect.Position += scrollDirection * (scrollSpeed * Clock.Delta);
+        backgroundImage.UvRect = uvRect;
     }
 }

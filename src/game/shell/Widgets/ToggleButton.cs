@@ -27,6 +27,9 @@ public sealed class ToggleButton : Component
     [Stored]
     internal Sprite[] _handleSprites = [];
 
+    private Vec2 _leftPosition;
+    private Vec2 _rightPosition;
+
     public void Initialize(bool isOn)
     {
         Dress(isOn);
@@ -51,9 +54,12 @@ public sealed class ToggleButton : Component
         _background.Sprite = _bgSprites[look];
     }
 
-    private Vec2 HandlePosition(bool isOn)
+    protected override void OnWake()
     {
         float reach = (_background.Rect.Size.X - _handle.Size.X) / 2;
-        return new(isOn ? reach : -reach, _handle.AnchoredPosition.Y);
+        _leftPosition = new(-reach, _handle.AnchoredPosition.Y);
+        _rightPosition = new(reach, _handle.AnchoredPosition.Y);
     }
+
+    private Vec2 HandlePosition(bool isOn) => isOn ? _rightPosition : _leftPosition;
 }
