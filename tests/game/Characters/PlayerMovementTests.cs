@@ -164,4 +164,28 @@ public sealed class PlayerMovementTests : YardTest
         Drag(new(700, 600), new(0, -590));
         Assert.Equal(0.85f, rig.Elevation, 0.01f);
     }
+
+    [Fact]
+    public void TheGuideLineRunsFromWhereThePlayerIsEachFrameAndGoesWhenTheGoalIsOffTheGround()
+    {
+        SceneObject goal = null!;
+        Enter(yard => goal = yard.AddChild("Goal", new(10, 0, 10)));
+        var holder = Player.View.SceneObject.AddChild("Guide");
+        var guide = holder.Add(new PlayerTutorialView { lineRenderer = holder.Add<Line>(), target = goal.Transform });
+        guide.Setup(Player.Status);
+        var line = guide.lineRenderer.Points;
+        foreach (var x in (float[])[-3, 4, 0])
+        {
+            Put(Player, new(x, 0, 0));
+            Host.Step();
+            guide.UpdateScript();
+            AssertNear(new(x, 0, 0), line[0] with { Y = 0 }, 0.05f);
+            AssertNear(new(10, 0, 10), line[^1] with { Y = 0 }, 0.05f);
+        }
+
+        goal.Transform.Position = new(10, 5, 10);
+        Host.Step();
+        guide.UpdateScript();
+        Assert.Empty(line);
+    }
 }
