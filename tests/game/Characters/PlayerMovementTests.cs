@@ -188,4 +188,20 @@ public sealed class PlayerMovementTests : YardTest
         guide.UpdateScript();
         Assert.Empty(line);
     }
+
+    // A ground report turns the player to running or standing even on a ladder, unless it cannot move.
+    [Theory]
+    [InlineData(false, true, AnimationState.Idle)]
+    [InlineData(true, true, AnimationState.Idle)]
+    [InlineData(true, false, AnimationState.ClimbUp)]
+    public void AGroundReportTurnsThePlayerToStandingEvenOnALadder(bool climbing, bool canMove, AnimationState after)
+    {
+        Enter();
+        Player.Move.SetIsMove(false);
+        Player.Climb.IsClimmbing = climbing;
+        Player.Move.SetCanMove(canMove);
+        Player.Animation.ChangeAnimationState(AnimationState.ClimbUp);
+        Player.Move.InvokeOnGrounded();
+        Assert.Equal(after, Player.Animation.State);
+    }
 }

@@ -84,7 +84,10 @@ public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
 
     private void Data_OnGrounded()
     {
-        if (!Owner.Died.IsDead && Data.CanMove && !Owner.Jump.IsJumping && !Owner.IsClimbing)
+        if (!Owner.Died.IsDead && Data.CanMove && !Owner.Jump.IsJumping && RunsOnGround)
             Owner.Animation.KeepRunOrIdle();
     }
+
+    /// <summary>Whether a ground report may also turn the animation to running or standing.</summary>
+    protected virtual bool RunsOnGround => true;
 }
