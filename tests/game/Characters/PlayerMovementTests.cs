@@ -204,4 +204,34 @@ public sealed class PlayerMovementTests : YardTest
         Player.Move.InvokeOnGrounded();
         Assert.Equal(after, Player.Animation.State);
     }
+
+    [Fact]
+    public void FootstepsAreHeardWhileRunningOnTheGroundAndNotInAJumpStandingStillOrDead()
+    {
+        Enter();
+        var steps = AudioManager.Current._footStep;
+        List<(string When, bool Heard)> heard = [];
+        Hold(Key.W, 1);
+        heard.Add(("running", steps.IsPlaying));
+        Input.Devices[Key.W] = true;
+        Press(Key.Space);
+        heard.Add(("jumping", steps.IsPlaying));
+        Host.RunFor(1.5f);
+        heard.Add(("running after landing", steps.IsPlaying));
+        Input.Devices[Key.W] = false;
+        Host.RunFor(0.5f);
+        heard.Add(("standing", steps.IsPlaying));
+        Assert.Equal(
+            [("running", true), ("jumping", false), ("running after landing", true), ("standing", false)],
+            heard
+        );
+
+        Input.Devices[Key.W] = true;
+        Host.RunFor(0.5f);
+        Assert.True(steps.IsPlaying);
+        Player.Died.InvokeDied();
+        Host.Step();
+        Input.Devices[Key.W] = false;
+        Assert.False(steps.IsPlaying);
+    }
 }
