@@ -31,6 +31,31 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
+    public void ACourseBotsGroundReportWaitsOutAClimbAndAKnockback()
+    {
+        CourseRunner.StartAt(_game, stage: 0, checkpoint: 0);
+        Bot bot = _game.Round.BotController.Bots[0];
+        Assert.NotNull(bot.View.GetInChildren<BotMoveView_Parkour>());
+        foreach (
+            var (climbing, knockedBack, after) in new[]
+            {
+                (true, false, AnimationState.ClimbUp),
+                (false, true, AnimationState.ClimbUp),
+                (false, false, AnimationState.Idle),
+            }
+        )
+        {
+            bot.Move.SetIsMove(false);
+            bot.Jump.SetJumping(false);
+            bot.Climb.IsClimmbing = climbing;
+            bot.Status.SetIsKnockbacked(knockedBack);
+            bot.Animation.ChangeAnimationState(AnimationState.ClimbUp);
+            bot.Move.InvokeOnGrounded();
+            Assert.Equal(after, bot.Animation.State);
+        }
+    }
+
+    [Fact]
     public void FAttacksOnTheCourseAndStillDoesAfterADeathInTheMiddleOfASwing()
     {
         CourseRunner runner = CourseRunner.StartAt(_game, stage: 0, checkpoint: 1);

@@ -164,4 +164,74 @@ public sealed class PlayerMovementTests : YardTest
         Drag(new(700, 600), new(0, -590));
         Assert.Equal(0.85f, rig.Elevation, 0.01f);
     }
+
+    [Fact]
+    public void TheGuideLineRunsFromWhereThePlayerIsEachFrameAndGoesWhenTheGoalIsOffTheGround()
+    {
+        SceneObject goal = null!;
+        Enter(yard => goal = yard.AddChild("Goal", new(10, 0, 10)));
+        var holder = Player.View.SceneObject.AddChild("Guide");
+        var guide = holder.Add(new PlayerTutorialView { lineRenderer = holder.Add<Line>(), target = goal.Transform });
+        guide.Setup(Player.Status);
+        var line = guide.lineRenderer.Points;
+        foreach (var x in (float[])[-3, 4, 0])
+        {
+            Put(Player, new(x, 0, 0));
+            Host.Step();
+            guide.UpdateScript();
+            AssertNear(new(x, 0, 0), line[0] with { Y = 0 }, 0.05f);
+            AssertNear(new(10, 0, 10), line[^1] with { Y = 0 }, 0.05f);
+        }
+
+        goal.Transform.Position = new(10, 5, 10);
+        Host.Step();
+        guide.UpdateScript();
+        Assert.Empty(line);
+    }
+
+    // A ground report turns the player to running or standing even on a ladder, unless it cannot move.
+    [Theory]
+    [InlineData(false, true, AnimationState.Idle)]
+    [InlineData(true, true, AnimationState.Idle)]
+    [InlineData(true, false, AnimationState.ClimbUp)]
+    public void AGroundReportTurnsThePlayerToStandingEvenOnALadder(bool climbing, bool canMove, AnimationState after)
+    {
+        Enter();
+        Player.Move.SetIsMove(false);
+        Player.Climb.IsClimmbing = climbing;
+        Player.Move.SetCanMove(canMove);
+        Player.Animation.ChangeAnimationState(AnimationState.ClimbUp);
+        Player.Move.InvokeOnGrounded();
+        Assert.Equal(after, Player.Animation.State);
+    }
+
+    [Fact]
+    public void FootstepsAreHeardWhileRunningOnTheGroundAndNotInAJumpStandingStillOrDead()
+    {
+        Enter();
+        var steps = AudioManager.Current._footStep;
+        List<(string When, bool Heard)> heard = [];
+        Hold(Key.W, 1);
+        heard.Add(("running", steps.IsPlaying));
+        Input.Devices[Key.W] = true;
+        Press(Key.Space);
+        heard.Add(("jumping", steps.IsPlaying));
+        Host.RunFor(1.5f);
+        heard.Add(("running after landing", steps.IsPlaying));
+        Input.Devices[Key.W] = false;
+        Host.RunFor(0.5f);
+        heard.Add(("standing", steps.IsPlaying));
+        Assert.Equal(
+            [("running", true), ("jumping", false), ("running after landing", true), ("standing", false)],
+            heard
+        );
+
+        Input.Devices[Key.W] = true;
+        Host.RunFor(0.5f);
+        Assert.True(steps.IsPlaying);
+        Player.Died.InvokeDied();
+        Host.Step();
+        Input.Devices[Key.W] = false;
+        Assert.False(steps.IsPlaying);
+    }
 }

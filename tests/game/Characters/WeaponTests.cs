@@ -161,6 +161,22 @@ public sealed class WeaponTests : YardTest
         Assert.Empty(Hand().Children);
     }
 
+    [Fact]
+    public void ThePlayerHoldsANewWeaponBeforeItsBoonButABotOnlyAfter()
+    {
+        Enter();
+        foreach (var (character, heldFirst) in ((Character, bool)[])[(Player, true), (Bots[0], false)])
+        {
+            var old = character.Weapon.CurrentWeaponView;
+            WeaponView? heldDuringBoon = null;
+            character.Status.OnAddStatusEffect += _ => heldDuringBoon = character.Weapon.CurrentWeaponView;
+            character.Weapon.InvokeOnWeaponChanged(Named(WeaponModels.SpringBoot.Name));
+
+            Assert.NotSame(old, character.Weapon.CurrentWeaponView);
+            Assert.Same(heldFirst ? character.Weapon.CurrentWeaponView : old, heldDuringBoon);
+        }
+    }
+
     private static IEnumerable<StatusEffect> EffectsOn(Character character)
     {
         if (character.Animation.State == AnimationState.Hit && !character.Move.CanMove)

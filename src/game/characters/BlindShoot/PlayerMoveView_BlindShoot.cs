@@ -22,6 +22,12 @@ public sealed class PlayerMoveView_BlindShoot : PlayerMoveView
         Map.OnStartRound -= Data_OnStartRound;
     }
 
+    protected override void Joystick_PointerEvent(PointerData eventData, bool isDown)
+    {
+        if (!_forceStop && !isDown && IsFreeOnGround)
+            Owner.Animation.ChangeAnimationState(AnimationState.Idle);
+    }
+
     private void Data_OnSetupRound() => _forceStop = false;
 
     private void Data_OnStartRound()

@@ -13,4 +13,11 @@ public sealed class BotRandomWeaponView : WeaponHolderView<BotWeapon>
         if (_weaponManager.GetRandom() is { } weapon)
             Data.InvokeOnWeaponChanged(weapon);
     }
+
+    // A bot puts the new weapon on before it counts as held: while it is equipped, the old one is still the bot's.
+    protected override void Hold(WeaponView view)
+    {
+        view.Data.InvokeEquipWeapon(Data.CurrentLimbsConfig);
+        Data.SetCurrentWeapon(view);
+    }
 }

@@ -27,6 +27,12 @@ public abstract class WeaponHolderView<T> : View<T>
         view.Transform.LocalPosition = Vec3.Zero;
         view.Transform.LocalEulerAngles = Vec3.Zero;
         view.Transform.LocalScale = Vec3.One;
+        Hold(view);
+    }
+
+    /// <summary>Makes a freshly built weapon the one held and puts it on its limb.</summary>
+    protected virtual void Hold(WeaponView view)
+    {
         Data.SetCurrentWeapon(view);
         view.Data.InvokeEquipWeapon(Data.CurrentLimbsConfig);
     }

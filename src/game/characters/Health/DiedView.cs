@@ -73,5 +73,6 @@ public sealed class PlayerDiedView : DiedView<PlayerDied>
         Owner.Visual.CurrentVisualConfig.Explode();
         base.DataOnDied();
         ShowDeath();
+        PlayerMoveView.PlayFootsteps(false);
     }
 }

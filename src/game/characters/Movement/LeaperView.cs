@@ -78,7 +78,10 @@ public abstract class LeaperView<T> : View<T>, IFixedUpdatable
         }
         Jump(jumpMultiphier * Data.ForceMultiplier);
         previousJumpTime = Clock.Time;
+        OnGroundJump();
     }
+
+    protected virtual void OnGroundJump() { }
 
     private void DataOnHighJump()
     {

@@ -30,6 +30,8 @@ public sealed class PlayerJumpView : LeaperView<PlayerJump>
         CharacterSounds.Play(CharacterSounds.Jump);
     }
 
+    protected override void OnGroundJump() => PlayerMoveView.PlayFootsteps(false);
+
     protected override void JumpInMidAir()
     {
         if (!Data.Player.DoubleJump.CanDoubleJump || jumpCount <= 0)

@@ -12,18 +12,23 @@ public class PlayerMoveView : RunnerView<PlayerMove>
     [Stored]
     internal Transform rotateTarget = null!;
 
-    private bool _footstepsPlaying;
-
     protected override Body Body => rb;
     protected override float MaxSpeed => maxSpeed;
     protected override Transform RotateTarget => rotateTarget;
 
-    private bool IsRunning =>
-        IsInControl && Data.IsGrounded && Data.IsMove && Owner.Animation.State == AnimationState.Run;
+    protected override void OnSetup()
+    {
+        base.OnSetup();
+        Data.Joystick.PointerEvent += Joystick_PointerEvent;
+    }
 
-    protected override void OnLateUpdate() => PlayFootsteps(Data is not null && Clock.Delta > 0 && IsRunning);
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        Data.Joystick.PointerEvent -= Joystick_PointerEvent;
+    }
 
-    protected override void OnDisable() => PlayFootsteps(false);
+    protected override void OnDestroy() => PlayFootsteps(false);
 
     protected override void ReadInput()
     {
@@ -44,11 +49,26 @@ public class PlayerMoveView : RunnerView<PlayerMove>
         base.Data_OnForceStop();
     }
 
-    private void PlayFootsteps(bool playing)
+    /// <summary>The stick is touched or let go.</summary>
+    protected virtual void Joystick_PointerEvent(PointerData eventData, bool isDown)
     {
-        if (playing == _footstepsPlaying)
+        if (!Data.CanMove || !IsFreeOnGround)
             return;
-        _footstepsPlaying = playing;
+        PlayFootsteps(Owner.Animation.State == AnimationState.Run);
+        if (!isDown)
+            Owner.Animation.ChangeAnimationState(AnimationState.Idle);
+    }
+
+    protected bool IsFreeOnGround =>
+        !Owner.Died.IsDead && !Owner.Jump.IsJumping && !Owner.IsClimbing && Data.IsGrounded;
+
+    // Each ground report also brings the footsteps in line with the run, before the animation follows it. Heard only
+    // at a touch or a release of the stick, they would start as the player lets go and loop on while it stands, and
+    // stay silent while it runs.
+    protected override void OnGroundReport() => PlayFootsteps(Owner.Animation.State == AnimationState.Run);
+
+    internal static void PlayFootsteps(bool playing)
+    {
         if (AudioManager.Current != null)
             AudioManager.Current.PlayFootStep(playing, CharacterSounds.Footsteps);
     }

@@ -84,7 +84,15 @@ public abstract class RunnerView<T> : View<T>, IUpdatable, IFixedUpdatable
 
     private void Data_OnGrounded()
     {
-        if (!Owner.Died.IsDead && Data.CanMove && !Owner.Jump.IsJumping && !Owner.IsClimbing)
-            Owner.Animation.KeepRunOrIdle();
+        if (Owner.Died.IsDead || !Data.CanMove || Owner.Jump.IsJumping || !RunsOnGround)
+            return;
+        OnGroundReport();
+        Owner.Animation.KeepRunOrIdle();
     }
+
+    /// <summary>Runs on each report of ground that the character may run on, before its animation follows.</summary>
+    protected virtual void OnGroundReport() { }
+
+    /// <summary>Whether a ground report may also turn the animation to running or standing.</summary>
+    protected virtual bool RunsOnGround => true;
 }

@@ -15,6 +15,7 @@ public sealed class BotMoveView_Parkour : RunnerView<BotMove>
     protected override Body Body => _rb;
     protected override float MaxSpeed => _maxSpeed;
     protected override Transform RotateTarget => _rotateTarget;
+    protected override bool RunsOnGround => !Owner.IsClimbing && !Owner.Status.IsKnockbacked;
 
     protected override void OnSetup()
     {

@@ -6,9 +6,6 @@ public sealed class PlayerTutorialView : View<PlayerStatus>, IUpdatable
     private const float Tolerance = 1f;
     private const float LineHeight = 0.15f;
 
-    // Ten searches a second keep up with a runner.
-    private const float SearchInterval = 0.1f;
-
     [Stored]
     internal Transform? target;
 
@@ -16,13 +13,11 @@ public sealed class PlayerTutorialView : View<PlayerStatus>, IUpdatable
     internal Line lineRenderer = null!;
 
     private readonly NavPath path = new();
-    private float _nextSearch;
 
     public void UpdateScript()
     {
-        if (target == null || Clock.Time < _nextSearch)
+        if (target == null)
             return;
-        _nextSearch = Clock.Time + SearchInterval;
 
         if (
             !Navigation.TryNearest(Data.Player.Transform.Position, Tolerance, out var from)
