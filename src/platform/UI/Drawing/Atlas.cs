@@ -11,8 +11,8 @@ internal sealed class Atlas
     private const int LargestPicture = 2048;
     private const int MostPixels = 32 << 20;
 
-    // Rows that a page keeps free for the popups that open in the middle of a round.
-    private const int RoomToKeep = PageSize / 4;
+    // The room that a page keeps free for the popups that open in the middle of a round: a quarter of it, in one piece.
+    private const long RoomToKeep = (long)PageSize * PageSize / 4;
 
     // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
     private const float StepsPerDoubling = 4;
@@ -59,7 +59,7 @@ internal sealed class Atlas
     /// </summary>
     public void KeepRoom()
     {
-        if (_shared is null || _shared.FreeRows < RoomToKeep)
+        if (_shared is null || _shared.LargestRoom < RoomToKeep)
             _shared = AddPage(new AtlasPage(PageSize, PageSize));
     }
 
