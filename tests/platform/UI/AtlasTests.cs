@@ -28,6 +28,20 @@ public class AtlasTests
     }
 
     [Fact]
+    public void APictureGrowingIntoPlaceIsPaintedAtOnlyEveryOtherSizeOnTheWay()
+    {
+        var atlas = new Atlas();
+        var shown = atlas.Of(_late, PixelsPerUnit);
+        HashSet<Cell> painted = [shown];
+        for (var scale = 0.2f; scale < 1; scale += 0.01f)
+            painted.Add(atlas.Of(_late, PixelsPerUnit * scale));
+
+        // From a fifth of the size there are nine steps of a fourth of a doubling.
+        Assert.InRange(painted.Count, 4, 6);
+        Assert.Equal(shown, atlas.Of(_late, PixelsPerUnit));
+    }
+
+    [Fact]
     public void PicturesOfMixedSizesFillMostOfAPageWithoutOverlapping()
     {
         const int Side = 1024;

@@ -30,6 +30,7 @@ internal sealed class Atlas
     );
 
     private readonly Dictionary<(Sprite Sprite, int Step), Cell> _sprites = [];
+    private readonly Dictionary<Sprite, int> _largestSteps = [];
     private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _shared;
@@ -50,6 +51,7 @@ internal sealed class Atlas
         _pages.Clear();
         _shared = null;
         _sprites.Clear();
+        _largestSteps.Clear();
         _glyphs.Clear();
     }
 
@@ -70,9 +72,16 @@ internal sealed class Atlas
         if (longest > sprite.MostPixels / 2)
             longest = sprite.MostPixels;
         var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
-        if (!_sprites.TryGetValue((sprite, step), out var cell))
-            _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));
-        return cell;
+        // A painting one step larger serves too, shown a little smaller. Below a size already painted, a picture is
+        // most likely growing into place or shrinking away, as a popup does when it opens or closes: it is painted a
+        // step larger, so that it leaves a painting of only every other size it passes through.
+        if (_sprites.TryGetValue((sprite, step), out var cell) || _sprites.TryGetValue((sprite, step + 1), out cell))
+            return cell;
+        if (_largestSteps.TryGetValue(sprite, out var largest) && largest > step)
+            step++;
+        else
+            _largestSteps[sprite] = step;
+        return _sprites[(sprite, step)] = Paint(sprite, PixelsOf(step));
     }
 
     public Cell Of(int codePoint, float fontPixels, float outline)
