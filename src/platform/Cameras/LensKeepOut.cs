@@ -26,6 +26,14 @@ public sealed class LensKeepOut : Component
     [Stored]
     public float TopRadius { get; set; }
 
+    /// <summary>
+    /// How near the target the space may push the lens. A space that comes nearer lets the lens in where it is,
+    /// until it has passed, and what of it stands in the way fades; rather than have the target's head fill the
+    /// picture. None, for a space that must be kept out of however near it comes, such as deep water.
+    /// </summary>
+    [Stored]
+    public float GivesWayWithin { get; set; }
+
     internal static List<LensKeepOut> All => Engine.Local<List<LensKeepOut>>();
 
     /// <summary>Whether a ball of the given radius about a point in the world touches the space.</summary>

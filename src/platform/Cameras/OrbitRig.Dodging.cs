@@ -13,6 +13,9 @@ public sealed partial class OrbitRig
 
     /// <summary>Just over the target's head, in the corner of a room, it shows the room rather than the floor.</summary>
     private const float SteepestCrampedView = 24;
+
+    /// <summary>Well inside half the narrowest field of view, so that the whole target is in the picture round its aim.</summary>
+    private const float FarthestAimFromMiddle = 18;
     private const float DodgeTime = 0.14f;
 
     /// <summary>The camera steps this far round without turning, so that a wall it brushes does not steer the player.</summary>
@@ -35,20 +38,22 @@ public sealed partial class OrbitRig
     private Vec2 _chosenDodge;
     private Vec2 _dodge;
 
-    /// <summary>Looks along a line of sight, less the sidestep, as far as the target stays in the picture.</summary>
-    private Quat Facing(Vec3 sight) =>
-        Quat.Euler(
-            MathF.Min(
-                -PitchOf(sight),
-                Maths.Lerp(
-                    SteepestCrampedView,
-                    SteepestView,
-                    Maths.InverseLerp(CrampedDistance, ComfortableDistance, _distance)
-                )
-            ),
-            BearingOf(sight) - Math.Clamp(_dodge.X, -ShoulderAngle, ShoulderAngle),
-            0
+    /// <summary>
+    /// Looks along a line of sight, less the sidestep, as far as the target stays in the picture: a camera that a
+    /// corner has pushed up over the target's head looks down at it, however much of the room that leaves out.
+    /// </summary>
+    /// <param name="lowered">Degrees by which the framing then lowers the view further.</param>
+    private Quat Facing(Vec3 sight, float lowered)
+    {
+        var down = -PitchOf(sight);
+        var steepest = Maths.Lerp(
+            SteepestCrampedView,
+            SteepestView,
+            Maths.InverseLerp(CrampedDistance, ComfortableDistance, _distance)
         );
+        var pitch = MathF.Min(down, MathF.Max(steepest, down - lowered - FarthestAimFromMiddle));
+        return Quat.Euler(pitch, BearingOf(sight) - Math.Clamp(_dodge.X, -ShoulderAngle, ShoulderAngle), 0);
+    }
 
     private Vec3 Dodge(Vec3 pivot, Vec3 arm, bool isCut)
     {

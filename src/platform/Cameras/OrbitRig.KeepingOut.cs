@@ -16,23 +16,37 @@ public sealed partial class OrbitRig
 
     private readonly Collider?[] _touching = new Collider?[8];
 
+    /// <summary>The space that came too near the target to keep the lens out of, while the lens is in it.</summary>
+    private LensKeepOut? _gaveWay;
+
     /// <returns>The distance along the arm at which the lens is in no moving body and no kept-out space.</returns>
-    private float KeptOut(Vec3 pivot, Vec3 direction, float distance)
+    private float KeptOut(Vec3 pivot, Vec3 direction, float distance, bool isCut)
     {
         distance = OutOfBodies(pivot, direction, distance);
+        if (isCut || _gaveWay is { IsActiveAndEnabled: false })
+            _gaveWay = null;
         foreach (LensKeepOut space in LensKeepOut.All)
         {
             if (!space.Touches(pivot + direction * distance, LensRadius))
+            {
+                if (space == _gaveWay)
+                    _gaveWay = null;
                 continue;
-            distance = space.Touches(pivot, 0)
-                ? Beyond(
+            }
+            if (space == _gaveWay)
+                distance = MathF.Min(distance, space.GivesWayWithin);
+            else if (space.Touches(pivot, 0))
+                distance = Beyond(
                     space,
                     pivot,
                     direction,
                     distance,
                     FreeDistance(pivot, direction, distance + FurthestPushOut, LensRadius)
-                )
-                : Before(space, pivot, direction, distance);
+                );
+            else if (Before(space, pivot, direction, distance) is var free && free < space.GivesWayWithin)
+                (_gaveWay, distance) = (space, MathF.Min(distance, space.GivesWayWithin));
+            else
+                distance = free;
         }
         return distance;
     }

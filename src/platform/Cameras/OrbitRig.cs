@@ -112,19 +112,23 @@ public sealed partial class OrbitRig : Component
         var wanted = MathF.Min(limit, MathF.Max(felt, ComfortableDistance));
         var glideTime = wanted < _distance || _distance < CrampedDistance ? GlideInTime : GlideOutTime;
         _distance = isCut ? wanted : Maths.SmoothDamp(_distance, wanted, ref _glideSpeed, glideTime, Clock.Delta);
-        _distance = KeptOut(pivot, direction, MathF.Max(MinDistance, MathF.Min(_distance, limit)));
+        _distance = KeptOut(pivot, direction, MathF.Max(MinDistance, MathF.Min(_distance, limit)), isCut);
 
         Transform.Position = pivot + direction * _distance;
         SightLine.Current.Aim(Transform.Position, target);
+        var lowered = Lowered(arm.Length);
         Transform.Rotation =
-            Facing(_lead - lift * DropWatched - direction * _distance) * Framing(arm.Length) * Rattle();
+            Facing(_lead - lift * DropWatched - direction * _distance, lowered) * Quat.Euler(lowered, 0, 0) * Rattle();
     }
 
-    /// <summary>Gives up the tilt and aims lower as the camera is pushed in, to keep the whole target in the picture.</summary>
-    private Quat Framing(float armLength)
+    /// <summary>
+    /// Degrees by which the view is lowered from the aim: it gives up the tilt and aims lower as the camera is pushed
+    /// in, to keep the whole target in the picture.
+    /// </summary>
+    private float Lowered(float armLength)
     {
         var room = Maths.InverseLerp(CrampedDistance, MathF.Max(armLength * 0.8f, ComfortableDistance), _distance);
-        return Quat.Euler(-Maths.Lerp(CrampedTilt, Tilt, room), 0, 0);
+        return -Maths.Lerp(CrampedTilt, Tilt, room);
     }
 
     /// <summary>Lowers the arm under a ceiling, so that indoors the camera keeps its distance and shows the room.</summary>

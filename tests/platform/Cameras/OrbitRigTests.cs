@@ -78,6 +78,25 @@ public class OrbitRigTests : EngineTest
     }
 
     [Fact]
+    public void BackedIntoTheCornerOfALowRoomTheTargetIsStillLookedAt()
+    {
+        Props.Ground();
+        // A room 2.4 across under a ceiling at 3.2, the target in one corner.
+        Props.Block(new(0.6f, 3.4f, 0.6f), new(4, 0.4f, 4));
+        foreach (float side in (float[])[-1, 1])
+        {
+            Props.Block(new(0.6f + side * 1.7f, 1.6f, 0.6f), new(1, 3.2f, 4));
+            Props.Block(new(0.6f, 1.6f, 0.6f + side * 1.7f), new(4, 3.2f, 1));
+        }
+        for (int frame = 0; frame < 240; frame++)
+        {
+            _rig.Heading = 180 + 90 * MathF.Sin(frame / 40f);
+            Host.Step();
+            AssertAimsAtTarget();
+        }
+    }
+
+    [Fact]
     public void TheLensStaysOutOfAKeptOutSpaceWhetherTheTargetIsInsideItOrBeyondIt()
     {
         // A funnel that carries the target up through its middle.
@@ -105,6 +124,33 @@ public class OrbitRigTests : EngineTest
         Host.RunFor(1);
         Assert.False(wave.Touches(_rig.Transform.Position, 0.2f));
         Assert.True(_rig.Transform.Position.Z is > 0.5f and < 3.5f, $"At {_rig.Transform.Position}.");
+    }
+
+    [Fact]
+    public void AWaveThatGivesWayLetsTheLensInShortOfTheTargetAndKeepsItThereThroughTheHit()
+    {
+        (_rig.Heading, _rig.Elevation) = (180, 0.2f);
+        var wave = new SceneObject("Wave").Add(new LensKeepOut { BoxSize = new(40, 6, 8), GivesWayWithin = 2 });
+        wave.Transform.Position = new(0, 3, -30);
+        Host.RunFor(1);
+        float settled = Vec3.Distance(_rig.Transform.Position, _rig.AimOffset);
+
+        var (nearest, wasLetIn) = (float.PositiveInfinity, false);
+        for (float z = -30; z < 12; z += 0.4f)
+        {
+            wave.Transform.Position = new(0, 3, z);
+            Host.Step();
+            float distance = Vec3.Distance(_rig.Transform.Position, _rig.AimOffset);
+            nearest = MathF.Min(nearest, distance);
+            wasLetIn |= wave.Touches(_rig.Transform.Position, 0);
+            // Never pushed out beyond the wave, nor further than the arm reaches, while the target is in it.
+            Assert.True(distance <= settled + 0.01f, $"At {distance} with the wave at {z}.");
+        }
+
+        Assert.True(wasLetIn);
+        Assert.Equal(2, nearest, 0.05f);
+        Host.RunFor(2);
+        Assert.Equal(settled, Vec3.Distance(_rig.Transform.Position, _rig.AimOffset), 0.05f);
     }
 
     [Fact]

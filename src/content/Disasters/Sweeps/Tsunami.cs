@@ -14,6 +14,7 @@ internal static class Tsunami
     private const int Columns = 200;
     private const int FrothBalls = 150;
     private const int LipRow = 7;
+    private const float LensRoomAtTheHit = 2;
 
     // The wave's section at height 1, from the foot of its face over the lip and down its back: (forward, up).
     private static readonly Vec2[] _section =
@@ -85,12 +86,14 @@ internal static class Tsunami
                 CollisionDetector detector = wave.AddVolume(GameLayers.Hazard, new(140, 20, 4), top: height - 1.2f);
                 AddSurges(wave);
                 wave.Add<Undertow>();
-                // From the foot of the face over the lip and down the back.
+                // From the foot of the face over the lip and down the back. As it reaches the player the camera
+                // stays a little way back in the water, which fades, and sees the hit.
                 wave.Add(
                     new LensKeepOut
                     {
                         Center = new(0, 0.42f * height, -0.85f * height),
                         BoxSize = new(Width, 1.6f * height, 3.3f * height),
+                        GivesWayWithin = LensRoomAtTheHit,
                     }
                 );
                 return new MapTsunamiView

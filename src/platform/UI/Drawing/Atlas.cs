@@ -15,8 +15,8 @@ internal sealed class Atlas
     private const int LargestPicture = 2048;
     private const int MostPixels = 32 << 20;
 
-    // Rows that a page keeps free for the popups that open in the middle of a round.
-    private const int RoomToKeep = PageSize / 4;
+    // The room that a page keeps free for the popups that open in the middle of a round: a quarter of it, in one piece.
+    private const long RoomToKeep = (long)PageSize * PageSize / 4;
 
     // Sizes are rounded up to steps, so that resizing the window does not repaint everything every frame.
     private const float StepsPerDoubling = 4;
@@ -34,6 +34,7 @@ internal sealed class Atlas
     );
 
     private readonly Dictionary<(Sprite Sprite, int Step), Cell> _sprites = [];
+    private readonly Dictionary<Sprite, int> _largestSteps = [];
     private readonly Dictionary<(int CodePoint, int Step, float Outline), Cell> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _shared;
@@ -54,6 +55,7 @@ internal sealed class Atlas
         _pages.Clear();
         _shared = null;
         _sprites.Clear();
+        _largestSteps.Clear();
         _glyphs.Clear();
     }
 
@@ -63,7 +65,7 @@ internal sealed class Atlas
     /// </summary>
     public void KeepRoom()
     {
-        if (_shared is null || _shared.FreeRows < RoomToKeep)
+        if (_shared is null || _shared.LargestRoom < RoomToKeep)
             _shared = AddPage(new AtlasPage(PageSize, PageSize));
     }
 
@@ -74,9 +76,16 @@ internal sealed class Atlas
         if (longest > sprite.MostPixels / 2)
             longest = sprite.MostPixels;
         var step = StepOf(longest < SmallPicture ? longest * Oversampling : longest);
-        if (!_sprites.TryGetValue((sprite, step), out var cell))
-            _sprites[(sprite, step)] = cell = Paint(sprite, PixelsOf(step));
-        return cell;
+        // A painting one step larger serves too, shown a little smaller. Below a size already painted, a picture is
+        // most likely growing into place or shrinking away, as a popup does when it opens or closes: it is painted a
+        // step larger, so that it leaves a painting of only every other size it passes through.
+        if (_sprites.TryGetValue((sprite, step), out var cell) || _sprites.TryGetValue((sprite, step + 1), out cell))
+            return cell;
+        if (_largestSteps.TryGetValue(sprite, out var largest) && largest > step)
+            step++;
+        else
+            _largestSteps[sprite] = step;
+        return _sprites[(sprite, step)] = Paint(sprite, PixelsOf(step));
     }
 
     public Cell Of(int codePoint, float fontPixels, float outline)
