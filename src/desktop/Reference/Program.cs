@@ -7,7 +7,9 @@ using Raylib_cs;
 // quickest draw's milliseconds, until its input ends.
 int width = int.Parse(args[0], CultureInfo.InvariantCulture);
 int height = int.Parse(args[1], CultureInfo.InvariantCulture);
-Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+// Its answers go to the output, which the library must not write to.
+Raylib.SetTraceLogLevel(TraceLogLevel.None);
 Raylib.InitWindow(width, height, "Bare scene");
 if (!Raylib.IsWindowReady())
     return 1;

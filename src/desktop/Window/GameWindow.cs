@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The engine's own handlers turn a stop signal into an orderly quit, and a second one into a hard stop.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!DisplayChoice.Make() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             Refusal.Leave(title, "there is no display to open a window on");
         AskForContext();
         _window = SDL_CreateWindow(

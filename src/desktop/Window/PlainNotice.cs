@@ -29,7 +29,8 @@ internal static partial class PlainNotice
         Console.Error.WriteLine(sentence);
         Copy?.WriteLine(sentence);
         Copy?.Flush();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+        if (DisplayChoice.Make())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
     }
 
     [LibraryImport("kernel32.dll")]
