@@ -16,8 +16,20 @@ public sealed unsafe class Speakers : IDisposable
 
     private readonly SDL_AudioStream* _stream;
 
-    public Speakers()
+    /// <param name="recordingTo">
+    /// A file in which a device that plays nothing writes what it is given, in the mixer's own format, for a check to
+    /// read back; null for the sound card.
+    /// </param>
+    public Speakers(string? recordingTo = null)
     {
+        if (recordingTo != null)
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recordingTo);
+            SDL_SetHint(SDL_HINT_AUDIO_FREQUENCY, $"{AudioMixer.SampleRate}");
+            SDL_SetHint(SDL_HINT_AUDIO_CHANNELS, $"{AudioMixer.Channels}");
+            SDL_SetHint(SDL_HINT_AUDIO_FORMAT, "F32");
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec
