@@ -31,7 +31,9 @@ public sealed class LayeringTests
                 .Select(name => name == "Framework" ? "Corvane" : $"Dunegale.{name}"),
         ];
         if (project != "Desktop")
-            forbidden.Add("Raylib_cs");
+            forbidden.Add("SDL");
+        // The bench's reference library is for its own program alone.
+        forbidden.Add("Raylib_cs");
 
         var result = Types
             .InAssembly(Assembly.Load($"Dunegale.{project}"))

@@ -63,4 +63,5 @@ internal static partial class Gl
     public const int FragmentShader = 0x8B30;
     public const int LinkStatus = 0x8B82;
     public const int RendererName = 0x1F01;
+    public const int VersionName = 0x1F02;
 }

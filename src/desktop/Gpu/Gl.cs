@@ -77,13 +77,17 @@ internal static unsafe partial class Gl
     /// <summary>Call once the window's context is current.</summary>
     public static void Load()
     {
-        nint library = NativeLibrary.Load(
-            OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1"
-        );
         foreach (FieldInfo field in typeof(Gl).GetFields().Where(field => !field.IsLiteral))
-            field.SetValue(null, Find(library, "gl" + field.Name));
+            field.SetValue(null, Find("gl" + field.Name));
+    }
+
+    /// <summary>Whether the current context has at least this version, as its version string begins.</summary>
+    public static bool Offers(int major, int minor)
+    {
+        string[] version = (new string(GetString(VersionName)).Split(' ')[0] + ".0").Split('.');
+        return int.TryParse(version[0], out int hasMajor)
+            && int.TryParse(version[1], out int hasMinor)
+            && (hasMajor, hasMinor).CompareTo((major, minor)) >= 0;
     }
 
     public static uint New(delegate* unmanaged<int, uint*, void> generate)
@@ -134,18 +138,9 @@ internal static unsafe partial class Gl
         }
     }
 
-    /// <summary>Where the system's library exports only the oldest functions, the driver is asked for the rest.</summary>
-    private static nint Find(nint library, string name)
+    private static nint Find(string name)
     {
-        if (NativeLibrary.TryGetExport(library, name, out nint address))
-            return address;
-        var ask = (delegate* unmanaged<byte*, nint>)
-            NativeLibrary.GetExport(
-                library,
-                OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
-            );
-        fixed (byte* text = Text(name))
-            address = ask(text);
+        nint address = SDL.SDL3.SDL_GL_GetProcAddress(name);
         return address != 0 ? address : throw new EntryPointNotFoundException($"The graphics driver has no {name}.");
     }
 

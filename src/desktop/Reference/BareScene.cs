@@ -1,13 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Dunegale.Desktop;
+namespace Dunegale.Reference;
 
 /// <summary>
-/// The yardstick for the renderer's speed: 1,500 instanced boxes on a floor, with shadows, fog and sky, drawn into the
-/// open window by the window library alone. The game never shows it.
+/// The yardstick for the renderer's speed: 1,500 instanced boxes on a floor, with shadows, fog and sky, drawn by its own
+/// library alone, in a process apart from the game's.
 /// </summary>
-public sealed unsafe class BareScene
+internal sealed unsafe class BareScene
 {
     private const int Columns = 25;
     private const int Rows = 20;
@@ -53,8 +53,6 @@ public sealed unsafe class BareScene
 
     public void Draw()
     {
-        // The game's renderer shares the window and leaves these as it likes.
-        Gl.FrontFace(Gl.Anticlockwise);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();

@@ -1,15 +1,17 @@
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dunegale.Desktop;
 
 /// <summary>
-/// Tells the person at the machine one plain sentence when the game cannot go on. On Windows the program has no console
-/// of its own, so the sentence also comes in a message box, and a console that started it gets the output.
+/// Tells the person at the machine one plain sentence when the game cannot go on: in a message box, since a game
+/// started from a menu has no console to read, and on the console and in the log as well. On Windows the program has
+/// no console of its own, so a console that started it gets the output.
 /// </summary>
 internal static partial class PlainNotice
 {
     private const int AttachParentProcess = -1;
-    private const uint IconError = 0x10;
 
     /// <summary>Where the sentence also goes; the log file once it is open.</summary>
     public static TextWriter? Copy { get; set; }
@@ -21,19 +23,17 @@ internal static partial class PlainNotice
             AttachConsole(AttachParentProcess);
     }
 
-    public static void Show(string title, string sentence)
+    /// <summary>Returns once the box is closed; without a display there is no box, and the console says it alone.</summary>
+    public static unsafe void Show(string title, string sentence)
     {
         Console.Error.WriteLine(sentence);
         Copy?.WriteLine(sentence);
         Copy?.Flush();
-        if (OperatingSystem.IsWindows())
-            MessageBoxW(0, sentence, title, IconError);
+        if (DisplayChoice.Make())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
     }
 
     [LibraryImport("kernel32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(int processId);
-
-    [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial int MessageBoxW(nint owner, string text, string caption, uint type);
 }

@@ -18,12 +18,16 @@ public sealed class AudioMixer : IFrameSystem
     private readonly HashSet<Sound> _awaited = [];
     private float _limiterGain = 1f;
     private volatile bool _held;
+    private long _mixedFrames;
 
     /// <summary>The mixer of the running engine. Take it on the main thread.</summary>
     public static AudioMixer Current => Engine.Local<AudioMixer>();
 
     /// <summary>Set by a host that will call <see cref="Mix"/>, before the first scene. Until then no sample is ever made.</summary>
     public bool HasSpeakers { get; set; }
+
+    /// <summary>How many stereo frames have been mixed so far: a recording of the output finds a moment of the game by it.</summary>
+    public long MixedFrames => Interlocked.Read(ref _mixedFrames);
 
     /// <summary>Starts making the samples of sounds that will be wanted soon.</summary>
     public void Prepare(params IEnumerable<Sound> sounds)
@@ -45,6 +49,7 @@ public sealed class AudioMixer : IFrameSystem
             }
             Limit(stereo);
         }
+        Interlocked.Add(ref _mixedFrames, stereo.Length / Channels);
     }
 
     void IFrameSystem.Run(FramePhase phase)

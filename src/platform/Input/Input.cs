@@ -54,13 +54,16 @@ public static class Input
 
         public void Read()
         {
+            Vec2? changedAt = Devices.TakeChanges();
             for (int i = 0; i < Keys.Length; i++)
                 Keys[i] = Keys[i].Next(Devices[(Key)i]);
             (Wheel, Devices.Wheel) = (Devices.Wheel, 0);
             (Typed, Devices.Typed) = (Devices.Typed, "");
             Mouse = Mouse.Next(Devices.MouseButton);
-            Vec2 delta = Mouse.Pressed ? Vec2.Zero : Devices.MousePosition - MousePosition;
-            MousePosition = Devices.MousePosition;
+            // A press or release counts where it happened, though the mouse may have moved on since.
+            Vec2 position = changedAt ?? Devices.MousePosition;
+            Vec2 delta = Mouse.Pressed ? Vec2.Zero : position - MousePosition;
+            MousePosition = position;
 
             Touches.Clear();
             if (!Mouse.Held && !Mouse.Released)

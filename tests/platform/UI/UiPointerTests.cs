@@ -163,6 +163,46 @@ public sealed class UiPointerTests : UiTest
         Assert.Empty(_clicks);
     }
 
+    [Fact]
+    public void EveryReportedPressCountsThoughSeveralComeBetweenTwoFrames()
+    {
+        var play = AddButton(Canvas, "play", _clicks);
+        AddButton(Canvas, "jump", _clicks, Key.Space).Rect.AnchoredPosition = new(300, 0);
+        Host.Step();
+        var middle = MiddleOf(play);
+        var devices = Input.Devices;
+
+        // One click, and the mouse gone elsewhere before the frame that sees it.
+        devices.ReportMouseButton(true, middle);
+        devices.ReportMouseButton(false, middle);
+        devices.MousePosition = middle + new Vec2(500, 300);
+        Host.Step(3);
+        Assert.Equal(["play"], _clicks);
+
+        // A double click, then a key tapped twice, all within one frame.
+        for (int i = 0; i < 2; i++)
+        {
+            devices.ReportMouseButton(true, middle);
+            devices.ReportMouseButton(false, middle);
+        }
+        devices.Report(Key.Space, true);
+        devices.Report(Key.Space, false);
+        devices.Report(Key.Space, true);
+        devices.Report(Key.Space, false);
+        Host.Step(10);
+        Assert.Equal(["play", "play", "play", "jump", "jump"], _clicks);
+
+        var label = AddRect(Canvas, 300, 50, y: 200).SceneObject.Add<UiLabel>();
+        var input = label.SceneObject.Add(new UiTextInput { Label = label, Text = "Fern" });
+        for (int i = 0; i < 3; i++)
+        {
+            devices.Report(Key.Backspace, true);
+            devices.Report(Key.Backspace, false);
+        }
+        Host.Step(8);
+        Assert.Equal("F", input.Text);
+    }
+
     private Joystick AddStick()
     {
         var area = AddBlocker(Canvas, 400, 400, x: -400);

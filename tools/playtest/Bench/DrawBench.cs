@@ -14,13 +14,12 @@ internal static class DrawBench
     public static void Run(BenchStage stage)
     {
         int map = stage.FindMap();
-        BareScene? bare = null;
+        using var bare = new BareReference(Playthrough.DefaultSize);
         List<(DisasterType Type, List<Sample> Samples)> disasters = [];
-        // The bare scene needs the window that the first playthrough opens.
         foreach (DisasterType type in stage.Disasters)
         {
             using var game = new Playthrough(viewing: Viewing.Stills);
-            disasters.Add((type, Watch(game, type, map, bare ??= new(), DrawsPerSample, stage.PrintsPasses)));
+            disasters.Add((type, Watch(game, type, map, bare, DrawsPerSample, stage.PrintsPasses)));
             if (stage.PrintsEach)
                 Report($"{type}_", disasters[^1].Samples);
         }
@@ -35,11 +34,11 @@ internal static class DrawBench
     public static void Rank(BenchStage stage)
     {
         int map = stage.FindMap();
-        BareScene? bare = null;
+        using var bare = new BareReference(Playthrough.DefaultSize);
         foreach (DisasterType type in stage.Disasters)
         {
             using var game = new Playthrough(viewing: Viewing.Stills);
-            List<Sample> samples = Watch(game, type, map, bare ??= new(), DrawsPerRankingSample, timesPasses: false);
+            List<Sample> samples = Watch(game, type, map, bare, DrawsPerRankingSample, timesPasses: false);
             Figures.Print($"{type}_ratio", RatioOf(samples));
             Figures.Print($"{type}_triangles", samples.Max(sample => sample.Stats.Triangles));
         }
@@ -49,7 +48,7 @@ internal static class DrawBench
         Playthrough game,
         DisasterType type,
         int map,
-        BareScene bare,
+        BareReference bare,
         int draws,
         bool timesPasses
     )
@@ -68,9 +67,7 @@ internal static class DrawBench
         {
             // The world moves on between draws, or the renderer could keep what it made for the one before.
             double drawn = Quickest(window.Draw, draws, between: () => game.Frames(1));
-            samples.Add(
-                new(drawn, Quickest(bare.Draw, draws), window.LastFrame, timesPasses ? TimePasses(window) : [])
-            );
+            samples.Add(new(drawn, bare.Quickest(draws), window.LastFrame, timesPasses ? TimePasses(window) : []));
         }
         return samples;
     }
