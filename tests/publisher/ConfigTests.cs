@@ -75,6 +75,25 @@ public sealed class ConfigTests : PublisherTest
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("")]
+    [InlineData("{}")]
+    public void APacingTextThatSetsNothingKeepsEveryPacingDefault(string adsConfigStr)
+    {
+        Launch(remote: new { adsConfigStr });
+
+        RemoteConfig config = RemoteConfig.CONFIG;
+        Assert.Equal(
+            (30, 60, true),
+            (
+                config.GetTimeBetweenShowInterstitial("Any"),
+                config.GetTimeStartToShowInterstitial("Any"),
+                config.IsShowAppOpenFirst()
+            )
+        );
+    }
+
+    [Theory]
     [InlineData("ratioIAP", "\"NaN\"")]
     [InlineData("ratioIAP", "\"Infinity\"")]
     [InlineData("ratioIAP", "\"-Infinity\"")]

@@ -14,7 +14,14 @@ public static class AnalyticsServiceManager
     public static void Init()
     {
         Platform.Hosting.Log.Info($"{nameof(AnalyticsServiceManager)} Init");
-        Analytics.CheckDependencies(OnDependenciesChecked);
+        try
+        {
+            Analytics.CheckDependencies(OnDependenciesChecked);
+        }
+        catch (Exception exception)
+        {
+            Platform.Hosting.Log.Error($"Could not start the analytics dependency check: {exception}");
+        }
     }
 
     public static void Log(string key)
@@ -25,8 +32,30 @@ public static class AnalyticsServiceManager
 
     public static void EventLogin() => Analytics.Send(Analytics.LoginEvent);
 
-    public static string GetStringValueConfig(string key, string def) =>
-        RemoteValues.Get(key) is { Length: > 0 } text ? text : def;
+    /// <summary>The values that the string getter falls back on when the service fails; none unless set here.</summary>
+    public static Dictionary<string, object?> defaultConfig => Engine.Local<State>().DefaultConfig;
+
+    public static string GetStringValueConfig(string key, string def)
+    {
+        try
+        {
+            return RemoteValues.Get(key) is { Length: > 0 } text ? text : def;
+        }
+        catch (Exception)
+        {
+            try
+            {
+                return defaultConfig.TryGetValue(key, out object? value)
+                    ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? def
+                    : def;
+            }
+            catch (Exception exception)
+            {
+                Platform.Hosting.Log.Error($"Could not read the default of remote value {key}: {exception}");
+                return def;
+            }
+        }
+    }
 
     public static int GetIntValueConfig(string key, int def) => unchecked((int)Parse<long>(key, def));
 
@@ -78,5 +107,6 @@ public static class AnalyticsServiceManager
     private sealed class State
     {
         public bool IsInitialized;
+        public readonly Dictionary<string, object?> DefaultConfig = [];
     }
 }

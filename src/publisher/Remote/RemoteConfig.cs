@@ -21,7 +21,6 @@ public sealed partial class RemoteConfig
     /// <summary>The share of a purchase's price that is reported to the attribution service.</summary>
     public float ratioIAP = 0.7f;
 
-    // Absent only when the remote text is "null".
     private AdsConfig? adsConfig = new();
 
     public static event Action eventLoadConfigComplete
@@ -47,8 +46,9 @@ public sealed partial class RemoteConfig
             return;
         try
         {
-            adsConfig = JsonConvert.DeserializeObject<AdsConfig>(adsConfigStr);
-            adsConfig?.PutRightPacing($"in {nameof(adsConfigStr)} of {RemoteValues.FileName}");
+            // A text of "null" names no field, so every pacing default applies.
+            adsConfig = JsonConvert.DeserializeObject<AdsConfig>(adsConfigStr) ?? new();
+            adsConfig.PutRightPacing($"in {nameof(adsConfigStr)} of {RemoteValues.FileName}");
         }
         catch (JsonException exception)
         {

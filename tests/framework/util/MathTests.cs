@@ -117,6 +117,18 @@ public class MathTests
         var square = new IntRect(0, 0, 2, 2);
 
         Assert.Equal(new IntRect(0, -1, 5, 3), square.Encapsulate(5, -1));
+        Assert.Equal(
+            [square, new(2, 0, -2, 2), new(-1, 0, 3, 2), new(0, 0, 5, 2), new(-1, -1, 4, 4)],
+            new (IntRect Rect, Vec2Int Point)[]
+            {
+                (square, new(1, 1)),
+                (new(2, 0, -2, 2), new(1, 1)),
+                (new(2, 0, -2, 2), new(-1, 1)),
+                (new(2, 0, -2, 2), new(5, 1)),
+            }
+                .Select(c => c.Rect.Encapsulate(c.Point))
+                .Append(square.Encapsulate(new IntRect(3, 3, -4, -4)))
+        );
         Assert.Equal(new Rect(-1, 0, 2, 3), new Rect(0, 0, 1, 1).Encapsulate(new Vec2(-1, 3)));
         Assert.Equal(
             (true, false),

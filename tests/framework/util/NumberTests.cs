@@ -21,7 +21,7 @@ public class NumberTests : EngineTest
     [InlineData(1_234_567, "1.23M", "1.23M", "1.2m")]
     [InlineData(999_999, "1000K", "1000K", "1000k")]
     [InlineData(-5000, "-5000", "-5K", "-5k")]
-    [InlineData(-0.0004, "0", "0", "0")]
+    [InlineData(-0.0004, "0", "-0", "0")]
     [InlineData(0, "0", "0", "0")]
     [InlineData(1e15, "1000000B", "1a", "1aa")]
     [InlineData(double.NaN, "NaN", "NaN", "Infinity or NaN")]
@@ -41,6 +41,11 @@ public class NumberTests : EngineTest
         );
         Assert.Equal(["1st", "22nd", "3rd", "111th", "0"], new[] { 1, 22, 3, 111, 0 }.Select(StringUtils.ToOrdinals));
         Assert.Equal("MCMXCIV", 1994.ToRoman());
+        Assert.Equal(
+            ["0", "-0", "-2K"],
+            [StringUtils.ShortFormat(-0.0), StringUtils.ShortFormat(-1e-9), StringUtils.ShortFormat(-1500.0, 0)]
+        );
+        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", StringUtils.FastHash("abc"));
         Assert.Throws<ArgumentOutOfRangeException>(() => 4000.ToRoman());
         Assert.Equal(
             ["-1.05K", "1z", "1aa", "1ba"],

@@ -122,6 +122,12 @@ public class PlaneGeometryTests : EngineTest
     public void RasterLinesRunFromEndToEndCloseToTheTrueLine()
     {
         Assert.Equal([new(0, 0), new(1, 0), new(2, 1), new(3, 1)], Bresenham.SegmentCoordinates(new(0, 0), new(3, 1)));
+        Assert.Equal(
+            [new(0, 0), new(1, 0), new(1, 1), new(2, 0), new(2, 1), new(3, 1)],
+            Bresenham.SegmentCoordinatesAA(new(0, 0), new(3, 1))
+        );
+        Assert.Equal([new(0, 0), new(-1, -1), new(-2, -2)], Bresenham.SegmentCoordinatesAA(new(0, 0), new(-2, -2)));
+        Assert.Equal([new(2, 2)], Bresenham.SegmentCoordinatesAA(new(2, 2), new(2, 2)));
         for (var i = 0; i < 500; i++)
         {
             var (from, to) = (GridPoint().Rounded(), GridPoint().Rounded());
@@ -132,7 +138,8 @@ public class PlaneGeometryTests : EngineTest
 
             Assert.Equal((from, to), (thin[0], thin[^1]));
             Assert.All(thin, cell => Assert.InRange(Math2DUtils.PointToSegmentSquared(cell, from, to), 0, 0.25f));
-            Assert.All(smooth.ChainPair((a, b) => a - b), step => Assert.Equal(1, step.LengthSquared));
+            Assert.Equal(thin, smooth.Where(thin.Contains));
+            Assert.All(smooth, cell => Assert.InRange(Math2DUtils.PointToSegmentSquared(cell, from, to), 0, 0.999f));
         }
     }
 }

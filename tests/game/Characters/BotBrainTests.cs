@@ -59,6 +59,23 @@ public sealed class BotBrainTests : YardTest
     }
 
     [Fact]
+    public void ABattlefieldBrainSetUpAgainHoldsItsCommandsUntilTheNextFight()
+    {
+        Enter();
+        Round.MapController.MapBattlefield.InvokeOnStartGame();
+        Bots.ForEach(bot => Think(BehaviorType.FindWeapon, bot));
+        var brain = Bot.View.GetInChildren<BotBrainView>()!;
+        brain.Teardown();
+        brain.SetupGeneric(Bot.Brain);
+        Bot.Brain.AddCommand(new MoveCommand(Bot.Brain, new(-16, 0, 15)));
+        Host.RunFor(2);
+        Assert.False(Bot.Move.IsMove);
+
+        Round.MapController.MapBattlefield.InvokeOnStartGame();
+        Assert.True(Host.RunUntil(() => Bot.Move.IsMove, timeout: 2));
+    }
+
+    [Fact]
     public void AWalkToAPlaceOutOfReachGoesOnAtItsFoot()
     {
         Enter(yard => Block(yard, new(-16, 3, -6), new(3, 6, 3)));

@@ -26,6 +26,25 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void AFloatingMessageRisesFadesFromFullAndGoesBackToItsPool()
+    {
+        Messages.AddPool(new SceneObject());
+        MessageReceiver.SendMessage(
+            new MessageConfig("Not enough money!", Color.Red with { A = 0.5f }),
+            MessageReceiver.FloatingMessage
+        );
+        var item = Scenes.Find<MessageItem>()!;
+        var label = item.Get<FloatingAnimation>()!._messageTxt;
+
+        Host.RunFor(1.05f);
+        Assert.Equal("Not enough money!", label.Text);
+        Assert.InRange(label.Color.A, 0.9f, 1);
+        Host.RunFor(0.5f);
+        Assert.False(item.SceneObject.ActiveInHierarchy);
+        Assert.Throws<ArgumentException>(() => item.Play("Not enough money!"));
+    }
+
+    [Fact]
     public void AHiddenSlidingValueShowsItsNewNumberOnceItIsShownAgain()
     {
         var (label, counter) = Counter(900);

@@ -7,8 +7,12 @@ public static partial class StringUtils
     public const int _ShortFormatDefaultMaxDecimals = 2;
     public const string _ShortFormatDefaultFormat = "{0}{1}";
 
-    private const string NamedMagnitudes = "KMBT";
-    private const int Letters = 26;
+    /// <summary>The suffixes of thousands, millions, billions and trillions.</summary>
+    private static readonly char[] sfChars1 = "KMBT".ToCharArray();
+
+    /// <summary>The digits of the suffixes beyond trillions.</summary>
+    private static readonly char[] sfChars2 = "abcdefghijklmnopqrstuvwxyz".ToCharArray();
+
     private const int Thousand = 1000;
 
     /// <summary>A number with a suffix for its magnitude: 1.23K, 4M, and beyond trillions a, b … z, aa.</summary>
@@ -21,10 +25,13 @@ public static partial class StringUtils
         if (!double.IsFinite(d))
             return d.ToString();
 
+        var size = Math.Abs(d);
         var magnitude = 0;
-        for (; Math.Abs(d) >= Thousand; magnitude++)
-            d /= Thousand;
-        return string.Format(format, WithoutNegativeZero(Math.Round(d, maxDecimal)), MagnitudeSuffix(magnitude));
+        for (; size >= Thousand; magnitude++)
+            size /= Thousand;
+        // A negative number keeps its sign even when it rounds to nothing; a negative zero does not.
+        var value = Math.Round(size, maxDecimal, MidpointRounding.ToEven);
+        return string.Format(format, d < 0 ? -value : value, MagnitudeSuffix(magnitude));
     }
 
     /// <summary>The same for a big integer, whose decimals are cut off and not rounded.</summary>
@@ -60,12 +67,12 @@ public static partial class StringUtils
 
     private static string MagnitudeSuffix(int magnitude)
     {
-        if (magnitude <= NamedMagnitudes.Length)
-            return magnitude == 0 ? "" : NamedMagnitudes[magnitude - 1].ToString();
+        if (magnitude <= sfChars1.Length)
+            return magnitude == 0 ? "" : sfChars1[magnitude - 1].ToString();
 
         var suffix = "";
-        for (var rest = magnitude - NamedMagnitudes.Length; rest > 0; rest = (rest - 1) / Letters)
-            suffix = (char)('a' + (rest - 1) % Letters) + suffix;
+        for (var rest = magnitude - sfChars1.Length; rest > 0; rest = (rest - 1) / sfChars2.Length)
+            suffix = sfChars2[(rest - 1) % sfChars2.Length] + suffix;
         return suffix;
     }
 }

@@ -8,6 +8,9 @@ public static partial class StringUtils
 {
     private const int LargestRoman = 3999;
 
+    /// <summary>The one hash engine that every digest goes through; like the rest of this class, main thread only.</summary>
+    private static readonly SHA256 SHA = SHA256.Create();
+
     // csharpier-ignore
     private static readonly (int Value, string Numeral)[] RomanUnits =
     [
@@ -66,5 +69,5 @@ public static partial class StringUtils
     public static string FastHash(string str) => _HashSHA256(str);
 
     public static string _HashSHA256(string str) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(str)));
+        Convert.ToHexStringLower(SHA.ComputeHash(Encoding.UTF8.GetBytes(str)));
 }

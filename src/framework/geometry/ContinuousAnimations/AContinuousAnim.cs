@@ -77,8 +77,8 @@ public abstract class AContinuousAnim : Component
 public abstract class AContinuousAnim<T> : AContinuousAnim
     where T : struct
 {
-    /// <summary>The value from before the animation, while it runs.</summary>
-    protected T? Rest { get; private set; }
+    /// <summary>The value from before the animation, kept after it is reverted until it begins again.</summary>
+    protected T? Rest { get; set; }
 
     protected abstract T Value { get; set; }
 
@@ -98,7 +98,6 @@ public abstract class AContinuousAnim<T> : AContinuousAnim
         Tweens.Kill(tweenID);
         if (Rest is { } rest && HasSubject)
             Value = rest;
-        Rest = null;
     }
 
     protected virtual void BeginFrom(T rest) { }

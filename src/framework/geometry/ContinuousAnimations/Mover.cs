@@ -40,6 +40,12 @@ public class Mover : AContinuousAnim<Vec3>
 
     protected override void BeginFrom(Vec3 rest) => _elapsed = 0;
 
+    protected override void Revert()
+    {
+        base.Revert();
+        _elapsed = 0;
+    }
+
     protected override void DoAnim()
     {
         if (Rest is not { } rest)

@@ -19,6 +19,13 @@ public class Pulser : AContinuousAnim<Vec3>
 
     protected override void BeginFrom(Vec3 rest) => _elapsed = 0;
 
+    /// <summary>Puts the scale back once: a later revert leaves the scale as it finds it.</summary>
+    protected override void Revert()
+    {
+        base.Revert();
+        Rest = null;
+    }
+
     protected override void DoAnim()
     {
         if (Rest is not { } rest || time == 0)

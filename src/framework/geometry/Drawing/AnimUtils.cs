@@ -16,19 +16,26 @@ public static class AnimUtils
         WithWeights = 6,
     }
 
-    /// <summary>Numbers left over after the last whole key are ignored.</summary>
+    /// <summary>
+    /// Numbers left over after the last whole key are ignored. Any mode but those named makes keys of a time and a
+    /// value, and with one number to a key each key takes the next number as its value.
+    /// </summary>
     public static Curve MakeCurve(MakeCurveMode mode, params float[] vs)
     {
-        if (mode < MakeCurveMode.Simple)
-            throw new ArgumentOutOfRangeException(nameof(mode), mode, "A key needs at least a time and a value.");
-        return new(vs.Chunk((int)mode).Where(key => key.Length == (int)mode).Select(Key));
-
-        CurveKey Key(float[] v) =>
-            mode switch
-            {
-                MakeCurveMode.WithTangents => new(v[0], v[1], v[2], v[3]),
-                MakeCurveMode.WithWeights => new(v[0], v[1], v[2], v[3], v[4], v[5]),
-                _ => new(v[0], v[1]),
-            };
+        if (mode <= 0)
+            throw new ArgumentOutOfRangeException(nameof(mode), mode, "A key takes at least one number.");
+        var step = (int)mode;
+        var keys = new List<CurveKey>();
+        // A key always reads a time and a value, even when a step of one number leaves no room for the last value.
+        for (var i = 0; i + Math.Max(step, 2) <= vs.Length; i += step)
+            keys.Add(
+                mode switch
+                {
+                    MakeCurveMode.WithTangents => new(vs[i], vs[i + 1], vs[i + 2], vs[i + 3]),
+                    MakeCurveMode.WithWeights => new(vs[i], vs[i + 1], vs[i + 2], vs[i + 3], vs[i + 4], vs[i + 5]),
+                    _ => new(vs[i], vs[i + 1]),
+                }
+            );
+        return new(keys);
     }
 }

@@ -20,28 +20,35 @@ public abstract class AFormulaPiece
 }
 
 /// <summary>A number written out in a formula.</summary>
-public class FormulaPieceNumber(double value) : AFormulaPiece
+public class FormulaPieceNumber : AFormulaPiece
 {
+    private readonly double _value;
+
+    public FormulaPieceNumber(double value) => _value = value;
+
     public override bool IsValid => true;
     public override bool IsValue => true;
-    public override double Value => value;
+    public override double Value => _value;
 
-    public override string ToString() => value.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => _value.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>A named variable, whose value the caller of an evaluation supplies.</summary>
-public class FormulaPieceString(string id) : AFormulaPiece
+public class FormulaPieceString : AFormulaPiece
 {
+    private readonly string _id;
     private Formula.StringValueFunc valueGetter = Formula.DefaultStringValueFunc;
 
-    public override bool IsValid => id.Length > 0;
+    public FormulaPieceString(string id) => _id = id;
+
+    public override bool IsValid => _id.Length > 0;
     public override bool IsValue => true;
-    public override double Value => valueGetter(id);
+    public override double Value => valueGetter(_id);
 
     public override void BeginEvaluating(Formula? f) =>
         valueGetter = f?.GetStringValueFunc() ?? Formula.DefaultStringValueFunc;
 
-    public override string ToString() => id;
+    public override string ToString() => _id;
 }
 
 /// <summary>An operator, which its section applies to the piece after it.</summary>

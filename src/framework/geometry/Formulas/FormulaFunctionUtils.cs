@@ -10,7 +10,10 @@ public static partial class FormulaFunctionUtils
     // Whole steps, because a random fraction may be 1 and the upper end is to be left out.
     private const int RandSteps = 1 << 30;
 
-    public static IReadOnlyList<FormulaFunction> AllFunctions { get; } = Enum.GetValues<FormulaFunction>();
+    private static FormulaFunction[]? _AllFunctions;
+
+    /// <summary>Every function, in ascending order.</summary>
+    public static IReadOnlyList<FormulaFunction> AllFunctions => _AllFunctions ??= Enum.GetValues<FormulaFunction>();
 
     private static RandomSource Rnd => Engine.Local<Dice>().Source;
 

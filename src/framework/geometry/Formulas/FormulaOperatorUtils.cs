@@ -24,7 +24,10 @@ public static class FormulaOperatorUtils
         [FormulaOperator.GEqual] = (1, ">=", "=>"),
     };
 
-    public static IReadOnlyList<FormulaOperator> AllOperators { get; } = Enum.GetValues<FormulaOperator>();
+    private static FormulaOperator[]? _AllOperators;
+
+    /// <summary>Every operator, in ascending order.</summary>
+    public static IReadOnlyList<FormulaOperator> AllOperators => _AllOperators ??= Enum.GetValues<FormulaOperator>();
 
     public static bool GetOperator(string? s, out FormulaOperator op)
     {

@@ -88,7 +88,7 @@ public class ProcessedLinearPath
     public List<Vec3> SmoothExplode(int steps) => PathProcessUtils.SmoothExplode(points, steps, length);
 
     /// <summary>The distance along the path of the crossing nearest to a, or -1. The closing segment is not tested.</summary>
-    public bool IntersectSegment(Vec3 a, Vec3 b, out float dist)
+    public bool IntersectSegment(Vec3 a, Vec3 b, ref float dist)
     {
         dist = -1;
         var nearest = float.PositiveInfinity;

@@ -11,43 +11,49 @@ public partial class SerializableDictionary<TKey, TValue>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Visits the entries in slot order, and fails once the dictionary has changed.</summary>
-    public struct Enumerator(SerializableDictionary<TKey, TValue> dictionary) : IEnumerator<KeyValuePair<TKey, TValue>>
+    public struct Enumerator : IEnumerator<KeyValuePair<TKey, TValue>>
     {
-        private readonly int _Version = dictionary._Version;
+        private readonly SerializableDictionary<TKey, TValue> _Dictionary;
+        private readonly int _Version;
         private int _Index;
+        private KeyValuePair<TKey, TValue> _Current;
 
-        public KeyValuePair<TKey, TValue> Current { get; private set; }
+        internal Enumerator(SerializableDictionary<TKey, TValue> dictionary) =>
+            (_Dictionary, _Version, _Index, _Current) = (dictionary, dictionary._Version, 0, default);
 
-        readonly object IEnumerator.Current => Current;
+        public readonly KeyValuePair<TKey, TValue> Current => _Current;
+
+        readonly object IEnumerator.Current => _Current;
 
         public bool MoveNext()
         {
             CheckVersion();
-            while (_Index < dictionary._Count)
+            while (_Index < _Dictionary._Count)
             {
                 var slot = _Index++;
-                if (dictionary._HashCodes[slot] == None)
+                if (_Dictionary._HashCodes[slot] < 0)
                     continue;
-                Current = new(dictionary._Keys[slot], dictionary._Values[slot]);
+                _Current = new(_Dictionary._Keys[slot], _Dictionary._Values[slot]);
                 return true;
             }
-            Current = default;
+            // Past the last slot, so that later calls answer false as well.
+            (_Index, _Current) = (_Dictionary._Count + 1, default);
             return false;
         }
 
         void IEnumerator.Reset()
         {
             CheckVersion();
-            (_Index, Current) = (0, default);
+            (_Index, _Current) = (0, default);
         }
 
         public readonly void Dispose() { }
 
         private readonly void CheckVersion()
         {
-            if (_Version != dictionary._Version)
+            if (_Version != _Dictionary._Version)
                 throw new InvalidOperationException(
-                    $"Enumerator version {_Version} != Dictionary version {dictionary._Version}"
+                    $"Enumerator version {_Version} != Dictionary version {_Dictionary._Version}"
                 );
         }
     }

@@ -15,8 +15,22 @@ public static partial class MathExtensions
 
     public static IntRect Encapsulate(this IntRect r, Vec2Int v)
     {
-        var min = Vec2Int.Min(r.Min, v);
-        return new(min, Vec2Int.Max(r.Max, v) - min);
+        var (x, width) = Reach(r.X, r.Width, v.X);
+        var (y, height) = Reach(r.Y, r.Height, v.Y);
+        return new(x, y, width, height);
+    }
+
+    /// <summary>
+    /// Moves the far side out to a point beyond it, or else the near side back to a point before it; a point in
+    /// between changes nothing, whatever the sign of the size.
+    /// </summary>
+    private static (int Position, int Size) Reach(int position, int size, int point)
+    {
+        var (min, max) = (Math.Min(position, position + size), Math.Max(position, position + size));
+        if (point > max)
+            // A negative size has its far side at the position: measuring from there would drop the cells behind it.
+            return size < 0 ? (min, point - min) : (position, point - position);
+        return point < min ? (point, max - point) : (position, size);
     }
 
     public static IntRect Encapsulate(this IntRect r, IntRect r2) => r.Encapsulate(r2.Min).Encapsulate(r2.Max);

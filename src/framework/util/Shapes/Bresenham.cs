@@ -19,21 +19,35 @@ public static class Bresenham
         yield return to;
     }
 
-    /// <summary>Also gives, before each diagonal step, the cell beside it that the segment covers more.</summary>
+    /// <summary>
+    /// The same walk, with the cells beside each step that lie less than a cell from the segment, each given before
+    /// the cell that the step reaches.
+    /// </summary>
     public static IEnumerable<Vec2Int> SegmentCoordinatesAA(Vec2Int from, Vec2Int to)
     {
-        var previous = from;
-        foreach (var cell in SegmentCoordinates(from, to))
+        var (dx, sx) = (Math.Abs(to.X - from.X), from.X < to.X ? 1 : -1);
+        var (d, sy) = (Math.Abs(to.Y - from.Y), from.Y < to.Y ? 1 : -1);
+        // The error of the cell one step ahead on both axes, in units of the segment's length.
+        var error = dx - d;
+        var ed = dx == d ? 1 : (int)Math.Sqrt((double)dx * dx + (double)d * d);
+        for (var cell = from; ; )
         {
-            if (cell.X != previous.X && cell.Y != previous.Y)
+            yield return cell;
+            if (cell == to)
+                yield break;
+            var (e2, x) = (error, cell.X);
+            if (2 * e2 >= -d)
             {
-                Vec2Int across = new(cell.X, previous.Y),
-                    along = new(previous.X, cell.Y);
-                yield return OffLine(across) <= OffLine(along) ? across : along;
+                if (e2 + d < ed)
+                    yield return new(cell.X, cell.Y + sy);
+                (error, cell.X) = (error - d, cell.X + sx);
             }
-            yield return previous = cell;
+            if (2 * e2 <= dx)
+            {
+                if (dx - e2 < ed)
+                    yield return new(x + sx, cell.Y);
+                (error, cell.Y) = (error + dx, cell.Y + sy);
+            }
         }
-
-        float OffLine(Vec2Int cell) => Math.Abs(Vec2.Cross(to - from, cell - from));
     }
 }

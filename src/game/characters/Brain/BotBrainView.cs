@@ -20,6 +20,9 @@ public class BotBrainView : View<BotBrain>, IUpdatable
     private CancellationTokenSource _cts = null!;
     private bool _isExecuting;
 
+    /// <summary>Nothing reads it.</summary>
+    internal float _timer;
+
     protected Bot Bot => Data.Bot;
 
     protected override void OnSetup()

@@ -10,6 +10,8 @@ public sealed class BotBrainView_Battlefield : BotBrainView
     protected override void OnSetup()
     {
         base.OnSetup();
+        // A brain set up again waits for the next fight, even when the last one had begun.
+        shouldStop = true;
         Battlefield.OnStartGame += Data_OnStartGame;
     }
 

@@ -22,7 +22,12 @@ public sealed class MapBattlefieldView : View<MapBattlefield>
 
     protected override void OnSetup()
     {
-        Rng.Shared.Shuffle(_spawnPoints);
+        // Every index draws, the last one too, though it can only swap with itself.
+        for (int i = 0; i < _spawnPoints.Length; i++)
+        {
+            int other = Rng.Shared.Range(i, _spawnPoints.Length);
+            (_spawnPoints[i], _spawnPoints[other]) = (_spawnPoints[other], _spawnPoints[i]);
+        }
         Data.PlayerController.OnPlayerRevived += Data_OnPlayerRevived;
         Data.BotController.OnBotRevived += Data_OnBotRevived;
         Data.BotController.OnBotDied += Data_OnBotDied;

@@ -56,7 +56,7 @@ public sealed class FloatingAnimation : MessageAnimationBase
     private Sequence RiseThenFade(Sequence sequence) =>
         sequence
             .Then(Transform.TweenPositionY(Transform.Position.Y + Rise, RiseTime))
-            .Then(_messageTxt.TweenAlpha(0, _duration).WithEase(Ease.InQuad));
+            .Then(_messageTxt.TweenAlpha(0, _duration).From(1).WithEase(Ease.InQuad));
 
     private Sequence PopThenDrift(Sequence sequence)
     {

@@ -28,10 +28,13 @@ public sealed class MessageItem : Component
     [Stored]
     internal MessageAnimationBase? _animation;
 
-    public void Play(MessageConfig data)
+    /// <summary>Shows a <see cref="MessageConfig"/>; anything else is refused.</summary>
+    public void Play(object data)
     {
-        _message.Text = data.Message;
-        _message.Color = data.Color;
+        if (data is not MessageConfig config)
+            throw new ArgumentException($"A message item plays a {nameof(MessageConfig)}, not {data}.", nameof(data));
+        _message.Text = config.Message;
+        _message.Color = config.Color;
         if (_animation != null)
             _animation.PlayAnimation(Release);
     }

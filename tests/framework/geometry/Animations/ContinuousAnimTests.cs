@@ -92,4 +92,24 @@ public class ContinuousAnimTests : EngineTest
             Assert.Equal(rest, read(thing.Transform), 0.01);
         }
     }
+
+    [Theory]
+    [InlineData("rise", 1)]
+    [InlineData("zoom", 1)]
+    [InlineData("bob", 1)]
+    [InlineData("spin", 0)]
+    [InlineData("pulse", 3)]
+    public void OnlyAPulseForgetsItsRestingPoseOnceItHasPutItBack(string kind, float expected)
+    {
+        var thing = new SceneObject().AddChild("Thing", Vec3.Up);
+        var (anim, read) = (_kinds[kind].Make(), _kinds[kind].Read);
+        thing.Add(anim);
+        Host.Step(10);
+        thing.SetActive(false);
+
+        (thing.Transform.LocalPosition, thing.Transform.LocalScale) = (Vec3.One * 3, Vec3.One * 3);
+        thing.Transform.LocalEulerAngles = new(0, 0, 3);
+        anim.TurnOff(revert: true);
+        Assert.Equal(expected, read(thing.Transform), 0.01);
+    }
 }

@@ -82,11 +82,12 @@ public class PathTests : EngineTest
     public void TheCrossingNearestTheStartOfASegmentIsGivenAsADistanceAlongThePath()
     {
         var path = ProcessedLinearPath.Through(_triangle);
-        Assert.True(path.IntersectSegment(new(4, 3, 0), new(0, -1, 0), out var distance));
+        var distance = 0f;
+        Assert.True(path.IntersectSegment(new(4, 3, 0), new(0, -1, 0), ref distance));
         Assert.Equal(5, distance, 1e-4);
-        Assert.True(path.IntersectSegment(new(0, -1, 0), new(4, 3, 0), out distance));
+        Assert.True(path.IntersectSegment(new(0, -1, 0), new(4, 3, 0), ref distance));
         Assert.Equal(1, distance, 1e-4);
-        Assert.False(path.IntersectSegment(new(9, 0, 0), new(9, 9, 0), out distance));
+        Assert.False(path.IntersectSegment(new(9, 0, 0), new(9, 9, 0), ref distance));
         Assert.Equal(-1, distance);
     }
 

@@ -96,6 +96,8 @@ public class VisualTests : EngineTest
     [InlineData(MakeCurveMode.Simple, 0.15625f, new float[] { 0, 0, 1, 1, 9 })]
     [InlineData(MakeCurveMode.WithTangents, 0.25f, new float[] { 0, 0, 0, 1, 1, 1, 1, 0 })]
     [InlineData(MakeCurveMode.WithWeights, 0.25f, new float[] { 0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0 })]
+    [InlineData((MakeCurveMode)1, 1.15625f, new float[] { 0, 1, 2 })]
+    [InlineData((MakeCurveMode)3, 0.15625f, new float[] { 0, 0, 7, 1, 1, 7, 2 })]
     public void CurvesAreMadeFromFlatLists(MakeCurveMode mode, float atQuarter, float[] numbers)
     {
         Assert.Equal(atQuarter, MakeCurve(mode, numbers).Evaluate(0.25f), 1e-4f);
