@@ -28,6 +28,13 @@ public sealed class AudioSource : Component
     [Stored]
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>
+    /// Whether it falls silent while the game's time stands still, as the steps of a character that stopped with it
+    /// do; the loop goes on underneath and is heard again when time moves.
+    /// </summary>
+    [Stored]
+    public bool HushedWhileTimeStands { get; set; }
+
     public bool IsPlaying => _playing.Count > 0;
 
     private float Rate => Math.Max(Pitch, LowestPitch);
@@ -91,7 +98,7 @@ public sealed class AudioSource : Component
     {
         if (playback.Voice is not { } voice)
             return;
-        voice.Gain = Volume * playback.VolumeScale;
+        voice.Gain = HushedWhileTimeStands && Clock.Scale == 0 ? 0 : Volume * playback.VolumeScale;
         voice.Pitch = Rate;
         voice.Loops = loops;
     }

@@ -45,6 +45,19 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void AHushedLoopFallsSilentWhileTimeStandsAndIsHeardAgainAfter()
+    {
+        (_source.Sound, _source.Loop, _source.Volume) = (Steady(0.5f), true, 0.5f);
+        _source.HushedWhileTimeStands = true;
+        _source.Play();
+
+        Clock.Scale = 0;
+        Assert.Equal(0, Listen()[^1]);
+        Clock.Scale = 1;
+        Assert.Equal(0.25f, Listen()[^1]);
+    }
+
+    [Fact]
     public void APileOfLoudSoundsDoesNotClip()
     {
         Sound loud = Steady(0.9f);

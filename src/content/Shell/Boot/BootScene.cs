@@ -20,7 +20,8 @@ public static class BootScene
                 _music = Source("Music"),
                 _sfx = Source("Effects"),
                 _env = Source("Ambience"),
-                _footStep = Source("Footsteps", loops: true),
+                // A character's steps stop with the game's time, under the pause popup too.
+                _footStep = Source("Footsteps", loops: true, hushedWhileTimeStands: true),
             }
         );
 
@@ -29,7 +30,8 @@ public static class BootScene
 
         SaveTroubleNotice(app.Canvas("Save trouble", UiOrder.SaveTrouble));
 
-        AudioSource Source(string name, bool loops = false) => app.AddChild(name).Add(new AudioSource { Loop = loops });
+        AudioSource Source(string name, bool loops = false, bool hushedWhileTimeStands = false) =>
+            app.AddChild(name).Add(new AudioSource { Loop = loops, HushedWhileTimeStands = hushedWhileTimeStands });
     }
 
     private static AudioManagerSO Sounds()
