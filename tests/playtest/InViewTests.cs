@@ -4,19 +4,18 @@ namespace Dunegale.Playtest.Tests;
 public sealed class InViewTests
 {
     [Fact]
-    public void TheCameraWaitsAtALedgeAndThenFacesTheWayAhead()
+    public void AfterAFallFromALedgeTheCameraFacesTheWayAheadAgain()
     {
         using var game = new Playthrough();
         game.EnterRound(SkyCourse.Mode);
         game.WaitForControls();
         Transform camera = game.Player.Camera.Transform;
-        var (ledge, ahead, height) = (game.Pilot.Position.Y, camera.Forward.Flat, camera.Position.Y);
+        var (ledge, ahead) = (game.Pilot.Position.Y, camera.Forward.Flat);
 
         game.Devices[Key.D] = true;
         game.WaitFor("a fall", () => game.Pilot.Position.Y < ledge - 2.5f);
         Assert.Equal(AnimationState.Fall, game.Player.Animation.State);
-        // It lags behind a fall, coming down only once the fall is deep.
-        Assert.True(height - camera.Position.Y < (ledge - game.Pilot.Position.Y) * 0.75f);
+        game.Devices[Key.D] = false;
 
         game.WaitFor("the respawn", () => game.Pilot.Position.Y > ledge - 0.1f);
         game.Wait(0.15f);

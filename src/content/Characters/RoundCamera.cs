@@ -55,8 +55,6 @@ internal static class RoundCamera
                 holder.Add(new CameraControllerFollowView { followCine = rig, _camera = camera }),
                 holder.Add(turning)
             );
-        if (kind is RoundKind.Course or RoundKind.Crossing)
-            views.WithSubViews(nameof(CameraController.Self), holder.Add(new CameraLedgeView { _rig = rig }));
         round.WithSubViews(nameof(GamePlayController.CameraController), views);
     }
 

@@ -166,6 +166,40 @@ public sealed class PlayerMovementTests : YardTest
     }
 
     [Fact]
+    public void ADragTurnsTheCameraInGameTimeSoASlowedGameTurnsItLess()
+    {
+        Enter();
+        var rig = Player.Camera.Require<OrbitRig>();
+        float TurnAt(float scale)
+        {
+            (Clock.Scale, var before) = (scale, rig.Heading);
+            Drag(new(700, 400), new(300, 0));
+            Clock.Scale = 1;
+            return rig.Heading - before;
+        }
+
+        var full = TurnAt(1);
+        var slowed = TurnAt(0.5f);
+
+        Assert.InRange(slowed, 0.1f * full, 0.6f * full);
+    }
+
+    [Fact]
+    public void ARespawnSetsTheHeadingFromWhereThePlayerFacesATenthOfASecondLater()
+    {
+        Enter();
+        var rig = Player.Camera.Require<OrbitRig>();
+
+        Round.PlayerController.InvokePlayerSpawned();
+        Put(Player, Feet, yaw: 70);
+        Host.RunFor(0.05f);
+        Assert.NotEqual(70 - 180, rig.Heading, 1f);
+        Host.RunFor(0.1f);
+
+        Assert.Equal(0, Maths.DeltaAngle(70 - 180, rig.Heading), 1f);
+    }
+
+    [Fact]
     public void TheGuideLineRunsFromWhereThePlayerIsEachFrameAndGoesWhenTheGoalIsOffTheGround()
     {
         SceneObject goal = null!;

@@ -25,8 +25,6 @@ public sealed class CameraControllerFollowView : View<CameraController>
         followCine.LookAt = player.Container;
         followCine.LookAheadTime = followCine.LookAheadSmoothing = 0;
         followCine.Damping = Vec3.Zero;
-        // Taken now: a key held through a respawn turns the player away from the way ahead at once.
-        var behind = player.Transform.EulerAngles.Y - 180f;
-        this.DelayAction(() => followCine.Heading = behind, SettleTime);
+        this.DelayAction(() => followCine.Heading = player.Transform.EulerAngles.Y - 180f, SettleTime);
     }
 }

@@ -12,15 +12,20 @@ internal sealed class CameraFinger
     private bool hasMoveCam => movingFingerId != NoFinger;
 
     /// <summary>This frame's drag, if a finger is turning the camera.</summary>
-    public Vec2? Drag() =>
-        ReadTouches() switch
+    public Vec2? Drag()
+    {
+        var (count, lone) = ReadTouches();
+        return count switch
         {
-            1 => touch1.Delta,
+            1 => lone.Delta,
             2 => DragOfTwo(),
             _ => null,
         };
+    }
 
     public void LetGo() => movingFingerId = NoFinger;
+
+    public void ClearTouches() => (touch1, touch2) = (default, default);
 
     private Vec2? DragOfTwo()
     {
@@ -38,20 +43,25 @@ internal sealed class CameraFinger
         return chosen.Phase == TouchPhase.Moved ? chosen.Delta : null;
     }
 
-    private int ReadTouches()
+    /// <summary>Counts the touches down; the two of a frame with exactly two are kept until the next such frame.</summary>
+    private (int Count, Touch First) ReadTouches()
     {
         int count = 0;
+        Touch first = default,
+            second = default;
         for (int i = 0; i < Input.Touches.Count; i++)
         {
             // The keys are not on the screen, so they leave both halves of it to the mouse.
             if (Input.Touches[i].FingerId == Touch.KeyFinger)
                 continue;
             if (count++ == 0)
-                touch1 = Input.Touches[i];
+                first = Input.Touches[i];
             else
-                touch2 = Input.Touches[i];
+                second = Input.Touches[i];
         }
-        return count;
+        if (count == 2)
+            (touch1, touch2) = (first, second);
+        return (count, first);
     }
 
     private static bool IsOnTheRight(Touch touch) => touch.Position.X > Screen.Width / 2;

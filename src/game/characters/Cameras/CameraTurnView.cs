@@ -5,9 +5,6 @@ public abstract class CameraTurnView : View<CameraController>
 {
     private const float HighestElevation = 0.85f;
 
-    // The turn speeds are tuned at this frame time; other frame rates are brought to the same turn per pixel.
-    private const float TunedFrameTime = 1f / 60;
-
     [Stored]
     internal OrbitRig followCine = null!;
 
@@ -59,23 +56,26 @@ public abstract class CameraTurnView : View<CameraController>
 
     private void RotateCamera(Vec2 drag)
     {
-        // Smoothing towards a point a drag ahead makes the turn per pixel depend on the frame time, so a fixed one is used.
         var (heading, elevation) = (followCine.Heading, followCine.Elevation);
-        var wantedElevation = Math.Clamp(elevation - drag.Y * rotateYSpeed * TunedFrameTime, 0, HighestElevation);
-        var wantedHeading = heading + drag.X * rotateXSpeed * TunedFrameTime;
-        elevation = Maths.SmoothDamp(elevation, wantedElevation, ref yVelocity, smoothTime, TunedFrameTime);
+        var wantedElevation = Math.Clamp(elevation - drag.Y * rotateYSpeed * Clock.Delta, 0, HighestElevation);
+        var wantedHeading = heading + drag.X * rotateXSpeed * Clock.Delta;
+        elevation = Maths.SmoothDamp(elevation, wantedElevation, ref yVelocity, smoothTime, Clock.Delta);
         followCine.Elevation = Math.Clamp(elevation, 0, HighestElevation);
-        followCine.Heading = Maths.SmoothDamp(heading, wantedHeading, ref xVelocity, smoothTime, TunedFrameTime);
+        followCine.Heading = Maths.SmoothDamp(heading, wantedHeading, ref xVelocity, smoothTime, Clock.Delta);
     }
 
     private void CameraJoystick_OnPointerEvent(PointerData eventData, bool isDown)
     {
         _canRotateByCamJoystick = isDown;
-        if (!isDown)
-            _finger.LetGo();
-        xVelocity = yVelocity = 0;
+        if (isDown)
+            return;
+        _finger.LetGo();
+        _finger.ClearTouches();
     }
 
-    private void PlayerJoystick_OnPointerEvent(PointerData eventData, bool isDown) =>
+    private void PlayerJoystick_OnPointerEvent(PointerData eventData, bool isDown)
+    {
         _canRotateByPlayerJoystick = isDown;
+        _finger.ClearTouches();
+    }
 }
