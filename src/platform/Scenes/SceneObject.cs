@@ -49,9 +49,6 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The transform first, then the rest in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>The first component among them that stands for the object, kept as they come and go.</summary>
-    internal Component? Standing { get; private set; }
-
     /// <summary>None for a template, whose components never wake.</summary>
     public Scene? Scene => Transform.Root.SceneObject._scene;
 
@@ -80,8 +77,6 @@ public sealed partial class SceneObject : EngineObject
             throw new InvalidOperationException($"{component} is already on an object.");
         component.SceneObject = this;
         _components.Add(component);
-        if (component is IStandsForObject)
-            Standing ??= component;
         component.Refresh();
         return component;
     }
@@ -139,12 +134,7 @@ public sealed partial class SceneObject : EngineObject
             node.MarkDestroyed();
     }
 
-    internal void Remove(Component component)
-    {
-        _components.Remove(component);
-        if (ReferenceEquals(component, Standing))
-            Standing = _components.Find(other => other is IStandsForObject);
-    }
+    internal void Remove(Component component) => _components.Remove(component);
 
     internal void MoveTo(Scene? scene)
     {

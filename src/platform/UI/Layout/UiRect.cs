@@ -8,7 +8,7 @@ using Dunegale.Platform.Scenes;
 /// Either the anchored position or the transform's local position may be set, and the other follows.
 /// An object without a rectangle hides everything below it from the interface.
 /// </remarks>
-public sealed class UiRect : Component, IStandsForObject
+public sealed class UiRect : Component
 {
     private static readonly Vec2 _middle = new(0.5f, 0.5f);
 
