@@ -41,7 +41,8 @@ public class SimpleMeshDrawer : Component
         );
     }
 
-    protected override void OnBake() => _ = Renderer;
+    // The renderer it draws with comes with it, before anything is baked.
+    protected override void OnBake() => SceneObject.GetOrAddComponent<MeshRenderer>();
 
     protected override void OnStart()
     {

@@ -47,7 +47,8 @@ public class ShadowMeshMaker : Component
         BakedMesh = null;
     }
 
-    protected override void OnBake() => _ = Renderer;
+    // The renderer it draws with comes with it, before anything is baked.
+    protected override void OnBake() => SceneObject.GetOrAddComponent<MeshRenderer>();
 
     protected override void OnStart()
     {
