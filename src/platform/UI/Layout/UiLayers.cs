@@ -102,24 +102,12 @@ internal sealed class UiLayers
     private static void Inherit(UiRect rect, Vec3 position, ref Placement placement)
     {
         var (rotation, scale) = (rect.Transform.LocalRotation, rect.Transform.LocalScale);
-        var local = new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
-        // Few rectangles are turned, and turning by none would give the same matrix.
-        if (!rotation.Equals(Quat.Identity))
-        {
-            var right = rotation * Vec3.Right * scale.X;
-            var up = rotation * Vec3.Up * scale.Y;
-            local = new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
-        }
-        // Until a swelling button is met above, the drawn matrix is the screen's, and one product makes both.
-        var isSwollen = placement.ToDrawn != placement.ToScreen;
+        var right = rotation * Vec3.Right * scale.X;
+        var up = rotation * Vec3.Up * scale.Y;
+        var local = new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
+        var centre = new Vector2(placement.Bounds.Center.X, placement.Bounds.Center.Y);
         placement.ToScreen = local * placement.ToScreen;
-        if (rect.Emphasis.Scale != 1)
-        {
-            var centre = new Vector2(placement.Bounds.Center.X, placement.Bounds.Center.Y);
-            placement.ToDrawn = Matrix3x2.CreateScale(rect.Emphasis.Scale, centre) * local * placement.ToDrawn;
-        }
-        else
-            placement.ToDrawn = isSwollen ? local * placement.ToDrawn : placement.ToScreen;
+        placement.ToDrawn = Matrix3x2.CreateScale(rect.Emphasis.Scale, centre) * local * placement.ToDrawn;
         placement.Brightness *= rect.Emphasis.Brightness;
 
         if (rect.Group is not { } group)
