@@ -8,18 +8,8 @@ using Dunegale.Platform.Timing;
 /// <summary>A piece of behaviour on a scene object, called by the engine through the hooks it overrides.</summary>
 public abstract partial class Component : EngineObject
 {
-    public SceneObject SceneObject
-    {
-        get;
-        internal set
-        {
-            field = value;
-            // Kept here, as nearly every hook reaches for it; a transform's own is itself.
-            Transform = this as Transform ?? value.Transform;
-        }
-    } = null!;
-
-    public Transform Transform { get; private set; } = null!;
+    public SceneObject SceneObject { get; internal set; } = null!;
+    public Transform Transform => SceneObject.Transform;
     public string Tag => SceneObject.Tag;
 
     public override string Name
