@@ -11,7 +11,6 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private ConvexVolume _solid;
     private bool _isTurned;
     private bool _isPlainBox;
-    private JVector _center;
 
     public Collider Collider { get; } = collider;
     public bool IsTrigger { get; set; }
@@ -23,23 +22,11 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public ConvexVolume Solid
     {
         get => _solid;
-        set
-        {
-            (_solid, _isPlainBox) = (value, value.IsBox && !_isTurned);
-            PlaceCenter();
-        }
+        set => (_solid, _isPlainBox) = (value, value.IsBox && !_isTurned);
     }
 
     /// <summary>From the solver body's centre of mass, along its axes.</summary>
-    public Vec3 Offset
-    {
-        get;
-        set
-        {
-            field = value;
-            PlaceCenter();
-        }
-    }
+    public Vec3 Offset { get; set; }
 
     public Quat Turn
     {
@@ -48,7 +35,6 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         {
             (field, _isTurned) = (value, MathF.Abs(value.W) < 1);
             _isPlainBox = _solid.IsBox && !_isTurned;
-            PlaceCenter();
         }
     } = Quat.Identity;
 
@@ -78,8 +64,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         result = (Offset + Furthest(direction)).ToSolver();
     }
 
-    // The solver asks this at the start of every search for a contact.
-    public override void GetCenter(out JVector point) => point = _center;
+    public override void GetCenter(out JVector point) =>
+        point = (Solid.Hull is { } hull ? Offset + Turn * (hull.Center * Solid.Extents) : Offset).ToSolver();
 
     // The solver asks this of every moving shape at every step.
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
@@ -98,9 +84,6 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         JVector middle = center.ToSolver();
         (box.Min, box.Max) = (middle - half, middle + half);
     }
-
-    private void PlaceCenter() =>
-        _center = (_solid.Hull is { } hull ? Offset + Turn * (hull.Center * _solid.Extents) : Offset).ToSolver();
 
     private Vec3 Furthest(in JVector direction) =>
         _isTurned ? Turn * _solid.Furthest(Turn.Inverse * direction.ToVec3()) : _solid.Furthest(direction.ToVec3());
