@@ -56,6 +56,9 @@ public sealed class RoundEndTests : IDisposable
         _game.WaitFor<EndgamePopup>(timeout: 60);
 
         Assert.True(_game.Shows("Win!"));
+        ResultDressing dressing = Scenes.Find<ResultDressing>()!;
+        Assert.All(dressing._emblems, emblem => Assert.Same(Icons.Trophy, emblem.Sprite));
+        Assert.Same(UiTone.Yellow.Ribbon, dressing._ribbon.Sprite);
     }
 
     [Fact]

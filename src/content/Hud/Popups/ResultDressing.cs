@@ -12,9 +12,10 @@ internal sealed class ResultDressing : Component
     [Stored]
     internal UiConfetti _confetti = null!;
 
+    // The popup is shown before it reads what it was opened with, so the result is taken from that directly.
     protected override void OnEnable()
     {
-        var isWin = Require<EndgamePopup>().IsWin;
+        var isWin = Require<EndgamePopup>().Data is EndgameConfig { Result: true };
         _confetti.SetShown(isWin);
         _ribbon.Sprite = (isWin ? UiTone.Yellow : UiTone.Slate).Ribbon;
         foreach (var emblem in _emblems)
