@@ -22,7 +22,8 @@ public sealed class UtilsTests : EngineTest
     [InlineData(0.5f, "0.5")]
     [InlineData(1_234, "1.23K")]
     [InlineData(999_999, "1000K")]
-    [InlineData(1e15f, "1AA")]
+    [InlineData(1_000, "1K")]
+    [InlineData(1e15f, "1000T")]
     [InlineData(1e30f, "1000EE")]
     public void UnitsWithDecimals(float number, string text) => Assert.Equal(text, Utils.NumberToKMBWithDot(number));
 

@@ -41,7 +41,6 @@ public static class SoundBank
         Shot("Win01", 2.6f, InterfaceNoises.Win),
         Shot("Lose01", 2.4f, InterfaceNoises.Lose),
         .. Variants("Sfx_Checkpoint_", first: 0, last: 1, 1.5f, InterfaceNoises.Checkpoint),
-        Shot(SoundNames.Denied, 0.4f, InterfaceNoises.Denied),
         Shot(SoundNames.Coin, 1, InterfaceNoises.Coin),
         Shot(SoundNames.Purchase, 1.3f, InterfaceNoises.Purchase),
         Shot(SoundNames.Reward, 1.6f, InterfaceNoises.Reward),

@@ -9,7 +9,6 @@ public static class SoundNames
     public const string BattleMusic = "Bgm_Battlefield";
     public const string PlaygroundMusic = "Bgm_Playground";
 
-    public const string Denied = "Sfx_UI_Denied";
     public const string Coin = "Sfx_Coin";
     public const string Purchase = "Sfx_Purchase";
     public const string Reward = "Sfx_Reward";

@@ -94,7 +94,7 @@ public static class Arsenal
         var template = new Template<WeaponView>(model.Name, root => powers(new WeaponKit(root, model)));
         return new()
         {
-            Name = model.Name,
+            _name = model.Name,
             _id = SaveIds.Weapon(id),
             _itemID = id,
             _weaponName = model.Name,

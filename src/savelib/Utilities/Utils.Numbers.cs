@@ -29,8 +29,8 @@ public static partial class Utils
     {
         if (n <= 0)
             return "0";
-        // A float holds 1e15 as a little less; rounding the logarithm to a float too puts it in the right group.
-        int group = Math.Clamp((int)Math.Floor((float)Math.Log10(n)) / 3, 0, suffixes.Length - 1);
+        // A number just short of a group's first, like 999,999, stays in the group below as 1000K.
+        int group = Math.Clamp((int)Math.Floor(Math.Log10(n)) / 3, 0, suffixes.Length - 1);
         return (n / Math.Pow(1000, group)).ToString("0.##", CultureInfo.InvariantCulture) + suffixes[group];
     }
 

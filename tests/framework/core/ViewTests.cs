@@ -1,3 +1,4 @@
+using System.Reflection;
 using Corvane.DataBinder;
 
 namespace Corvane.Tests;
@@ -51,6 +52,17 @@ public class ViewTests : EngineTest
 
         Assert.Contains("Could not find member Title.Length in", Assert.Single(Host.TakeErrors()));
         Assert.All([orphan, unfed], view => Assert.Equal((true, null), (view.IsSetupGeneric, view.Data)));
+    }
+
+    [Fact]
+    public void OnlyAnOverloadedMethodIsLoggedAndLeftUnboundWhileAnAmbiguousPropertyGoesToTheCaller()
+    {
+        var wrapper = new Wrapper();
+        wrapper.Init(typeof(Hero), nameof(Hero.Cheer));
+        Assert.Equal((false, null), (wrapper.IsValid, wrapper.GetValue(new Hero())));
+        Assert.Contains("Cheer", Assert.Single(Host.TakeErrors()));
+
+        Assert.Throws<AmbiguousMatchException>(() => wrapper.Init(typeof(Hero), nameof(Hero.Rank)));
     }
 
     [Fact]
@@ -123,12 +135,20 @@ public class ViewTests : EngineTest
     {
         private readonly int _health = 100;
 
+        public int Rank => 1;
+
         public override string ToString() => $"Creature of {_health}";
     }
 
     private sealed class Hero : Creature
     {
+        public new string Rank => "Knight";
+
         public string Title() => "Sir";
+
+        public void Cheer() { }
+
+        public void Cheer(int times) { }
     }
 
     private sealed class Score : View

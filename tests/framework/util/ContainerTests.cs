@@ -11,6 +11,13 @@ public class ContainerTests : EngineTest
         Five = 5,
     }
 
+    private enum Twinned
+    {
+        First = 0,
+        Alias = 0,
+        Second = 1,
+    }
+
     [Fact]
     public void TheStoredDictionaryAgreesWithTheStandardOneDownToItsOrder()
     {
@@ -75,6 +82,26 @@ public class ContainerTests : EngineTest
 
         Assert.All(names, pair => Assert.Equal(pair.Key.ToString().ToLower(), names[pair.Key]));
         Assert.Throws<IndexOutOfRangeException>(() => names.Get((Signed)2));
+    }
+
+    [Fact]
+    public void AnEnumDictionaryLooksUpAValuesFirstKeyButEnumeratesEveryKey()
+    {
+        var twinned = new EnumDictionary<Twinned, string> { items = ["a", "b", "c", "surplus"] };
+        Assert.Equal(("a", "a", "c"), (twinned[Twinned.First], twinned[Twinned.Alias], twinned[Twinned.Second]));
+        Assert.Equal([(0, "a"), (0, "b"), (1, "c")], twinned.Select(pair => ((int)pair.Key, pair.Value)));
+        Assert.Equal(4, twinned.Count);
+
+        var cut = new EnumDictionary<Twinned, string> { items = ["a", "b"] };
+        List<string> seen = [];
+        Assert.Throws<IndexOutOfRangeException>(() =>
+        {
+            foreach (var pair in cut)
+                seen.Add(pair.Value);
+        });
+        Assert.Equal(["a", "b"], seen);
+        Assert.Throws<IndexOutOfRangeException>(() => cut[Twinned.Second]);
+        Assert.Throws<NullReferenceException>(() => new EnumDictionary<Twinned, string>()[Twinned.First]);
     }
 
     [Fact]

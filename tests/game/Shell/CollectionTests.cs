@@ -20,6 +20,30 @@ public sealed class CollectionTests : ShellTest
     }
 
     [Fact]
+    public void TheShopOpensOnTheWornSkinAndAnAdvertUnlocksAndEquipsTheSelectedOne()
+    {
+        var shop = Show<ShopPopup>().GetInChildren<SkinShop>(true)!;
+        var worn = Saved.SkinManager.CurrentCharacter;
+        Assert.Equal((worn._name, false, false), (shop._nameTxt.Text, Shown(shop._equipBtn), Shown(shop._buyBtn)));
+
+        var locked = Saved.SkinManager.GetLockedCharacters()[^1];
+        var card = Array.Find(shop.GetAllInChildren<ShopItem>(true), card => card.Item == locked)!;
+        card._selectBtn.OnClick.Invoke();
+        Assert.Equal((locked._name, false, true), (shop._nameTxt.Text, Shown(shop._equipBtn), Shown(shop._buyBtn)));
+        Assert.Same(card._backgroundImages[1], card._background.Sprite);
+
+        shop._buyBtn.OnClick.Invoke();
+        Assert.False(locked.IsUnlock);
+        PallexConfig.CONFIG.freeAds = true;
+        shop._buyBtn.OnClick.Invoke();
+        Assert.Same(locked, Saved.SkinManager.CurrentCharacter);
+        Assert.Equal((true, true), (locked.IsUnlock, card._equipedGO.ActiveSelf));
+        Assert.Same(card._backgroundImages[0], card._background.Sprite);
+
+        static bool Shown(UiButton button) => button.SceneObject.ActiveSelf;
+    }
+
+    [Fact]
     public void EveryFifthWinGivesACharacterAndTheButtonSaysSoOnlyThen()
     {
         GameManager.Current.SetCurrentGameMode(GameTypes.Disasters);

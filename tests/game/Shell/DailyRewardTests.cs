@@ -40,6 +40,34 @@ public sealed class DailyRewardTests : ShellTest
     }
 
     [Fact]
+    public void ADayCardShowsWhetherItIsCollectedDueOrLocked()
+    {
+        var days = Show<DailyPopup>().GetInChildren<LoginDaily>(true)!._items;
+        (int Day, bool ClaimedToday, string Title, bool Shadow, bool Mark, bool Button, int Picture)[] cases =
+        [
+            (1, false, "Collected", false, true, false, 0),
+            (3, false, "Day 4", true, false, false, 1),
+            (2, false, "Day 3", false, false, true, 2),
+            (2, true, "Day 3", true, false, false, 1),
+        ];
+        foreach (var (day, claimedToday, title, shadow, mark, button, picture) in cases)
+        {
+            var card = days[day];
+            card.Populate(2, claimedToday);
+            Assert.Equal(
+                (title, shadow, mark, button, card._backgroundColor[picture]),
+                (
+                    card._titleTxt.Text,
+                    card._lockedShadowGO.ActiveSelf,
+                    card._claimedGO.ActiveSelf,
+                    card._claimBtn.Interactable,
+                    card._background.Sprite
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void PlayTimeStepsAreClaimedInOrderAndStartAgainTheNextDay()
     {
         var steps = Saved.TimeRewardManager;

@@ -87,6 +87,25 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void BothImageTogglesStartOnAndReportTheNewStateOfEachClick()
+    {
+        List<string> reported = [];
+        var (framework, library) = (_screen.Button("A", UiTone.Green), _screen.Button("B", UiTone.Green));
+        framework.With(new Corvane.SwapImageToggle { onImage = Icons.Done, offImage = Icons.Close }).onValueChanged +=
+            isOn => reported.Add($"A {isOn}");
+        library.With(new Halvorn.SwapImageToggle { onImage = Icons.Done, offImage = Icons.Close }).onValueChanged +=
+            isOn => reported.Add($"B {isOn}");
+        Assert.Equal((Icons.Done, Icons.Done), (framework.Image.Sprite, library.Image.Sprite));
+
+        framework.OnClick.Invoke();
+        library.OnClick.Invoke();
+        library.OnClick.Invoke();
+
+        Assert.Equal(["A False", "B False", "B True"], reported);
+        Assert.Equal((Icons.Close, Icons.Done), (framework.Image.Sprite, library.Image.Sprite));
+    }
+
+    [Fact]
     public void AHoldButtonCountsATapOnceAndRepeatsEverFasterWhileHeld()
     {
         var hold = _screen.With(new HoldButton { requiredHoldTime = 0.6f });

@@ -50,7 +50,7 @@ public static class Wardrobe
     private static CharacterCSO BuildCharacter(CastMember member) =>
         new()
         {
-            Name = member.Name,
+            _name = member.Name,
             _id = SaveIds.Character(member.Id),
             _itemID = member.Id,
             _icon = Portraits.Of(member),

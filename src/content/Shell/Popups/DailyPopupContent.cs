@@ -39,7 +39,6 @@ internal static class DailyPopupContent
 
     private static void AddDay(UiImage card, DailyRewardSO day, float iconSize)
     {
-        var effect = card.Rays(iconSize * 1.2f + 50, Color.White);
         var icon = AddPrize(card, day, iconSize);
         card.Called("Day")
             .With(
@@ -48,7 +47,6 @@ internal static class DailyPopupContent
                     _background = card,
                     _backgroundColor = [UiTone.Green.Card, UiTone.Blue.Card, UiTone.Yellow.Card],
                     _claimBtn = ClaimButton(card),
-                    _effectGO = Claimable(card, effect),
                     _icon = icon,
                     _titleTxt = card.Label("", 26).AlongTop(36, 8),
                     _lockedShadowGO = card.Shade(0.14f).SceneObject,
@@ -116,15 +114,6 @@ internal static class DailyPopupContent
         var button = card.AsButton();
         button.DimsWhenDisabled = false;
         return button;
-    }
-
-    private static SceneObject Claimable(UiImage card, UiImage rays)
-    {
-        var effect = card.Area("Claimable");
-        effect.Transform.MoveToFirstSibling();
-        rays.Transform.SetParent(effect.Transform, keepWorldPose: false);
-        effect.Icon(Icons.Notice, 44).CentredAt(Anchor.TopRight, -10, -10).Pulsing(0.12f);
-        return effect.SceneObject;
     }
 
     private static SceneObject Collected(UiImage card)

@@ -40,7 +40,7 @@ internal static class ShopPopups
     private static void AddWeapons(UiRect body, UiStack tabs)
     {
         tabs.Tab("Guns", Icons.Gun).Sized(210, 60);
-        var shop = new WeaponShop { _weaponManager = Arsenal.Manager, _refusedSound = SoundNames.Denied };
+        var shop = new WeaponShop { _weaponManager = Arsenal.Manager };
         var stage = AddCategory(body, shop, UiTone.Purple, Icons.Coin);
         shop._priceTxt = shop._buyBtn.Caption();
         shop._scrollRect.Note("Guns are for Blind Shoot, where every hit earns coins.", 22)

@@ -13,8 +13,6 @@ internal static class InterfaceNoises
 
     public static Signal Click() => Bubble(520, 0.08f).Add(Drums.WoodBlock(1300), 0.9f).OneShot(0.5f);
 
-    public static Signal Denied() => Phrase(Chip, 0.11f, "E3 C3 -").LowPass(1400).OneShot(0.35f);
-
     public static Signal Coin() =>
         Phrase(Bell, 0.07f, "B5 E6").Add(Phrase(Chip, 0.07f, "B5 E6 - -"), 0.3f).OneShot(0.45f);
 

@@ -3,11 +3,17 @@ namespace Corvane.DataBinder;
 /// <summary>While active, copies members of a data provider into other objects whenever the provider reports a change.</summary>
 public abstract class DataBinder : Component
 {
-    private bool _initialized;
-
     /// <summary>The mask of the channels that this binder follows.</summary>
     [Stored]
-    public int Flag { get; set; } = 1;
+    public int flag = 1;
+
+    private bool _initialized;
+
+    public int Flag
+    {
+        get => flag;
+        set => flag = value;
+    }
 
     public abstract IDataProvider? DataProvider { get; }
 
@@ -30,11 +36,11 @@ public abstract class DataBinder : Component
             Bind(DataProvider.GetData());
     }
 
-    public void Bind(object? data) => Bind(Flag, data);
+    public void Bind(object? data) => Bind(flag, data);
 
     public void Bind(int flags, object? data)
     {
-        if ((flags & Flag) == 0)
+        if ((flags & flag) == 0)
             return;
         foreach (var target in Targets)
             target.Bind(data);

@@ -34,15 +34,23 @@ public sealed class Wrapper
         if (type == null || string.IsNullOrEmpty(member))
             return;
 
+        fieldInfo = type.GetField(member, Flags);
+        propertyInfo = fieldInfo == null ? type.GetProperty(member, Flags) : null;
+        if (fieldInfo == null && propertyInfo == null)
+            methodInfo = FindMethod(type, member, context);
+    }
+
+    // Overloads leave the member unbound, with an error; any other failure of the look-up goes to the caller.
+    private static MethodInfo? FindMethod(Type type, string member, EngineObject? context)
+    {
         try
         {
-            fieldInfo = type.GetField(member, Flags);
-            propertyInfo = fieldInfo == null ? type.GetProperty(member, Flags) : null;
-            methodInfo = fieldInfo == null && propertyInfo == null ? type.GetMethod(member, Flags) : null;
+            return type.GetMethod(member, Flags);
         }
         catch (AmbiguousMatchException error)
         {
             Log.Error($"{context}: {type} / {member} / {error}", context);
+            return null;
         }
     }
 

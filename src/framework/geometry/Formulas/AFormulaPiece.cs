@@ -30,6 +30,7 @@ public class FormulaPieceNumber : AFormulaPiece
     public override bool IsValue => true;
     public override double Value => _value;
 
+    // Written as numbers are read, so that a formula's text parses back to the same formula on any machine.
     public override string ToString() => _value.ToString(CultureInfo.InvariantCulture);
 }
 

@@ -7,8 +7,9 @@ public class MovementFixedPath : Movement
 
     public MovementFixedPath(ProcessedLinearPath p) => SetPath(p);
 
+    /// <summary>A journey through the points, which are measured as they stand now.</summary>
     public MovementFixedPath(List<Vec3> points)
-        : this(ProcessedLinearPath.Through(points)) { }
+        : this(new ProcessedLinearPath(new LinearPath { points = points })) { }
 
     public ProcessedLinearPath? Path { get; private set; }
 

@@ -6,12 +6,11 @@ namespace Corvane;
 public class EnumDictionary<TEnum, TItem> : IEnumerable<KeyValuePair<TEnum, TItem>>
     where TEnum : struct, Enum
 {
-    private static readonly TEnum[] KeyList = Enum.GetValues<TEnum>();
-
     [Stored]
     protected internal TItem[] items = null!;
 
-    public TEnum[] Keys => [.. KeyList];
+    /// <summary>Every declared value, in rising order of the value read as unsigned, built anew at each call.</summary>
+    public TEnum[] Keys => Enum.GetValues<TEnum>();
 
     public TItem[] Values => items;
 
@@ -21,14 +20,16 @@ public class EnumDictionary<TEnum, TItem> : IEnumerable<KeyValuePair<TEnum, TIte
 
     /// <summary>Fills a dictionary by asking for the item of every value, so that none is missed or out of place.</summary>
     public static EnumDictionary<TEnum, TItem> From(Func<TEnum, TItem> itemOf) =>
-        new() { items = [.. KeyList.Select(itemOf)] };
+        new() { items = [.. Enum.GetValues<TEnum>().Select(itemOf)] };
 
-    public TItem Get(TEnum enumValue) => items[Array.IndexOf(KeyList, enumValue)];
+    /// <summary>The item at the first position of the value among the keys.</summary>
+    public TItem Get(TEnum enumValue) => items[Array.IndexOf(Keys, enumValue)];
 
     public IEnumerator<KeyValuePair<TEnum, TItem>> GetEnumerator()
     {
-        for (var i = 0; i < KeyList.Length; i++)
-            yield return new(KeyList[i], items[i]);
+        TEnum[] keys = Keys;
+        for (var i = 0; i < keys.Length; i++)
+            yield return new(keys[i], items[i]);
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

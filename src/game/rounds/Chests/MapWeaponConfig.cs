@@ -14,10 +14,15 @@ public sealed class MapWeaponConfig : Component
     [Stored]
     internal WeaponChest[] _weapons = [];
 
+    /// <summary>A shuffled copy; the last index draws too, from itself alone, so each shuffle takes one draw per point.</summary>
     public static Transform[] ShuffleArray(Transform[] points)
     {
         Transform[] shuffled = [.. points];
-        Rng.Shared.Shuffle(shuffled);
+        for (int i = 0; i < shuffled.Length; i++)
+        {
+            int other = Rng.Range(i, shuffled.Length);
+            (shuffled[i], shuffled[other]) = (shuffled[other], shuffled[i]);
+        }
         return shuffled;
     }
 

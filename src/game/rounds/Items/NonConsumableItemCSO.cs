@@ -9,32 +9,35 @@ public class NonConsumableItemCSO : ShopItemCSO
     [Stored]
     internal int _itemID;
 
+    private bool _isUnlock;
+    private int _adsWatchedAmount;
+
     public int ItemID => _itemID;
-    public bool IsUnlock { get; private set; }
-    public int AdsWatchedAmount { get; private set; }
+    public bool IsUnlock => _isUnlock;
+    public int AdsWatchedAmount => _adsWatchedAmount;
 
-    public void Purchase() => IsUnlock = true;
+    public void Purchase() => _isUnlock = true;
 
-    public void WatchAds() => AdsWatchedAmount++;
+    public void WatchAds() => _adsWatchedAmount++;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        IsUnlock = false;
-        AdsWatchedAmount = 0;
+        _isUnlock = false;
+        _adsWatchedAmount = 0;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set(IsUnlockKey, IsUnlock);
-        data.Set(AdsWatchedKey, AdsWatchedAmount);
+        data.Set(IsUnlockKey, _isUnlock);
+        data.Set(AdsWatchedKey, _adsWatchedAmount);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsUnlock = data.Get(IsUnlockKey, false);
-        AdsWatchedAmount = data.Get(AdsWatchedKey, 0);
+        _isUnlock = data.Get(IsUnlockKey, false);
+        _adsWatchedAmount = data.Get(AdsWatchedKey, 0);
     }
 }

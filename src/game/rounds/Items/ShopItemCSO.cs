@@ -15,12 +15,22 @@ public abstract class ShopItemCSO : ComposedSO
     internal Sprite _icon = null!;
 
     [Stored]
+    internal string _name = "";
+
+    [Stored]
     internal CostType _costType;
 
     [Stored]
     internal float _price;
 
     public Sprite Icon => _icon;
+
+    /// <summary>The name the player sees.</summary>
+    public override string Name
+    {
+        get => _name;
+        set => _name = value;
+    }
     public CostType CostType => _costType;
     public float Price => _price;
 }

@@ -17,6 +17,7 @@ public sealed class SkinGivingCSO : ComposedSO
     /// <summary>The fill of the gift bar, counting the round just played when it was won.</summary>
     public float Progress(bool isWin)
     {
+        // Without wins per gift the bar stays empty, where the remainder would divide by zero.
         if (_requireWin == 0)
             return 0;
         int towardsGift = (_totalWin + (isWin ? 1 : 0)) % _requireWin;

@@ -11,18 +11,20 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     [Stored]
     internal CharacterCSO[] _skinFirstChoice = [];
 
+    private bool _firstChoice;
+
     public CharacterCSO[] Characters => _characters;
     public CharacterCSO[] SkinFirstChoice => _skinFirstChoice;
 
     /// <summary>Whether the first-run choice of a character has been made.</summary>
-    public bool FirstChoice { get; private set; }
+    public bool FirstChoice => _firstChoice;
     public CharacterCSO CurrentCharacter => _characters[CurrentEquippedID];
 
     public CharacterCSO[] GetLockedCharacters() => Array.FindAll(_characters, character => !character.IsUnlock);
 
     public CharacterCSO RandomCharacter() => _characters.GetRandom()!;
 
-    public void ChooseFirstTime() => FirstChoice = true;
+    public void ChooseFirstTime() => _firstChoice = true;
 
     public void UnlockAllCharacters()
     {
@@ -33,18 +35,18 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     public override void WakeUp()
     {
         base.WakeUp();
-        FirstChoice = false;
+        _firstChoice = false;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set(FirstChoiceKey, FirstChoice);
+        data.Set(FirstChoiceKey, _firstChoice);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        FirstChoice = data.Get(FirstChoiceKey, false);
+        _firstChoice = data.Get(FirstChoiceKey, false);
     }
 }

@@ -14,20 +14,22 @@ public sealed class WeaponManagerCSO : ComposedSO
     [Stored]
     internal WeaponCSO[] _projectileWeapons = [];
 
+    private int _currentEquippedID;
+
     public event Action? OnEquipWeapons;
 
     public WeaponCSO[] Weapons => _weapons;
     public WeaponCSO[] MeeleWeapons => _meeleWeapons;
 
     /// <summary>An item id, not an index.</summary>
-    public int CurrentEquippedID { get; private set; }
-    public WeaponCSO? CurrentEquipped => GetWeapon(CurrentEquippedID);
+    public int CurrentEquippedID => _currentEquippedID;
+    public WeaponCSO? CurrentEquipped => GetWeapon(_currentEquippedID);
 
     public WeaponCSO? GetWeapon(int id) => Array.Find(_weapons, weapon => weapon.ItemID == id);
 
     public void Equip(int id)
     {
-        CurrentEquippedID = id;
+        _currentEquippedID = id;
         OnEquipWeapons?.Invoke();
     }
 
@@ -42,19 +44,19 @@ public sealed class WeaponManagerCSO : ComposedSO
     public override void WakeUp()
     {
         base.WakeUp();
-        CurrentEquippedID = _weapons[0].ItemID;
+        _currentEquippedID = _weapons[0].ItemID;
         _weapons[0].Purchase();
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set(EquippedKey, CurrentEquippedID);
+        data.Set(EquippedKey, _currentEquippedID);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        CurrentEquippedID = data.Get(EquippedKey, _weapons[0].ItemID);
+        _currentEquippedID = data.Get(EquippedKey, _weapons[0].ItemID);
     }
 }

@@ -25,9 +25,6 @@ public sealed class LoginDailyItem : Component
     [Stored]
     internal SceneObject _claimedGO = null!;
 
-    [Stored]
-    internal SceneObject _effectGO = null!;
-
     private DailyRewardSO _reward = null!;
     private int _index;
 
@@ -47,7 +44,6 @@ public sealed class LoginDailyItem : Component
             : RewardState.Locked;
         _lockedShadowGO.SetActive(state == RewardState.Locked);
         _claimedGO.SetActive(state == RewardState.Collected);
-        _effectGO.SetActive(state == RewardState.Claimable);
         _claimBtn.Interactable = state == RewardState.Claimable;
         _background.Sprite = _backgroundColor[(int)state];
         if (state != RewardState.Collected)

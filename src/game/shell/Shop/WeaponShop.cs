@@ -9,9 +9,6 @@ public sealed class WeaponShop : ShopCategory
     [Stored]
     internal UiLabel _priceTxt = null!;
 
-    [Stored]
-    internal string? _refusedSound;
-
     protected override IReadOnlyList<NonConsumableItemCSO> Items => _weaponManager.Weapons;
     protected override int EquippedID => _weaponManager.CurrentEquippedID;
 
@@ -30,7 +27,6 @@ public sealed class WeaponShop : ShopCategory
         if (!CurrencyType.Coin.HasEnough(Weapon.Price))
         {
             MessageReceiver.SendMessage(new("Not enough money!", Color.Red), MessageReceiver.FloatingMessage);
-            AudioManager.Current.PlaySFX(name: _refusedSound);
             return;
         }
         Weapon.UnlockWeapon();

@@ -7,14 +7,14 @@ public class SwapImageToggle : Component
     public Sprite onImage = null!;
     public Sprite offImage = null!;
 
-    private UiButton _button = null!;
+    private UiButton button = null!;
 
     public event Action<bool>? onValueChanged;
 
     protected override void OnWake()
     {
-        _button = Require<UiButton>();
-        _button.OnClick.AddListener(Flip);
+        button = Require<UiButton>();
+        button.OnClick.AddListener(Flip);
         ShowState();
     }
 
@@ -25,5 +25,5 @@ public class SwapImageToggle : Component
         onValueChanged?.Invoke(isOn);
     }
 
-    private void ShowState() => _button.Image.Sprite = isOn ? onImage : offImage;
+    private void ShowState() => button.Image.Sprite = isOn ? onImage : offImage;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.FormulaParse;
 
 namespace Corvane.Tests;
@@ -88,6 +89,25 @@ public class FormulaTests : EngineTest
     [InlineData("max(min(1,2)+10,3)", "( max( min( ( 1 ) ( 2 ) + 10 ) ( 3 ) ) )")]
     public void ATighterOperatorOpensASectionThatRunsToTheNextBracket(string text, string grouping) =>
         Assert.Equal(grouping, FormulaParser.Parse(text).ToString());
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    public void AFormulasTextParsesBackToTheSameValueWhateverTheCulture(string culture)
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var written = FormulaParser.Parse("1.5 + 2 * 0.25").ToString();
+            Assert.Equal(2, FormulaParser.Parse(written).GetValue());
+            Assert.Equal("( 1.5 + ( 2 * 0.25 ) )", written);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Fact]
     public void RandomFunctionsCoverTheirRangeAndNoMore()
