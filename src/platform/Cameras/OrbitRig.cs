@@ -28,9 +28,6 @@ public sealed partial class OrbitRig : Component
     private const float CrampedDistance = 1.5f;
     private const float CrampedTilt = -12;
 
-    /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
-    private const float DropWatched = 0.4f;
-
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -90,9 +87,6 @@ public sealed partial class OrbitRig : Component
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
 
-    /// <summary>The height below which the camera does not follow the target down. A teleport clears it.</summary>
-    public float Floor { get; set; } = float.NegativeInfinity;
-
     /// <summary>Rattles the view by about so many degrees; it dies away unless it is renewed.</summary>
     public void Shake(float degrees) => _shake = MathF.Max(_shake, degrees);
 
@@ -102,9 +96,8 @@ public sealed partial class OrbitRig : Component
             return;
         var target = Follow.Position;
         var isCut = Track(target);
-        var lift = Vec3.Up * Linger(target, isCut);
-        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
-        var arm = Overhead(Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut), isCut);
+        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset;
+        var arm = Dodge(pivot, Duck(pivot, _anchor + OrbitOffset() - pivot, isCut), isCut);
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
@@ -117,8 +110,7 @@ public sealed partial class OrbitRig : Component
         Transform.Position = pivot + direction * _distance;
         SightLine.Current.Aim(Transform.Position, target);
         var lowered = Lowered(arm.Length);
-        Transform.Rotation =
-            Facing(_lead - lift * DropWatched - direction * _distance, lowered) * Quat.Euler(lowered, 0, 0) * Rattle();
+        Transform.Rotation = Facing(_lead - direction * _distance, lowered) * Quat.Euler(lowered, 0, 0) * Rattle();
     }
 
     /// <summary>
