@@ -68,16 +68,13 @@ public sealed partial class OrbitRig : Component
     [Stored]
     public Orbit Highest { get; set; } = new(10f, 4f);
 
-    /// <summary>Seconds by which the camera lags behind the target on each world axis.</summary>
+    /// <summary>The aim of the camera, which its three orbits share.</summary>
     [Stored]
-    public Vec3 Damping { get; set; }
+    public OrbitAim Aim { get; set; } = new();
 
-    /// <summary>Seconds of the target's movement by which the aim runs ahead.</summary>
+    /// <summary>How the camera follows the target, which its three orbits share.</summary>
     [Stored]
-    public float LookAheadTime { get; set; }
-
-    [Stored]
-    public float LookAheadSmoothing { get; set; }
+    public OrbitBody Body { get; set; } = new();
 
     /// <summary>Degrees by which the view is raised, which puts the target below the middle of the picture.</summary>
     [Stored]
@@ -150,9 +147,10 @@ public sealed partial class OrbitRig : Component
             (_anchor, _lead, _glideSpeed) = (target, Vec3.Zero, 0);
             return true;
         }
-        _anchor += (target - _anchor) * new Vec3(CatchUp(Damping.X), CatchUp(Damping.Y), CatchUp(Damping.Z));
+        var damping = Body.Damping;
+        _anchor += (target - _anchor) * new Vec3(CatchUp(damping.X), CatchUp(damping.Y), CatchUp(damping.Z));
         if (Clock.Delta > 0)
-            _lead = Vec3.Lerp(_lead, step * (LookAheadTime / Clock.Delta), CatchUp(LookAheadSmoothing));
+            _lead = Vec3.Lerp(_lead, step * (Aim.LookAheadTime / Clock.Delta), CatchUp(Aim.LookAheadSmoothing));
         return false;
     }
 
