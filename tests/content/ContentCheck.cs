@@ -7,6 +7,8 @@ public sealed class ContentCheck : EngineTest
 {
     private static readonly Type[] _unusable =
     [
+        // Blind shoot holds its camera still while the shots are fired, and elsewhere the usual view turns as this would.
+        typeof(CameraControllerMoveView_BlindShoot),
         // It needs a navigation agent and keeps the death from the round, and every round of walking bots counts deaths.
         typeof(BotDiedView),
     ];

@@ -36,9 +36,8 @@ internal static class RoundCamera
         holder.Add(new CloseQuartersLens { _camera = camera, _rig = rig });
         holder.Add(new SeeThroughCover { _rig = rig });
 
-        CameraTurnView turning =
-            kind == RoundKind.BlindShoot ? new CameraControllerMoveView_BlindShoot() : new CameraControllerMoveView();
-        (turning.followCine, turning.smoothTime) = (rig, Smoothing);
+        // In blind shoot it holds still while the shots are fired.
+        var turning = new CameraControllerMoveView { followCine = rig, smoothTime = Smoothing };
         (turning.rotateXSpeed, turning.rotateYSpeed) = (HeadingSpeed, ElevationSpeed);
         // Where a jump has to go straight, the view holds still.
         turning.rotateFollowYSpeed = kind switch

@@ -28,9 +28,6 @@ public sealed partial class OrbitRig : Component
     private const float CrampedDistance = 1.5f;
     private const float CrampedTilt = -12;
 
-    /// <summary>The share of a drop below the floor that the camera's aim follows.</summary>
-    private const float DropWatched = 0.4f;
-
     /// <summary>A target that moves further than this in one frame was teleported.</summary>
     private const float TeleportDistance = 3f;
 
@@ -71,16 +68,13 @@ public sealed partial class OrbitRig : Component
     [Stored]
     public Orbit Highest { get; set; } = new(10f, 4f);
 
-    /// <summary>Seconds by which the camera lags behind the target on each world axis.</summary>
+    /// <summary>The aim of the camera, which its three orbits share.</summary>
     [Stored]
-    public Vec3 Damping { get; set; }
+    public OrbitAim Aim { get; set; } = new();
 
-    /// <summary>Seconds of the target's movement by which the aim runs ahead.</summary>
+    /// <summary>How the camera follows the target, which its three orbits share.</summary>
     [Stored]
-    public float LookAheadTime { get; set; }
-
-    [Stored]
-    public float LookAheadSmoothing { get; set; }
+    public OrbitBody Body { get; set; } = new();
 
     /// <summary>Degrees by which the view is raised, which puts the target below the middle of the picture.</summary>
     [Stored]
@@ -89,9 +83,6 @@ public sealed partial class OrbitRig : Component
     /// <summary>Layers that push the camera in. Colliders with a body only keep the lens out of themselves.</summary>
     [Stored]
     public LayerMask Obstacles { get; set; } = LayerMask.All;
-
-    /// <summary>The height below which the camera does not follow the target down. A teleport clears it.</summary>
-    public float Floor { get; set; } = float.NegativeInfinity;
 
     /// <summary>Rattles the view by about so many degrees; it dies away unless it is renewed.</summary>
     public void Shake(float degrees) => _shake = MathF.Max(_shake, degrees);
@@ -102,9 +93,8 @@ public sealed partial class OrbitRig : Component
             return;
         var target = Follow.Position;
         var isCut = Track(target);
-        var lift = Vec3.Up * Linger(target, isCut);
-        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset + lift;
-        var arm = Overhead(Dodge(pivot, Duck(pivot, _anchor + lift + OrbitOffset() - pivot, isCut), isCut), isCut);
+        var pivot = (LookAt == null ? target : LookAt.Position) + AimOffset;
+        var arm = Dodge(pivot, Duck(pivot, _anchor + OrbitOffset() - pivot, isCut), isCut);
         var direction = arm.Normalized;
 
         var limit = FreeDistance(pivot, direction, arm.Length, LensRadius);
@@ -117,8 +107,7 @@ public sealed partial class OrbitRig : Component
         Transform.Position = pivot + direction * _distance;
         SightLine.Current.Aim(Transform.Position, target);
         var lowered = Lowered(arm.Length);
-        Transform.Rotation =
-            Facing(_lead - lift * DropWatched - direction * _distance, lowered) * Quat.Euler(lowered, 0, 0) * Rattle();
+        Transform.Rotation = Facing(_lead - direction * _distance, lowered) * Quat.Euler(lowered, 0, 0) * Rattle();
     }
 
     /// <summary>
@@ -158,9 +147,10 @@ public sealed partial class OrbitRig : Component
             (_anchor, _lead, _glideSpeed) = (target, Vec3.Zero, 0);
             return true;
         }
-        _anchor += (target - _anchor) * new Vec3(CatchUp(Damping.X), CatchUp(Damping.Y), CatchUp(Damping.Z));
+        var damping = Body.Damping;
+        _anchor += (target - _anchor) * new Vec3(CatchUp(damping.X), CatchUp(damping.Y), CatchUp(damping.Z));
         if (Clock.Delta > 0)
-            _lead = Vec3.Lerp(_lead, step * (LookAheadTime / Clock.Delta), CatchUp(LookAheadSmoothing));
+            _lead = Vec3.Lerp(_lead, step * (Aim.LookAheadTime / Clock.Delta), CatchUp(Aim.LookAheadSmoothing));
         return false;
     }
 

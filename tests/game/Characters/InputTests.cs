@@ -3,24 +3,29 @@ namespace Dunegale.Game.Tests;
 public sealed class InputTests : YardTest
 {
     [Theory]
-    [InlineData(200, 900, 7)]
-    [InlineData(900, 200, 3)]
+    [InlineData(200, 900, 1)]
+    [InlineData(900, 200, -1)]
     [InlineData(200, 400, 0)]
-    public void OfTwoFingersOnlyTheOneOnTheRightHalfTurnsTheCamera(float firstX, float secondX, float drag)
+    public void OfTwoFingersOnlyTheOneOnTheRightHalfTurnsTheCamera(float firstX, float secondX, int way)
     {
-        var finger = new CameraFinger();
+        Enter();
+        var turning = Scenes.Find<CameraControllerMoveView>()!;
+        var rig = Player.Camera.Require<OrbitRig>();
+        Round.CameraJoystick.OnPointerDown(new PointerData { Position = new(firstX, 300) });
 
         Touch(TouchPhase.Stationary, TouchPhase.Began);
-        finger.Drag();
+        var before = rig.Heading;
         Touch(TouchPhase.Moved, TouchPhase.Moved);
 
-        Assert.Equal(drag, finger.Drag()?.X ?? 0);
+        // The two fingers drag opposite ways, so the turn tells which of them turned the camera.
+        Assert.Equal(way, MathF.Sign(rig.Heading - before));
 
         void Touch(TouchPhase first, TouchPhase second)
         {
             Host.Step();
-            Input.AddTouch(new(5, first, new(firstX, 300), Vec2.Right * 3));
-            Input.AddTouch(new(6, second, new(secondX, 300), Vec2.Right * 7));
+            Input.AddTouch(new(5, first, new(firstX, 300), Vec2.Left * 30));
+            Input.AddTouch(new(6, second, new(secondX, 300), Vec2.Right * 30));
+            turning.Turn();
         }
     }
 

@@ -199,6 +199,39 @@ public sealed class PlayerMovementTests : YardTest
         Assert.Equal(0, Maths.DeltaAngle(70 - 180, rig.Heading), 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheIntroTurnsTheOverviewAndFadesToTheControlsUnlessItsObjectGoesFirst(bool goes)
+    {
+        var intro = new SceneObject("Intro");
+        // Apart from the intro's object, so that only the intro's own end can stop its turn.
+        var overview = new SceneObject("Overview").Transform;
+        var controls = new SceneObject("Controls");
+        var view = intro.Add(
+            new CameraIntroView
+            {
+                _cameraRoot = overview,
+                _blankImage = new SceneObject("Fade").Add<UiImage>(),
+                _controllerContainer = controls,
+                _tutorialContainer = new SceneObject("Tutorial"),
+                _progressionConfig = new ProgressionConfigSO { IntroTime = 2 },
+            }
+        );
+        view.Setup(null!);
+        Host.RunFor(1);
+        Assert.False(controls.ActiveSelf);
+
+        if (goes)
+            intro.Destroy();
+        Host.Step();
+        var halfway = overview.EulerAngles.Y;
+        Host.RunFor(2);
+
+        Assert.Equal(goes ? halfway : 90, overview.EulerAngles.Y, 0.5f);
+        Assert.Equal((!goes, goes), (controls.ActiveSelf, overview.SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void TheGuideLineRunsFromWhereThePlayerIsEachFrameAndGoesWhenTheGoalIsOffTheGround()
     {

@@ -198,11 +198,15 @@ public sealed class WidgetTests : EngineTest
         blender.BlendTo(1.5f, 1);
         Host.RunFor(1.1f);
         Assert.Equal(10, blender.target!.Transform.Position.X);
+        // Each placing switches the target off and on again, which puts it behind the cameras it lies between.
+        Assert.Same(blender.cam1, Camera.Main);
 
+        blender.ToggleTarget(false);
         blender.BlendTo(0.2f, 1);
         Host.Step();
         Assert.True(blender.Blend > 1);
         Host.RunFor(1.1f);
         Assert.Equal(2, blender.target.Transform.Position.X, 1e-3f);
+        Assert.False(blender.target.Enabled);
     }
 }

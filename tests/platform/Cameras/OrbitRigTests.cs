@@ -4,7 +4,6 @@ using Dunegale.Platform.Cameras;
 using Dunegale.Platform.Maths;
 using Dunegale.Platform.Physics;
 using Dunegale.Platform.Scenes;
-using Dunegale.Platform.Timing;
 
 public class OrbitRigTests : EngineTest
 {
@@ -172,43 +171,6 @@ public class OrbitRigTests : EngineTest
         crate.Transform.Position = Vec3.Lerp(lens, _rig.AimOffset, 0.5f);
         Host.RunFor(1);
         Assert.Equal(arm, Vec3.Distance(_rig.Transform.Position, _rig.AimOffset), 0.1f);
-    }
-
-    [Theory]
-    [InlineData(false, 0, 4)] // Off the edge of an island in the sky.
-    [InlineData(true, 0, 4)] // Off a roof, down to the street.
-    [InlineData(false, -3, 4)] // Off an island and on under a lower one.
-    [InlineData(false, -0.5f, 0.8f)] // Short of the next platform, and just under its edge.
-    public void AFallPastTheEdgeOfTheGroundIsWatchedFromAboveItUnlessItEndsOnOrUnderLowerGround(
-        bool groundBelow,
-        float ledgeAhead,
-        float drift
-    )
-    {
-        Props.Block(new(0, -1, 0), new(10, 2, 10));
-        if (groundBelow)
-            Props.Block(new(0, -8.5f, 0), new(80, 1, 80));
-        // The next ground ahead, the further off the lower it lies.
-        if (ledgeAhead != 0)
-            Props.Block(new(0, ledgeAhead, 12 - ledgeAhead), new(10, 1, 12));
-        (_target.Position, _rig.Heading) = (new(0, 0, 4), 180);
-        for (float time = 0; time < 1; time += Clock.Delta)
-        {
-            _rig.Floor = _target.Position.Y - 0.4f;
-            Host.Step();
-        }
-
-        // Over the edge and down, at the speed of a fall.
-        var lowest = float.PositiveInfinity;
-        for (float time = 0; time < 1.5f; time += Clock.Delta)
-        {
-            _target.Position = new(0, MathF.Max(-12.5f * time * time, groundBelow ? -8 : -30), 6 + time * drift);
-            Host.Step();
-            lowest = MathF.Min(lowest, _rig.Transform.Position.Y);
-        }
-
-        Assert.True(groundBelow || ledgeAhead < -1 ? lowest < -2 : lowest > 0.5f, $"Down to {lowest}.");
-        Assert.False(Physics.Linecast(_rig.Transform.Position, _target.Position + _rig.AimOffset, out _));
     }
 
     private void AssertAimsAtTarget() =>

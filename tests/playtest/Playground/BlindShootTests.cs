@@ -69,6 +69,29 @@ public sealed class BlindShootTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraHoldsStillWhileTheShotsAreFiredAndTurnsAgainInTheNextTurn()
+    {
+        Disarm(Bots);
+        var rig = _game.Player.Camera.Require<OrbitRig>();
+        _game.Wait(0.5f);
+        Assert.True(MathF.Abs(TurnOfADrag()) > 10);
+
+        _game.AwaitShots();
+        Assert.Equal(0, TurnOfADrag());
+
+        AwaitNextTurn();
+        _game.Wait(0.5f);
+        Assert.True(MathF.Abs(TurnOfADrag()) > 10);
+
+        float TurnOfADrag()
+        {
+            var (before, grip) = (rig.Heading, Ui.FindClickPoint(_game.Round.CameraJoystick)!.Value);
+            _game.Drag(grip, grip + Vec2.Right * 200);
+            return rig.Heading - before;
+        }
+    }
+
+    [Fact]
     public void AForceFieldStopsHitsForOneTurn()
     {
         Disarm(Bots.Skip(1));

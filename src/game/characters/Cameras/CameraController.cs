@@ -10,7 +10,7 @@ public sealed class CameraController(GamePlayController gamePlayController)
     public MapController MapController => GamePlayController.MapController;
 
     /// <summary>Empty until the follow view is set up.</summary>
-    public Camera Camera { get; private set; } = null!;
+    public Camera Camera { get; set; } = null!;
     public CameraController Self => this;
 
     public void SetCamera(Camera camera) => Camera = camera;

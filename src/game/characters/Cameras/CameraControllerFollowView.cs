@@ -11,9 +11,17 @@ public sealed class CameraControllerFollowView : View<CameraController>
     [Stored]
     internal Camera _camera = null!;
 
+    /// <summary>Cleared at every spawn; nothing reads it.</summary>
+    internal bool hasResetCamDamping;
+
+    private OrbitAim _composer = null!;
+    private OrbitBody _transposer = null!;
+
     protected override void OnSetup()
     {
-        Data.SetCamera(_camera);
+        Data.Camera = _camera;
+        // The rig's orbits share one aim and one body, so these are the middle orbit's too.
+        (_composer, _transposer) = (followCine.Aim, followCine.Body);
         Data.PlayerController.OnPlayerSpawned += Data_PlayerSpawned;
     }
 
@@ -23,8 +31,9 @@ public sealed class CameraControllerFollowView : View<CameraController>
     {
         followCine.Follow = player.Transform;
         followCine.LookAt = player.Container;
-        followCine.LookAheadTime = followCine.LookAheadSmoothing = 0;
-        followCine.Damping = Vec3.Zero;
+        _composer.LookAheadTime = _composer.LookAheadSmoothing = 0;
+        _transposer.Damping = Vec3.Zero;
+        hasResetCamDamping = false;
         this.DelayAction(() => followCine.Heading = player.Transform.EulerAngles.Y - 180f, SettleTime);
     }
 }

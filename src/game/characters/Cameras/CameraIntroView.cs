@@ -21,15 +21,25 @@ public sealed class CameraIntroView : View<CameraController>
     [Stored]
     internal ProgressionConfigSO _progressionConfig = null!;
 
-    protected override void OnSetup() => PlayIntro().Forget();
+    private CancellationTokenSource? _cts;
 
-    // The tweens end silently with the objects they move, and the intro with them.
-    private async FrameTask PlayIntro()
+    private float _duration => _progressionConfig.IntroTime;
+
+    protected override void OnSetup()
+    {
+        _cts = new();
+        PlayIntro(_cts.Token).Forget();
+    }
+
+    protected override void OnDestroy() => _cts?.Cancel();
+
+    private async FrameTask PlayIntro(CancellationToken token)
     {
         ShowControls(false);
-        await _cameraRoot
-            .TweenRotation(FinalAngles, _progressionConfig.IntroTime, TurnMode.FullTurns)
-            .WithEase(Ease.Linear);
+        var turn = _cameraRoot.TweenRotation(FinalAngles, _duration, TurnMode.FullTurns).WithEase(Ease.Linear);
+        using (token.Register(() => turn.Kill()))
+            await turn;
+        token.ThrowIfCancellationRequested();
         _cameraRoot.SceneObject.SetActive(false);
         _blankImage.SceneObject.SetActive(true);
         await _blankImage.TweenAlpha(0, FadeTime);

@@ -24,22 +24,23 @@ public sealed class RotationManager : Component
         Reverse,
     }
 
+    internal RotationMode currentMode;
     private RotationMode lastMode;
-    private bool isPaused;
 
-    public RotationMode CurrentMode { get; private set; }
-    public float CurrentSpeed { get; private set; }
+    /// <summary>In degrees per second; below zero the other way round.</summary>
+    internal float currentSpeed;
+    private bool isPaused;
 
     protected override void OnStart()
     {
-        CurrentSpeed = baseSpeed;
+        currentSpeed = baseSpeed;
         StartRoutine(ChangeModeRoutine());
     }
 
     protected override void OnUpdate()
     {
         if (!isPaused)
-            Transform.Rotate(new(0, 0, CurrentSpeed * Clock.Delta));
+            Transform.Rotate(new(0, 0, currentSpeed * Clock.Delta));
     }
 
     private IEnumerator ChangeModeRoutine()
@@ -49,14 +50,14 @@ public sealed class RotationManager : Component
             // Any mode but the last, each as likely.
             var mode = Enum.GetValues<RotationMode>().Where(other => other != lastMode).GetRandom();
             Log.Info($"ChangeModeRoutine: {mode}");
-            CurrentMode = lastMode = mode;
+            currentMode = lastMode = mode;
             if (mode == RotationMode.Pause)
             {
                 isPaused = true;
                 yield return Wait.Seconds(Rng.Range(ShortestPause, LongestPause));
             }
             isPaused = false;
-            CurrentSpeed = CurrentMode switch
+            currentSpeed = currentMode switch
             {
                 RotationMode.QuickSpeed => QuickSpeed,
                 RotationMode.SlowSpeed => SlowSpeed,

@@ -9,16 +9,16 @@ public sealed class ScreenSceneView : Component
     [Stored]
     public SceneObject Containers { get; set; } = null!;
 
-    [Stored]
-    public string Folder { get; set; } = "Assets/Screenshots";
+    /// <summary>In the authoring project, beside its other assets.</summary>
+    private const string Folder = "Assets/Screenshots";
 
     public void TakeShot()
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera to take the shots with.");
-        Directory.CreateDirectory(Folder);
         foreach (var child in Containers.Transform.Children)
         {
             child.SetShown(true);
+            Directory.CreateDirectory(Folder);
             File.WriteAllBytes(Path.Combine(Folder, $"{child.Name}.png"), CaptureTransparent(camera).ToPng());
             child.SetShown(false);
         }

@@ -25,8 +25,8 @@ public sealed class JumpRopeGuide : CrossingGuide
         get
         {
             float turned = Vec3.SignedAngle(Vec3.Up, _rope.Transform.Up, Vec3.Forward);
-            float left = (360 - turned * MathF.Sign(_rope.CurrentSpeed)) % 360;
-            return _rope.CurrentSpeed == 0 ? float.PositiveInfinity : left / MathF.Abs(_rope.CurrentSpeed);
+            float left = (360 - turned * MathF.Sign(_rope.currentSpeed)) % 360;
+            return _rope.currentSpeed == 0 ? float.PositiveInfinity : left / MathF.Abs(_rope.currentSpeed);
         }
     }
 
