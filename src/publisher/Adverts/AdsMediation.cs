@@ -10,7 +10,12 @@ public sealed partial class AdsMediation : IAdsManager
     private AdUnit? _rectangle;
     private Action? _interstitialFailed;
     private Action? _appOpenFailed;
+    private int _interstitialRetryAttempt;
+    private int _rewardedRetryAttempt;
     private bool _isRewarded;
+    private bool _isBannerLoaded;
+    private Tween? _tweenInterstitial;
+    private Tween? _tweenRewardedVideo;
 
     public AdsMediation() => Adverts.Start(SetUp);
 
@@ -20,7 +25,7 @@ public sealed partial class AdsMediation : IAdsManager
     public event Action? eventAppOpenClosed;
     public event Action? eventBannerLoaded;
 
-    public bool IsBannerLoaded => _banner?.IsReady == true;
+    public bool IsBannerLoaded => _isBannerLoaded;
 
     private static PallexConfig Config => PallexConfig.CONFIG;
 
