@@ -10,18 +10,21 @@ public class NonConsumableItemCSO : ShopItemCSO
     internal int _itemID;
 
     public int ItemID => _itemID;
-    public bool IsUnlock { get; private set; }
-    public int AdsWatchedAmount { get; private set; }
+    private bool _isUnlock;
+    private int _adsWatchedAmount;
 
-    public void Purchase() => IsUnlock = true;
+    public bool IsUnlock => _isUnlock;
+    public int AdsWatchedAmount => _adsWatchedAmount;
 
-    public void WatchAds() => AdsWatchedAmount++;
+    public void Purchase() => _isUnlock = true;
+
+    public void WatchAds() => _adsWatchedAmount++;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        IsUnlock = false;
-        AdsWatchedAmount = 0;
+        _isUnlock = false;
+        _adsWatchedAmount = 0;
     }
 
     public override void SavePersistentData(PersistentData data)
@@ -34,7 +37,7 @@ public class NonConsumableItemCSO : ShopItemCSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsUnlock = data.Get(IsUnlockKey, false);
-        AdsWatchedAmount = data.Get(AdsWatchedKey, 0);
+        _isUnlock = data.Get(IsUnlockKey, false);
+        _adsWatchedAmount = data.Get(AdsWatchedKey, 0);
     }
 }

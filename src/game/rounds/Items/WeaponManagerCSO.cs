@@ -20,14 +20,16 @@ public sealed class WeaponManagerCSO : ComposedSO
     public WeaponCSO[] MeeleWeapons => _meeleWeapons;
 
     /// <summary>An item id, not an index.</summary>
-    public int CurrentEquippedID { get; private set; }
-    public WeaponCSO? CurrentEquipped => GetWeapon(CurrentEquippedID);
+    private int _currentEquippedID;
+
+    public int CurrentEquippedID => _currentEquippedID;
+    public WeaponCSO? CurrentEquipped => GetWeapon(_currentEquippedID);
 
     public WeaponCSO? GetWeapon(int id) => Array.Find(_weapons, weapon => weapon.ItemID == id);
 
     public void Equip(int id)
     {
-        CurrentEquippedID = id;
+        _currentEquippedID = id;
         OnEquipWeapons?.Invoke();
     }
 
@@ -42,7 +44,7 @@ public sealed class WeaponManagerCSO : ComposedSO
     public override void WakeUp()
     {
         base.WakeUp();
-        CurrentEquippedID = _weapons[0].ItemID;
+        _currentEquippedID = _weapons[0].ItemID;
         _weapons[0].Purchase();
     }
 
@@ -55,6 +57,6 @@ public sealed class WeaponManagerCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        CurrentEquippedID = data.Get(EquippedKey, _weapons[0].ItemID);
+        _currentEquippedID = data.Get(EquippedKey, _weapons[0].ItemID);
     }
 }
