@@ -184,6 +184,17 @@ public sealed class AdvertTests : PublisherTest
     }
 
     [Fact]
+    public void ACloseCallbackThatThrowsStillLetsTheNextAdvertLoad()
+    {
+        Launch(remote: NoPacing);
+        Host.RunFor(1);
+
+        Assert.True(PallexAdsSdk.ShowInterstitial(() => throw new InvalidOperationException("game fault"), "Any"));
+        Assert.True(Host.RunUntil(PallexAdsSdk.IsInterstitialReady, timeout: 10));
+        Assert.Contains("game fault", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
     public void FailedLoadsBackOffInRealTimeUntilOneSucceeds()
     {
         Cards.Missing.Add(AdFormat.Rewarded);

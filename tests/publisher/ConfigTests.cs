@@ -151,18 +151,23 @@ public sealed class ConfigTests : PublisherTest
     }
 
     [Theory]
-    [InlineData("1.5", -1, 5, 0)]
-    [InlineData("1.5", 3, 5003, 0)]
-    [InlineData("2.5", -1, 1, 1)]
-    [InlineData("1.5.2", -1, 1, 1)]
-    [InlineData("1.x", 3, 1, 1)]
-    public void TheVersionNumberComesFromTheVersionText(string text, int abTestId, int number, int errors)
+    [InlineData("1.5", -1, 5, null)]
+    [InlineData("1.5", 3, 5003, null)]
+    [InlineData("2.5", -1, 1, "format invalid")]
+    [InlineData("1.5.2", -1, 1, "format invalid")]
+    [InlineData("1.x", 3, 1, "\"x\" is not an integer")]
+    [InlineData("one.5", -1, 1, "\"one\" is not an integer")]
+    public void TheVersionNumberComesFromTheVersionText(string text, int abTestId, int number, string? error)
     {
         App.Version = text;
         PallexSdk.SetAbTestId(abTestId);
 
         Assert.Equal(number, AppUtils.GetAppVersion());
-        Assert.Equal(errors, Host.TakeErrors().Length);
+        string[] errors = Host.TakeErrors();
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(error, Assert.Single(errors));
     }
 
     private static (float, float, float, float, bool) Pacing(RemoteConfig config) =>

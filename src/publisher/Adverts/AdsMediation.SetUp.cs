@@ -26,7 +26,9 @@ public sealed partial class AdsMediation
     {
         unit.Hidden += () => EndInterstitial(eventInterstitialClosed);
         unit.DisplayFailed += () => EndInterstitial(_interstitialFailed);
-        AdReloader.KeepLoaded(unit);
+        unit.Loaded += () => _interstitialRetryAttempt = 0;
+        unit.LoadFailed += () => RetryLater(unit, ++_interstitialRetryAttempt, ref _tweenInterstitial);
+        KeepLoaded(unit);
     }
 
     private void SetUpRewarded(AdUnit unit)
@@ -34,13 +36,19 @@ public sealed partial class AdsMediation
         unit.RewardEarned += () => _isRewarded = true;
         unit.Hidden += EndRewarded;
         unit.DisplayFailed += EndRewarded;
-        AdReloader.KeepLoaded(unit);
+        unit.Loaded += () => _rewardedRetryAttempt = 0;
+        unit.LoadFailed += () => RetryLater(unit, ++_rewardedRetryAttempt, ref _tweenRewardedVideo);
+        KeepLoaded(unit);
     }
 
     private void SetUpBanner(AdUnit unit)
     {
         unit.Anchor = AnchorOf(AdsViewPosition.BottomCenter);
-        unit.Loaded += () => eventBannerLoaded?.Invoke();
+        unit.Loaded += () =>
+        {
+            _isBannerLoaded = true;
+            eventBannerLoaded?.Invoke();
+        };
     }
 
     private void SetUpAppOpen(AdUnit unit)
@@ -49,6 +57,21 @@ public sealed partial class AdsMediation
         unit.Hidden += unit.Load;
         unit.DisplayFailed += () => EndAppOpen(_appOpenFailed);
         unit.Loaded += () => PallexAppOpenManager.INSTANCE?.CheckShowAppOpenFirst();
+    }
+
+    // Loads the next advert after each showing.
+    private static void KeepLoaded(AdUnit unit)
+    {
+        unit.DisplayFailed += unit.Load;
+        unit.Hidden += unit.Load;
+    }
+
+    // Waits twice as long after each failed load, up to 64 s, in real time; a newer failure replaces the pending retry.
+    private static void RetryLater(AdUnit unit, int retryAttempt, ref Tween? reload)
+    {
+        const int MostDoublings = 6;
+        reload?.Kill();
+        reload = Tweens.After(1 << Math.Min(retryAttempt, MostDoublings), unit.Load).Unscaled();
     }
 
     private static void SetUpRectangle(AdUnit unit) => unit.Anchor = AnchorOf(AdsViewPosition.TopCenter);

@@ -10,17 +10,22 @@ public sealed partial class AdsMediation : IAdsManager
     private AdUnit? _rectangle;
     private Action? _interstitialFailed;
     private Action? _appOpenFailed;
+    private int _interstitialRetryAttempt;
+    private int _rewardedRetryAttempt;
     private bool _isRewarded;
+    private bool _isBannerLoaded;
+    private Tween? _tweenInterstitial;
+    private Tween? _tweenRewardedVideo;
 
     public AdsMediation() => Adverts.Start(SetUp);
 
-    // Showing an advert replaces the listeners of its format, and they are called once.
+    // Showing an advert replaces the listeners of its format.
     public event Action? eventInterstitialClosed;
     public event Action<bool>? eventRewarded;
     public event Action? eventAppOpenClosed;
     public event Action? eventBannerLoaded;
 
-    public bool IsBannerLoaded => _banner?.IsReady == true;
+    public bool IsBannerLoaded => _isBannerLoaded;
 
     private static PallexConfig Config => PallexConfig.CONFIG;
 
@@ -81,24 +86,13 @@ public sealed partial class AdsMediation : IAdsManager
         _rectangle?.AutoRefresh = false;
     }
 
-    // The callbacks are the game's; one that throws must not keep the next advert from loading.
-    private void EndInterstitial(Action? callback)
-    {
-        eventInterstitialClosed = _interstitialFailed = null;
-        Log.Guard(callback);
-    }
+    // The callbacks are the game's; one that throws must not keep the next advert from loading, which the format's
+    // later listeners do. A slot keeps its callback until the next show of its format replaces it.
+    private static void EndInterstitial(Action? callback) => Log.Guard(callback);
 
-    private void EndRewarded()
-    {
-        (Action<bool>? callback, eventRewarded) = (eventRewarded, null);
-        Log.Guard(() => callback?.Invoke(_isRewarded));
-    }
+    private void EndRewarded() => Log.Guard(() => eventRewarded?.Invoke(_isRewarded));
 
-    private void EndAppOpen(Action? callback)
-    {
-        eventAppOpenClosed = _appOpenFailed = null;
-        Log.Guard(callback);
-    }
+    private static void EndAppOpen(Action? callback) => Log.Guard(callback);
 
     private static Vec2 AnchorOf(AdsViewPosition position) =>
         position switch

@@ -21,9 +21,27 @@ public static class AppUtils
 
     private static int? ParseVersion()
     {
-        if (App.Version.Split('.') is [var major, var minor] && Number(major) == 1 && Number(minor) is int number)
-            return PallexSdk.abTestId >= 0 ? number * AbTestsPerVersion + PallexSdk.abTestId : number;
+        string[] parts = App.Version.Split('.');
+        if (parts.Length != 2)
+            return FormatError();
+        if (Number(parts[0]) is not int major)
+            return NotANumber(parts[0]);
+        if (major != 1)
+            return FormatError();
+        if (Number(parts[1]) is not int number)
+            return NotANumber(parts[1]);
+        return PallexSdk.abTestId >= 0 ? number * AbTestsPerVersion + PallexSdk.abTestId : number;
+    }
+
+    private static int? FormatError()
+    {
         Log.Error("Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...");
+        return null;
+    }
+
+    private static int? NotANumber(string part)
+    {
+        Log.Error($"The version part \"{part}\" is not an integer.");
         return null;
     }
 

@@ -83,22 +83,27 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void WhatHasNoSizeCountsAsTheZeroBoxAndSoReachesTheOrigin()
+    public void WhatHasNoSizeIsAPointAtItsPlaceAndWhatIsNoShapeTheZeroBox()
     {
         var (bare, blank) = (Cubes(10), Cubes(10));
         bare.AddChild("Bare", new(20, 0, 0)).Add<MeshRenderer>();
         blank.AddChild("Blank", new(20, 0, 0)).Add<SpriteRenderer>();
+        var solid = Cubes(10);
+        solid.Add(new BoxCollider { Size = new(2, 2, 2) });
 
         Assert.Equal(
-            [(9, 11), (0, 11), (0, 11), (0, 11), (0, 11)],
+            [(9, 11), (9, 20), (9, 20), (0, 11), (0, 11), (-1, 1), (0, 0)],
             [
                 Span(ObjectUtils.GetRendererBounds(Cubes(10))),
                 Span(ObjectUtils.GetRendererBounds(bare)),
                 Span(ObjectUtils.GetRendererBounds(blank)),
                 Span(ObjectUtils.GetBounds<Component>(Cubes(10))),
                 Span(ObjectUtils.GetBounds<Renderer>([new SceneObject(), Cubes(10), null])),
+                Span(ObjectUtils.GetColliderBounds(solid)),
+                Span(ObjectUtils.GetCollider2DBounds(solid)),
             ]
         );
+        Assert.Equal(Vec3.Zero, ObjectUtils.GetCollider2DBounds(solid).Size);
     }
 
     private static SceneObject Cubes(float x)
@@ -122,6 +127,20 @@ public class ObjectTests : EngineTest
 
         foreach (var (item, place) in items.Zip<MeshRenderer, Vec2>([new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)]))
             AssertNear(place * 1.5f, item.Transform.Position);
+    }
+
+    [Fact]
+    public void AnItemInsideOneAlreadyPackedIsPlacedFromWhereItHasMovedTo()
+    {
+        var outer = _root.AddChild("Outer").Show(Cube);
+        var inner = outer.SceneObject.AddChild("Inner", new(5, 0, 0)).Show(Cube);
+
+        ObjectUtils.DistributeObjects([outer, inner], _root.Transform, spacing: new(1, 1));
+
+        // Outer's row starts at y 1 and inner's, read after outer took it along, at y 4; the centring then moves
+        // inner once with outer and once itself.
+        AssertNear(new(0, -1.5f, 0), outer.Transform.Position);
+        AssertNear(new(-1, -2, -1), inner.Transform.Position);
     }
 
     [Theory]

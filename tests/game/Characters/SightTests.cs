@@ -2,6 +2,32 @@ namespace Dunegale.Game.Tests;
 
 public sealed class SightTests : YardTest
 {
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARoofOverHeadIsCoverEvenWhenItIsOnlyATrigger(bool roofed, bool trigger)
+    {
+        Enter(yard =>
+        {
+            if (roofed)
+                Block(yard, new(0, 4, 0), new(4, 0.5f, 4)).Require<Collider>().IsTrigger = trigger;
+        });
+        var cover = Player.Transform.SceneObject.Add(
+            new PlayerTakeCoverView
+            {
+                direction = Vec3.Up,
+                castDistance = 8,
+                boxSize = Vec3.One * 0.3f,
+                hitLayers = GameLayers.Solid,
+            }
+        );
+        cover.Setup(Player.Status);
+        Host.Step();
+        cover.UpdateScript();
+        Assert.Equal(roofed, Player.Status.IsInsideBuilding);
+    }
+
     [Fact]
     public void ABotBetweenTheCameraAndThePlayerFadesAtAnyDistanceAndComesBackWhenItStepsAside()
     {

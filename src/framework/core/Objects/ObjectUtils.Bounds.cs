@@ -3,9 +3,9 @@ namespace Corvane;
 public static partial class ObjectUtils
 {
     /// <summary>
-    /// The world box round an object's components of a type, particles apart. A component without a size (one that is
-    /// not a collider or renderer, or a renderer with nothing to show) measures as the zero box, which widens the union
-    /// to the origin.
+    /// The world box round an object's components of a type, particles apart. A component that is not a collider or
+    /// renderer measures as the zero box, which widens the union to the origin; a renderer with nothing to show is a
+    /// point at its own position.
     /// </summary>
     public static Box GetBounds<T>(SceneObject go, bool includeInactive = true, Func<T, Box>? getBounds = null)
         where T : class =>
@@ -35,12 +35,11 @@ public static partial class ObjectUtils
     public static Box GetColliderBounds(SceneObject go, bool includeInactive = true) =>
         GetBounds<Collider>(go, includeInactive);
 
-    /// <summary>The colliders' box as the plane sees it, without depth.</summary>
-    public static Box GetCollider2DBounds(SceneObject go, bool includeInactive = true)
-    {
-        var flat = GetColliderBounds(go, includeInactive).AsRect();
-        return new(flat.Center, flat.Size);
-    }
+    /// <summary>
+    /// The box round an object's flat-world colliders. The engine simulates only solid colliders, so there are none to
+    /// measure and the union over nothing is the zero box.
+    /// </summary>
+    public static Box GetCollider2DBounds(SceneObject go, bool includeInactive = true) => default;
 
     /// <summary>The box round an object's meshes in its own space, which stays tight however the object is turned.</summary>
     public static Box GetAccurateLocalMeshBounds(SceneObject go, bool includeInactive = true) =>
@@ -59,12 +58,13 @@ public static partial class ObjectUtils
     public static void DistributeObjects<T>(IReadOnlyList<T> list, Transform parent, Vec2 spacing, float minRowX = 0)
         where T : Component
     {
-        var boxes = list.Select(item => GetRendererBounds(item.SceneObject)).ToList();
-        var rowLimit = Math.Max(minRowX, MathF.Sqrt(boxes.Sum(box => box.Size.X + spacing.X)));
+        var widths = list.Select(item => GetRendererBounds(item.SceneObject).Size.X + spacing.X).ToList();
+        var rowLimit = Math.Max(minRowX, MathF.Sqrt(widths.Sum()));
         var (cursor, rowHeight) = (Vec3.Zero, 0f);
-        foreach (var (item, box) in list.Zip(boxes))
+        foreach (var (item, width) in list.Zip(widths))
         {
-            var width = box.Size.X + spacing.X;
+            // Read at its turn, so an item nested in one already moved is placed from where it now is.
+            var box = GetRendererBounds(item.SceneObject);
             if (cursor.X + width > rowLimit)
                 (cursor, rowHeight) = (new(0, cursor.Y + rowHeight + spacing.Y, 0), 0);
             item.Transform.Position += cursor - box.Min;
@@ -80,7 +80,6 @@ public static partial class ObjectUtils
         part switch
         {
             Collider collider => collider.Bounds,
-            MeshRenderer { Mesh: null } or SpriteRenderer { Sprite: null } => default,
             Renderer renderer => renderer.Bounds,
             _ => default,
         };

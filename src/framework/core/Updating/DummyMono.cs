@@ -4,11 +4,11 @@ namespace Corvane;
 public sealed class DummyMono : Component
 {
     [Stored]
-    public string Label { get; set; } = "";
+    public string label = "";
 
     public static DummyMono Create(string name, string? label = null) => Add(new SceneObject(name), label);
 
-    public static DummyMono Add(SceneObject go, string? label = null) => go.Add(new DummyMono { Label = label ?? "" });
+    public static DummyMono Add(SceneObject go, string? label = null) => go.Add(new DummyMono { label = label ?? "" });
 
     public static DummyMono Get(SceneObject go, string? newLabel = null) => go.Get<DummyMono>() ?? Add(go, newLabel);
 
@@ -20,5 +20,5 @@ public sealed class DummyMono : Component
     public static DummyMono? Search(SceneObject go, string label, bool includeInactive) =>
         Array.Find(go.GetAllInChildren<DummyMono>(includeInactive), dummy => dummy.IsLabel(label));
 
-    public bool IsLabel(string? s) => Label == s;
+    public bool IsLabel(string? s) => label == s;
 }

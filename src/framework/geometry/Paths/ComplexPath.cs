@@ -22,19 +22,29 @@ public class ComplexControlPoint
     }
 
     [Stored]
-    public Vec3 Position { get; set; }
+    internal Vec3 _position;
 
     [Stored]
-    public Vec3 PrevHandle
+    internal Vec3 _prevHandle;
+
+    [Stored]
+    internal Vec3 _nextHandle;
+
+    public Vec3 Position
     {
-        get => prevHandleType == HandleType.Free ? field : Vec3.Zero;
-        set;
+        get => _position;
+        set => _position = value;
     }
 
-    [Stored]
+    public Vec3 PrevHandle
+    {
+        get => prevHandleType == HandleType.Free ? _prevHandle : Vec3.Zero;
+        set => _prevHandle = value;
+    }
+
     public Vec3 NextHandle
     {
-        get => nextHandleType == HandleType.Free ? field : Vec3.Zero;
-        set;
+        get => nextHandleType == HandleType.Free ? _nextHandle : Vec3.Zero;
+        set => _nextHandle = value;
     }
 }

@@ -18,6 +18,8 @@ public sealed class BotBlindShooterView : View<BotBlindShooter>
         Bot.Died.OnDied += Data_OnDied;
         Bot.Status.OnAddStatusEffect += Data_OnAddStatusEffect;
         Data.MapBlindShoot.OnSetupRound += Data_OnSetupRound;
+        Data.MapBlindShoot.OnStartRound += Data_OnStartRound;
+        Data.MapBlindShoot.OnReveal += Data_OnStartRound;
     }
 
     protected override void OnTeardown()
@@ -25,6 +27,8 @@ public sealed class BotBlindShooterView : View<BotBlindShooter>
         Bot.Died.OnDied -= Data_OnDied;
         Bot.Status.OnAddStatusEffect -= Data_OnAddStatusEffect;
         Data.MapBlindShoot.OnSetupRound -= Data_OnSetupRound;
+        Data.MapBlindShoot.OnStartRound -= Data_OnStartRound;
+        Data.MapBlindShoot.OnReveal -= Data_OnStartRound;
     }
 
     private void Data_OnSetupRound()
@@ -33,6 +37,9 @@ public sealed class BotBlindShooterView : View<BotBlindShooter>
         if (!Data.IsDead)
             WalkTo(Data.MapBlindShoot.CurrentConfig.GetRandomPosition()).Forget();
     }
+
+    // A bot keeps walking to its hiding place through the start and the reveal; nothing changes for it then.
+    private void Data_OnStartRound() { }
 
     private async FrameTask WalkTo(Vec3 target)
     {

@@ -21,24 +21,16 @@ public abstract class TakeCoverView<T> : View<T>, IUpdatable
 
     private readonly RayHit[] _results = new RayHit[3];
 
+    private int _hitCount;
+
     public void UpdateScript()
     {
         if (Data is null || Data.Owner.Died.IsDead)
             return;
         var rotation = Transform.Rotation;
         var centre = Transform.Position + rotation * castOffset + direction * (castDistance / 2);
-        Data.SetInsideBuilding(
-            Physics.BoxCast(
-                centre,
-                boxSize / 2,
-                rotation,
-                direction,
-                _results,
-                castDistance,
-                hitLayers,
-                Triggers.Ignore
-            ) > 0
-        );
+        _hitCount = Physics.BoxCast(centre, boxSize / 2, rotation, direction, _results, castDistance, hitLayers);
+        Data.SetInsideBuilding(_hitCount > 0);
     }
 }
 

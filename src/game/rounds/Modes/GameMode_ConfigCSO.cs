@@ -11,14 +11,16 @@ public sealed class GameMode_ConfigCSO : ComposedSO
     [Stored]
     public Template<GamePlayControllerView> Template { get; set; } = null!;
     public GameMode_VisualSO Visual => _visual;
-    public bool IsClear { get; private set; }
+    private bool _isClear;
 
-    public void ClearStage() => IsClear = true;
+    public bool IsClear => _isClear;
+
+    public void ClearStage() => _isClear = true;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        IsClear = false;
+        _isClear = false;
     }
 
     public override void SavePersistentData(PersistentData data)
@@ -30,6 +32,6 @@ public sealed class GameMode_ConfigCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsClear = data.Get(IsClearKey, false);
+        _isClear = data.Get(IsClearKey, false);
     }
 }

@@ -13,6 +13,9 @@ public sealed class MapAcidRainView() : WeatherView(DisasterType.AcidRain)
     [Stored]
     internal ParticleEffect _rainEffect = null!;
 
+    [Stored]
+    internal float _damageCooldown;
+
     protected override IEnumerator Run()
     {
         _rainEffect.Play();

@@ -17,6 +17,9 @@ public sealed class MapBlizzardView() : WeatherView(DisasterType.Blizzard)
     [Stored]
     internal SceneObject _outsideEffect = null!;
 
+    [Stored]
+    internal float _damageCooldown;
+
     private BlizzardConfigSO Config => GameConfig.BlizzardConfig;
 
     protected override IEnumerator Run()

@@ -37,11 +37,13 @@ public sealed class MapEarthQuakeView() : WeatherView(DisasterType.Earthquake)
 
     private IEnumerator EarthQuakeRoutine()
     {
+        // Each jolt lasts at least a frame, so below a hundred frames a second the shaking outlasts its count.
         Wait jolt = Wait.Seconds(JoltSeconds);
-        while (true)
+        for (float count = Data.TimeDuration; count > 0; count -= JoltSeconds)
         {
             ground.LocalPosition = _startPos + Scatter.Flat(magnitude);
             yield return jolt;
         }
+        ground.LocalPosition = _startPos;
     }
 }

@@ -16,6 +16,9 @@ public sealed class MapSandstormView() : WeatherView(DisasterType.Sandstorm)
     [Stored]
     internal Vec3 _windDirection;
 
+    [Stored]
+    internal float _damageCooldown;
+
     protected override IEnumerator Run()
     {
         _windDirection = Rng.Shared.Pick([Vec3.Left, Vec3.Right, Vec3.Forward, Vec3.Back, _windDirection]);
