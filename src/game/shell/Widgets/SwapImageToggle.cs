@@ -1,7 +1,13 @@
 namespace Corvane;
 
 /// <summary>Flips a button's picture between two sprites at each click.</summary>
-public class SwapImageToggle : Component
+public class SwapImageToggle : ImageSwapping;
+
+/// <summary>
+/// What the framework's toggle and its twin in the other library both do, the same in every way; each is a type of its
+/// own, so that looking for one never finds the other.
+/// </summary>
+public abstract class ImageSwapping : Component
 {
     public bool isOn = true;
     public Sprite onImage = null!;
